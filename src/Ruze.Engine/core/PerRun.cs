@@ -1,0 +1,26 @@
+namespace Ruze.Engine.Core;
+
+/// <summary>
+/// Holds process-wide state that is made on first use and forgotten by <see cref="Stage.Reset"/>.
+/// Keep every mutable static in one of these, and no test sees what the one before left behind.
+/// </summary>
+public sealed class PerRun<T>(Func<T> create)
+{
+    private T? current;
+    private int run = -1;
+
+    public T Value
+    {
+        get
+        {
+            if (run != Stage.Run)
+                Value = create();
+            return current!;
+        }
+        set
+        {
+            current = value;
+            run = Stage.Run;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Ruze.Engine.Scene;
+
+/// <summary>The scene and its frame loop. Whoever owns the window, or a test, calls <see cref="Tick"/> and <see cref="Draw"/>.</summary>
+public static class Stage
+{
+    private static StageState? state;
+
+    /// <summary>The parent of the game's canvas.</summary>
+    public static Node Screen => Current.Screen;
+
+    /// <summary>The parent of everything that has no other: drawn above the canvas, and never hit by the pointer.</summary>
+    public static Node Overlay => Current.Overlay;
+
+    public static Node Root => Current.Root;
+
+    /// <summary>Something visible has changed since the last <see cref="Draw"/>.</summary>
+    public static bool IsDirty { get; private set; } = true;
+
+    /// <summary>The game has asked its host to end the application.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>A tween or a routine is under way that will end by itself. Endless and background ones don't count.</summary>
+    public static bool IsBusy => Current.Tweens.IsBusy || Current.Routines.IsBusy || !Current.Posted.IsEmpty;
+
+    /// <summary>Work on other threads that routines wait for. A manual clock lets it finish before time moves on.</summary>
+    public static IEnumerable<Task> AwaitedTasks => Current.Routines.AwaitedTasks;
+
+    internal static int Run { get; private set; }
+
+    internal static StageState Current => state ?? Open();
+
+    /// <summary>Destroys the scene and forgets all process-wide state, that of every <see cref="PerRun{T}"/> included.</summary>
+    public static void Reset(int seed = 0, TimeProvider? time = null)
+    {
+        state?.Root.Destroy();
+        state?.Removals.Flush();
+        Run++;
+        Clock.Reset(time ?? TimeProvider.System);
+        Chance.Rules = new RandomSource(seed);
+        Chance.Visuals = new RandomSource(~seed);
+        QuitRequested = false;
+        Open();
+    }
+
+    /// <summary>Makes an empty node that has no parent in the canvas.</summary>
+    public static Node Spawn(string name) => new Node(name).Under(Overlay);
+
+    /// <summary>The first such component on an active node.</summary>
+    public static T? FindActive<T>() where T : Component =>
+        Root.GetAllBelow<T>().FirstOrDefault(component => component.Node.ActiveInHierarchy);
+
+    /// <summary>Has the action run at the start of the next frame. The only member that other threads may call.</summary>
+    public static void Post(Action action) => Current.Posted.Enqueue(action);
+
+    public static void Tick(float seconds)
+    {
+        var stage = Current;
+        Clock.Advance(seconds);
+        for (int waiting = stage.Posted.Count; waiting > 0 && stage.Posted.TryDequeue(out var action); waiting--)
+            Guard.Run(action);
+
+        stage.Components.ForEach(static component => component.RunStart());
+        Pointer.Update();
+        stage.Components.ForEach(static component => component.RunUpdate());
+        stage.Tweens.Update();
+        stage.Routines.Update();
+        stage.Components.ForEach(static component => component.RunStart());
+        stage.Components.ForEach(static component => component.RunLateUpdate());
+        stage.Removals.Flush();
+        stage.Components.DropInactive();
+        Keyboard.EndFrame();
+    }
+
+    /// <summary>Draws the scene, letterboxed, on a surface of the given size in pixels.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        IsDirty = false;
+        Renderer.Draw(Root, canvas, new Letterbox(width, height));
+    }
+
+    public static void Invalidate() => IsDirty = true;
+
+    public static void Pause(bool paused) => Current.Components.ForEach(component => component.RunPause(paused));
+
+    public static void Quit() => QuitRequested = true;
+
+    private static StageState Open()
+    {
+        state = new StageState();
+        state.Root.Holding(state.Screen, state.Overlay);
+        return state;
+    }
+}
