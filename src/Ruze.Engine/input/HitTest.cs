@@ -12,7 +12,7 @@ public static class HitTest
         {
             for (int i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is T and { IsActive: true })
+                if (node.Components[i] is { IsActive: true } and T)
                     return node;
             }
         }

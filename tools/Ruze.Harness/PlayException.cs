@@ -1,0 +1,4 @@
+namespace Ruze.Harness;
+
+/// <summary>The game threw, got stuck, or didn't let the player do what was asked.</summary>
+public sealed class PlayException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+
+namespace Ruze.Harness;
+
+public sealed partial class TestGame
+{
+    private static readonly TimeSpan LongestRealWait = TimeSpan.FromSeconds(40);
+
+    /// <summary>Seconds that one frame covers. Long automatic games take bigger steps.</summary>
+    public float FrameSeconds { get; set; } = 0.02f;
+
+    /// <summary>Whether a frame first waits for replies and loads, so that they take no game time. Off, they stay in flight.</summary>
+    public bool WaitsForTasks { get; set; } = true;
+
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        if (WaitsForTasks)
+            FinishTasks();
+        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Stage.Tick(FrameSeconds);
+        ThrowOnFault();
+    }
+
+    public void Run(float seconds)
+    {
+        for (float left = seconds; left > FrameSeconds / 100; left -= FrameSeconds)
+            Step();
+    }
+
+    public void RunUntil(Func<bool> condition, float limit = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (double end = Clock.Elapsed + limit; !condition(); Step())
+        {
+            if (Clock.Elapsed > end)
+                throw new PlayException($"Gave up after {limit} s of waiting for {what}. Last logged: {string.Join(" | ", LogLines.TakeLast(4))}");
+        }
+    }
+
+    /// <summary>Plays until nothing is under way that ends by itself: the game waits for the player.</summary>
+    public void RunUntilIdle(float limit = 120)
+    {
+        const int QuietFramesNeeded = 3;
+        int quiet = 0;
+        RunUntil(() => (quiet = Stage.IsBusy ? 0 : quiet + 1) > QuietFramesNeeded, limit, "the game to come to rest");
+    }
+
+    private static void FinishTasks()
+    {
+        foreach (var task in Stage.AwaitedTasks)
+        {
+            if (Task.WaitAny([task], LongestRealWait) < 0)
+                throw new PlayException("A routine waits for work that doesn't end.");
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using Ruze.Game;
+using SkiaSharp;
+
+namespace Ruze.Harness;
+
+/// <summary>
+/// The real game without a window: a manual clock, seeded chance and a data folder of its own. An exception that the
+/// engine caught in a callback comes out of the next call here. Only one can run in a process at a time.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    private readonly ConcurrentQueue<LogEntry> log = new();
+    private readonly ConcurrentQueue<Exception> faults = new();
+
+    private TestGame() => Log.Written += Record;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ruze-").FullName;
+
+    public ManualTime Time { get; } = new();
+
+    public IEnumerable<string> LogLines => log.Select(entry => entry.Message);
+
+    /// <summary>The managers, the canvas and the shipped tables, with no panel showing and no server.</summary>
+    public static TestGame Bare(int seed = 1, bool dev = false)
+    {
+        var game = new TestGame();
+        GameApp.Prepare(new GameOptions { DataFolder = game.DataFolder, Dev = dev, Seed = seed, Time = game.Time });
+        game.Step();
+        return game;
+    }
+
+    /// <summary>Fixes the next draws of the rules.</summary>
+    public void ScriptDraws(params IEnumerable<int> draws) => Chance.Rules = new ScriptedDraws(Chance.Rules.Seed, draws);
+
+    public SKImage Screenshot(int width = 1280, int height = 720)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Stage.Draw(surface.Canvas, width, height);
+        ThrowOnFault();
+        return surface.Snapshot();
+    }
+
+    public void SaveScreenshot(string file, int width = 1280, int height = 720)
+    {
+        using var picture = Screenshot(width, height);
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        Stage.Reset();
+        Log.Written -= Record;
+        Directory.Delete(DataFolder, recursive: true);
+        ThrowOnFault();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        const int MostLinesKept = 5000;
+        log.Enqueue(entry);
+        if (log.Count > MostLinesKept)
+            log.TryDequeue(out _);
+        if (entry.Exception != null)
+            faults.Enqueue(entry.Exception);
+    }
+
+    private void ThrowOnFault()
+    {
+        if (!faults.TryDequeue(out var first))
+            return;
+
+        faults.Clear();
+        throw new PlayException($"The game threw: {first.Message}", first);
+    }
+}
