@@ -1,0 +1,64 @@
+using SkiaSharp;
+using static Ruze.Tools.Art.Scenery.Pigment;
+
+namespace Ruze.Tools.Art.Scenery;
+
+/// <summary>The title lettering, as written with a large and rather dry brush, and its seal.</summary>
+internal static class Logo
+{
+    private const int Width = 900, Height = 460, SealLeft = 790;
+
+    public static SKImage Draw()
+    {
+        using var clean = new SKBitmap(Width, Height);
+        using (var canvas = new SKCanvas(clean))
+        {
+            canvas.Clear();
+            Character(canvas, "躍", 235, 215, 410);
+            Character(canvas, "陣", 612, 245, 360);
+            Seal(canvas);
+        }
+
+        using var brushed = new SKBitmap(Width, Height);
+        var pixels = clean.Pixels;
+        brushed.Pixels = [.. Enumerable.Range(0, pixels.Length).Select(i => Roughen(pixels, i % Width, i / Width))];
+        return SKImage.FromBitmap(brushed);
+    }
+
+    // Dragging the glyph along a slant thickens it as a flat-held brush would: broad one way, fine the other.
+    private static void Character(SKCanvas canvas, string text, float x, float y, float size)
+    {
+        using var path = SKPath.ParseSvgPathData(Calligraphy.Outline(text, 0, 0, size));
+        using var paint = new SKPaint { Color = Ink, IsAntialias = true };
+        for (int drag = -2; drag <= 2; drag++)
+        {
+            canvas.Save();
+            canvas.Translate(x + drag, y + drag * .45f);
+            canvas.Skew(-.05f, -.07f);
+            canvas.DrawPath(path, paint);
+            canvas.Restore();
+        }
+    }
+
+    private static void Seal(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = Vermilion, IsAntialias = true };
+        canvas.DrawRoundRect(SKRect.Create(SealLeft + 6, 262, 84, 156), 10, 10, paint);
+        paint.Color = White;
+        string legend = Calligraphy.Outline("三", 838, 304, 70) + Calligraphy.Outline("國", 838, 372, 72);
+        using var path = SKPath.ParseSvgPathData(legend);
+        canvas.DrawPath(path, paint);
+    }
+
+    private static SKColor Roughen(SKColor[] pixels, int x, int y)
+    {
+        float u = x + 4 * Noise.Signed(x * 2.2f, y * 2.2f), v = y + 4 * Noise.Signed(x * 2.2f + 170, y * 2.2f);
+        SKColor Pixel(int dx, int dy) =>
+            pixels[Math.Clamp((int)v + dy, 0, Height - 1) * Width + Math.Clamp((int)u + dx, 0, Width - 1)];
+        float cover = float.Lerp(float.Lerp(Pixel(0, 0).Alpha, Pixel(1, 0).Alpha, u % 1),
+            float.Lerp(Pixel(0, 1).Alpha, Pixel(1, 1).Alpha, u % 1), v % 1) / 255;
+        float bristles = Noise.At(x * .5f, (y + x * .14f) * 13), dryness = Noise.At(x * .6f + 40, y * .6f);
+        float skipped = Noise.Ramp(.6f, .75f, bristles) * Noise.Ramp(.45f, .7f, dryness) * (x < SealLeft ? 1 : .3f);
+        return (Pixel(0, 0).Alpha > 0 ? Pixel(0, 0) : Ink).Thin(cover * (1 - skipped * .85f));
+    }
+}
