@@ -1,0 +1,72 @@
+using Ruze.Tools.Art.Portraits.Brush;
+using SkiaSharp;
+using static Ruze.Tools.Art.Portraits.Brush.Pigments;
+
+namespace Ruze.Tools.Art.Portraits;
+
+/// <summary>The pictures that the game shows of one subject.</summary>
+internal static class Variants
+{
+    /// <summary>The whole figure on a transparent ground, 3:4.</summary>
+    public static SKBitmap Figure(Subject subject, int width) => Render(width, width * 4 / 3, canvas =>
+    {
+        canvas.Scale(width / 900f);
+        canvas.Translate(450, 385);
+        subject.Draw(canvas, bust: false);
+    });
+
+    public static SKBitmap Head(Subject subject) => Render(256, 256, canvas =>
+    {
+        canvas.ClipPath(Outline.Disc(128, 128, 127).Path, antialias: true);
+        Sit(canvas, subject, new SKPoint(128, 152), .57f, bust: true);
+    });
+
+    public static SKBitmap Card(Subject subject) => Render(300, 400, canvas =>
+    {
+        Sit(canvas, subject, new SKPoint(150, 170), .55f, bust: false);
+        Frame(new Pen(canvas, subject.Livery), 300, 400);
+    });
+
+    public static SKBitmap RewardIcon(Subject subject) => Render(120, 120, canvas =>
+    {
+        canvas.Scale(.6f);
+        Sit(canvas, subject, new SKPoint(100, 112), .46f, bust: true);
+        Frame(new Pen(canvas, subject.Livery), 200, 200);
+    });
+
+    /// <summary>The subject before a pale moon and rays of its own colour.</summary>
+    private static void Sit(SKCanvas canvas, Subject subject, SKPoint eyes, float scale, bool bust)
+    {
+        var p = new Pen(canvas, subject.Livery);
+        p.At(eyes.X, eyes.Y, 0, scale, () =>
+        {
+            canvas.DrawColor(subject.Ground);
+            p.At(0, -30, () => p.Fan(0, 340, 18, _ => p.Fill("M0 0 L-50 -600 H50Z", subject.Ground.Light(.14f))));
+            p.Dot(0, -30, bust ? 186 : 220, subject.Ground.Light(.45f));
+
+            // A layer of its own, or the parts that go behind the figure would go behind the ground too.
+            canvas.SaveLayer();
+            subject.Draw(canvas, bust);
+            canvas.Restore();
+        });
+    }
+
+    private static void Frame(Pen p, int width, int height)
+    {
+        Outline edge = $"M0 0 H{width} V{height} H0Z";
+        p.Line(edge, Ink, 17);
+        p.Line(edge, Gold, 13);
+        p.Line(edge, Ink, 4);
+        foreach (var (x, y, turn) in new[] { (0, 0, 0), (width, 0, 90), (width, height, 180), (0, height, 270) })
+            p.At(x, y, turn, 1, () => p.Flat("M3 3 H36 Q32 16 20 14 Q22 22 14 20 Q16 32 3 36Z", Gold, 1.5f));
+    }
+
+    private static SKBitmap Render(int width, int height, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        return bitmap;
+    }
+}
