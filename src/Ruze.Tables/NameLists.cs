@@ -10,7 +10,7 @@ public static class NameLists
 
     public static string[] GivenNames(this TableSet tables) => Read(tables.Source, GivenNameTable);
 
-    private static string[] Read(TableSource source, string list) =>
+    public static string[] Read(TableSource source, string list) =>
     [
         .. source.Read(list).Split(["\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries).Skip(1)
             .Select(line => line.Split(',') is [_, var name, ..]
