@@ -1,0 +1,85 @@
+using Ruze.Engine.Core;
+using Ruze.Engine.Scene;
+using Ruze.Engine.Storage;
+
+namespace Ruze.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruze-");
+
+    private string PreferencesPath => Path.Combine(folder.FullName, "preferences.json");
+
+    public void Dispose()
+    {
+        Stage.Reset();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Preferences_are_on_disk_a_frame_after_they_change()
+    {
+        Restart();
+        Preferences.SetString("name", "劉備\n\"");
+        Preferences.SetInt("stars", 3);
+        Preferences.SetInt("gone", 1);
+        Stage.Tick(0);
+        Preferences.SetFloat("volume", 0.35f);
+        Preferences.DeleteKey("gone");
+        Stage.Tick(0);
+
+        Restart();
+        Assert.Equal(("劉備\n\"", 3, 0.35f), (Preferences.GetString("name"), Preferences.GetInt("stars"), Preferences.GetFloat("volume")));
+        Assert.False(Preferences.HasKey("gone"));
+        Assert.Equal(7, Preferences.GetInt("name", fallback: 7));
+    }
+
+    [Fact]
+    public void A_write_that_does_not_finish_leaves_the_old_preferences_and_is_tried_again()
+    {
+        File.WriteAllText(PreferencesPath, """{"stars":1}""");
+        var obstacle = Directory.CreateDirectory(PreferencesPath + ".new");
+        Restart();
+        Preferences.SetInt("stars", 2);
+        Preferences.Save();
+        Assert.Equal("""{"stars":1}""", File.ReadAllText(PreferencesPath));
+
+        obstacle.Delete();
+        File.WriteAllText(obstacle.FullName, """{"left by a kill":""");
+        Preferences.Save();
+        Restart();
+        Assert.Equal(2, Preferences.GetInt("stars"));
+    }
+
+    [Fact]
+    public void Every_unreadable_preferences_file_is_kept()
+    {
+        string[] unreadable = ["", """{"stars":""", "[1]", """{"a":1,"a":2}"""];
+        foreach (string text in unreadable)
+        {
+            File.WriteAllText(PreferencesPath, text);
+            Restart();
+            Preferences.SetInt("stars", 1);
+            Preferences.Save();
+        }
+
+        Assert.Equal(unreadable, Directory.GetFiles(folder.FullName, "*.unreadable*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void The_log_file_stays_bounded_and_ends_with_the_newest_entry()
+    {
+        using var log = new LogFile(Path.Combine(folder.FullName, "game.log"), mostBytes: 500);
+        for (int i = 1; i <= 100; i++)
+            Log.Info($"entry {i}");
+
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 500, 1000);
+        Assert.EndsWith("entry 100\n", File.ReadAllText(log.Path));
+    }
+
+    private void Restart()
+    {
+        Stage.Reset();
+        Preferences.Open(PreferencesPath);
+    }
+}
