@@ -13,6 +13,7 @@ public static class GameApp
     {
         Stage.Reset(options.Seed, options.Time);
         Options = options;
+        Preferences.Open(Path.Combine(options.DataFolder, "preferences.json"));
         Template.RegisterAll(typeof(GameApp).Assembly);
     }
 }

@@ -3,10 +3,10 @@ using NVorbis;
 namespace Ruze.Engine.Audio;
 
 /// <summary>Hands out a clip frame by frame, in stereo, decoding a little at a time.</summary>
-internal sealed class ClipDecoder(SoundClip clip, bool loop) : IDisposable
+internal sealed class ClipDecoder(SoundClip clip, bool loop)
 {
     private readonly float[] samples = new float[2048];
-    private VorbisReader reader = new(clip.Open());
+    private VorbisReader reader = clip.Open();
     private int channels;
     private int count;
     private int next;
@@ -24,8 +24,6 @@ internal sealed class ClipDecoder(SoundClip clip, bool loop) : IDisposable
         return true;
     }
 
-    public void Dispose() => reader.Dispose();
-
     private bool Refill()
     {
         channels = reader.Channels;
@@ -36,8 +34,7 @@ internal sealed class ClipDecoder(SoundClip clip, bool loop) : IDisposable
 
     private bool Rewind()
     {
-        reader.Dispose();
-        reader = new VorbisReader(clip.Open());
+        reader = clip.Open();
         return Refill();
     }
 }

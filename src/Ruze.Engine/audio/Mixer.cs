@@ -22,11 +22,8 @@ public sealed class Mixer
         frames.Clear();
         for (int i = voices.Count - 1; i >= 0; i--)
         {
-            if (TryAdd(voices[i], frames))
-                continue;
-
-            voices[i].Dispose();
-            voices.RemoveAt(i);
+            if (!TryAdd(voices[i], frames))
+                voices.RemoveAt(i);
         }
 
         foreach (ref var frame in frames)

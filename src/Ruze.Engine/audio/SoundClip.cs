@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using NVorbis;
 
 namespace Ruze.Engine.Audio;
 
@@ -32,7 +33,8 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
-    internal Stream Open() => new MemoryStream(encoded, writable: false);
+    /// <summary>The reader holds nothing but memory, so it may simply be dropped.</summary>
+    internal VorbisReader Open() => new(new MemoryStream(encoded, writable: false));
 
     /// <summary>Asking the decoder would build its code books, which takes a good part of a frame.</summary>
     private static float? ReadDuration(ReadOnlySpan<byte> file)

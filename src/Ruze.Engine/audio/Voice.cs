@@ -1,7 +1,7 @@
 namespace Ruze.Engine.Audio;
 
 /// <summary>One playing of a clip. The game's thread may set its volume and stop it; the rest is the mixer's.</summary>
-internal sealed class Voice(SoundClip clip, float delay, bool loop) : IDisposable
+internal sealed class Voice(SoundClip clip, float delay, bool loop)
 {
     private long silentFrames = (long)(delay * Mixer.SampleRate);
     private volatile bool stopped;
@@ -39,8 +39,6 @@ internal sealed class Voice(SoundClip clip, float delay, bool loop) : IDisposabl
 
         return Render(decoder, frames, last ? 0 : Volume) && !last;
     }
-
-    public void Dispose() => decoder?.Dispose();
 
     /// <summary>The gain glides to its target over the buffer, because a jump would click.</summary>
     private bool Render(ClipDecoder source, Span<Vector2> frames, float targetGain)

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Ruze.Engine.Audio;
-using Ruze.Engine.Scene;
-
 namespace Ruze.Engine.Tests.Audio;
 
 public sealed class MixerTests : IDisposable

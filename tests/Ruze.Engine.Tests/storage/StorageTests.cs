@@ -1,7 +1,3 @@
-using Ruze.Engine.Core;
-using Ruze.Engine.Scene;
-using Ruze.Engine.Storage;
-
 namespace Ruze.Engine.Tests.Storage;
 
 public sealed class StorageTests : IDisposable

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+using Ruze.Desktop.Startup;
+using Ruze.Desktop.Window;
+using Ruze.Game;
+
+namespace Ruze.Desktop;
+
+/// <summary>One run of the game on the desktop, from claiming the data folder to the closing of the window.</summary>
+internal static class DesktopGame
+{
+    public static void Run(LaunchOptions launch)
+    {
+        using var folder = DataFolder.Claim(launch.DataFolder);
+        using var log = new LogFile(folder.LogPath);
+        CrashReport.Install(log.Path);
+
+        var options = new GameOptions { DataFolder = folder.FullName, Dev = launch.Dev };
+        Log.Info($"Ruze {CrashReport.Version} starts with seed {options.Seed}.");
+        using var window = new GameWindow(launch.Software);
+        using var audio = AudioDevice.TryOpen();
+
+        GameApp.Start(options);
+        Clipboard.Current = new SystemClipboard();
+        Play(new FrameLoop(window, audio));
+    }
+
+    private static void Play(FrameLoop loop)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        while (!Stage.QuitRequested)
+            loop.RunFrame();
+
+        // Components may store something as they go down, so the preferences are saved last.
+        Stage.Root.Destroy();
+        Preferences.Save();
+    }
+
+    /// <summary>A second signal is left to the system, so that a game that hangs can still be ended.</summary>
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Stage.QuitRequested;
+        Stage.Quit();
+    }
+}

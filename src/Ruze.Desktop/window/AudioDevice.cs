@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ruze.Desktop.Window;
+
+/// <summary>Plays the <see cref="Mixer"/> on the system's default device.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private readonly SDL_AudioStream* stream;
+
+    private AudioDevice(SDL_AudioStream* stream) => this.stream = stream;
+
+    /// <summary>Null where there is no device; the game then runs silent.</summary>
+    public static AudioDevice? TryOpen()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
+            : null;
+        if (stream == null)
+        {
+            Log.Warning($"No sound: {SDL_GetError()}");
+            return null;
+        }
+
+        Mixer.Current = new Mixer();
+        SDL_ResumeAudioStreamDevice(stream);
+        return new AudioDevice(stream);
+    }
+
+    /// <summary>The mixer runs on, or the sounds of the meantime would all play at once afterwards.</summary>
+    public void Mute(bool muted) => SDL_SetAudioStreamGain(stream, muted ? 0 : 1);
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        Mixer.Current = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int Frames = 256;
+        var buffer = stackalloc Vector2[Frames];
+        for (int sent = 0; sent < bytesWanted; sent += Frames * sizeof(Vector2))
+        {
+            Mixer.Current?.Mix(new Span<Vector2>(buffer, Frames));
+            SDL_PutAudioStreamData(stream, (nint)buffer, Frames * sizeof(Vector2));
+        }
+    }
+}

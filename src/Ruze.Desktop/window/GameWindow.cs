@@ -1,0 +1,95 @@
+using Ruze.Desktop.Startup;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ruze.Desktop.Window;
+
+/// <summary>The system's window, which shows the stage.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "躍陣 Ruze";
+
+    private readonly IPresenter presenter;
+
+    /// <param name="software">Don't try OpenGL.</param>
+    /// <param name="size">Null for a size that suits the display.</param>
+    public GameWindow(bool software, SKSizeI? size = null)
+    {
+        VideoSystem.Start();
+        var wanted = size ?? VideoSystem.SuitableWindowSize();
+        if (!software && TryCreate(wanted, GlPresenter.Prepare()) && GlPresenter.TryCreate(Handle) is { } gl)
+            presenter = gl;
+        else if (TryCreate(wanted, 0))
+            presenter = new SoftwarePresenter(Handle);
+        else
+            throw new StartupException($"The window cannot be opened ({SDL_GetError()}). Check the display and its driver.");
+
+        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        WindowIcon.SetOn(Handle);
+        SDL_ShowWindow(Handle);
+        Log.Info($"Window of {PixelSize.Width}x{PixelSize.Height} on {SDL_GetCurrentVideoDriver()}, drawn by {presenter.Name}.");
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    public IPresenter Presenter => presenter;
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool CanBeSeen => !IsMinimised && !Has(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    /// <summary>For positions of the mouse. On high-DPI displays those are in points, of which each is several pixels.</summary>
+    public Letterbox InPoints
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    public void DrawStage()
+    {
+        var size = PixelSize;
+        if (presenter.BeginFrame(size) is not { } canvas)
+            return;
+
+        Stage.Draw(canvas, size.Width, size.Height);
+        presenter.EndFrame();
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
+    /// <summary>The window stays hidden, so that the player never sees one that is given up for lack of OpenGL.</summary>
+    private bool TryCreate(SKSizeI size, SDL_WindowFlags flags)
+    {
+        if (Handle != null)
+            SDL_DestroyWindow(Handle);
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        return Handle != null;
+    }
+}
