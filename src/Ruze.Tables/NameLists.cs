@@ -1,6 +1,6 @@
 namespace Ruze.Tables;
 
-/// <summary>The two lists that random player names are drawn from: a header line, then a name in each line's second cell.</summary>
+/// <summary>The lists that random player names are drawn from: a header, then a name in the second cell of each line.</summary>
 public static class NameLists
 {
     public const string SurnameTable = "姓";
