@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Ruze.Engine.Widgets;
+
+/// <summary>
+/// Text in the node's rectangle; what does not fit runs over the edge. A side of length 0 sets no limit, so a label
+/// without a size is one line aligned on its position. It lets the pointer through unless made hittable.
+/// </summary>
+public class Label : Graphic
+{
+    private readonly TextRuns runs = new();
+    private TextLayout? layout;
+    private TextLayout? unwrapped;
+    private (TextSetting Setting, Vector2 Box) laidOutFor;
+
+    public Label() => Hittable = false;
+
+    /// <summary>Setting it also shows all of it.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            Change(ref field, value ?? "");
+            ShownShare = 1;
+        }
+    } = "";
+
+    public Font Font { get; set => Change(ref field, value); } = Font.Simplified;
+
+    public float FontSize { get; set => Change(ref field, value); } = 32;
+
+    public bool Bold { get; set => Change(ref field, value); }
+
+    /// <summary>The point of the rectangle that the text keeps to; see <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+
+    /// <summary>A factor on the distance between lines.</summary>
+    public float LineSpacing { get; set => Change(ref field, value); } = 1;
+
+    public bool Wraps { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Sets the text smaller, down to half its size, until it fits the rectangle.</summary>
+    public bool ShrinksToFit { get; set => Change(ref field, value); }
+
+    /// <summary>Obeys size and color tags. Switch it off for what a player typed.</summary>
+    public bool RichText { get; set => Change(ref field, value); } = true;
+
+    public float OutlineWidth { get; set => Change(ref field, value); }
+
+    public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black;
+
+    /// <summary>The share of the characters that is drawn. The lines stay where the whole text puts them.</summary>
+    public float ShownShare { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>The width of the longest line when nothing is wrapped or shrunk.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            var setting = SettingFor(width: 0);
+            if (unwrapped?.Setting != setting)
+                unwrapped = Layout.Setting == setting ? Layout : new TextLayout(setting);
+            return unwrapped.Size.X;
+        }
+    }
+
+    /// <summary>The height of the text as it is set in the node's width.</summary>
+    public float PreferredHeight => Layout.Size.Y;
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            var wanted = (Setting: SettingFor(Wraps ? Node.Size.X : 0), Box: ShrinksToFit ? Node.Size : default);
+            if (layout is null || laidOutFor != wanted)
+                layout = TextLayout.Fitting(wanted.Setting, wanted.Box);
+            laidOutFor = wanted;
+            return layout;
+        }
+    }
+
+    /// <summary>Where the origin of the layout lies in the node's local space.</summary>
+    internal Vector2 Origin => Node.Rect.Min + (Node.Size * Alignment) + new Vector2(0, Layout.Size.Y * (1 - Alignment.Y));
+
+    /// <summary>The width that another text would have in this label's font and size.</summary>
+    public float WidthOf(string text) => new TextLayout(SettingFor(width: 0) with { Text = text }).Size.X;
+
+    /// <summary>The local middle of the glyph for an index of <see cref="Text"/>; null within a tag or outside the text.</summary>
+    public Vector2? GlyphCenter(int index)
+    {
+        foreach (var glyph in Layout.Glyphs)
+        {
+            if (glyph.Source.Index == index)
+                return Origin + new Vector2(glyph.X + (glyph.Advance / 2), -glyph.Middle);
+        }
+
+        return null;
+    }
+
+    /// <summary>Sets the text and lets it appear character by character, at an even pace.</summary>
+    public Tween TypeTo(string text, float duration)
+    {
+        Text = text;
+        ShownShare = 0;
+        return Tween.Float(this, () => 0, share => ShownShare = Text == text ? share : 1, 1, duration).Eased(Ease.Linear);
+    }
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        var origin = new SKPoint(Origin.X, -Origin.Y);
+        var size = Layout.Size;
+        var area = SKRect.Create(origin.X - (size.X * Alignment.X), origin.Y, size.X, size.Y);
+        if (context.Canvas.QuickReject(SKRect.Inflate(area, FontSize, FontSize)))
+            return;
+
+        runs.Pack(Layout, (int)(Layout.Glyphs.Length * ShownShare), Bold);
+        if (OutlineWidth > 0)
+            runs.DrawOutline(context, origin, OutlineColor.WithAlpha(OutlineColor.A * Alpha), OutlineWidth);
+        runs.Draw(context, origin, Color);
+    }
+
+    protected override void OnDestroy() => runs.Clear();
+
+    private TextSetting SettingFor(float width) => new(Text, Font, FontSize, LineSpacing, RichText, width, Alignment.X);
+}
