@@ -1,0 +1,78 @@
+using System.Text.Json.Serialization;
+using Ruze.Server.Army;
+using Ruze.Server.Levels;
+using Ruze.Server.Login;
+using Ruze.Server.Profile;
+using Ruze.Server.Tasks;
+using Ruze.Server.Versus;
+
+namespace Ruze.Server.Accounts;
+
+/// <summary>Everything that one player has. The property names, here and in its parts, are the stored format.</summary>
+public sealed class Account
+{
+    /// <summary>Added to the id to make the player code.</summary>
+    internal const long FirstCode = 100_000;
+
+    [JsonIgnore]
+    public long Id { get; internal set; }
+
+    /// <summary>The public number by which the player is known.</summary>
+    public string Code => $"{FirstCode + Id}";
+
+    public string Name { get; set; } = "";
+
+    public bool HasUsedFreeRename { get; set; }
+
+    /// <summary>The general whose head is the avatar; 0 for the default one.</summary>
+    public int Icon { get; set; }
+
+    public bool IsAdministrator { get; set; }
+
+    public int Level { get; set; } = 1;
+
+    /// <summary>The experience gathered since the last level-up.</summary>
+    public int Exp { get; set; }
+
+    public Purse Purse { get; set; } = new();
+
+    /// <summary>When stamina was last granted, in seconds since 1970.</summary>
+    public long StaminaTime { get; set; }
+
+    public SortedDictionary<int, General> Generals { get; set; } = [];
+
+    public SortedDictionary<int, Soldier> Soldiers { get; set; } = [];
+
+    public int Formation { get; set; } = 1;
+
+    public Progress Campaign { get; set; } = new();
+
+    public Progress Biographies { get; set; } = new();
+
+    /// <summary>The drops of the latest win, until an advertisement has doubled them.</summary>
+    public List<Rewards.Drop>? DropsToDouble { get; set; }
+
+    public VersusState Versus { get; set; } = new();
+
+    public DailyState Daily { get; set; } = new();
+
+    public SignInWeek SignIn { get; set; } = new();
+
+    /// <summary>The tutorial records that cannot be derived from the rest.</summary>
+    public SortedSet<string> Tutorials { get; set; } = [];
+
+    public PlayerSettings Settings { get; set; } = new();
+
+    public SortedSet<string> UsedGiftCodes { get; set; } = [];
+
+    public string Phone { get; set; } = "";
+
+    public PhoneCheck? PhoneCheck { get; set; }
+
+    public VisitLog Visits { get; set; } = new();
+
+    public long LastLogId { get; set; }
+
+    /// <summary>An id for a battle, never used before on this account and meaningless on any other.</summary>
+    internal string NewLogId() => $"{Code}-{++LastLogId}";
+}

@@ -1,0 +1,26 @@
+using Ruze.Server.Http;
+
+namespace Ruze.Server.Accounts;
+
+/// <summary>The player's counters. None goes below zero, or beyond what the client can parse.</summary>
+public sealed class Purse
+{
+    public const int Ceiling = 999_999_999;
+
+    public SortedDictionary<Item, int> Counts { get; set; } = [];
+
+    public int this[Item item]
+    {
+        get => Counts.GetValueOrDefault(item);
+        set => Counts[item] = Math.Clamp(value, 0, Ceiling);
+    }
+
+    internal void Add(Item item, int count) => this[item] = (int)Math.Min(Ceiling, (long)this[item] + count);
+
+    /// <summary>Takes a price out, or refuses the request with the given word.</summary>
+    internal void Pay(Item item, int price, string refusal)
+    {
+        Refusal.If(this[item] < price, refusal);
+        this[item] -= price;
+    }
+}

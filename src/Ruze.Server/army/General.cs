@@ -1,0 +1,23 @@
+namespace Ruze.Server.Army;
+
+/// <summary>A general that the player owns.</summary>
+public sealed class General
+{
+    public const int MaxLevel = 20, MaxSkillLevel = 4;
+
+    public int Level { get; set; } = 1;
+
+    public int SkillLevel { get; set; } = 1;
+
+    /// <summary>The cards held, counting the general itself, which can never be spent.</summary>
+    public int Copies { get; set; } = 1;
+
+    /// <summary>The line-up slot from 1; 0 outside the line-up.</summary>
+    public int Position { get; set; }
+
+    internal void SpendCards(int count, string refusal)
+    {
+        Http.Refusal.If(count >= Copies, refusal);
+        Copies -= count;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Ruze.Server.Army;
+
+/// <summary>One of the player's troop types.</summary>
+public sealed class Soldier
+{
+    public const int Types = 4, MaxLevel = 20, MaxSkillLevel = 5;
+
+    public int Level { get; set; } = 1;
+
+    public int SkillLevel { get; set; } = 1;
+}

@@ -1,0 +1,44 @@
+using System.Buffers;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.AspNetCore.Http;
+
+namespace Ruze.Server.Http;
+
+/// <summary>Carries one HTTP request to the <see cref="Dispatcher"/> and its reply back.</summary>
+internal static class ApiEndpoint
+{
+    public const int MaxBodyBytes = 256 * 1024;
+
+    private static readonly JsonSerializerOptions Wire = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    /// <summary>A refusal is HTTP 200 as well: the client does not read the body of any other code.</summary>
+    public static async Task AnswerAsync(HttpContext context, Dispatcher dispatcher)
+    {
+        var request = context.Request;
+        var reply = await ReadBodyAsync(request) is not { } body ? Reply.Refused(Status.RequestTooLarge)
+            : !HttpMethods.IsPost(request.Method) ? Reply.Refused(Status.UnknownPath)
+            : dispatcher.Answer(request.Path.Value ?? "", body, context.Connection.LocalPort);
+
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(reply, Wire);
+        context.Response.ContentType = "application/json;charset=utf-8";
+        context.Response.ContentLength = bytes.Length;
+        await context.Response.Body.WriteAsync(bytes);
+    }
+
+    /// <summary>The whole body, or null if it is too large.</summary>
+    private static async Task<byte[]?> ReadBodyAsync(HttpRequest request)
+    {
+        if (request.ContentLength > MaxBodyBytes)
+            return null;
+
+        var read = await request.BodyReader.ReadAtLeastAsync(MaxBodyBytes + 1);
+        var body = read.Buffer.Length > MaxBodyBytes ? null : read.Buffer.ToArray();
+        request.BodyReader.AdvanceTo(read.Buffer.End);
+        return body;
+    }
+}

@@ -1,0 +1,54 @@
+using Ruze.Server.Accounts;
+using Ruze.Server.Profile;
+using Ruze.Server.Storage;
+using Ruze.Tables;
+
+namespace Ruze.Server.Http;
+
+/// <summary>All that a handler works with during one request, inside the request's transaction.</summary>
+internal sealed class Call(ServerOptions options, Database database, Random random, Form form)
+{
+    private Account? account;
+
+    public ServerOptions Options => options;
+
+    public TableSet Tables => options.Tables;
+
+    public Form Form => form;
+
+    public Random Random => random;
+
+    public AccountStore Accounts { get; } = new(database);
+
+    public TokenStore Tokens { get; } = new(database);
+
+    /// <summary>Read once, so that a request never straddles midnight.</summary>
+    public DateTimeOffset Now { get; } = options.Clock.GetLocalNow();
+
+    public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
+
+    /// <summary>The port that the request came in on.</summary>
+    public int Port { get; set; }
+
+    /// <summary>The caller's account. Changes to it are saved when the request succeeds.</summary>
+    public Account Account => account ?? throw new InvalidOperationException("Nobody is logged in on this path.");
+
+    /// <summary>Makes an account the caller's and brings it up to the present.</summary>
+    public void Enter(Account entered)
+    {
+        account = entered;
+        Stamina.Regenerate(this);
+        if (entered.Daily.Day != Today)
+            entered.Daily = new DailyState { Day = Today, FeaturedGeneral = random.Pick([.. entered.Generals.Keys]) };
+    }
+
+    public void Save()
+    {
+        if (account != null)
+            Accounts.Save(account);
+    }
+
+    /// <summary>The text of a language key in the caller's script. A text that is no key stands for itself.</summary>
+    public string Translate(string key) => Tables.Find<LanguageConfig>(key) is not { } row ? key
+        : (account?.Settings.Language == PlayerSettings.Traditional ? row.Fanti : row.Jianti).Replace('@', '\n');
+}

@@ -1,0 +1,62 @@
+using Microsoft.Data.Sqlite;
+using Ruze.Server.Login;
+using Ruze.Server.Profile;
+using Ruze.Server.Storage;
+
+namespace Ruze.Server.Http;
+
+/// <summary>Runs each request as one transaction. Requests take turns, so two that race see each other's result.</summary>
+internal sealed class Dispatcher(ServerOptions options, Database database)
+{
+    private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
+
+    /// <summary>Never throws: whatever goes wrong becomes a status word.</summary>
+    public Reply Answer(string path, byte[] body, int port) => Routes.All.TryGetValue(path, out var route)
+        ? Guarded(route.Path, () => Transact(Form.Parse(body), call => Run(route, call, port)))
+        : Reply.Refused(Status.UnknownPath);
+
+    /// <summary>Whether a real-time login is signed by a living token.</summary>
+    public bool Admits(string word, Signature signature) =>
+        Guarded(word, () => Transact(Form.Empty, call => Reply.Success(signature.Verify(call, word)))).Data != null;
+
+    public T Transact<T>(Form form, Func<Call, T> work) => database.Transact(() =>
+    {
+        var call = new Call(options, database, random, form);
+        var result = work(call);
+        call.Save();
+        return result;
+    });
+
+    private static Reply Run(Route route, Call call, int port)
+    {
+        call.Port = port;
+        if (route.Access != Access.Anyone)
+        {
+            call.Enter(call.Accounts.Load(Signature.From(call.Form).Verify(call, route.Path)));
+            Refusal.If(route.Access == Access.Administrator && !call.Account.IsAdministrator, Status.NotAllowed);
+            Visits.NoteActivity(call);
+        }
+
+        var result = route.Handle(call);
+        return result as Reply ?? Reply.Success(result);
+    }
+
+    private Reply Guarded(string what, Func<Reply> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Refusal refusal)
+        {
+            options.Log?.Invoke($"{what} refused: {refusal.Status}");
+            return Reply.Refused(refusal.Status);
+        }
+        catch (Exception failure)
+        {
+            options.Log?.Invoke($"{what} failed: {failure}");
+            var ofStorage = failure is SqliteException or IOException or UnauthorizedAccessException;
+            return Reply.Refused(ofStorage ? Status.StorageFailed : Status.ServerError);
+        }
+    }
+}

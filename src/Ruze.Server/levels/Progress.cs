@@ -1,0 +1,24 @@
+namespace Ruze.Server.Levels;
+
+/// <summary>How far a player has come in the campaign, or in the biographies.</summary>
+public sealed class Progress
+{
+    /// <summary>The best result of each level that was won, by the level's id.</summary>
+    public SortedDictionary<int, LevelResult> Results { get; set; } = [];
+
+    /// <summary>The battles that were entered and have not been reported yet, oldest first.</summary>
+    public List<Attempt> Attempts { get; set; } = [];
+
+    public SortedSet<int> OpenedChests { get; set; } = [];
+}
+
+public sealed record LevelResult(int Stars, bool GoalMet);
+
+/// <summary>A battle under way, with the stamina that was paid for it.</summary>
+public sealed record Attempt(string LogId, int LevelId, int Stamina)
+{
+    /// <summary>In a biography, the buffs on offer after the latest stage.</summary>
+    public StageOffer? Offer { get; set; }
+}
+
+public sealed record StageOffer(string LogId, int Stage, int[] Buffs, bool IsRerolled);

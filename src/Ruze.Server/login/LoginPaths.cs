@@ -1,0 +1,68 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+using Ruze.Server.Accounts;
+using Ruze.Server.Http;
+using Ruze.Server.Profile;
+
+namespace Ruze.Server.Login;
+
+/// <summary>The three kinds of login, the token refresh and the notice.</summary>
+internal static class LoginPaths
+{
+    private const int DeveloperLogin = 2, PartnerLogin = 5, StoreLogin = 6;
+
+    public static readonly Route[] Routes =
+    [
+        new("/login/login", LogIn, Access.Anyone),
+        new("/login/updateToken", RefreshToken),
+        new("/login/getNoticeLog", ReadNotice, Access.Anyone),
+    ];
+
+    private static object LogIn(Call call)
+    {
+        call.Enter(NewAccount.FindOrMake(call, CredentialOf(call)));
+        Visits.Begin(call);
+        return new
+        {
+            baseInfo = PlayerRecord.BaseInfo(call, call.Tokens.Issue(call.Account.Id, call.Now)),
+            clientConnectInfo = new { clientIp = $"{IPAddress.Loopback}", clientPort = $"{call.Port}" },
+            attrInfo = PlayerRecord.AttrInfo(call),
+        };
+    }
+
+    private static Credential CredentialOf(Call call) => call.Form.Int("type") switch
+    {
+        StoreLogin => Credential.Store(call.Form.Text("unionId")),
+        DeveloperLogin when call.Options.Dev => Credential.Developer(call.Form.OptionalText("unionId")),
+        PartnerLogin when IsSignedByPartner(call) => Credential.Partner(call.Form.Text("openid")),
+        DeveloperLogin or PartnerLogin => throw new Refusal(Status.NotAllowed),
+        _ => throw new Refusal(Status.InvalidValue),
+    };
+
+    private static bool IsSignedByPartner(Call call)
+    {
+        var (secret, openId) = (call.Options.Settings.PartnerSecret, call.Form.Text("openid"));
+
+        // With the separator inside an open id, one signed text could be read as two different logins.
+        if (secret == "" || openId.Contains('|'))
+            return false;
+
+        var sign = HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes($"{openId}|{call.Form.Text("token")}"));
+        return Secrets.AreEqual(Convert.ToHexStringLower(sign), call.Form.Text("sign").ToLowerInvariant());
+    }
+
+    private static object RefreshToken(Call call) => new
+    {
+        newToken = call.Tokens.Issue(call.Account.Id, call.Now),
+        newTimestamp = $"{call.Now.ToUnixTimeMilliseconds()}",
+    };
+
+    /// <summary>A living token, if there is one, only picks the script.</summary>
+    private static Notice ReadNotice(Call call)
+    {
+        if (call.Tokens.OwnerOf(call.Form.OptionalText("_tokenCode"), call.Now) is { } reader)
+            call.Enter(call.Accounts.Load(reader));
+        return call.Options.Settings.Notice.Translated(call.Translate);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+using Ruze.Server.Http;
+
+namespace Ruze.Server.Login;
+
+/// <summary>A code that was sent and waits to be typed in.</summary>
+public sealed record PhoneCheck(string Phone, string CodeHash, DateTimeOffset Sent, int WrongTries);
+
+/// <summary>Binds a phone number to the account. There is no SMS here: the code goes to a file in the data folder.</summary>
+internal static partial class TransferPaths
+{
+    public const string OutboxFile = "sms-outbox.txt";
+
+    private const int MaxTries = 5;
+
+    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5), Pause = TimeSpan.FromSeconds(50);
+
+    public static readonly Route[] Routes =
+    [
+        Route.Command("/login/getCode", SendCode),
+        new("/user/syncTap2YornUser", BindPhone),
+    ];
+
+    private static void SendCode(Call call)
+    {
+        var phone = call.Form.Text("phone").Trim();
+        Refusal.Unless(PhoneNumber().IsMatch(phone), Status.PhoneInvalid);
+        Refusal.If(call.Account.PhoneCheck is { } last && (call.Now - last.Sent).Duration() < Pause, Status.CodeTooSoon);
+
+        var code = RandomNumberGenerator.GetString("0123456789", 6);
+        call.Account.PhoneCheck = new PhoneCheck(phone, Secrets.Hash(code), call.Now, WrongTries: 0);
+        AppendToOutbox(call.Options.DataFolder, $"{call.Now:yyyy-MM-dd HH:mm:ss} {phone} {code}");
+    }
+
+    private static Reply BindPhone(Call call)
+    {
+        var (phone, code) = (call.Form.Text("phone").Trim(), call.Form.Text("code").Trim());
+        var check = call.Account.PhoneCheck ?? throw new Refusal(Status.CodeWrong);
+        Refusal.If((call.Now - check.Sent).Duration() > Lifetime || check.WrongTries >= MaxTries, Status.CodeExpired);
+        if (phone != check.Phone || !Secrets.AreEqual(check.CodeHash, Secrets.Hash(code)))
+        {
+            // Returned, not thrown, because the spent try has to be saved.
+            call.Account.PhoneCheck = check with { WrongTries = check.WrongTries + 1 };
+            return Reply.Refused(Status.CodeWrong);
+        }
+
+        call.Account.Phone = phone;
+        call.Account.PhoneCheck = null;
+        return Reply.Success(Reply.NoData);
+    }
+
+    private static void AppendToOutbox(string folder, string line)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var outbox = new StreamWriter(Path.Combine(folder, OutboxFile), options);
+        outbox.WriteLine(line);
+    }
+
+    [GeneratedRegex(@"^\+?[0-9]{5,15}\z")]
+    private static partial Regex PhoneNumber();
+}

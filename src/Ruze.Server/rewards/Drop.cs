@@ -1,0 +1,46 @@
+using Ruze.Server.Accounts;
+using Ruze.Tables;
+
+namespace Ruze.Server.Rewards;
+
+/// <summary>One entry of a reward, as the client reads it: copies of a general, or an amount of an item.</summary>
+public sealed record Drop(int Type, int Id, int Count)
+{
+    internal const int GeneralType = 1, ItemType = 2;
+
+    private const int MaxTypedCount = 100_000_000;
+
+    internal bool IsExp => Type == ItemType && Id == (int)Item.Exp;
+
+    internal static Drop Of(Item item, int count) => new(ItemType, (int)item, count);
+
+    internal static Drop Cards(int general, int count) => new(GeneralType, general, count);
+
+    /// <summary>The items of a table cell such as "1:500|2:3".</summary>
+    internal static List<Drop> Items(string packed) =>
+        [.. Packed.IntPairs(packed).Select(pair => new Drop(ItemType, pair.First, pair.Second))];
+
+    /// <summary>The items of a text that somebody typed; null unless all of them exist and their amounts make sense.</summary>
+    internal static List<Drop>? TryParseItems(string packed)
+    {
+        try
+        {
+            var drops = Items(packed);
+            return drops.Count > 0 && drops.All(drop => Enum.IsDefined((Item)drop.Id) && drop.Count is > 0 and <= MaxTypedCount)
+                ? drops
+                : null;
+        }
+        catch (Exception problem) when (problem is FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>One entry for each thing, in the order of first mention, without the empty ones.</summary>
+    internal static List<Drop> Merged(IEnumerable<Drop> drops) =>
+    [
+        .. drops.Where(drop => drop.Count > 0)
+            .GroupBy(drop => (drop.Type, drop.Id))
+            .Select(same => same.First() with { Count = (int)Math.Min(Purse.Ceiling, same.Sum(drop => (long)drop.Count)) }),
+    ];
+}

@@ -1,0 +1,56 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
+using Ruze.Server.Accounts;
+using Ruze.Server.Login;
+
+namespace Ruze.Server.Storage;
+
+/// <summary>The accounts, each stored as one JSON document, since every request reads and writes one account whole.</summary>
+internal sealed class AccountStore(Database database)
+{
+    public Account? Find(Credential credential) => Select("WHERE credential = $1", credential.Hash).SingleOrDefault();
+
+    public Account? Find(long id) => Select("WHERE id = $1", id).SingleOrDefault();
+
+    public Account Load(long id) => Select("WHERE id = $1", id).Single();
+
+    public List<Account> OthersThan(Account account) => Select("WHERE id <> $1 ORDER BY id", account.Id);
+
+    public void Add(Credential credential, Account account) => account.Id = database.Query(
+        "INSERT INTO account (credential, state) VALUES ($1, $2) RETURNING id",
+        row => row.GetInt64(0), credential.Hash, Write(account))[0];
+
+    /// <summary>An account that has not changed is not written, which spares a mere read the wait for the disk.</summary>
+    public void Save(Account account) =>
+        database.Execute("UPDATE account SET state = $2 WHERE id = $1 AND state <> $2", account.Id, Write(account));
+
+    public bool AreAllReadable()
+    {
+        try
+        {
+            Select("");
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static string Write(Account account) => JsonSerializer.Serialize(account, AccountJson.Default.Account);
+
+    private static Account Read(SqliteDataReader row)
+    {
+        var account = JsonSerializer.Deserialize(row.GetString(1), AccountJson.Default.Account) ?? throw new JsonException();
+        account.Id = row.GetInt64(0);
+        return account;
+    }
+
+    private List<Account> Select(string clause, params object[] values) =>
+        database.Query("SELECT id, state FROM account " + clause, Read, values);
+}
+
+[JsonSerializable(typeof(Account))]
+[JsonSourceGenerationOptions(IgnoreReadOnlyProperties = true, UseStringEnumConverter = true)]
+internal sealed partial class AccountJson : JsonSerializerContext;

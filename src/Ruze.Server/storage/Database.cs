@@ -1,0 +1,86 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ruze.Server.Storage;
+
+/// <summary>The one connection to the server's SQLite file, held under a lock on its folder.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string FileName = "server.db";
+
+    private readonly Lock gate = new();
+    private readonly FileStream folderLock;
+    private readonly SqliteConnection connection;
+
+    private Database(FileStream folderLock, string path)
+    {
+        this.folderLock = folderLock;
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    }
+
+    /// <exception cref="ServerStartException">The folder is in use, or the file is damaged or of a newer version.</exception>
+    public static Database Open(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        var database = new Database(FolderLock.Take(folder), path);
+        try
+        {
+            database.connection.Open();
+            Schema.Prepare(database, path);
+            return database;
+        }
+        catch (Exception problem)
+        {
+            database.Dispose();
+            if (problem is SqliteException sqlite)
+                throw Schema.Explain(sqlite, path);
+            throw;
+        }
+    }
+
+    /// <summary>Keeps all that the work writes, or none of it if the work throws.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>Runs a statement whose parameters are named $1, $2 and so on, and returns the number of rows changed.</summary>
+    public int Execute(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            connection.Dispose();
+            folderLock.Dispose();
+        }
+    }
+
+    private SqliteCommand Command(string sql, object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        return command;
+    }
+}

@@ -1,0 +1,52 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ruze.Server.Storage;
+
+/// <summary>The layout of the database, and the checks that come before anything is written to it.</summary>
+internal static class Schema
+{
+    private const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
+
+    /// <summary>
+    /// Step n takes a database from version n to n + 1. Never change a step that has shipped. Add one, even an empty one,
+    /// when the stored account gains a field, or an older game would open the file and drop that field.
+    /// </summary>
+    private static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE account (
+            id INTEGER PRIMARY KEY,
+            credential TEXT NOT NULL UNIQUE,
+            state TEXT NOT NULL);
+        CREATE TABLE token (
+            id INTEGER PRIMARY KEY,
+            hash TEXT NOT NULL UNIQUE,
+            account INTEGER NOT NULL REFERENCES account (id),
+            expires INTEGER NOT NULL);
+        """,
+    ];
+
+    public static void Prepare(Database database, string path)
+    {
+        var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
+        if (version > Steps.Length)
+            throw new ServerStartException($"The saved game {path} was written by a newer version of Ruze. Update the game to play on.");
+        if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
+            throw Damaged(path);
+        if (version == Steps.Length && !new AccountStore(database).AreAllReadable())
+            throw Damaged(path);
+
+        // With FULL, a reply goes out only after its transaction has reached the disk.
+        database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        for (var step = version; step < Steps.Length; step++)
+            database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
+    }
+
+    public static ServerStartException Explain(SqliteException problem, string path) =>
+        problem.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
+            ? Damaged(path, problem)
+            : new ServerStartException($"The saved game {path} cannot be opened: {problem.Message}", problem);
+
+    private static ServerStartException Damaged(string path, Exception? cause = null) => new(
+        $"The saved game {path} is damaged. It was left as it is: put a backup in its place, or move it away to start anew.", cause);
+}

@@ -1,0 +1,42 @@
+using Ruze.Server.Army;
+
+namespace Ruze.Server.Versus;
+
+/// <summary>A player's versus record. Only the challenger's record changes; the opponent is a copy played by the computer.</summary>
+public sealed class VersusState
+{
+    public Tally Overall { get; set; } = new();
+
+    /// <summary>The latest days on which the player fought.</summary>
+    public SortedDictionary<DateOnly, Tally> Days { get; set; } = [];
+
+    /// <summary>The matches that were started and have not been reported yet, oldest first.</summary>
+    public List<Match> Open { get; set; } = [];
+
+    /// <summary>The latest matches, newest first.</summary>
+    public List<Match> History { get; set; } = [];
+}
+
+public sealed record Tally(int Score = 0, int Wins = 0, int Losses = 0)
+{
+    public int Matches => Wins + Losses;
+
+    internal Tally After(bool won, int points) => new(Math.Max(0, Score + points), Wins + (won ? 1 : 0), Losses + (won ? 0 : 1));
+}
+
+/// <summary>A match, with the opponent as he was at its start.</summary>
+public sealed record Match(string Id, DateTimeOffset Started, Competitor Opponent, bool Won = false);
+
+/// <summary>Somebody who can be challenged: another account, or one of the rivals that come with the game.</summary>
+public sealed record Competitor(
+    string Id,
+    string Name,
+    int Icon,
+    int Level,
+    int Formation,
+    Dictionary<int, General> LineUp,
+    Tally Tally)
+{
+    /// <summary>A rough measure for pairing: each general counts, and so does each of his levels.</summary>
+    internal int Strength => LineUp.Values.Sum(general => 8 + general.Level + general.SkillLevel);
+}
