@@ -55,9 +55,7 @@ internal sealed class SceneryVerb : IVerb
 
     private static void Save(SKImage picture, SKEncodedImageFormat format, string asset)
     {
-        string file = Repo.PathTo("assets", asset);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         using var data = picture.Encode(format, 88);
-        File.WriteAllBytes(file, data.ToArray());
+        File.WriteAllBytes(AssetFile.Prepare(asset), data.ToArray());
     }
 }
