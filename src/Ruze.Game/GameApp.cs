@@ -3,17 +3,42 @@ namespace Ruze.Game;
 /// <summary>Brings the game up on the stage.</summary>
 public static class GameApp
 {
+    private static readonly PerRun<GameSettings> CurrentSettings = new(ReadSettings);
+
     public static GameOptions Options { get; private set; } = new() { DataFolder = "" };
 
+    public static GameSettings Settings
+    {
+        get => CurrentSettings.Value;
+        set => CurrentSettings.Value = value;
+    }
+
+    /// <summary>Where the bundles and pages that ship with the game lie.</summary>
+    public static string InstalledDataFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
     /// <summary>Starts the game from its first screen.</summary>
-    public static void Start(GameOptions options) => Prepare(options);
+    public static void Start(GameOptions options)
+    {
+        Prepare(options);
+        UIManager.instance.ShowUI("LoadingUI");
+    }
 
     /// <summary>Forgets any earlier run and sets up the managers and the canvas, with no panel showing yet.</summary>
     public static void Prepare(GameOptions options)
     {
         Stage.Reset(options.Seed, options.Time);
         Options = options;
-        Preferences.Open(Path.Combine(options.DataFolder, "preferences.json"));
         Template.RegisterAll(typeof(GameApp).Assembly);
+        Preferences.Open(Path.Combine(options.DataFolder, "preferences.json"));
+        GameConfigDataBase.Log = Log.Info;
+        GameConfigDataBase.Reset(options.Dev ? TableSource.ConvertedFirst(options.DataFolder) : null);
+        Captions.IsTraditional = () => Global_Data.Instance.IsTraditional;
+        Captions.Translate = Global_Data.Instance.GetLanguage;
+
+        Stage.Spawn(nameof(MusicManager)).Add<MusicManager>();
+        Stage.Spawn(nameof(UIManager)).Add<UIManager>();
+        Stage.Spawn(nameof(UIMaskMgr)).Add<UIMaskMgr>();
     }
+
+    private static GameSettings ReadSettings() => GameSettings.Read(Options.DataFolder);
 }

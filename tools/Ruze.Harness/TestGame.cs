@@ -26,6 +26,7 @@ public sealed partial class TestGame : IDisposable
     {
         var game = new TestGame();
         GameApp.Prepare(new GameOptions { DataFolder = game.DataFolder, Dev = dev, Seed = seed, Time = game.Time });
+        OpenBundles();
         game.Step();
         return game;
     }
@@ -55,6 +56,13 @@ public sealed partial class TestGame : IDisposable
         Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
         ThrowOnFault();
+    }
+
+    private static void OpenBundles()
+    {
+        var resources = ResourcesMgr.GetInstance();
+        resources.MusicAb = Bundle.Open(Path.Combine(GameApp.InstalledDataFolder, ResourcesMgr.SoundBundle));
+        resources.LiHuiBig = Bundle.Open(Path.Combine(GameApp.InstalledDataFolder, ResourcesMgr.PortraitBundle));
     }
 
     private void Record(LogEntry entry)

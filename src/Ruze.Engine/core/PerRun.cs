@@ -9,18 +9,20 @@ public sealed class PerRun<T>(Func<T> create)
     private T? current;
     private int run = -1;
 
+    public bool HasValue => Volatile.Read(ref run) == Stage.Run;
+
     public T Value
     {
         get
         {
-            if (run != Stage.Run)
+            if (!HasValue)
                 Value = create();
             return current!;
         }
         set
         {
             current = value;
-            run = Stage.Run;
+            Volatile.Write(ref run, Stage.Run);
         }
     }
 }

@@ -1,0 +1,55 @@
+using System.IO.Compression;
+
+namespace Ruze.Engine.Storage;
+
+/// <summary>A zip archive of pictures and sounds, looked up by name without regard to case.</summary>
+public sealed class Bundle : IDisposable
+{
+    private readonly ZipArchive archive;
+    private readonly Dictionary<string, ZipArchiveEntry> entries = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Sprite> sprites = new(StringComparer.OrdinalIgnoreCase);
+
+    private Bundle(string name, ZipArchive archive)
+    {
+        Name = name;
+        this.archive = archive;
+        foreach (var entry in archive.Entries.Where(entry => entry.Name.Length > 0))
+            entries[entry.FullName] = entry;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The file names in the bundle, with their endings.</summary>
+    public IEnumerable<string> AssetNames => entries.Keys;
+
+    /// <exception cref="IOException">The file is missing or can't be read.</exception>
+    /// <exception cref="InvalidDataException">It is no bundle.</exception>
+    public static Bundle Open(string file) => new(Path.GetFileName(file), ZipFile.OpenRead(file));
+
+    /// <exception cref="InvalidDataException">The bytes are no bundle.</exception>
+    public static Bundle FromBytes(string name, byte[] bytes) => new(name, new ZipArchive(new MemoryStream(bytes)));
+
+    public byte[]? LoadBytes(string fileName)
+    {
+        if (!entries.TryGetValue(fileName, out var entry))
+            return null;
+
+        using var packed = entry.Open();
+        using var bytes = new MemoryStream();
+        packed.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    /// <summary>Always the same object for one name, so that its rasters are made once.</summary>
+    public Sprite? LoadSprite(string fileName)
+    {
+        if (!sprites.TryGetValue(fileName, out var sprite) && LoadBytes(fileName) is { } bytes)
+            sprites[fileName] = sprite = Sprite.Decode(Path.ChangeExtension(fileName, null), bytes);
+        return sprite;
+    }
+
+    /// <summary>The clip of that name, given without its ending.</summary>
+    public SoundClip? LoadSound(string name) => LoadBytes($"{name}.ogg") is { } bytes ? new SoundClip(name, bytes) : null;
+
+    public void Dispose() => archive.Dispose();
+}

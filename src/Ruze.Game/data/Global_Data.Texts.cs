@@ -1,0 +1,49 @@
+namespace Ruze.Game.Data;
+
+public sealed partial class Global_Data
+{
+    /// <summary>"Chinese" or "English": the device's language, which has no say in the script.</summary>
+    public static string systemLanguage = "English";
+    public static string Base_VERSION_Answer = "1";
+
+    /// <summary>The surnames and, in <see cref="Ming"/>, the given names of random player names.</summary>
+    public static string[] Xing = [];
+    public static string[] Ming = [];
+
+    private Dictionary<string, LanguageConfig>? languageByKey;
+
+    /// <summary>The script of all texts: 1 simplified, 2 traditional.</summary>
+    public int JianFanTi { get; set; } = 1;
+
+    public bool IsTraditional => JianFanTi == 2;
+
+    public List<LanguageConfig> LanguageList
+    {
+        get => field ??= GameConfigDataBase.GetConfigDatas<LanguageConfig>();
+        set
+        {
+            field = value;
+            languageByKey = null;
+        }
+    }
+
+    /// <summary>The text of a language key in the chosen script; a key without a row stands for itself.</summary>
+    public string GetLanguage(string Key)
+    {
+        languageByKey ??= LanguageList.DistinctBy(row => row.Id).ToDictionary(row => row.Id);
+        string text = languageByKey.TryGetValue(Key, out var found) ? (IsTraditional ? found.Fanti : found.Jianti) : Key;
+        return text.Replace('@', '\n');
+    }
+
+    /// <summary>Sets a label's text, and the font of the chosen script.</summary>
+    public void SetText(Label? text, string str)
+    {
+        if (text is null)
+            return;
+
+        text.Font = IsTraditional ? UIManager.instance.Fanti : UIManager.instance.Jianti;
+        text.Text = str;
+    }
+
+    public string NumberToChinese(int number) => ChineseNumerals.Write(number);
+}

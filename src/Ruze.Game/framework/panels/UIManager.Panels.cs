@@ -1,0 +1,105 @@
+namespace Ruze.Game.Framework.Panels;
+
+public sealed partial class UIManager
+{
+    private const string Success = "success";
+    private const string Error = "error";
+
+    private readonly Dictionary<string, BaseUI> cacheUIs = [];
+
+    /// <summary>The current panel: the last one shown, or returned to, in the normal mode.</summary>
+    public BaseUI? nowUI { get; private set; }
+
+    internal Dictionary<string, string> UIPaths { get; } = PanelRegistry.TemplatePaths();
+
+    internal Dictionary<string, Type> PanelClasses { get; } = PanelRegistry.Classes();
+
+    /// <summary>The panel of that class, if it has been made.</summary>
+    public T? Panel<T>() where T : BaseUI => cacheUIs.GetValueOrDefault(typeof(T).Name) as T;
+
+    /// <summary>Shows a panel at once. It will return to <paramref name="exUIName"/>, or else to the current panel.</summary>
+    public void ShowUI(string UIName, string exUIName = "")
+    {
+        if (nowUI?.PanelName != UIName && UIName.Length > 0 && Obtain(UIName) is { } panel)
+            Show(panel, exUIName);
+    }
+
+    /// <summary>Shows a panel behind the fade cover. The callback gets "success" or "error" while the cover is opaque.</summary>
+    public void ShowUIasy(string UIName, Action<string>? callback = null, string exUIName = "")
+    {
+        var clearing = cacheUIs.ContainsKey(UIName) ? Ease.OutQuad : Ease.Linear;
+        WriteBG.Pass(clearing, whileOpaque: () =>
+        {
+            if (!UIPaths.ContainsKey(UIName))
+                return;
+
+            var panel = Obtain(UIName);
+            if (panel != null)
+                Show(panel, exUIName);
+            callback?.Invoke(panel is null ? Error : Success);
+        });
+    }
+
+    /// <summary>Closes a panel, behind the cover if <paramref name="isAni"/>. The callback gets "success" once all is clear.</summary>
+    public void CloseUI(string UIName, Action<string>? callback = null, bool isAni = false)
+    {
+        bool closed = false;
+        if (isAni)
+        {
+            WriteBG.Pass(Ease.OutQuad, whileOpaque: CloseIfMade, afterwards: Report);
+            return;
+        }
+
+        CloseIfMade();
+        Report();
+
+        void CloseIfMade()
+        {
+            closed = cacheUIs.ContainsKey(UIName);
+            if (closed)
+                Close(cacheUIs[UIName]);
+        }
+
+        void Report()
+        {
+            if (closed)
+                callback?.Invoke(Success);
+        }
+    }
+
+    /// <summary>Destroys every panel made so far.</summary>
+    public void ClearLoad()
+    {
+        foreach (var panel in cacheUIs.Values)
+            panel.Node.Destroy();
+        cacheUIs.Clear();
+        showUIs.Clear();
+        staUIs.Clear();
+        nowUI = null;
+        UIMaskMgr.instance.CancleMaskWnd();
+    }
+
+    private BaseUI? Obtain(string name) => cacheUIs.GetValueOrDefault(name) ?? LoadUI(name);
+
+    private BaseUI? LoadUI(string name)
+    {
+        var copy = UIPaths.TryGetValue(name, out string? path) ? ResourcesMgr.GetInstance().LoadAsset(path, isCatch: false) : null;
+        if (copy is null)
+        {
+            Debuger.Log($"traRoot!=null Or UIPrefabs!=null Please Check  参数{name}");
+            Debuger.Log($"出现不可预估的错误 参数{name}");
+            return null;
+        }
+
+        if (!PanelClasses.TryGetValue(name, out var panelClass))
+        {
+            Debuger.Log($"baseUI==null,请确认窗口是否有BaseUI脚本，参数:{name}");
+            copy.Destroy();
+            return null;
+        }
+
+        var panel = (BaseUI)copy.Add(panelClass);
+        copy.SetParent(can.Child(panel.currentUIType.type.ToString()));
+        return cacheUIs[name] = panel;
+    }
+}
