@@ -40,5 +40,19 @@ public static partial class Kit
             LightText("Num", "", size * 0.22f).Outlined().Aligned(Anchor.BottomRight).Anchored(Anchor.BottomRight, -10, 4),
             Text("Name", "", 26).Sized(size + 24, 36).Anchored(Anchor.Bottom, 0, -38).OnOneLine());
 
+    /// <summary>Golden sparks that rise from an area whenever its <see cref="Particles"/> are played.</summary>
+    public static Node Sparkles(string name, float width = 240, float height = 120) => new Node(name).Sized(width, height)
+        .With(new Particles
+        {
+            Sprite = Art("spark"),
+            Color = Color.Hex(0xffbe3c),
+            Burst = 24,
+            Rate = 50,
+            Duration = 0.5f,
+            Direction = (30, 150),
+            Width = (24, 72),
+            Gravity = new Vector2(0, 160),
+        });
+
     private static string StarPath(bool lit) => lit ? "Kit/star" : "Kit/star_empty";
 }
