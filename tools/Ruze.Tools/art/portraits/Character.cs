@@ -16,6 +16,9 @@ internal sealed record Character(string Key, SKColor Ground) : Subject(Key, Grou
     /// <summary>Hair, hat and beard, in drawing order.</summary>
     public required Part[] Head { get; init; }
     public required Costume Costume { get; init; }
+
+    /// <summary>A garment worn over the costume.</summary>
+    public Part? Over { get; init; }
     public Part[] Back { get; init; } = [];
 
     /// <summary>As the viewer sees them.</summary>
@@ -29,7 +32,7 @@ internal sealed record Character(string Key, SKColor Ground) : Subject(Key, Grou
         var p = new Pen(canvas, Livery);
         p.Shape("M-46 60 H46 L54 170 H-54Z", Skin);
         EachArm(p, arm => arm.DrawUpper(p, Costume));
-        p.Stretched(Costume.Build, 1, () => (Costume.Torso + Costume.Shoulders)(p));
+        DrawTorso(canvas, p);
         DrawHead(new Pen(canvas, Livery with { Skin = Paint ?? Skin }));
         if (bust)
             return;
@@ -37,6 +40,14 @@ internal sealed record Character(string Key, SKColor Ground) : Subject(Key, Grou
         EachArm(p, arm => arm.DrawLower(p, Costume));
         p.Behind(() => Array.ForEach(Back, part => part(p)));
     }
+
+    /// <summary>The hips swing against the tilt of the head, so that nobody stands like a post.</summary>
+    private void DrawTorso(SKCanvas canvas, Pen p) => p.At(0, 170, () =>
+    {
+        canvas.Skew(Tilt * .012f, Tilt * -.008f);
+        canvas.Translate(0, -170);
+        p.Stretched(Costume.Build, 1, () => (Costume.Torso + Over + Costume.Shoulders)(p));
+    });
 
     private void DrawHead(Pen p) => p.At(Tilt * 1.5f, 0, Tilt, HeadScale, () =>
     {
@@ -46,7 +57,7 @@ internal sealed record Character(string Key, SKColor Ground) : Subject(Key, Grou
 
     private void EachArm(Pen p, Action<Arm> draw)
     {
-        draw(Arms.Right);
         p.Mirrored(() => draw(Arms.Left));
+        draw(Arms.Right);
     }
 }

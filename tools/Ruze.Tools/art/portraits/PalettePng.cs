@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ruze.Tools.Art.Portraits;
 
-/// <summary>Writes indexed PNGs, which Skia cannot: they are a quarter of the size, and flat colour loses nothing visible.</summary>
+/// <summary>Writes indexed PNGs, which Skia cannot: they are far smaller, and flat colour loses nothing visible.</summary>
 internal static class PalettePng
 {
     private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(n =>

@@ -12,7 +12,17 @@ internal static class Variants
     {
         canvas.Scale(width / 900f);
         canvas.Translate(450, 385);
+
+        // A thread of paper colour round the figure keeps black hair and armour apart from a night scene.
+        using var spread = SKImageFilter.CreateDilate(2, 2);
+        using var tint = SKColorFilter.CreateBlendMode(Paper, SKBlendMode.SrcIn);
+        using var rim = SKImageFilter.CreateColorFilter(tint, spread);
+        using var original = SKImageFilter.CreateOffset(0, 0);
+        using var rimmed = SKImageFilter.CreateMerge(rim, original);
+        using var paint = new SKPaint { ImageFilter = rimmed };
+        canvas.SaveLayer(paint);
         subject.Draw(canvas, bust: false);
+        canvas.Restore();
     });
 
     public static SKBitmap Head(Subject subject) => Render(256, 256, canvas =>
@@ -34,14 +44,15 @@ internal static class Variants
         Frame(new Pen(canvas, subject.Livery), 200, 200);
     });
 
-    /// <summary>The subject before a pale moon and rays of its own colour.</summary>
+    /// <summary>The subject before a pale moon and clouds of its own colour.</summary>
     private static void Sit(SKCanvas canvas, Subject subject, SKPoint eyes, float scale, bool bust)
     {
         var p = new Pen(canvas, subject.Livery);
         p.At(eyes.X, eyes.Y, 0, scale, () =>
         {
             canvas.DrawColor(subject.Ground);
-            p.At(0, -30, () => p.Fan(0, 340, 18, _ => p.Fill("M0 0 L-50 -600 H50Z", subject.Ground.Light(.14f))));
+            var sky = new Pen(canvas, subject.Livery with { Accent = subject.Ground.Dark(.2f), Metal = subject.Ground.Light() });
+            Weaves.Clouds(sky, new SKRect(-300, -330, 300, 430), subject.Ground);
             p.Dot(0, -30, bust ? 186 : 220, subject.Ground.Light(.45f));
 
             // A layer of its own, or the parts that go behind the figure would go behind the ground too.

@@ -43,6 +43,7 @@ internal static class Anatomy
 
     public static void Cloud(Pen p, float x, float y, float scale, SKColor colour) => p.At(x, y, 0, scale, () =>
         p.Shape("M-90 30 C-140 26 -130 -40 -78 -30 C-80 -90 10 -100 26 -44 C76 -64 110 -6 72 20 Q116 30 150 4 Q110 76 -90 30Z",
-            colour, () => p.Line("M-78 -30 C-50 -24 -56 10 -80 4 M26 -44 C30 -6 -20 4 -26 -24 Q-24 -44 -6 -36 M72 20 Q36 24 44 -8",
+            colour, () => p.Line(
+                "M-78 -30 C-50 -24 -56 10 -80 4 M26 -44 C30 -6 -20 4 -26 -24 Q-24 -44 -6 -36 M72 20 Q36 24 44 -8",
                 colour.Dark(.4f), 4)));
 }

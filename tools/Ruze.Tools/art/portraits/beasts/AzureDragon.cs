@@ -7,7 +7,8 @@ internal static class AzureDragon
 {
     public static void Draw(Pen p)
     {
-        Outline spine = "M0 20 C260 40 340 260 120 340 C-60 400 -270 380 -250 560 C-230 740 120 740 250 620 C330 540 370 480 350 390";
+        Outline spine =
+            "M0 20 C260 40 340 260 120 340 C-60 400 -270 380 -250 560 C-230 740 120 740 250 620 C330 540 370 480 350 390";
         Anatomy.Cloud(p, -290, -130, .9f, White);
         Anatomy.Cloud(p, 290, -60, .8f, White);
         p.At(352, 410, () => p.Fan(-44, 24, 5, _ => p.Lock("M0 0 C-24 -50 24 -90 0 -150", 40, p.Accent)));

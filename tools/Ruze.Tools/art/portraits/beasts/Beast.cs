@@ -15,5 +15,10 @@ internal sealed record Beast(string Key, SKColor Ground, Part Picture) : Subject
         new("xuanwu", Blue, BlackTortoise.Draw) { Wears = (Navy, Moss, Gold) },
     ];
 
-    public override void Draw(SKCanvas canvas, bool bust) => Picture(new Pen(canvas, Livery));
+    public override void Draw(SKCanvas canvas, bool bust)
+    {
+        // Jaws hang lower than a chin, so a close view draws back to keep them in.
+        var p = new Pen(canvas, Livery);
+        p.At(0, bust ? -44 : 0, 0, bust ? .92f : 1, () => Picture(p));
+    }
 }

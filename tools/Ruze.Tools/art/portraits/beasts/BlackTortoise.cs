@@ -11,17 +11,20 @@ internal static class BlackTortoise
 
     public static void Draw(Pen p)
     {
-        Anatomy.Coil(p, "M-250 420 C-440 300 -330 150 -330 20 C-330 -110 -360 -240 -230 -240", t => 70 - 22 * t, Crimson, 60);
+        Anatomy.Coil(p, "M-250 420 C-480 300 -200 150 -260 20 C-420 -90 -360 -250 -230 -240", t => 70 - 22 * t, Crimson, 60);
         p.At(-220, -238, 22, 1, () => SnakeHead(p));
+        Anatomy.Coil(p, "M100 240 C60 60 250 40 320 150", _ => 64, Crimson, 24);
         p.Panel("M-350 500 C-360 240 -170 110 40 110 C260 110 400 280 380 500 Q20 600 -350 500Z", p.Main, Plates, p.Main, 4);
-        Anatomy.Coil(p, "M170 110 C330 110 400 330 290 560", _ => 66, Crimson, 40);
+        Anatomy.Coil(p, "M312 138 C370 230 330 400 240 540", _ => 64, Crimson, 40);
         p.Shape("M-280 520 Q20 720 310 520Z", Straw);
         p.Both(() => Leg(p));
         p.Along("M-346 490 C-200 590 -130 430 10 430 C150 430 230 590 376 490", 15, _ =>
             p.Panel("M-29 -26 H29 V20 Q0 36 -29 20Z", Black, null, p.Metal, 2));
-        Anatomy.Coil(p, "M20 30 C-70 200 90 330 10 530", t => 130 + 40 * MathF.Sin(t * 3) - 130 * MathF.Pow(t, 12), Hide, 24);
-        for (var row = 0; row < 2; row++)
-            p.Along($"M{-340 + row * 42} {770 + row * 56} h{680 - row * 84}", 9 - row, _ => Wave(p));
+        Outline neck = "M10 600 C60 380 -50 220 10 30";
+        p.Woven(neck.Limb(250, 130), Hide, Weaves.Scales);
+        p.Shape(neck.Limb(130, 70), Straw, () => p.Along(neck, 18, _ => p.Line("M0 -70 Q-24 0 0 70", Brown, 3)));
+        for (var row = 0; row < 3; row++)
+            p.Along($"M{-378 + row % 2 * 42} {730 + row * 42} h{756 - row % 2 * 84}", 10 - row % 2, _ => Wave(p));
 
         p.At(0, -10, -5, 1.1f, () => Head(p));
     }

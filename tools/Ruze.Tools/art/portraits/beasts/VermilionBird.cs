@@ -10,9 +10,9 @@ internal static class VermilionBird
     {
         p.Both(() =>
         {
-            TailPlume(p, "M10 400 C140 480 300 440 350 590");
+            TailPlume(p, "M10 400 C140 480 290 440 340 590");
             TailPlume(p, "M10 400 C60 560 200 540 220 700");
-            TailPlume(p, "M0 400 C-10 560 90 600 70 730");
+            TailPlume(p, "M0 400 C-10 560 90 600 70 716");
             Wing(p);
             p.Rod("M36 420 L56 500", 12, p.Metal);
             p.At(56, 500, () => p.Fan(-50, 40, 3, _ => p.Lock("M0 0 Q10 30 -4 56", 14, p.Metal)));
@@ -45,10 +45,13 @@ internal static class VermilionBird
 
     private static void TailPlume(Pen p, Outline quill)
     {
-        p.Along(quill, 14, _ => p.Fan(-32, 32, 2, _ => p.Lock("M0 0 Q30 6 60 0", 22, p.Accent)));
+        p.Along(quill, 14, i => p.Fan(-40, 40, 2, _ => p.Lock("M0 0 Q40 10 72 0", 26, i % 2 == 0 ? p.Accent : Yellow)));
         p.Shape(quill.Band(24), p.Main);
-        p.Along(quill, 2, _ =>
+        p.Along(quill, 2, end =>
         {
+            if (end == 0)
+                return;
+
             p.Shape("M-30 0 C-20 -60 50 -44 82 0 C50 44 -20 60 -30 0Z", p.Metal);
             p.Flat(Outline.Oval(14, 0, 30, 23), Teal);
             p.Bead(10, 0, 13, Navy);

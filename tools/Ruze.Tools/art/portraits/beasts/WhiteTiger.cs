@@ -9,26 +9,29 @@ internal static class WhiteTiger
     public static void Draw(Pen p)
     {
         p.Shape("M-420 830 L-380 690 L-250 620 L60 640 L170 540 L340 500 L420 600 L436 830Z", Iron, () =>
-            p.Strokes(Iron.Dark(.5f), 9, "M170 550 L130 700 L170 820", "M-260 630 L-290 740 L-230 820", "M340 510 L320 660 L380 760"));
-        Limb(p, "M290 130 C420 40 400 -90 310 -140 C240 -180 270 -290 350 -270", t => 54 * MathF.Sqrt(1 - MathF.Pow(t, 24)), 16);
-        p.Shape("M-150 60 C-60 -60 120 -30 220 40 C350 60 390 200 340 320 C260 420 100 470 -40 480 C-190 420 -210 200 -150 60Z", White, () =>
-            p.Along("M120 -10 C230 30 350 80 360 260", 8, _ => p.Fill(((Outline)"M0 -30 C30 50 -20 110 10 190").Horn(28), Ink)));
-        Limb(p, "M280 200 C300 300 350 330 322 400 Q300 450 296 500", t => 150 * MathF.Sqrt(Math.Min(1, t * 6)) - 70 * t, 8);
+            p.Strokes(Iron.Dark(.5f), 9, "M170 550 L130 700 L170 820", "M-260 630 L-290 740 L-230 820",
+                "M340 510 L320 660 L380 760"));
+        Anatomy.Cloud(p, -300, -170, .95f, p.Accent.Light(.5f));
+        Limb(p, "M370 -260 C270 -300 240 -180 310 -140 C400 -90 420 40 290 130", 54, 58, 16);
+        p.Shape("M-150 60 C-60 -60 120 -30 220 40 C350 60 390 200 340 320 C260 420 100 470 -40 480 C-190 420 -210 200 -150 60Z",
+            White, () => p.Along("M120 -10 C230 30 350 80 360 260", 8, _ =>
+                p.Fill(((Outline)"M0 -30 C30 50 -20 110 10 190").Horn(28), Ink)));
+        Limb(p, "M290 130 C260 300 350 330 322 400 Q300 450 296 500", 180, 76, 8);
         Paw(p, 290, 510, .85f);
-        Limb(p, "M-110 160 C-220 290 -200 440 -230 610", t => 164 - 60 * t, 9);
+        Limb(p, "M-70 60 C-230 250 -180 440 -230 610", 200, 104, 9);
         Paw(p, -234, 626, 1.1f);
-        Limb(p, "M90 130 C170 290 90 470 60 650", t => 176 - 66 * t, 10);
+        Limb(p, "M80 30 C190 260 90 470 60 650", 216, 108, 10);
         Paw(p, 56, 668, 1.2f);
-        p.At(-24, 150, () => p.Fan(-34, 34, 5, _ => p.Lock("M0 0 Q14 110 0 220", 76, White)));
-        p.Mirrored(() => p.At(190, 250, () => p.Fan(10, 60, 3, _ => p.Lock("M0 0 C50 -50 -10 -110 50 -200", 30, p.Accent))));
+        p.At(-10, 40, () => p.Fan(-44, 44, 9, i => p.Lock($"M0 0 Q14 110 0 {290 - Math.Abs(i - 4) * 20}", 80, White)));
         Anatomy.Cloud(p, -270, 770, 1.1f, p.Accent.Light(.5f));
         Anatomy.Cloud(p, 250, 770, 1.15f, p.Accent.Light(.5f));
         p.At(0, -16, 5, 1.1f, () => Head(p));
     }
 
-    private static void Limb(Pen p, Outline spine, Func<float, float> width, int stripes) => p.Shape(spine.Swell(width), White, () =>
-        p.Along(spine, stripes, i => p.Stretched(1, i % 2 == 0 ? 1 : -1, () =>
-            p.At(0, 0, 0, Math.Max(.5f, width(i / (stripes - 1f)) / 130), () => p.Strokes(Ink, 19, "M-8 -110 Q22 -30 0 34")))));
+    private static void Limb(Pen p, Outline spine, float root, float tip, int stripes) =>
+        p.Shape(spine.Limb(root, tip), White, () =>
+            p.Along(spine, stripes, i => p.Stretched(1, i % 2 == 0 ? 1 : -1, () =>
+                p.At(0, 0, 0, (root + (tip - root) * i / stripes) / 125, () => p.Strokes(Ink, 19, "M-8 -110 Q22 -30 0 34")))));
 
     private static void Paw(Pen p, float x, float y, float scale) => p.At(x, y, 0, scale, () =>
     {
@@ -42,8 +45,10 @@ internal static class WhiteTiger
 
     private static void Head(Pen p)
     {
-        p.Both(() => p.Shape("M56 -110 C70 -190 160 -176 128 -76Z", White, () => p.Flat("M80 -106 C90 -156 136 -146 116 -90Z", Black)));
-        p.Shape(Outline.Sym("M0 -132 C70 -134 126 -100 138 -30 L168 10 L150 14 L178 62 L148 60 L160 112 L126 100 L120 146 L0 150"),
+        p.Both(() => p.Shape("M56 -110 C70 -190 160 -176 128 -76Z", White, () =>
+            p.Flat("M80 -106 C90 -156 136 -146 116 -90Z", Black)));
+        p.Shape(
+            Outline.Sym("M0 -132 C70 -134 126 -100 138 -30 L168 10 L150 14 L178 62 L148 60 L160 112 L126 100 L120 146 L0 150"),
             White, () => p.Both(() =>
             {
                 p.Fill(Outline.Oval(56, -6, 46, 28), p.Accent.WithAlpha(130), 8);

@@ -11,10 +11,23 @@ internal static class Collars
         {
             p.Along("M292 322 Q220 352 160 290", 13, _ => p.Rod("M0 0 V-20", 6, p.Accent));
             p.Panel("M130 170 C220 150 286 220 300 314 Q220 352 152 286Z", p.Main, plates, p.Accent, 12);
-            p.Panel("M110 152 C170 130 240 150 286 146 Q280 226 216 246 Q150 240 120 210Z", p.Metal, null, p.Main, 5);
-            p.At(196, 192, 14, 1, () => p.Mask(0, 0, .55f, p.Metal));
+            p.Panel("M110 152 C170 130 230 190 292 150 Q290 236 216 252 Q150 240 120 210Z", p.Accent, null, p.Metal, 4);
+            p.At(196, 196, 16, 1, () => p.Mask(0, 0, .62f, p.Metal));
         });
         p.Panel(Outline.Sym("M0 120 L70 110 L136 150 Q146 206 96 214 Q76 256 34 246 L0 270"), p.Main, null, p.Accent, 9);
+        Kerchief(p);
+    }
+
+    public static void Lames(Pen p)
+    {
+        p.Both(() =>
+        {
+            for (var lame = 2; lame >= 0; lame--)
+            {
+                p.At(150 + lame * 22, 176 + lame * 40, 22 + lame * 9, 1, () =>
+                    p.Panel("M-56 -24 Q20 -50 92 -4 L104 40 Q20 62 -50 34Z", p.Metal, Weaves.Lamellae, p.Main, 5));
+            }
+        });
         Kerchief(p);
     }
 

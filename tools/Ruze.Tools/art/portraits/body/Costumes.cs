@@ -12,15 +12,20 @@ internal sealed record Costume(Part Torso, Sleeve Sleeve, Weave? Weave = null, P
 
 internal static class Costumes
 {
-    private const string Trunk = "M0 130 L70 130 Q130 160 190 186 C200 300 160 420 150 510 C190 620 220 720 232 830 L0 830";
+    private const string Trunk =
+        "M0 126 L62 126 Q110 164 166 188 C186 300 160 420 150 510 C190 620 220 720 236 850 L0 850";
 
     public static Costume Armour(Weave plates, float build = 1) =>
         new(p => Cuirass(p, plates), Sleeve.Armoured, Weaves.Clouds, p => Collars.Pauldrons(p, plates), build);
 
+    /// <summary>Field armour, with a beast on the breastplate and layered shoulders.</summary>
+    public static Costume Plate(Weave plates, float build = 1) =>
+        new(p => Breastplate(p, plates), Sleeve.Armoured, Weaves.Roundels, Collars.Lames, build);
+
     public static Costume LadyArmour() =>
         new(p => Cuirass(p, Weaves.Scales), Sleeve.Armoured, Weaves.Blossoms, Collars.Cloud, .82f);
 
-    public static Costume Robe(Weave weave) => new(p => Wrapped(p, weave), Sleeve.Wide, weave, null, .94f);
+    public static Costume Robe(Weave weave) => new(p => Girdled(p, weave), Sleeve.Wide, weave, null, .94f);
 
     public static Costume Tunic(Weave weave) => new(p => Wrapped(p, weave), Sleeve.Narrow, weave, Collars.Kerchief, .92f);
 
@@ -57,6 +62,28 @@ internal static class Costumes
         p.Mask(0, 520, 1.1f, p.Metal);
     }
 
+    private static void Breastplate(Pen p, Weave plates)
+    {
+        p.Woven(Outline.Sym(Trunk), p.Main, plates);
+        p.Both(() =>
+        {
+            for (var y = 700; y > 500; y -= 85)
+            {
+                var lame = $"M6 {y} L{y * .4f - 50} {y - 16} L{y * .4f - 10} {y + 84} Q110 {y + 124} 10 {y + 110}Z";
+                p.Panel(lame, p.Main, plates, p.Accent, 7);
+            }
+        });
+        p.Panel(Outline.Sym("M0 380 L120 370 L110 440 L0 490"), p.Metal, Weaves.Lamellae, p.Main, 5);
+        p.Panel(Outline.Sym("M0 200 L130 200 Q126 270 160 300 L134 380 Q60 390 0 430"),
+            p.Main.Dark(.2f), Weaves.Clouds, p.Metal, 7);
+        p.Mask(0, 336, 1.05f, p.Metal);
+        p.Shape(Outline.Sym("M0 470 L154 456 L168 530 Q90 600 0 604"), p.Accent, () =>
+            p.Both(() => p.Strokes(p.Accent.Dark(.4f), 5, "M160 500 Q90 570 0 574", "M156 520 Q100 586 20 590")));
+        Belt(p, Brown);
+        p.Panel(Outline.Sym("M0 540 L40 540 L52 760 L0 796"), p.Accent, Weaves.Roundels, p.Main, 5);
+        p.Jewel(0, 518, 22, p.Accent);
+    }
+
     private static void Wrapped(Pen p, Weave weave)
     {
         p.Woven(Outline.Sym(Trunk), p.Main, weave);
@@ -64,12 +91,19 @@ internal static class Costumes
         p.Shape("M-60 110 H60 L64 150 L0 250 L-64 150Z", p.Skin);
         p.Mirrored(() => Lapel(p, "M62 124 Q50 200 -20 270"));
         Lapel(p, "M62 124 C50 230 -50 320 -130 490");
-        p.Shape(((Outline)"M-110 520 Q-120 680 -150 830").Band(34), p.Accent);
+        p.Shape(((Outline)"M-110 520 Q-120 680 -150 850").Band(34), p.Accent);
         Belt(p, p.Accent);
-        p.Both(() => p.Panel("M4 520 L34 520 Q44 660 66 790 L16 800Z", p.Accent, null, p.Accent, 2));
-        p.Rod("M96 530 V620", 3, Red);
-        p.Tassel(96, 660, 90, Red);
-        p.Shape(Outline.Disc(96, 630, 25), Mint, () => p.Flat(Outline.Disc(96, 630, 8), p.Main));
+        p.Both(() => p.Lock("M0 516 Q40 560 36 660", 34, p.Accent));
+    }
+
+    /// <summary>A gentleman's robe, with an apron and a jade ring at the sash.</summary>
+    private static void Girdled(Pen p, Weave weave)
+    {
+        Wrapped(p, weave);
+        p.Panel(Outline.Sym("M0 540 L54 540 L76 770 L0 806"), p.Main.Dark(.15f), Weaves.Roundels, p.Accent);
+        p.Rod("M112 530 V620", 3, Red);
+        p.Tassel(112, 660, 90, Red);
+        p.Shape(Outline.Disc(112, 630, 25), Mint, () => p.Flat(Outline.Disc(112, 630, 8), p.Main));
         p.Jewel(0, 516, 17, Mint);
     }
 
@@ -79,11 +113,11 @@ internal static class Costumes
         {
             Weaves.Clouds(p, new SKRect(-240, 170, 240, 700), p.Main);
             SKColor[] sea = [Navy, Sky, White, p.Accent, Gold];
-            p.Both(() => p.Along("M0 770 H330", 19, i => p.Flat("M0 -30 h19 l-70 100 h-19Z", sea[i % 5], 1.2f)));
+            p.Both(() => p.Along("M0 770 H330", 19, i => p.Flat("M0 -30 h19 l-70 120 h-19Z", sea[i % 5], 1.2f)));
             p.Along("M-240 742 H240", 9, _ => Wave(p));
         });
         p.Panel(Outline.Disc(0, 366, 112), p.Accent.Dark(.2f), null, p.Metal, 5);
-        p.Inside(Outline.Disc(0, 366, 102), () => p.At(0, 330, 0, .26f, () => AzureDragon.Draw(p.Dyed(p.Metal, Red))));
+        p.Inside(Outline.Disc(0, 366, 102), () => p.At(0, 352, 0, .36f, () => AzureDragon.Draw(p.Dyed(p.Metal, Red))));
         p.Panel(Outline.Sym("M0 150 L64 116 L104 146 Q90 232 0 236"), p.Accent, null, p.Metal, 4);
         p.Shape(Outline.Sym("M0 150 L56 112 L68 128 Q54 190 0 194"), White);
         Outline hoop = "M-176 520 Q0 620 176 520";
@@ -99,7 +133,7 @@ internal static class Costumes
 
     private static void Dress(Pen p)
     {
-        p.Woven(Outline.Sym("M0 130 L60 130 L180 190 C190 300 130 400 124 470 C190 600 240 720 256 830 L0 830"), p.Main, null);
+        p.Woven(Outline.Sym("M0 130 L60 130 L170 196 C180 300 130 400 124 470 C190 600 250 720 290 850 L0 850"), p.Main, null);
         p.At(0, 330, () => p.Fan(-22, 22, 9, i => p.Panel("M-13 150 H13 L26 440 L0 474 L-26 440Z",
             i % 2 == 0 ? p.Accent : White, Weaves.Blossoms, p.Metal, 1)));
         p.Panel(Outline.Sym("M0 420 L134 410 L128 490 Q60 510 0 530"), p.Accent, Weaves.Roundels, p.Main, 6);
@@ -110,10 +144,11 @@ internal static class Costumes
     private static void Muscles(Pen p)
     {
         p.Shape(Outline.Sym(Trunk), p.Skin, () => p.Both(() => p.Strokes(p.Skin.Dark(.55f), 6,
-            "M4 250 C0 370 130 370 164 300", "M0 350 V480", "M8 404 Q46 416 80 398", "M8 452 Q44 464 74 446", "M112 370 Q96 430 110 490")));
-        p.Woven(Outline.Sym("M0 510 L156 510 Q220 640 240 830 L0 830"), p.Main, Weaves.Roundels);
-        p.Woven(Outline.Sym("M0 510 L160 510 L216 690 L170 670 L150 740 L104 700 L60 770 L30 740 L0 790"), Orange, Weaves.Stripes);
-        p.Panel(((Outline)"M-150 180 Q-20 330 150 470").Band(46), p.Main, null, p.Accent, 4);
+            "M4 250 C0 370 130 370 164 300", "M0 350 V480", "M8 404 Q46 416 80 398", "M8 452 Q44 464 74 446",
+            "M112 370 Q96 430 110 490")));
+        p.Woven(Outline.Sym("M0 510 L156 510 Q220 640 240 850 L0 850"), p.Main, Weaves.Roundels);
+        p.Woven(Outline.Sym("M0 510 L160 510 L216 690 L170 670 L150 740 L104 700 L60 770 L30 740 L0 790"),
+            Orange, Weaves.Stripes);
         Belt(p, p.Main);
         p.Mask(0, 520, 1.1f, p.Metal);
     }

@@ -26,7 +26,8 @@ internal static class Hands
     /// <summary>The "orchid" hand of the stage's ladies.</summary>
     public static void Orchid(Pen p)
     {
-        Outline[] fingers = ["M18 0 Q44 -30 58 -66", "M10 -6 Q24 -50 24 -92", "M-2 -8 Q0 -60 -14 -96", "M-12 -6 Q-24 -66 -50 -46"];
+        Outline[] fingers =
+            ["M18 0 Q44 -30 58 -66", "M10 -6 Q24 -50 24 -92", "M-2 -8 Q0 -60 -14 -96", "M-12 -6 Q-24 -66 -50 -46"];
         foreach (var finger in fingers)
             p.Shape(finger.Swell(t => 18 * MathF.Sqrt(1 - t * t * t * t)), p.Skin);
 

@@ -25,7 +25,8 @@ internal static class Polearms
     public static void DragonGlaive(Pen p)
     {
         Shaft(p, p.Main.Dark());
-        Blade(p, "M-14 -390 V-480 L-46 -510 L-14 -526 Q-20 -620 -50 -694 C60 -640 104 -510 44 -390Z", "M22 -400 C64 -500 36 -600 -30 -670");
+        Blade(p, "M-14 -390 V-480 L-46 -510 L-14 -526 Q-20 -620 -50 -694 C60 -640 104 -510 44 -390Z",
+            "M22 -400 C64 -500 36 -600 -30 -670");
         p.Woven(((Outline)"M10 -390 C50 -440 -10 -470 16 -560").Horn(28), Green, Weaves.Scales);
         p.Tassel(-42, -500, 100, Red);
         p.Mask(8, -380, .56f, Gold);
@@ -112,7 +113,8 @@ internal static class Polearms
 
     private static void Tuft(Pen p)
     {
-        p.Strands("M-10 -484 C-50 -460 -36 -400 -50 -360 L-20 -380 L-8 -346 L10 -378 L40 -356 C30 -410 50 -460 10 -484Z", Red, 10);
+        p.Strands("M-10 -484 C-50 -460 -36 -400 -50 -360 L-20 -380 L-8 -346 L10 -378 L40 -356 C30 -410 50 -460 10 -484Z",
+            Red, 10);
         p.Bead(0, -486, 15, p.Metal);
     }
 }

@@ -70,8 +70,8 @@ internal static class Props
     public static void Whisk(Pen p)
     {
         p.Rod("M0 70 V-190", 10, Brown);
-        for (var hair = 0; hair < 4; hair++)
-            p.Lock($"M0 -190 C10 -290 {130 - hair * 14} -260 {96 - hair * 12} -100 Q{80 - hair * 10} -20 {116 - hair * 20} 60", 22, White);
+        for (var x = 96; x >= 60; x -= 12)
+            p.Lock($"M0 -190 C10 -290 {x + 32} -260 {x} -100 Q{x - 14} -20 {x * 1.6f - 40} 60", 22, White);
 
         p.Bead(0, -190, 12, p.Metal);
     }
@@ -91,8 +91,8 @@ internal static class Props
 
     public static void Pennant(Pen p)
     {
-        p.Panel("M0 -330 Q70 -290 126 -200 Q60 -190 0 -150Z", p.Accent, null, Yellow, 6);
-        p.Taiji(44, -232, 22);
+        p.Panel("M0 -330 Q60 -290 100 -200 Q50 -190 0 -150Z", p.Accent, null, Yellow, 6);
+        p.Jewel(38, -230, 11, Red);
         p.Rod("M0 70 V-340", 8, Brown);
         p.Bead(0, -346, 11, p.Metal);
     }

@@ -67,8 +67,11 @@ internal static class Sidearms
     /// <summary>Drawn as a gesture, since it hides the hand behind it.</summary>
     public static void Shield(Pen p)
     {
-        p.Panel(Outline.Sym("M0 -190 Q60 -150 126 -160 C140 40 110 170 0 240"), p.Accent, Weaves.Scales, p.Main, 14);
-        p.Mask(0, 0, 1.25f, Gold);
+        p.Panel(Outline.Disc(0, 30, 176), Straw, null, p.Accent, 16);
+        for (var ring = 60; ring < 160; ring += 16)
+            p.Line(Outline.Disc(0, 30, ring), Bronze);
+
+        p.Mask(0, 30, 1.7f, p.Main.Mix(Orange, .8f));
     }
 
     private static void Hilt(Pen p)

@@ -10,22 +10,28 @@ internal static class Trappings
     /// <summary>The four pennants of a general in full array.</summary>
     public static void Flags(Pen p) => p.Both(() =>
     {
-        foreach (var lean in new[] { 19, 39 })
+        const string fly = "M0 -560 C50 -560 70 -470 160 -420 C110 -370 60 -380 0 -310";
+        foreach (var (lean, scale) in new[] { (21, 1.04f), (42, .86f) })
         {
-            p.At(20, 300, lean, 1, () =>
+            p.At(20, 300, lean, scale, () =>
             {
-                p.Along("M0 -500 Q70 -420 156 -330 Q70 -310 0 -290", 17, _ => p.Flat("M-15 2 Q-8 -16 8 -22 Q4 -8 15 2Z", p.Accent));
-                p.Panel("M0 -500 Q70 -420 156 -330 Q70 -310 0 -290Z", p.Main, null, p.Main.Light(), 3);
-                p.At(52, -372, -lean, .9f, () => p.Flat(Weaves.Cloud, p.Metal));
-                p.Rod("M0 0 V-510", 6, Brown);
-                p.Shape(Outline.Sym("M0 -548 L9 -518 L0 -504"), p.Metal);
+                p.Along(fly, 17, _ => p.Flat("M-15 2 Q-8 -16 8 -22 Q4 -8 15 2Z", p.Accent));
+                p.Panel(fly + "Z", p.Main, null, p.Main.Light(), 3);
+                p.At(52, -440, -lean, .95f, () => p.Flat(Weaves.Cloud, p.Metal));
+                p.Rod("M0 0 V-566", 6, Brown);
+                p.Shape(Outline.Sym("M0 -600 L9 -574 L0 -560"), p.Metal);
             });
         }
     });
 
     public static Part Cape(SKColor cloth) => p => p.Shape(
-        "M-170 160 C-290 300 -310 600 -340 830 H380 Q440 740 424 640 C400 480 330 250 170 160Z", cloth, () =>
-            p.Both(() => p.Strokes(cloth.Dark(.4f), 15, "M220 300 Q310 560 320 830", "M200 440 Q260 640 262 830", "M290 380 Q390 580 384 780")));
+        "M-150 180 C-270 300 -270 600 -330 830 H250 Q330 830 350 760 Q420 760 432 660 C370 560 340 260 150 180Z", cloth, () =>
+            p.Both(() =>
+            {
+                p.Fill("M0 200 H150 Q230 500 250 830 H0Z", cloth.Dark(.4f));
+                p.Strokes(cloth.Dark(.35f), 16, "M220 300 Q280 560 350 770", "M200 440 Q270 640 276 830",
+                    "M280 380 Q340 580 410 710");
+            }));
 
     /// <summary>A dancer's long silk, floating round the figure.</summary>
     public static void Silk(Pen p) => p.Both(() => p.Shape(

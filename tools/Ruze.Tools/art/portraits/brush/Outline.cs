@@ -56,5 +56,9 @@ internal sealed record Outline(SKPath Path)
     /// <summary>A horn or lock of hair: full at the root, pointed at the tip.</summary>
     public Outline Horn(float width) => Swell(t => width * (1 - t * t) * MathF.Sqrt(Math.Min(1, .1f + t * 8)));
 
+    /// <summary>A limb: rounded at the root, narrowing to <paramref name="tip"/>.</summary>
+    public Outline Limb(float root, float tip) =>
+        Swell(t => (root + (tip - root) * t) * MathF.Sqrt(1 - MathF.Pow(Math.Max(0, 1 - t * 5), 2)));
+
     public Outline Band(float width) => Swell(_ => width);
 }

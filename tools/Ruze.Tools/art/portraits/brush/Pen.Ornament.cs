@@ -54,7 +54,7 @@ internal sealed partial class Pen
         Bead(0, 0, 4, Yellow);
     });
 
-    public void Tassel(float x, float y, float length, SKColor colour) => At(x, y, () =>
+    public void Tassel(float x, float y, float length, SKColor colour) => At(x, y, Plumb, 1, () =>
     {
         Strands(Outline.Sym($"M0 0 Q10 2 11 24 L14 {length} L0 {length + 4}"), colour, 5, 6);
         Bead(0, 2, 8, Metal);
@@ -69,7 +69,8 @@ internal sealed partial class Pen
             var across = (i + .5f) / count * 2 - 1;
             float x = box.MidX + across * box.Width / 2, top = box.Top + i * 7 % 5 * box.Height * .05f;
             var end = $"{box.MidX + across * box.Width * .3f} {box.Bottom - i * 3 % 4 * box.Height * .08f}";
-            Strokes(i % 2 == 0 ? colour.Light(.24f) : colour.Dark(.32f), 2.6f, $"M{x} {top} Q{x + across * sway} {box.MidY} {end}");
+            Strokes(i % 2 == 0 ? colour.Light(.24f) : colour.Dark(.32f), 2.6f,
+                $"M{x} {top} Q{x + across * sway} {box.MidY} {end}");
         }
     });
 
@@ -87,22 +88,23 @@ internal sealed partial class Pen
     /// <summary>The snarling mask that guards belts, shoulders and shields; 140 wide at scale 1.</summary>
     public void Mask(float x, float y, float scale, SKColor colour) => At(x, y, 0, scale, () =>
     {
-        Fan(-120, 120, 9, _ => At(0, -54, () =>
-        {
-            Flat(Outline.Disc(0, 0, 18), colour.Dark(.2f));
-            Line("M-8 2 A8 8 0 1 1 2 6", Ink, 2);
-        }));
-        Shape(Outline.Sym("M0 -50 C40 -54 60 -24 58 6 C58 40 30 62 0 62"), colour);
-        Flat(Outline.Sym("M0 24 Q20 34 40 18 Q34 52 0 52"), Crimson);
         Both(() =>
         {
-            Flat("M16 28 L24 46 L31 24Z", White, 1.5f);
-            Flat("M10 -4 L44 -20 C48 4 24 10 10 -4Z", White);
-            Dot(29, -5, 6, Ink);
-            Strokes(Ink, 10, "M4 -8 Q24 -16 52 -34");
+            Fan(70, 140, 4, _ => Lock("M0 -30 Q16 -60 -6 -84", 26, colour.Dark(.2f)));
+            Lock("M20 -40 C50 -76 84 -56 70 -34", 20, colour.Light());
         });
-        Flat(Outline.Sym("M0 -4 Q8 -2 10 6 Q24 18 0 22"), colour.Dark(.25f));
-        Bead(0, -32, 8, Red);
+        Shape(Outline.Sym("M0 -62 L16 -46 Q46 -50 58 -22 L52 6 L60 26 L38 56 L14 58 L0 72"), colour);
+        Flat(Outline.Sym("M0 26 L26 18 L44 28 L34 46 L0 44"), Ink);
+        Both(() =>
+        {
+            Flat("M22 22 L30 52 L37 24Z M0 26 V35 H9 V25Z M9 25 V35 H18 V23Z", White, 1.2f);
+            Flat("M12 -6 L42 -20 Q38 2 12 -6Z", Red.Light(.15f));
+            Dot(28, -9, 3.5f, Ink);
+            Flat("M4 -8 Q14 -34 36 -30 L54 -40 Q48 -20 30 -18Z", colour.Light(.4f));
+            Flat("M0 12 Q24 2 42 8 C56 14 48 30 40 24 Q22 18 0 28Z", colour.Light(.25f));
+        });
+        Flat(Outline.Sym("M0 -12 L6 -2 C24 0 18 16 8 14 L0 20"), colour.Dark(.3f));
+        Bead(0, -36, 6, Teal);
     });
 
     public void Taiji(float x, float y, float radius) => At(x, y, 0, radius / 20, () =>

@@ -21,6 +21,10 @@ internal sealed partial class Pen(SKCanvas canvas, Livery livery)
     /// <summary>-1 while drawing mirrored, so that light and gaze keep their direction.</summary>
     public float Facing => canvas.TotalMatrix.ScaleX * canvas.TotalMatrix.ScaleY < 0 ? -1 : 1;
 
+    /// <summary>The turn that points the y axis straight down the picture, for things that hang.</summary>
+    private float Plumb =>
+        Facing * float.RadiansToDegrees(MathF.Atan2(canvas.TotalMatrix.SkewX, canvas.TotalMatrix.ScaleY));
+
     public Pen Dyed(SKColor main, SKColor accent) => new(canvas, livery with { Main = main, Accent = accent });
 
     public void Fill(Outline shape, SKColor colour, float blur = 0)
@@ -68,8 +72,11 @@ internal sealed partial class Pen(SKCanvas canvas, Livery livery)
         Inside(shape, () =>
         {
             decor?.Invoke();
-            Rim(shape, -Facing * depth, -depth * .55f, colour.IsPale() ? 0x2c5a2c40u : 0x42200c2cu);
-            Rim(shape, Facing * depth * .4f, depth * .4f, 0x40fff6dc);
+            Rim(shape, -Facing * depth, -depth * .55f, colour.IsPale() ? 0x3474384cu : 0x42200c2cu);
+            if (depth > 9 && colour != Skin)
+                Rim(shape, -Facing * depth * 2.3f, -depth, 0x1c301838);
+
+            Rim(shape, Facing * depth * .4f, depth * .3f, colour.Green < 60 ? 0x28c8d0ffu : 0x40fff6dcu);
         });
         Line(shape, Ink, ink);
     }

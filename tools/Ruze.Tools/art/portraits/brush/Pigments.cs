@@ -11,7 +11,7 @@ internal static class Pigments
     public static readonly SKColor Blue = 0xff3266ad, Navy = 0xff2c406e, Purple = 0xff6d3f8f, Plum = 0xff86305c;
     public static readonly SKColor Pink = 0xfff09fae, Rose = 0xffdd4f68, Lilac = 0xffb5a0d8, Mint = 0xff9fd3b8;
     public static readonly SKColor Brown = 0xff7a4e30, Straw = 0xffd8b878, Grey = 0xffa5a3a6, Paper = 0xffefe4cb;
-    public static readonly SKColor Fair = 0xfffde9dc, Peach = 0xfff6cfb0, Tan = 0xffdda070;
+    public static readonly SKColor Fair = 0xfffde9dc, Ivory = 0xfffbdcc2, Peach = 0xfff6cfb0, Tan = 0xffdda070;
 
     public static SKColor Mix(this SKColor from, SKColor to, float share)
     {

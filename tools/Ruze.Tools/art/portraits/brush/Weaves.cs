@@ -34,7 +34,7 @@ internal static class Weaves
     public static void Clouds(Pen p, SKRect area, SKColor ground) => Tile(p, area, 112, 66, _ =>
     {
         p.Fill(Cloud, ground.IsPale() ? ground.Mix(p.Accent, .3f) : ground.Light(.14f));
-        p.Line(Cloud + " M-12 -4 C-10 -16 4 -12 -2 -2", ground.IsPale() ? p.Accent : p.Metal, 2.2f);
+        p.Line(Cloud + " M-12 -4 C-10 -16 4 -12 -2 -2", Thread(p, ground), 2.2f);
     });
 
     public static void Blossoms(Pen p, SKRect area, SKColor ground) => Tile(p, area, 92, 62, index =>
@@ -49,13 +49,13 @@ internal static class Weaves
         for (var bar = 0; bar < 3; bar++)
         {
             var broken = (index * 3 >> bar & 1) == 1;
-            p.Line($"M-18 {bar * 11} " + (broken ? "h13 m10 0 h13" : "h36"), ground.IsPale() ? p.Accent : p.Metal, 5);
+            p.Line($"M-18 {bar * 11} " + (broken ? "h13 m10 0 h13" : "h36"), Thread(p, ground), 5);
         }
     });
 
     public static void Roundels(Pen p, SKRect area, SKColor ground) => Tile(p, area, 104, 78, _ =>
     {
-        var thread = ground.Mix(ground.IsPale() ? p.Accent : p.Metal, .7f);
+        var thread = ground.Mix(Thread(p, ground), .7f);
         p.Line(Outline.Disc(0, 0, 24), thread);
         p.Fan(0, 270, 4, _ => p.Line("M0 0 C14 -4 14 -20 2 -17 Q-4 -14 1 -9", thread));
     });
@@ -65,6 +65,10 @@ internal static class Weaves
 
     public static void Hemp(Pen p, SKRect area, SKColor ground) =>
         Tile(p, area, 46, 36, _ => p.Line("M-6 0 h12 M-4 6 h12", ground.Dark(.16f), 1.6f));
+
+    /// <summary>Embroidery is in metal thread wherever that would show.</summary>
+    private static SKColor Thread(Pen p, SKColor ground) =>
+        !ground.IsPale() && ground != Yellow ? p.Metal : p.Accent == ground ? p.Main : p.Accent;
 
     /// <summary>Staggered rows; a negative step lays them from the bottom up, so that upper rows overlap lower ones.</summary>
     private static void Tile(Pen p, SKRect area, float across, float down, Action<int> motif)

@@ -13,7 +13,7 @@ internal static class Qun
         new("lvbu", Purple)
         {
             Wears = (Black, Red, Gold),
-            Skin = Fair,
+            Skin = Ivory,
             Face = Faces.Youth(FacePaint.Spearhead),
             Head = [Crests.Pheasant, Hairdos.Cap, Helmets.Tiara, Hats.Lotus],
             Costume = Costumes.Armour(Weaves.Scales, 1.06f),
@@ -36,6 +36,7 @@ internal static class Qun
         {
             Wears = (Plum, Black, Gold),
             Paint = White,
+            Over = Overgarments.FurStole,
             Face = Faces.Stout(FacePaint.Cunning(Black), Eyes.Fierce),
             Head = [Hats.Royal, Beards.Curly],
             Costume = Costumes.Court(1.25f),
@@ -46,8 +47,9 @@ internal static class Qun
         new("yuanshao", Navy)
         {
             Wears = (Yellow, Red, Gold),
+            Over = Overgarments.HalfRobe(Crimson),
             Face = Faces.Noble(),
-            Head = [Crests.Wings, Crests.Plume, Helmets.Round, Beards.Goatee],
+            Head = [Hairdos.Cap, Crests.Trident, Hats.Lotus, Hats.Circlet, Beards.Cropped],
             Costume = Costumes.Armour(Weaves.Scales),
             Back = [Trappings.Cape(Crimson)],
             Arms = (Arm.Raising(Sidearms.Sword), Arm.Raising(Props.Pennant)),
@@ -55,9 +57,10 @@ internal static class Qun
         },
         new("zhangjiao", Purple)
         {
-            Wears = (Yellow, Brown, Gold),
+            Wears = (Yellow, Crimson, Gold),
             Paint = Straw,
             Locks = Grey,
+            Over = Overgarments.Coat(Brown),
             Face = Faces.Stern(FacePaint.Cunning(Red), Eyes.Round),
             Head = [Hairdos.Loose, Hats.Lotus, Hats.Circlet, Beards.ThreeStrands(330)],
             Costume = Costumes.Robe(Weaves.Trigrams),
@@ -68,6 +71,7 @@ internal static class Qun
         {
             Wears = (Paper, Teal, Bronze),
             Locks = White,
+            Over = Overgarments.Vest(Moss),
             Face = Faces.Elder(),
             Head = [Hats.Scarf(Teal), Beards.ThreeStrands(290)],
             Costume = Costumes.Robe(Weaves.Hemp),
@@ -87,12 +91,12 @@ internal static class Qun
         },
         new("wenchou", Red)
         {
-            Wears = (Navy, Orange, Iron),
+            Wears = (Navy, Orange, Bronze),
             Paint = Sky,
             Locks = Brown,
             Face = Faces.Painted(FacePaint.Tiger(Navy), Eyes.Fierce),
             Head = [Crests.FoxTails, Helmets.Fur, Beards.Cropped],
-            Costume = Costumes.Armour(Weaves.Lamellae, 1.08f),
+            Costume = Costumes.Plate(Weaves.Lamellae, 1.08f),
             Back = [Trappings.Flags],
             Arms = (Arm.Planting(Polearms.WolfTeeth), Arm.Clenched),
             Tilt = 4,
@@ -102,8 +106,9 @@ internal static class Qun
             Wears = (Green, Red, Gold),
             Paint = Orange,
             Skin = Tan,
+            Over = Overgarments.Harness,
             Face = Faces.Stout(FacePaint.Tiger(Ink), Eyes.Round),
-            Head = [Crests.Feathers, Hairdos.Cap, Hats.Circlet, Beards.Curly],
+            Head = [Crests.Peacock, Crests.Horns, Hairdos.Cap, Hats.Circlet, Beards.Curly],
             Costume = Costumes.Barechested(1.2f),
             Back = [Trappings.Cape(Brown)],
             Arms = (Arm.Planting(Polearms.Axe), Arm.Akimbo),

@@ -14,13 +14,14 @@ internal static class Ranks
         {
             Wears = (Moss, Yellow, Bronze),
             Skin = Tan,
+            Over = Overgarments.Vest(Brown),
             Face = Faces.Plain(FacePaint.Scar),
             Head = [Hats.Scarf(Yellow)],
             Costume = Costumes.Tunic(Weaves.Hemp),
             Arms = (Arm.Raising(Sidearms.Sabre), Arm.Clenched),
             Tilt = -4,
         },
-        new("soldier1", Straw)
+        new("soldier1", Orange.Light())
         {
             Wears = (Red, Crimson, Iron),
             Face = Faces.Plain(),
@@ -28,7 +29,7 @@ internal static class Ranks
             Costume = Costumes.Jerkin(Weaves.Lamellae),
             Arms = (Arm.Planting(Polearms.Spear), Arm.Akimbo),
         },
-        new("soldier2", Straw)
+        new("soldier2", Sky)
         {
             Wears = (Navy, Blue, Iron),
             Skin = Tan,
@@ -38,7 +39,7 @@ internal static class Ranks
             Arms = (Arm.Raising(Sidearms.Sabre), Arm.Clenched with { Gesture = Sidearms.Shield }),
             Tilt = 2,
         },
-        new("soldier3", Straw)
+        new("soldier3", Mint)
         {
             Wears = (Green, Moss, Bronze),
             Face = Faces.Youth(),
@@ -48,7 +49,7 @@ internal static class Ranks
             Arms = (Arm.Planting(Sidearms.Bow), Arm.Showing(Sidearms.Arrow)),
             Tilt = -3,
         },
-        new("soldier4", Straw)
+        new("soldier4", Lilac)
         {
             Wears = (Purple, Grey, Bronze),
             Face = Faces.Noble(),
@@ -64,7 +65,7 @@ internal static class Ranks
             Head = [Hairdos.Topknot],
             Costume = Costumes.Tunic(Weaves.Roundels),
             Back = [Trappings.Cape(Navy)],
-            Arms = (Arm.Lowering(Sidearms.Sword), Arm.Akimbo),
+            Arms = (Arm.Crossing(Sidearms.Sword), Arm.Akimbo),
             Tilt = -2,
         },
     ];

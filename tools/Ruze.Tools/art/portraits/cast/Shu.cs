@@ -17,18 +17,19 @@ internal static class Shu
             Head = [Hats.Royal, Beards.ThreeStrands(270)],
             Costume = Costumes.Court(),
             Back = [Trappings.Cape(Green)],
-            Arms = (Arm.Raising(Sidearms.Sword), Arm.Lowering(Sidearms.Sword)),
+            Arms = (Arm.Raising(Sidearms.Sword), Arm.Crossing(Sidearms.Sword)),
             Tilt = -2,
         },
         new("guanyu", Moss)
         {
             Wears = (Green, Yellow, Gold),
             Paint = Red,
+            Over = Overgarments.HalfRobe(Green.Dark(.15f)),
             Face = Faces.Stern(FacePaint.Whole, Eyes.Sly),
             Head = [Helmets.Pompoms, Beards.Full(430)],
             Costume = Costumes.Armour(Weaves.Scales, 1.05f),
             Back = [Trappings.Flags, Trappings.Cape(Green)],
-            Arms = (Arm.Planting(Polearms.DragonGlaive), Arm.Clenched),
+            Arms = (Arm.Planting(Polearms.DragonGlaive), Arm.StrokingBeard),
             Tilt = 3,
         },
         new("zhangfei", Crimson)
@@ -45,39 +46,40 @@ internal static class Shu
         new("zhaoyun", Blue)
         {
             Wears = (White, Blue, Silver),
-            Skin = Fair,
+            Skin = Ivory,
             Face = Faces.Youth(FacePaint.Spearhead),
             Head = [Helmets.Spired],
             Costume = Costumes.Armour(Weaves.Scales, .96f),
             Back = [Trappings.Flags],
-            Arms = (Arm.Slanting(Polearms.Spear), Arm.Pointing),
+            Arms = (Arm.Wielding(Polearms.Spear), Arm.Steadying),
             Tilt = 3,
         },
         new("zhugeliang", Teal)
         {
             Wears = (White, Navy, Gold),
+            Over = Overgarments.Coat(Navy),
             Face = Faces.Noble(),
             Head = [Hats.Pleated, Beards.ThreeStrands(290)],
             Costume = Costumes.Robe(Weaves.Trigrams),
-            Back = [Trappings.Cape(Navy)],
             Arms = (Arm.Showing(Props.FeatherFan(White)), Arm.Pointing),
             Tilt = -3,
         },
-        new("machao", Purple)
+        new("machao", Teal)
         {
-            Wears = (Silver, Purple, Silver),
-            Skin = Fair,
+            Wears = (Purple, White, Silver),
+            Skin = Ivory,
             Face = Faces.Youth(),
             Head = [Helmets.Beast(Silver, White)],
-            Costume = Costumes.Armour(Weaves.Lamellae),
-            Back = [Trappings.Cape(Purple)],
-            Arms = (Arm.Planting(Polearms.Spear), Arm.Lowering(Sidearms.Sword)),
+            Costume = Costumes.Plate(Weaves.Scales),
+            Back = [Trappings.Cape(White)],
+            Arms = (Arm.Planting(Polearms.Spear), Arm.Akimbo),
             Tilt = -3,
         },
         new("huangzhong", Brown)
         {
             Wears = (Orange, Green, Gold),
             Locks = White,
+            Over = Overgarments.HalfRobe(Green),
             Face = Faces.Elder(),
             Head = [Helmets.Felt, Beards.Full(330)],
             Costume = Costumes.Armour(Weaves.Scales),
@@ -89,6 +91,7 @@ internal static class Shu
         {
             Wears = (Moss, Brown, Gold),
             Skin = Tan,
+            Over = Overgarments.Coat(Black),
             Face = Faces.Plain(FacePaint.Wrinkles),
             Head = [Hats.Bamboo, Beards.Goatee],
             Costume = Costumes.Robe(Weaves.Trigrams),
@@ -97,7 +100,7 @@ internal static class Shu
         },
         new("weiyan", Green)
         {
-            Wears = (Crimson, Black, Bronze),
+            Wears = (Crimson, Black, Gold),
             Paint = Purple,
             Face = Faces.Painted(FacePaint.ThreeTiles(Red), Eyes.Fierce),
             Head = [Crests.Trident, Helmets.Round, Beards.Full(250)],

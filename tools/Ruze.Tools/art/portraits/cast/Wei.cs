@@ -10,7 +10,7 @@ internal static class Wei
 {
     public static readonly Character[] All =
     [
-        new("caocao", Navy)
+        new("caocao", Gold)
         {
             Wears = (Red, Black, Gold),
             Paint = White,
@@ -18,7 +18,7 @@ internal static class Wei
             Head = [Hats.Chancellor, Beards.Full(290)],
             Costume = Costumes.Court(1.05f),
             Back = [Trappings.Cape(Black)],
-            Arms = (Arm.Raising(Sidearms.Sword), Arm.Akimbo),
+            Arms = (Arm.Raising(Sidearms.Sword), Arm.StrokingBeard),
             Tilt = -3,
         },
         new("xiahoudun", Iron)
@@ -27,9 +27,9 @@ internal static class Wei
             Paint = Blue,
             Face = Faces.Painted(FacePaint.Flames(Red), Eyes.Fierce),
             Head = [Beards.EyePatch, Crests.Plume, Helmets.Round, Beards.Cropped],
-            Costume = Costumes.Armour(Weaves.Mountains, 1.04f),
-            Back = [Trappings.Flags],
-            Arms = (Arm.Planting(Polearms.Glaive), Arm.Clenched),
+            Costume = Costumes.Plate(Weaves.Mountains, 1.04f),
+            Back = [Trappings.Cape(Crimson)],
+            Arms = (Arm.Brandishing(Sidearms.Sabre), Arm.Clenched),
             Tilt = 3,
         },
         new("dianwei", Blue)
@@ -38,10 +38,11 @@ internal static class Wei
             Paint = Yellow,
             Skin = Tan,
             Locks = Red,
+            Over = Overgarments.Harness,
             Face = Faces.Painted(FacePaint.Flames(Blue), Eyes.Round),
             Head = [Hairdos.Spiky, Hats.Circlet, Beards.Bristling],
             Costume = Costumes.Barechested(1.12f),
-            Arms = (Arm.Raising(Sidearms.ShortHalberd), Arm.Raising(Sidearms.ShortHalberd)),
+            Arms = (Arm.Brandishing(Sidearms.ShortHalberd), Arm.Raising(Sidearms.ShortHalberd)),
             Tilt = -3,
         },
         new("xuchu", Teal)
@@ -49,30 +50,32 @@ internal static class Wei
             Wears = (Brown, Blue, Iron),
             Paint = Black,
             Skin = Tan,
+            Over = Overgarments.Vest(Blue),
             Face = Faces.Stout(FacePaint.Broken(Orange), Eyes.Round),
             Head = [Helmets.Beast(Orange, Brown)],
             Costume = Costumes.Barechested(1.22f),
-            Arms = (Arm.Raising(Sidearms.Hammer), Arm.Akimbo),
+            Arms = (Arm.Brandishing(Sidearms.Hammer), Arm.Akimbo),
             Tilt = 4,
         },
-        new("zhangliao", Sky)
+        new("zhangliao", Lilac)
         {
-            Wears = (Blue, White, Silver),
+            Wears = (Navy, Purple, Gold),
             Face = Faces.Noble(FacePaint.Spearhead),
             Head = [Crests.Wings, Helmets.Spired, Beards.Moustache],
-            Costume = Costumes.Armour(Weaves.Mountains),
-            Back = [Trappings.Cape(Navy)],
+            Costume = Costumes.Plate(Weaves.Scales),
+            Back = [Trappings.Cape(Purple)],
             Arms = (Arm.Planting(Polearms.Axe), Arm.Akimbo),
             Tilt = -2,
         },
         new("guojia", Navy)
         {
             Wears = (Sky, White, Silver),
-            Skin = Fair,
+            Skin = Ivory,
+            Over = Overgarments.Coat(Blue),
             Face = Faces.Noble(),
             Head = [Hats.Scholar],
             Costume = Costumes.Robe(Weaves.Roundels),
-            Arms = (Arm.Showing(Props.FoldingFan), Arm.Akimbo),
+            Arms = (Arm.Showing(Props.FoldingFan), Arm.AtEase),
             Tilt = 5,
         },
         new("simayi", Grey)
@@ -80,11 +83,11 @@ internal static class Wei
             Wears = (Purple, Black, Silver),
             Paint = White,
             Locks = Grey,
+            Over = Overgarments.Coat(Black),
             Face = Faces.Stern(FacePaint.Cunning(Purple), Eyes.Phoenix),
             Head = [Hats.Ribbed, Beards.ThreeStrands(300)],
             Costume = Costumes.Robe(Weaves.Clouds),
-            Back = [Trappings.Cape(Black)],
-            Arms = (Arm.Showing(Props.FeatherFan(Black)), Arm.Clenched),
+            Arms = (Arm.Showing(Props.FeatherFan(Grey.Dark())), Arm.AtEase),
             Tilt = 5,
         },
         new("xiahouyuan", Orange)
@@ -93,7 +96,7 @@ internal static class Wei
             Paint = White,
             Face = Faces.Painted(FacePaint.Cross(Black), Eyes.Fierce),
             Head = [Crests.Crescent, Helmets.Round, Beards.Cropped],
-            Costume = Costumes.Armour(Weaves.Lamellae),
+            Costume = Costumes.Plate(Weaves.Lamellae),
             Back = [Trappings.Quiver],
             Arms = (Arm.Planting(Sidearms.Bow), Arm.Akimbo),
             Tilt = -4,

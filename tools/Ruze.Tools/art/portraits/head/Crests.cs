@@ -39,12 +39,13 @@ internal static class Crests
         p.Shape(spine.Leaf(54), White, () => p.Along(spine, 16, i => p.Strokes(Grey, 3, $"M0 {i % 3 * 11 - 11} l24 4")));
     });
 
-    public static void Feathers(Pen p) => p.At(0, -70, () => p.Fan(-72, 72, 9, i =>
-        p.Shape(((Outline)"M0 -20 L0 -224").Leaf(50), i % 2 == 0 ? p.Accent : White, () =>
-        {
-            p.Fill(Outline.Disc(0, -214, 44), i % 2 == 0 ? Yellow : Black);
-            p.Line("M0 0 V-210", Ink, 2);
-        })));
+    public static void Peacock(Pen p) => p.At(0, -70, () => p.Fan(-66, 66, 7, _ =>
+    {
+        p.Strands(Outline.Sym("M0 -226 C56 -190 30 -120 6 -30 L0 -30"), Green, 7);
+        p.Flat(Outline.Oval(0, -166, 20, 27), Gold);
+        p.Flat(Outline.Oval(0, -162, 13, 17), Sky);
+        p.Dot(0, -159, 8, Navy);
+    }));
 
     public static void Blossom(Pen p) => p.Flower(-98, -84, 32, p.Accent);
 }

@@ -19,7 +19,8 @@ internal static class Hairdos
 
     public static void Loose(Pen p)
     {
-        p.Both(() => p.Along("M70 -110 Q104 -70 100 20", 5, i => p.Lock($"M0 0 C50 -50 90 10 {120 + i * 26} -{60 - i * 6}", 40, p.Locks)));
+        p.Both(() => p.Along("M70 -110 Q104 -70 100 20", 5, i =>
+            p.Lock($"M0 0 C50 -50 90 10 {120 + i * 26} -{60 - i * 6}", 40, p.Locks)));
         Cap(p);
     }
 
@@ -54,8 +55,10 @@ internal static class Hairdos
     /// <summary>The "spirit snake" coil.</summary>
     public static void Coil(Pen p)
     {
-        p.Lock("M10 -120 C-90 -200 70 -210 30 -262 Q0 -290 -50 -256", 76, p.Locks);
-        p.At(10, -120, () => p.Fan(40, 84, 3, _ =>
+        Outline coil = "M30 -130 C70 -230 -10 -290 -70 -262 C-130 -226 -70 -170 -20 -140";
+        p.Shape(coil.Swell(t => 56 - 26 * t), p.Locks, () => p.Strokes(p.Locks.Light(), 4, coil));
+        p.Pearls("M18 -196 Q44 -184 70 -198", 6);
+        p.At(10, -120, () => p.Fan(48, 88, 3, _ =>
         {
             p.Rod("M0 0 V-136", 4, p.Metal);
             p.Jewel(0, -140, 8, p.Accent);

@@ -24,12 +24,13 @@ internal static class Hats
     public static void Royal(Pen p)
     {
         Hairdos.Cap(p);
-        p.Both(() => p.Panel("M14 -170 C4 -290 84 -290 66 -170Z", p.Main, null, p.Metal, 4));
-        p.Woven(Outline.Sym("M0 -196 C70 -196 104 -150 98 -76 L0 -84"), p.Metal, Weaves.Roundels);
+        p.Both(() => p.Panel("M0 -170 V-250 C50 -270 96 -236 78 -150Z", Black, Weaves.Clouds, p.Metal, 3));
+        p.Woven(Outline.Sym("M0 -196 C70 -196 104 -150 98 -76 L0 -84"), Black, Weaves.Scales);
+        p.Pearls("M-104 -120 C-90 -226 90 -226 104 -120", 19, 6);
         p.Both(() =>
         {
-            p.Rod("M88 -110 C50 -100 76 -160 30 -146", 11, p.Accent);
-            p.Pompom(94, -158, 16, p.Main);
+            p.Lock("M26 -146 C70 -170 50 -100 104 -122", 22, p.Metal);
+            p.Pompom(84, -176, 17, p.Main);
             p.Tassel(114, -70, 190, p.Main);
         });
         Headband(p, p.Main);
@@ -81,13 +82,13 @@ internal static class Hats
         Headband(p, p.Accent);
     }
 
-    /// <summary>A tall ribbed court cap that curls back at the top.</summary>
+    /// <summary>A tall ribbed court cap with a badge of rank.</summary>
     public static void Ribbed(Pen p)
     {
         Hairdos.Cap(p);
-        p.Rod("M-124 -150 H124", 7, p.Metal);
-        p.Shape(Outline.Sym("M0 -270 C50 -270 84 -256 80 -220 L62 -160 L88 -84 L0 -84"), p.Main.Dark(), () => p.Both(() =>
-            p.Line("M0 -90 V-270 M24 -90 Q14 -180 28 -270 M50 -90 Q32 -170 58 -266", p.Metal, 5)));
+        p.Rod("M-134 -146 H134", 7, p.Metal);
+        p.Shape(Outline.Sym("M0 -268 Q36 -266 46 -232 C84 -200 96 -140 92 -84 L0 -84"), p.Main.Dark(), () => p.Both(() =>
+            p.Line("M0 -90 V-270 M34 -90 Q40 -190 14 -266 M66 -90 Q74 -180 32 -246", p.Metal, 5)));
         p.Panel(Outline.Sym("M0 -176 L36 -140 L30 -96 L0 -96"), p.Accent, null, p.Metal, 3);
         Headband(p, p.Accent);
     }
@@ -111,7 +112,8 @@ internal static class Hats
         Hairdos.Cap(p);
         p.Shape(Outline.Oval(0, -186, 42, 36), cloth);
         p.Shape(Outline.Sym("M0 -174 C70 -174 108 -130 102 -56 Q60 -88 0 -80"), cloth, () => p.Strokes(cloth.Dark(), 5,
-            "M-100 -84 Q-10 -100 70 -156", "M-92 -116 Q-30 -124 30 -168", "M102 -82 Q60 -112 6 -112", "M96 -112 Q70 -130 44 -132"));
+            "M-100 -84 Q-10 -100 70 -156", "M-92 -116 Q-30 -124 30 -168", "M102 -82 Q60 -112 6 -112",
+            "M96 -112 Q70 -130 44 -132"));
     };
 
     /// <summary>The small coronet that holds a topknot.</summary>

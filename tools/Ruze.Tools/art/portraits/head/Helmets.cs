@@ -28,8 +28,8 @@ internal static class Helmets
                 p.Bead(0, -160, 7, White);
             });
             p.Fan(-80, 80, 9, i => p.Pompom(0, -128, 19, i % 2 == 0 ? p.Accent : p.Accent.Light(.25f)));
-            p.Fan(-75, 75, 7, _ => p.Panel(Outline.Sym("M0 -116 Q30 -94 20 -60 L0 -40"), p.Main, null, p.Metal, 2));
-            p.Fan(-75, 75, 7, _ => p.Bead(0, -86, 7, White));
+            p.Fan(-63, 63, 7, _ => p.Panel(Outline.Sym("M0 -116 Q30 -94 18 -68 L0 -50"), p.Main, null, p.Metal, 2));
+            p.Fan(-63, 63, 7, _ => p.Bead(0, -86, 7, White));
         });
         Brim(p);
         p.Pompom(0, -160, 27, Red);
