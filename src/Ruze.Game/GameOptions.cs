@@ -10,7 +10,9 @@ public sealed record GameOptions
     public bool Dev { get; init; }
 
     /// <summary>The base address of the game server. The local one is still starting while the first frames show.</summary>
-    public Task<string> ServerUrl { get; init; } = new TaskCompletionSource<string>().Task;
+    public Task<string> ServerUrl { get; init; } = Task.FromResult("");
+
+    public PlatformServices Platform { get; init; } = new();
 
     public int Seed { get; init; } = Random.Shared.Next();
 

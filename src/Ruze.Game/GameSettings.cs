@@ -23,8 +23,27 @@ public sealed record GameSettings
     /// <summary>The sixteen characters of the cipher helpers' key.</summary>
     public string CipherKey { get; init; } = "";
 
-    /// <summary>Typed as a new name, it switches the administrator flag. Empty turns that off.</summary>
-    public string PassPhrase { get; init; } = "";
+    /// <summary>The game server to play on. Empty stands for the built-in one.</summary>
+    public string ServerUrl { get; init; } = "";
+
+    /// <summary>Typed as a new name or an account id, it switches the administrator flag. Empty turns that off.</summary>
+    public string AdminPassPhrase { get; init; } = "";
+
+    /// <summary>With the developer's profile, an account id that begins with this skips the tutorial. Empty turns that off.</summary>
+    public string TutorialSkipPrefix { get; init; } = "";
+
+    // The web pages: the name of a bundled page, or an http or https address for the system browser.
+    public string AgreementPageUrl { get; init; } = "agreement";
+    public string PrivacyPageUrl { get; init; } = "privacy";
+    public string QuestionnairePageUrl { get; init; } = "questionnaire";
+
+    // What a store's account service is started with. The built-in stand-in needs none of it.
+    public string StoreClientId { get; init; } = "";
+    public string StoreClientToken { get; init; } = "";
+    public string StoreServerUrl { get; init; } = "";
+
+    /// <summary>A service that tells the device's public address. Empty: none is asked.</summary>
+    public string AddressLookupUrl { get; init; } = "";
 
     /// <exception cref="InvalidDataException">The file is there but can't be understood.</exception>
     public static GameSettings Read(string dataFolder)

@@ -1,0 +1,33 @@
+namespace Ruze.Game.Framework.Panels;
+
+// The handlers that the platform calls by name, through PlatformMessages.
+public sealed partial class UIManager
+{
+    public void onADLoadFinish(string msg) => Log.Info($"加载成功{msg}");
+
+    public void onADLoadFailed(string msg) => SettleAd($"加载失败{msg}", granted: false);
+
+    public void onADFailed(string msg) => SettleAd($"显示失败{msg}", granted: false);
+
+    public void onADFinish(string msg)
+    {
+        const string WatchAnAdvertisement = "1";
+        if (!SettleAd($"播放完成{msg}", granted: true))
+            return;
+
+        LoginService.submitDailyTask(this, new JsonObject { ["dailyTaskId"] = WatchAnAdvertisement }, reply =>
+        {
+            if (reply.Succeeded())
+                Log.Info(Secrets.Masked(reply));
+        });
+    }
+
+    /// <summary>An advertisement that the player closes counts as watched.</summary>
+    public void onADClose(string msg) => SettleAd($"点击关闭{msg}", granted: true);
+
+    private static bool SettleAd(string logLine, bool granted)
+    {
+        Log.Info(logLine);
+        return ADManager.Instance.Settle(granted);
+    }
+}

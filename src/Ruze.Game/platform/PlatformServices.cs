@@ -1,0 +1,18 @@
+using Ruze.Game.Net.Http;
+
+namespace Ruze.Game.Platform;
+
+/// <summary>What the game asks of the world outside. The defaults are stand-ins; a host replaces those it can do better.</summary>
+public sealed record PlatformServices
+{
+    public IHttpTransport Http { get; init; } = new HttpTransport();
+
+    public IStoreLogin Store { get; init; } = new LocalStoreLogin();
+
+    public IAdvertiser Advertiser { get; init; } = new CardAdvertiser();
+
+    public IAnalyticsSink Analytics { get; init; } = new SilentAnalytics();
+
+    /// <summary>Null where there is no system browser.</summary>
+    public IBrowser? Browser { get; init; }
+}

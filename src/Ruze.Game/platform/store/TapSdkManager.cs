@@ -1,0 +1,71 @@
+namespace Ruze.Game.Platform;
+
+/// <summary>Receives the store account, or null when the player cancelled.</summary>
+public delegate void LoginCallback(Profile? profile);
+
+public delegate void LogoutCallback();
+
+/// <summary>The game's side of the store login. Asking for the instance starts the store, so wait for the player's consent.</summary>
+public sealed class TapSdkManager : SceneSingleton<TapSdkManager>
+{
+    private static IStoreLogin Store => GameApp.Options.Platform.Store;
+
+    /// <summary>Gives callers something to call on the instance; making the instance has done the work.</summary>
+    public void Startup() { }
+
+    /// <summary>The callback is not called when the store fails.</summary>
+    public Routine LoginAsync(LoginCallback? cb) => StartRoutine(LogIn(cb));
+
+    /// <summary>The callback is not called when the store fails.</summary>
+    public Routine Logout(LogoutCallback? cb) => StartRoutine(LogOut(cb));
+
+    public void SetLanguage(int type) => Store.SetLanguage(type);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var settings = GameApp.Settings;
+        Store.Init(new StoreConfig(settings.StoreClientId, settings.StoreClientToken, settings.StoreServerUrl));
+        Log.Info("InitTapSdk");
+    }
+
+    private static IEnumerator<Wait> LogIn(LoginCallback? cb)
+    {
+        var login = Store.LoginAsync();
+        yield return Wait.For(login);
+        if (Failed(login, cb))
+            yield break;
+
+        Log.Info("login sucess:***");
+        var profile = Store.FetchProfileAsync();
+        yield return Wait.For(profile);
+        if (Failed(profile, cb))
+            yield break;
+
+        Log.Info("profile: ***");
+        cb?.Invoke(profile.Result);
+    }
+
+    private static IEnumerator<Wait> LogOut(LogoutCallback? cb)
+    {
+        var logout = Store.LogoutAsync();
+        yield return Wait.For(logout);
+        if (!Failed(logout, whenCancelled: null))
+            cb?.Invoke();
+    }
+
+    private static bool Failed(Task step, LoginCallback? whenCancelled)
+    {
+        if (step.Exception?.InnerException is not StoreException error)
+            return !step.IsCompletedSuccessfully;
+
+        Log.Warning($"encounter exception:{error.Code} message:{error.Message}");
+        if (error.Code == StoreException.Cancelled)
+        {
+            Log.Info("登录取消");
+            whenCancelled?.Invoke(null);
+        }
+
+        return true;
+    }
+}
