@@ -41,12 +41,15 @@ public abstract class LayoutGroup : Component
             Rebuild();
     }
 
-    private static bool TakesPart(Node child) => child.ActiveSelf && child.IsAlive() && child.TryGet<IgnoreLayout>() is null;
+    /// <summary>A stretched child takes its size from the group, so it cannot also decide that size.</summary>
+    private static bool TakesPart(Node child) =>
+        child.ActiveSelf && child.IsAlive() && child.AnchorMin == child.AnchorMax && child.TryGet<IgnoreLayout>() is null;
 
     private void Fit(Vector2 size)
     {
         var span = Node.Parent is null ? Vector2.Zero : (Node.AnchorMax - Node.AnchorMin) * Node.Parent.Size;
-        Node.SizeDelta = new Vector2(FitsWidth ? size.X - span.X : Node.SizeDelta.X, FitsHeight ? size.Y - span.Y : Node.SizeDelta.Y);
+        var delta = size - span;
+        Node.SizeDelta = new Vector2(FitsWidth ? delta.X : Node.SizeDelta.X, FitsHeight ? delta.Y : Node.SizeDelta.Y);
     }
 
     private void CollectItems()

@@ -8,6 +8,7 @@ internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance)
 /// <summary>The system's best face for one script. What that face lacks is borrowed from any other.</summary>
 public sealed class Font
 {
+    private const string Preferred = "LXGW WenKai";
     private const float MeasuringSize = 256;
 
     private readonly Dictionary<int, Glyph> glyphs = [];
@@ -22,10 +23,10 @@ public sealed class Font
     }
 
     public static Font Simplified { get; } = new(
-        "zh-Hans", '跃', ["LXGW WenKai", "Kaiti SC", "KaiTi", "Noto Serif CJK SC", "PingFang SC", "Microsoft YaHei"]);
+        "zh-Hans", '跃', [Preferred, "Kaiti SC", "KaiTi", "Noto Serif CJK SC", "PingFang SC", "Microsoft YaHei"]);
 
     public static Font Traditional { get; } = new(
-        "zh-Hant", '躍', ["LXGW WenKai", "Kaiti TC", "KaiTi", "Noto Serif CJK TC", "PingFang TC", "Microsoft JhengHei"]);
+        "zh-Hant", '躍', [Preferred, "Kaiti TC", "KaiTi", "Noto Serif CJK TC", "PingFang TC", "Microsoft JhengHei"]);
 
     /// <summary>Some installed font has Chinese. Without one, every text shows as empty boxes.</summary>
     public static bool HasChinese => Simplified.face.Value != null || Traditional.face.Value != null;
@@ -43,8 +44,12 @@ public sealed class Font
     internal static SKFont AtSize(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
-    private static SKTypeface? Installed(string family, char sample) =>
-        SKFontManager.Default.MatchFamily(family) is { } found && Measure(found, sample).Id != 0 ? found : null;
+    private static SKTypeface? Installed(string family, char sample)
+    {
+        // This family's regular cut is too thin to read in a small window; its bold one is really a medium.
+        var style = family == Preferred ? SKFontStyle.Bold : SKFontStyle.Normal;
+        return SKFontManager.Default.MatchFamily(family, style) is { } found && Measure(found, sample).Id != 0 ? found : null;
+    }
 
     private static Glyph Measure(SKTypeface typeface, int codePoint)
     {

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Ruze.Engine.Text;
 
-/// <summary>One character with the size and colour in force there. The index counts in the text as given, tags included.</summary>
+/// <summary>A character with its size and colour. The index counts in the text as given, tags included.</summary>
 internal readonly record struct StyledRune(Rune Rune, int Index, float Size, Color? Color);
 
 /// <summary>Reads the size and color tags of a text. Anything that is not such a tag, well formed, is plain text.</summary>
@@ -63,7 +63,9 @@ internal static partial class Markup
     {
         if (NamedColors.TryGetValue(value, out var named))
             return named;
-        if (value[0] != '#' || value.Length is not (7 or 9) || !uint.TryParse(value[1..], NumberStyles.HexNumber, null, out uint bits))
+        if (value[0] != '#' || value.Length is not (7 or 9))
+            return null;
+        if (!uint.TryParse(value[1..], NumberStyles.HexNumber, null, out uint bits))
             return null;
 
         return value.Length == 7 ? Color.Hex((int)bits) : Color.Hex((int)(bits >> 8), (bits & 0xff) / 255f);

@@ -1,6 +1,6 @@
 namespace Ruze.Engine.Widgets;
 
-/// <summary>A button that shows one of several options and opens a list of them all, above everything else on the screen.</summary>
+/// <summary>A button that shows one of several options and opens a list of them above everything else.</summary>
 public sealed class Dropdown : Button
 {
     private Node? popup;

@@ -12,6 +12,7 @@ public class Label : Graphic
     private TextLayout? layout;
     private TextLayout? unwrapped;
     private (TextSetting Setting, Vector2 Box) laidOutFor;
+    private int textsSet;
 
     public Label() => Hittable = false;
 
@@ -23,6 +24,7 @@ public class Label : Graphic
         {
             Change(ref field, value ?? "");
             ShownShare = 1;
+            textsSet++;
         }
     } = "";
 
@@ -86,7 +88,7 @@ public class Label : Graphic
     /// <summary>The width that another text would have in this label's font and size.</summary>
     public float WidthOf(string text) => new TextLayout(SettingFor(width: 0) with { Text = text }).Size.X;
 
-    /// <summary>The local middle of the glyph for an index of <see cref="Text"/>; null within a tag or outside the text.</summary>
+    /// <summary>The local middle of the glyph for an index of <see cref="Text"/>; null where there is none.</summary>
     public Vector2? GlyphCenter(int index)
     {
         foreach (var glyph in Layout.Glyphs)
@@ -98,12 +100,13 @@ public class Label : Graphic
         return null;
     }
 
-    /// <summary>Sets the text and lets it appear character by character, at an even pace.</summary>
+    /// <summary>Sets the text and lets it appear character by character, at an even pace, until another text is set.</summary>
     public Tween TypeTo(string text, float duration)
     {
         Text = text;
         ShownShare = 0;
-        return Tween.Float(this, () => 0, share => ShownShare = Text == text ? share : 1, 1, duration).Eased(Ease.Linear);
+        int typed = textsSet;
+        return new Tween(this, duration, _ => share => ShownShare = textsSet == typed ? share : ShownShare).Eased(Ease.Linear);
     }
 
     protected internal override void Draw(in DrawContext context)

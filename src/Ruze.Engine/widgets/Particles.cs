@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ruze.Engine.Widgets;
 
-/// <summary>Copies of a sprite that are born anywhere in the node's rectangle, fly, turn and fade. Hiding the node ends them.</summary>
+/// <summary>Sprites that are born in the node's rectangle, fly, turn and fade. Hiding the node ends them.</summary>
 public sealed class Particles : Graphic
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

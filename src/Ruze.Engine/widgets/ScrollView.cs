@@ -44,8 +44,9 @@ public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     /// <summary>From the view's lower left corner to the content's. Content smaller than the view rests by its pivot.</summary>
-    private Vector2 Offset =>
-        Content.LocalPosition + Content.Rect.Min - Node.Rect.Min - (Vector2.Max(Node.Size - Content.Size, Vector2.Zero) * Content.Pivot);
+    private Vector2 Offset => Content.LocalPosition + Content.Rect.Min - Node.Rect.Min - (Spare * Content.Pivot);
+
+    private Vector2 Spare => Vector2.Max(Node.Size - Content.Size, Vector2.Zero);
 
     /// <summary>Jumps to a normalised position on either axis, after bringing the content's layout up to date.</summary>
     public void ScrollTo(float? horizontal = null, float? vertical = null)
@@ -66,7 +67,8 @@ public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
         RebuildContent();
         StopMovement();
         var bounds = item.BoundsIn(Node);
-        var shift = Vector2.Max(Node.Rect.Min - bounds.Min, Vector2.Zero) + Vector2.Min(Node.Rect.Max - bounds.Max, Vector2.Zero);
+        var view = Node.Rect;
+        var shift = Vector2.Max(view.Min - bounds.Min, Vector2.Zero) + Vector2.Min(view.Max - bounds.Max, Vector2.Zero);
         MoveTo(WithinEnds(Offset + shift));
     }
 
@@ -120,7 +122,7 @@ public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
         Scrolled?.Invoke(new Vector2(HorizontalPosition, VerticalPosition));
     }
 
-    /// <summary>The part of a distance that a spring covers in this frame; the last bit goes at once, so that it comes to rest.</summary>
+    /// <summary>What a spring covers in this frame; the last bit goes at once, so that it comes to rest.</summary>
     private static Vector2 SpringStep(Vector2 distance) =>
         distance.Length() < 0.5f ? distance : distance * (1 - MathF.Exp(-SpringRate * Clock.Delta));
 
@@ -132,7 +134,8 @@ public class ScrollView : Component, IDragHandler, IPressHandler, IWheelHandler
         var back = (WithinEnds(offset) - offset) * Axes;
         MoveTo(offset + SpringStep(back));
 
-        Velocity *= back == Vector2.Zero ? MathF.Pow(SpeedLeftAfterSecond, Clock.Delta) : MathF.Exp(-2 * SpringRate * Clock.Delta);
+        bool withinEnds = back == Vector2.Zero;
+        Velocity *= withinEnds ? MathF.Pow(SpeedLeftAfterSecond, Clock.Delta) : MathF.Exp(-2 * SpringRate * Clock.Delta);
         if (Velocity.Length() < RestingSpeed)
             Velocity = Vector2.Zero;
     }

@@ -37,7 +37,7 @@ public sealed class TextField : Component, ITextTarget, IPressHandler, IClickHan
 
     Rect ITextTarget.CaretArea => View?.CaretArea ?? Node.Rect.Transformed(Node.CanvasMatrix);
 
-    private TextFieldView? View => Node?.GetAllBelow<TextFieldView>().FirstOrDefault();
+    private TextFieldView? View => IsActive ? Node.GetAllBelow<TextFieldView>().FirstOrDefault() : null;
 
     public void Focus()
     {

@@ -25,8 +25,8 @@ public sealed class TextFieldView : Graphic
     public Node? Placeholder { get; set; }
 
     /// <summary>In canvas units.</summary>
-    internal Rect CaretArea =>
-        new Rect(new Vector2(Start + caret, -HalfLine), new Vector2(Start + caret + CaretWidth, HalfLine)).Transformed(Node.CanvasMatrix);
+    internal Rect CaretArea => new Rect(new Vector2(Start + caret, -HalfLine), new Vector2(Start + caret + CaretWidth, HalfLine))
+        .Transformed(Node.CanvasMatrix);
 
     private float Start => Node.Rect.Min.X - slide;
 
@@ -65,8 +65,8 @@ public sealed class TextFieldView : Graphic
             return;
 
         var mark = new SKRect(Start + marked.From, composing ? HalfLine - 2 : -HalfLine, Start + marked.To, HalfLine);
-        if (mark.IntersectsWith(context.Bounds))
-            context.Canvas.DrawRect(SKRect.Intersect(mark, context.Bounds), context.FillPaint(Color.WithAlpha(composing ? 1 : 0.3f)));
+        mark.Intersect(context.Bounds);
+        context.Canvas.DrawRect(mark, context.FillPaint(Color.WithAlpha(composing ? 1 : 0.3f)));
         if (caretIsLit)
             context.Canvas.DrawRect(Start + caret, -HalfLine, CaretWidth, 2 * HalfLine, context.FillPaint(Color));
     }

@@ -13,12 +13,13 @@ public sealed class TextureView : Graphic
 
     public Texture? Texture { get; set => Change(ref field, value); }
 
-    /// <summary>The point of the picture, in shares of its size, that shows at the lower left corner. The picture repeats.</summary>
+    /// <summary>The point of the picture, in shares of its size, that shows at the lower left corner.</summary>
     public Vector2 UvOffset { get; set => Change(ref field, value); }
 
     protected internal override bool StaysInBounds => true;
 
-    public void SetNativeSize() => Node.Size = Texture is null ? Sprite?.Size ?? Node.Size : new Vector2(Texture.Width, Texture.Height);
+    public void SetNativeSize() =>
+        Node.Size = Texture is null ? Sprite?.Size ?? Node.Size : new Vector2(Texture.Width, Texture.Height);
 
     protected override void OnLateUpdate() => Change(ref shownVersion, Texture?.Version ?? 0);
 

@@ -6,7 +6,8 @@ public sealed class ToggleGroup : Component
     /// <summary>A click on the chosen toggle switches it off.</summary>
     public bool AllowsNone { get; set; }
 
-    public IEnumerable<Toggle> Toggles => Node.GetAllBelow<Toggle>().Where(toggle => toggle.Node.TryGetAbove<ToggleGroup>() == this);
+    public IEnumerable<Toggle> Toggles =>
+        Node.GetAllBelow<Toggle>().Where(toggle => toggle.Node.TryGetAbove<ToggleGroup>() == this);
 
     public Toggle? Chosen => Toggles.FirstOrDefault(toggle => toggle.IsOn);
 

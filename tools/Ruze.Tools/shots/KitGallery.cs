@@ -38,9 +38,11 @@ internal sealed class KitGallery : IShotSeries
     }
 
     private static Node Page() => Kit.Backdrop("Gallery").Holding(
-        Kit.Header("Header", "军营|軍營").Holding(Kit.Row("Counters", 40, Counter("12800"), Counter("60/60")).Anchored(Anchor.Right, -40, 14)),
+        Kit.Header("Header", "军营|軍營")
+            .Holding(Kit.Row("Counters", 40, Counter("12800"), Counter("60/60")).Anchored(Anchor.Right, -40, 14)),
         Kit.Tabs("Tabs", Kit.Tab("1", "武将|武將", 180), Kit.Tab("2", "士兵", 180), Kit.Tab("3", "羁绊|羈絆", 180)).At(-630, 340),
-        Kit.Paper("Roster", 600, 780).At(-630, -110).Holding(Kit.ScrollList("List", 540, 700, 12, Enumerable.Range(0, 9).Select(Row))),
+        Kit.Paper("Roster", 600, 780).At(-630, -110)
+            .Holding(Kit.ScrollList("List", 540, 700, 12, Enumerable.Range(0, 9).Select(Row))),
         Controls().At(0, -60),
         Details().At(630, 130),
         Buttons().At(630, -330));
@@ -63,7 +65,7 @@ internal sealed class KitGallery : IShotSeries
         Kit.Heading("Heading", "设置|設置"),
         Kit.Divider("Divider", 480),
         Kit.Paragraph("Story", Story, 480),
-        Kit.Row("Toggles", 180, Kit.Toggle("Music", "音乐|音樂", isOn: true), Kit.Toggle("Effects", "音效")).Holding(new Node("End")),
+        new Node("Toggles", Kit.Toggle("Music", "音乐|音樂", isOn: true).At(-212, 0), Kit.Toggle("Effects", "音效")).Sized(480, 56),
         Kit.Slider("Slider", 450, 0.6f),
         Kit.Dropdown("Dropdown", 480, "洛陽", "許昌", "建業"),
         Kit.Field("Field"),
@@ -92,7 +94,8 @@ internal sealed class KitGallery : IShotSeries
 
     private static Node Rewards() => Kit.Window("Window", "获得奖励|獲得獎勵", 1200, 760,
         Kit.SideTabs("Tabs", Kit.Tab("1", "全部"), Kit.Tab("2", "兵符")).At(-430, 190),
-        Kit.Well("Well", 820, 500).At(120, 30).Holding(Kit.ScrollGrid("Grid", 800, 490, 190, 200, Enumerable.Range(1, 14).Select(Item))),
+        Kit.Well("Well", 820, 500).At(120, 30)
+            .Holding(Kit.ScrollGrid("Grid", 800, 490, 190, 200, Enumerable.Range(1, 14).Select(Item))),
         Kit.Tag("Tag", "第三回合", 220).At(-430, -180),
         Kit.Button("Take", "领取|領取", Tone.Primary).At(0, -292),
         Kit.CloseButton("Close"));

@@ -11,9 +11,11 @@ public static partial class Kit
     public static Node SmallButton(string name, string caption, Tone tone = Tone.Ink) => Button(name, caption, tone, 170, 68);
 
     /// <summary>A round button for one to three characters. Child 0: "Text".</summary>
-    public static Node Seal(string name, string caption, Tone tone = Tone.Primary, float diameter = 150) =>
-        Disc(name, tone, diameter).Holding(InnerText("Text", caption, diameter * (caption.Length is 1 or 3 ? 0.44f : 0.3f),
-            tone.TextColor(), diameter * 0.14f));
+    public static Node Seal(string name, string caption, Tone tone = Tone.Primary, float diameter = 150)
+    {
+        float size = diameter * (Captions.Resolve(caption).Length == 1 ? 0.44f : 0.3f);
+        return Disc(name, tone, diameter).Holding(InnerText("Text", caption, size, tone.TextColor(), diameter * 0.14f));
+    }
 
     /// <summary>A round button that bears a glyph. Child 0: "Icon".</summary>
     public static Node IconSeal(string name, string spritePath, Tone tone = Tone.Ink, float diameter = 96) =>

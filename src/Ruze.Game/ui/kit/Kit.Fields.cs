@@ -5,7 +5,7 @@ public static partial class Kit
     private const float FieldHeight = 72;
     private const float FieldMargin = 20;
 
-    /// <summary>A line to type into, of any length when the limit is 0. Child 0, "Area", holds "Placeholder" and "Text".</summary>
+    /// <summary>A line to type into, unlimited at limit 0. Child 0, "Area", holds "Placeholder" and "Text".</summary>
     public static Node Field(string name, string placeholder = "", float width = 480, int limit = 0)
     {
         var hint = InnerText("Placeholder", placeholder, 32, Palette.FadedInk.WithAlpha(0.7f), 6).Aligned(Anchor.Left);

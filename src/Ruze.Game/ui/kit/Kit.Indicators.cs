@@ -5,9 +5,10 @@ public static partial class Kit
     /// <summary>A track whose child 0, "Fill" unless named otherwise, is the image to set the fill amount of.</summary>
     public static Node Bar(string name, float width, float height = 28, Color? color = null, string fillName = "Fill") =>
         Sliced(name, Art("track"), 15, width, height).Hittable(false).Holding(
-            Sliced(fillName, Art("fill"), 11, 0, 0).Stretched(Math.Min(height / 6, 4)).Hittable(false).Tinted(color ?? Palette.BrightJade));
+            Sliced(fillName, Art("fill"), 11, 0, 0).Stretched(Math.Min(height / 6, 4))
+                .Hittable(false).Tinted(color ?? Palette.BrightJade));
 
-    /// <summary>A row of stars named "1", "2" and so on, the first <paramref name="lit"/> of them lit. See <see cref="ShowStars"/>.</summary>
+    /// <summary>A row of stars named "1", "2" and so on, the first few of them lit. See <see cref="ShowStars"/>.</summary>
     public static Node Stars(string name, int count = 3, int lit = 0, float size = 48) =>
         Row(name, size / 12, Enumerable.Range(1, count).Select(number => Star($"{number}", number <= lit, size)));
 
@@ -25,7 +26,8 @@ public static partial class Kit
         Picture(name, "Kit/dot", size, size).Anchored(Anchor.TopRight, size / 4, size / 4).With<IgnoreLayout>();
 
     /// <summary>A red dot with a number; the label is on the node itself.</summary>
-    public static Node Badge(string name, string caption = "") => RedDot(name, 46).Lettered(caption, 26, Palette.Cream).OnOneLine();
+    public static Node Badge(string name, string caption = "") =>
+        RedDot(name, 46).Lettered(caption, 26, Palette.Cream).OnOneLine();
 
     /// <summary>An amount that the player owns. Children: "Text" (unless named otherwise), "Icon".</summary>
     public static Node Counter(string name, string? iconPath, float width = 240, string textName = "Text") =>
@@ -36,7 +38,7 @@ public static partial class Kit
     /// <summary>A reward or a ware in a frame. Children: "Icon", "Num" (lower right), "Name" (beneath the frame).</summary>
     public static Node ItemCell(string name, string? iconPath = null, float size = 130) =>
         Sliced(name, Art("slot"), CardBorder, size, size).Holding(
-            Picture("Icon", iconPath, size * 0.8f, size * 0.8f),
+            Picture("Icon", iconPath, size * 0.9f, size * 0.9f),
             LightText("Num", "", size * 0.22f).Outlined().Aligned(Anchor.BottomRight).Anchored(Anchor.BottomRight, -10, 4),
             Text("Name", "", 26).Sized(size + 24, 36).Anchored(Anchor.Bottom, 0, -38).OnOneLine());
 
@@ -50,7 +52,8 @@ public static partial class Kit
             Rate = 50,
             Duration = 0.5f,
             Direction = (30, 150),
-            Width = (24, 72),
+            Speed = (120, 420),
+            Width = (14, 46),
             Gravity = new Vector2(0, 160),
         });
 

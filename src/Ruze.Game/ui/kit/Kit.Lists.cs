@@ -18,7 +18,7 @@ public static partial class Kit
     public static Node Grid(string name, int columns, float cellWidth, float cellHeight, params IEnumerable<Node> children) =>
         Fitted(name, new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight) }, children);
 
-    /// <summary>A scroll view without a layout: code places the items and sizes child 0, "Content", which hangs from the top left.</summary>
+    /// <summary>A scroll view without a layout. Code sizes and fills child 0, "Content", which hangs from the top left.</summary>
     public static Node Scroll(string name, float width, float height, bool horizontal = false)
     {
         var content = new Node("Content").Sized(width, height).Anchored(Anchor.TopLeft);
@@ -29,7 +29,8 @@ public static partial class Kit
 
     /// <summary>A column that scrolls. Child 0, "Content", holds the rows; leave them 24 narrower than the list.</summary>
     public static Node ScrollList(string name, float width, float height, float spacing = 12, params IEnumerable<Node> rows) =>
-        Scroll(name, width, height).Listing(new VerticalLayout { Spacing = spacing, Alignment = Anchor.Top, FitsHeight = true }, rows);
+        Scroll(name, width, height)
+            .Listing(new VerticalLayout { Spacing = spacing, Alignment = Anchor.Top, FitsHeight = true }, rows);
 
     /// <summary>A row that scrolls sideways. Child 0, "Content", holds the items.</summary>
     public static Node ScrollRow(string name, float width, float height, float spacing = 24, params IEnumerable<Node> items) =>
@@ -37,9 +38,11 @@ public static partial class Kit
             .Listing(new HorizontalLayout { Spacing = spacing, Alignment = Anchor.Left, FitsWidth = true }, items);
 
     /// <summary>A grid that scrolls, with as many columns as fit. Child 0, "Content", holds the items.</summary>
-    public static Node ScrollGrid(string name, float width, float height, float cellWidth, float cellHeight, params IEnumerable<Node> items)
+    public static Node ScrollGrid(
+        string name, float width, float height, float cellWidth, float cellHeight, params IEnumerable<Node> items)
     {
-        var grid = new GridLayout { Columns = (int)(width / cellWidth), CellSize = new Vector2(cellWidth, cellHeight), FitsHeight = true };
+        var cell = new Vector2(cellWidth, cellHeight);
+        var grid = new GridLayout { Columns = (int)(width / cellWidth), CellSize = cell, FitsHeight = true };
         return Scroll(name, width, height).Listing(grid, items);
     }
 

@@ -21,7 +21,7 @@ public static partial class Kit
     /// <summary>The ribbon "Title" on the upper edge of its parent. A layout leaves it there.</summary>
     public static Node Title(string caption) => Ribbon("Title", caption).Anchored(Anchor.Top, 0, 38).With<IgnoreLayout>();
 
-    /// <summary>The band across the top of a page; its right half is free for counters. Children: the back button, "Title".</summary>
+    /// <summary>The band atop a page; its right half is free for counters. Children: the back button, "Title".</summary>
     public static Node Header(string name, string title, string backName = "Back") =>
         new Node(name).Sized(Space.Width, HeaderHeight).Anchored(Anchor.Top)
             .With(new Image { Sprite = Art("header"), Hittable = false })

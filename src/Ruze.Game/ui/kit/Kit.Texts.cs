@@ -10,7 +10,7 @@ public static partial class Kit
     public static Node LightText(string name, string caption = "", float size = 32) => Text(name, caption, size, Palette.Cream);
 
     public static Node Heading(string name, string caption = "", float size = 48, Color? color = null) =>
-        Text(name, caption, size, color).Bold();
+        Text(name, caption, size, color);
 
     /// <summary>Small faded text for hints on paper.</summary>
     public static Node Note(string name, string caption = "") => Text(name, caption, 26, Palette.FadedInk);
@@ -29,7 +29,7 @@ public static partial class Kit
 
     /// <summary>A title on a vermilion ribbon; the label is on the node itself.</summary>
     public static Node Ribbon(string name, string caption, float width = 480) =>
-        Sliced(name, Art("ribbon"), 70, width, 88).Hittable(false).Lettered(caption, 44, Palette.Cream).Bold().OnOneLine();
+        Sliced(name, Art("ribbon"), 70, width, 88).Hittable(false).Lettered(caption, 44, Palette.Cream).OnOneLine();
 
     /// <summary>A name or a number on a small dark plate; the label is on the node itself.</summary>
     public static Node Tag(string name, string caption, float width, float height = 48) =>

@@ -33,13 +33,13 @@ public static partial class Kit
 
     /// <summary>A sprite fitted into a box; without a path, code sets the sprite later.</summary>
     public static Node Picture(string name, string? spritePath, float width, float height) => new Node(name).Sized(width, height)
-        .With(new Image { Sprite = spritePath is null ? Art("blank") : Sprite.Load(spritePath), PreserveAspect = true, Hittable = false });
+        .With(new Image { Sprite = Sprite.Load(spritePath ?? "Kit/blank"), PreserveAspect = true, Hittable = false });
 
     /// <summary>A rectangle of plain colour.</summary>
     public static Node Block(string name, float width, float height, Color color, float cornerRadius = 0) =>
         new Node(name).Sized(width, height).With(new Image { Color = color, CornerRadius = cornerRadius, Hittable = false });
 
-    /// <summary>A lacquer plate with gold corners, or with <see cref="Tone.Paper"/> a framed sheet. At least 90 each way.</summary>
+    /// <summary>A lacquer plate with gold corners. At least 90 each way.</summary>
     public static Node Plate(string name, float width, float height, Tone tone = Tone.Ink) =>
         Sliced(name, tone.SpriteOf("plate"), PlateBorder, width, height);
 
