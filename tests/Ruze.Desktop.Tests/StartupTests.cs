@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Ruze.Desktop.Startup;
+
+namespace Ruze.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruze-");
+    private readonly List<Process> started = [];
+
+    private string LogPath => Path.Combine(folder.FullName, "ruze.log");
+
+    public void Dispose()
+    {
+        started.ForEach(Processes.Terminate);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_options_reach_the_game()
+    {
+        LaunchOptions? launch = null;
+        string[] args = ["--data-dir", "saves", "--dev", "--server", "http://example.org:8080/"];
+
+        Assert.Equal(0, CommandLine.Run(args, given => launch = given, TextWriter.Null, TextWriter.Null));
+        Assert.Equal(new LaunchOptions(Path.GetFullPath("saves"), "http://example.org:8080", Dev: true, Software: false), launch);
+    }
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--server", "example.org")]
+    public void A_bad_option_is_named_in_one_line(params string[] args)
+    {
+        var errors = new StringWriter();
+
+        Assert.NotEqual(0, CommandLine.Run(args, _ => Assert.Fail("The game was started."), TextWriter.Null, errors));
+        Assert.Contains(args[0], Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused()
+    {
+        File.WriteAllText(LogPath, "");
+        AssertRefused(Start(display: "", Path.Combine(LogPath, "below a file")), "cannot be written");
+    }
+
+    [LinuxFact]
+    public void Without_a_display_the_game_says_so() => AssertRefused(Start(display: "", folder.FullName), "no display");
+
+    [LinuxFact]
+    public void The_game_runs_without_OpenGL_or_sound_keeps_its_folder_to_itself_and_ends_in_order()
+    {
+        using var display = new VirtualDisplay(openGl: false);
+        var game = Start(display.Name, folder.FullName);
+        Processes.WaitUntil(() => game.HasExited || HasLogged("local server listens"), () => Thread.Sleep(20));
+        AssertRefused(Start(display.Name, folder.FullName), "already running");
+
+        Processes.Terminate(game);
+        Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
+        Assert.True(HasLogged("No sound"));
+    }
+
+    [LinuxFact]
+    public void A_server_that_cannot_start_ends_the_game_with_its_reason()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), "{ oops");
+        AssertRefused(Start(display.Name, folder.FullName), "settings.json");
+    }
+
+    [Fact]
+    public void A_crash_leaves_version_screen_and_seed_in_the_log_and_names_it()
+    {
+        Stage.Reset(seed: 4711);
+        new Node("Canvas", new Node("Normal", new Node("Hub", new Node("Button")), new Node("Login").Hidden())).Under(Stage.Screen);
+        var errors = new StringWriter();
+        using (new LogFile(LogPath))
+            CrashReport.Write(new InvalidOperationException("boom"), LogPath, errors);
+
+        Assert.Contains(LogPath, errors.ToString());
+        Assert.All([CrashReport.Version, "screen: Hub\n", "seed: 4711", "boom"], text => Assert.True(HasLogged(text), text));
+    }
+
+    private static void AssertRefused(Process game, string reason)
+    {
+        Assert.True(game.WaitForExit(Processes.Patience));
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    private bool HasLogged(string text) => File.Exists(LogPath) && File.ReadAllText(LogPath).Contains(text);
+
+    private Process Start(string display, string dataFolder)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", dataFolder])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
+        };
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}
