@@ -7,7 +7,12 @@ source "$root/.ci/setup.sh"
 need_dotnet
 case " $* " in
   *" --help "* | *" -h "* | *" --version "*) ;;
-  *) need_font; need_window_libraries; install_needed ;;
+  *)
+    # The game's own font is not worth asking for a password where another Chinese one is installed.
+    ((EUID != 0)) && [[ -n $(fc-list :lang=zh 2>/dev/null) ]] || need_font
+    need_window_libraries
+    install_needed
+    ;;
 esac
 
 # Asking the build whether anything changed takes longer than the game takes to start.

@@ -35,6 +35,7 @@ verb() { start "$1" dotnet artifacts/bin/Ruze.Tools/release/Ruze.Tools.dll "$@";
 count() { sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+).*/\2/p" "$2" | awk '{ sum += $1 } END { print sum + 0 }'; }
 
 echo "Testing..."
+verb check
 for project in tests/*/*.csproj; do
   name=$(basename "$project" .csproj)
   start "$name" dotnet test "artifacts/bin/$name/release/$name.dll" --results-directory "$results" \

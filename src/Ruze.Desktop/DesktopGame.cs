@@ -16,23 +16,35 @@ internal static class DesktopGame
 
         var options = new GameOptions { DataFolder = folder.FullName, Dev = launch.Dev };
         Log.Info($"Ruze {CrashReport.Version} starts with seed {options.Seed}.");
+        using var server = launch.ServerUrl is null ? new LocalServer(options) : null;
+        RequireChineseFont();
         using var window = new GameWindow(launch.Software);
         using var audio = AudioDevice.TryOpen();
 
-        GameApp.Start(options);
+        GameApp.Start(options with { ServerUrl = server?.Url ?? Task.FromResult(launch.ServerUrl!) });
         Clipboard.Current = new SystemClipboard();
-        Play(new FrameLoop(window, audio));
+        Play(new FrameLoop(window, audio), server);
     }
 
-    private static void Play(FrameLoop loop)
+    private static void RequireChineseFont()
+    {
+        if (!Font.HasChinese)
+            throw new StartupException("No Chinese font is installed. Install one, on Debian: sudo apt install fonts-lxgw-wenkai");
+    }
+
+    private static void Play(FrameLoop loop, LocalServer? server)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         while (!Stage.QuitRequested)
+        {
+            server?.ThrowIfFailed();
             loop.RunFrame();
+        }
 
-        // Components may store something as they go down, so the preferences are saved last.
+        // Components close their connections and may store something as they go down.
         Stage.Root.Destroy();
+        Stage.Tick(0);
         Preferences.Save();
     }
 

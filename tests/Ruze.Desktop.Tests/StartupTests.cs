@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Ruze.Desktop.Startup;
+using Ruze.Desktop.Window;
+using SkiaSharp;
 
 namespace Ruze.Desktop.Tests;
 
@@ -50,16 +52,23 @@ public sealed class StartupTests : IDisposable
     public void Without_a_display_the_game_says_so() => AssertRefused(Start(display: "", folder.FullName), "no display");
 
     [LinuxFact]
+    public void Without_a_Chinese_font_the_game_says_so()
+    {
+        string noFonts = Path.Combine(folder.FullName, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{folder.FullName}</cachedir></fontconfig>");
+        AssertRefused(Start(display: "", folder.FullName, fontSettings: noFonts), "No Chinese font");
+    }
+
+    [LinuxFact]
     public void The_game_runs_without_OpenGL_or_sound_keeps_its_folder_to_itself_and_ends_in_order()
     {
         using var display = new VirtualDisplay(openGl: false);
         var game = Start(display.Name, folder.FullName);
-        Processes.WaitUntil(() => game.HasExited || HasLogged("local server listens"), () => Thread.Sleep(20));
+        Processes.WaitUntil(() => game.HasExited || (HasLogged("No sound") && HasLogged("server listens")), () => Thread.Sleep(20));
         AssertRefused(Start(display.Name, folder.FullName), "already running");
 
         Processes.Terminate(game);
         Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
-        Assert.True(HasLogged("No sound"));
     }
 
     [LinuxFact]
@@ -69,6 +78,14 @@ public sealed class StartupTests : IDisposable
         File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), "{ oops");
         AssertRefused(Start(display.Name, folder.FullName), "settings.json");
     }
+
+    [Theory]
+    [InlineData(1024, 768, 1024, 576)]
+    [InlineData(1366, 728, 1280, 720)]
+    [InlineData(3440, 1440, 1696, 954)]
+    [InlineData(3840, 2160, 2560, 1440)]
+    public void The_window_opens_at_a_size_that_fits_the_display(int across, int down, int width, int height) =>
+        Assert.Equal(new SKSizeI(width, height), VideoSystem.SizeToFit(new SKSizeI(across, down)));
 
     [Fact]
     public void A_crash_leaves_version_screen_and_seed_in_the_log_and_names_it()
@@ -92,13 +109,15 @@ public sealed class StartupTests : IDisposable
 
     private bool HasLogged(string text) => File.Exists(LogPath) && File.ReadAllText(LogPath).Contains(text);
 
-    private Process Start(string display, string dataFolder)
+    private Process Start(string display, string dataFolder, string? fontSettings = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", dataFolder])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
         };
+        if (fontSettings != null)
+            start.Environment["FONTCONFIG_FILE"] = fontSettings;
         started.Add(Process.Start(start)!);
         return started[^1];
     }

@@ -1,6 +1,5 @@
 using Ruze.Desktop.Window;
 using SDL;
-using SkiaSharp;
 
 namespace Ruze.Desktop.Tests;
 
@@ -55,13 +54,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(drawn, probe.TimesDrawn);
     }
 
-    [Theory]
-    [InlineData(1024, 768, 1024, 576)]
-    [InlineData(1366, 728, 1280, 720)]
-    [InlineData(3440, 1440, 1696, 954)]
-    [InlineData(3840, 2160, 2560, 1440)]
-    public void The_window_opens_at_a_size_that_fits_the_display(int across, int down, int width, int height) =>
-        Assert.Equal(new SKSizeI(width, height), VideoSystem.SizeToFit(new SKSizeI(across, down)));
+    [LinuxFact]
+    public void A_minimised_game_is_told_so_and_is_drawn_only_when_it_comes_back()
+    {
+        var probe = Open(software: true);
+        display!.Xdotool("search --name Ruze windowunmap");
+        RunUntil(() => probe.Heard.Contains("paused"));
+        int drawn = probe.TimesDrawn;
+        probe.Color = Color.Hex(Jade);
+        RunFrames(3);
+        Assert.Equal(drawn, probe.TimesDrawn);
+
+        display.Xdotool("search --name Ruze windowmap");
+        RunUntil(() => display.PixelAt(1040, 160) == Jade);
+        Assert.Equal(["paused", "resumed"], probe.Heard);
+    }
 
     private void ClickBeforeAndAfterResizing(bool software)
     {
@@ -118,6 +125,8 @@ public sealed class WindowTests : IDisposable
         public void OnComposition(string text) { }
 
         public void OnFocusLost() { }
+
+        protected override void OnPause(bool paused) => Heard.Add(paused ? "paused" : "resumed");
 
         protected override void Draw(in DrawContext context)
         {

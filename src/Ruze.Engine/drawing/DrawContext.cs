@@ -12,6 +12,11 @@ namespace Ruze.Engine.Drawing;
 public readonly record struct DrawContext(
     SKCanvas Canvas, SKRect Bounds, float DeviceScale, float NodeScale, float Opacity, Shading Shading)
 {
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>The processor draws, not a graphics card.</summary>
+    internal bool IsSoftware { get; init; }
+
     /// <summary>
     /// Pixels for each local unit at which to rasterise: exact at rest, and in steps of two while the node is scaled,
     /// so that an animation doesn't rasterise anew in every frame.
@@ -34,4 +39,26 @@ public readonly record struct DrawContext(
 
     /// <summary>The shared paint, set up to fill with a plain colour. Valid until the next call.</summary>
     public SKPaint FillPaint(Color color) => Paints.ForFill(Shade(color));
+
+    /// <summary>
+    /// Stretches a picture over an area. In software, one that shows upright and at its own size is moved to the nearest
+    /// whole pixel: copying is several times faster there than filtering.
+    /// </summary>
+    public void DrawPicture(SKImage picture, SKRect area, SKPaint paint)
+    {
+        if (IsSoftware && Canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } matrix
+            && Math.Abs((area.Width * matrix.ScaleX) - picture.Width) < 1
+            && Math.Abs((area.Height * matrix.ScaleY) - picture.Height) < 1)
+        {
+            float left = MathF.Round((area.Left * matrix.ScaleX) + matrix.TransX);
+            float top = MathF.Round((area.Top * matrix.ScaleY) + matrix.TransY);
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(picture, left, top, SKSamplingOptions.Default, paint);
+            Canvas.SetMatrix(matrix);
+        }
+        else
+        {
+            Canvas.DrawImage(picture, area, Smooth, paint);
+        }
+    }
 }

@@ -5,8 +5,6 @@ namespace Ruze.Engine.Widgets;
 /// <summary>A sprite multiplied by the graphic's colour; without a sprite, a rectangle of that colour.</summary>
 public class Image : Graphic
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
@@ -83,7 +81,7 @@ public class Image : Graphic
         else
         {
             var raster = Sprite.Raster(new Vector2(area.Width, area.Height) * context.RasterScale);
-            context.Canvas.DrawImage(raster, area, Smooth, context.PicturePaint(Color, Grey));
+            context.DrawPicture(raster, area, context.PicturePaint(Color, Grey));
         }
     }
 

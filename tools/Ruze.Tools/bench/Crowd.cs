@@ -11,11 +11,15 @@ namespace Ruze.Tools.Bench;
 /// <summary>More than any screen of the game shows at once: a landscape, 250 sprites and 50 labels.</summary>
 internal sealed class Crowd : IMeasurement
 {
+    private static readonly string[] Faces = ["liubei", "guanyu", "zhangfei", "zhaoyun", "caocao", "dianwei", "sunquan", "lvbu"];
+
     public IEnumerable<Figure> Take(Rig rig)
     {
         using var game = TestGame.Bare();
         new Node("Landscape").Stretched().With(new Image { Sprite = Sprite.Load("Scenes/hub") }).Under(Stage.Screen);
         var sprites = Enumerable.Range(0, 250).Select(AddSprite).ToList();
+        for (int number = 0; number < 50; number++)
+            AddLabel(number);
         yield return new Figure("a still screen", rig.ProcessorUse(), AtMost: 3);
 
         foreach (var sprite in sprites)
@@ -33,5 +37,11 @@ internal sealed class Crowd : IMeasurement
         return new Node($"Sprite{number}").At(place.X, place.Y).Sized(96, 96).With(image).Under(Stage.Screen);
     }
 
-    private static readonly string[] Faces = ["liubei", "guanyu", "zhangfei", "zhaoyun", "caocao", "dianwei", "sunquan", "lvbu"];
+    /// <summary>Every other one has the outline that text on a picture needs.</summary>
+    private static void AddLabel(int number)
+    {
+        var place = Anywhere();
+        var label = new Label { Text = $"關羽 攻擊 {number * 37}", OutlineWidth = number % 2 * 3 };
+        new Node($"Label{number}").At(place.X, place.Y).With(label).Under(Stage.Screen);
+    }
 }
