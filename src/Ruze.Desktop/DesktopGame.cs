@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Ruze.Desktop.Startup;
 using Ruze.Desktop.Window;
 using Ruze.Game;
@@ -10,6 +9,7 @@ internal static class DesktopGame
 {
     public static void Run(LaunchOptions launch)
     {
+        using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(launch.DataFolder);
         using var log = new LogFile(folder.LogPath);
         CrashReport.Install(log.Path);
@@ -23,7 +23,7 @@ internal static class DesktopGame
 
         GameApp.Start(options with { ServerUrl = server?.Url ?? Task.FromResult(launch.ServerUrl!) });
         Clipboard.Current = new SystemClipboard();
-        Play(new FrameLoop(window, audio), server);
+        Play(new FrameLoop(window, audio), server, signals);
     }
 
     private static void RequireChineseFont()
@@ -32,11 +32,9 @@ internal static class DesktopGame
             throw new StartupException("No Chinese font is installed. Install one, on Debian: sudo apt install fonts-lxgw-wenkai");
     }
 
-    private static void Play(FrameLoop loop, LocalServer? server)
+    private static void Play(FrameLoop loop, LocalServer? server, QuitSignals signals)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        while (!Stage.QuitRequested)
+        while (!Stage.QuitRequested && !signals.Received)
         {
             server?.ThrowIfFailed();
             loop.RunFrame();
@@ -46,12 +44,5 @@ internal static class DesktopGame
         Stage.Root.Destroy();
         Stage.Tick(0);
         Preferences.Save();
-    }
-
-    /// <summary>A second signal is left to the system, so that a game that hangs can still be ended.</summary>
-    private static void QuitInOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = !Stage.QuitRequested;
-        Stage.Quit();
     }
 }

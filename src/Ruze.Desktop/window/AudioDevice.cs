@@ -15,6 +15,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null where there is no device; the game then runs silent.</summary>
     public static AudioDevice? TryOpen()
     {
+        SilenceAlsaMessages();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
@@ -38,6 +39,19 @@ internal sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         Mixer.Current = null;
     }
+
+    /// <summary>Without a sound card ALSA prints a page of complaints to the terminal; one line in the log says it all.</summary>
+    private static void SilenceAlsaMessages()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreMessage);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreMessage() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
