@@ -21,7 +21,8 @@ internal static class DesktopGame
         using var window = new GameWindow(launch.Software);
         using var audio = AudioDevice.TryOpen();
 
-        GameApp.Start(options with { ServerUrl = server?.Url ?? Task.FromResult(launch.ServerUrl!) });
+        var serverUrl = server?.Url ?? Task.FromResult(launch.ServerUrl!);
+        GameApp.Start(options with { ServerUrl = serverUrl, SystemLanguage = SystemLanguage.Name() });
         Clipboard.Current = new SystemClipboard();
         Play(new FrameLoop(window, audio), server, signals);
     }

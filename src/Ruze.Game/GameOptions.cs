@@ -14,6 +14,9 @@ public sealed record GameOptions
 
     public PlatformServices Platform { get; init; } = new();
 
+    /// <summary>The language of the player's system: "Chinese", or "English" for any other.</summary>
+    public string SystemLanguage { get; init; } = "Chinese";
+
     public int Seed { get; init; } = Random.Shared.Next();
 
     public TimeProvider Time { get; init; } = TimeProvider.System;

@@ -3,7 +3,7 @@ using System.CommandLine.Parsing;
 
 namespace Ruze.Desktop.Startup;
 
-/// <summary>Turns the arguments into <see cref="LaunchOptions"/>, and whatever keeps the game from starting into one line.</summary>
+/// <summary>Turns the arguments into <see cref="LaunchOptions"/>, and a failure to start into one line.</summary>
 internal static class CommandLine
 {
     private const int CannotStart = 1;

@@ -27,7 +27,8 @@ internal sealed class DataFolder : IDisposable
         EnsureWritable(path);
         try
         {
-            return new DataFolder(path, File.Open(Path.Combine(path, "ruze.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var heldLock = File.Open(Path.Combine(path, "ruze.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return new DataFolder(path, heldLock);
         }
         catch (IOException exception)
         {

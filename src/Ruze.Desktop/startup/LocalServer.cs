@@ -36,7 +36,7 @@ internal sealed class LocalServer : IDisposable
             DataFolder = game.DataFolder,
             Dev = game.Dev,
             Clock = game.Time,
-            Settings = ServerSettings.Read(Path.Combine(game.DataFolder, "settings.json")),
+            Settings = ServerSettings.Read(Path.Combine(game.DataFolder, GameSettings.FileName)),
             Log = line => Log.Info($"Server: {line}"),
         });
         Log.Info($"The local server listens on {server.BaseUrl}.");

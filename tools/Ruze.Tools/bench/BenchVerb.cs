@@ -5,7 +5,7 @@ namespace Ruze.Tools.Bench;
 
 internal sealed class BenchVerb : IVerb
 {
-    private readonly Option<string> only = new("--only") { Description = "Take only the measurements whose class name holds this text." };
+    private readonly Option<string> only = new("--only") { Description = "Only measurements whose class name holds this." };
     private readonly Option<bool> software = new("--software") { Description = "Draw without OpenGL." };
 
     public Command Build()
