@@ -31,7 +31,8 @@ internal sealed class BoardIcons : IIconSet
 
     private static string Tower => Rod("M-24 42L-16 -26M24 42L16 -26M-21 36L17 4M21 36L-17 4", Wood, 3.5f)
         + Shape(Box(0, -3, 52, 18), Wood)
-        + Line("M-13 -11V5M0 -11V5M13 -11V5", Ink, 1.2f) + Shape("M-38 -29Q-16 -30 0 -47Q16 -30 38 -29Q34 -21 24 -21H-24Q-34 -21 -38 -29Z", Red);
+        + Line("M-13 -11V5M0 -11V5M13 -11V5", Ink, 1.2f)
+        + Shape("M-38 -29Q-16 -30 0 -47Q16 -30 38 -29Q34 -21 24 -21H-24Q-34 -21 -38 -29Z", Red);
 
     /// <summary>By background number, from 1.</summary>
     private static string[] Obstacles =>

@@ -10,7 +10,8 @@ internal sealed class BuffIcons : IIconSet
 
     private static string Critical => Shape(Star(9, 47, 25), Fire) + Shape(Star(9, 25, 12), Paper, 1);
 
-    private static string Life => Shape("M0 42Q-44 12 -42 -14Q-38 -38 -18 -36Q-6 -34 0 -22Q6 -34 18 -36Q38 -38 42 -14Q44 12 0 42Z", Red)
+    private static string Life =>
+        Shape("M0 42Q-44 12 -42 -14Q-38 -38 -18 -36Q-6 -34 0 -22Q6 -34 18 -36Q38 -38 42 -14Q44 12 0 42Z", Red)
         + Line("M-31 -12Q-29 -25 -18 -26", Pink, 4);
 
     private static string Rise => Shape("M0 -44L38 0H16V42H-16V0H-38Z", Jade, 5);

@@ -44,7 +44,8 @@ internal static class Things
     public static string Lock => Rod("M-20 -2V-18a20 22 0 0 1 40 0V-2", Steel, 7) + Shape(Box(0, 17, 70, 52, 9), Gold)
         + Line(Box(0, 17, 58, 40, 5), Wood, 1.5f) + Flat(Circle(0, 11, 7) + "M-3 12L-5 30H5L3 12Z", Ink);
 
-    public static string Hand => Shape("M-17 8V-40q7 -12 14 0V-14q7 -9 13 1q7 -7 13 3q9 -5 12 5V14Q34 28 24 34H-10L-34 4Q-30 -8 -17 8Z", Paper, 3)
+    public static string Hand =>
+        Shape("M-17 8V-40q7 -12 14 0V-14q7 -9 13 1q7 -7 13 3q9 -5 12 5V14Q34 28 24 34H-10L-34 4Q-30 -8 -17 8Z", Paper, 3)
         + Line("M-3 -14V0M10 -13V1M23 -10V3", Ink) + Shape(Box(7, 40, 44, 14, 3), Red) + Line("M-12 37H26", Gold);
 
     private static string Glint => Shape(Star(4, 13, 3.5f), Paper, 1);
