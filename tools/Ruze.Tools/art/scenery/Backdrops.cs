@@ -29,8 +29,8 @@ internal static class Backdrops
         p.Haze = 0;
         p.Pine(50, 1010, 1.15f);
         p.Rocks(170, 930, 280, Jade);
-        p.Banner(290, 980, 1.3f, Vermilion, "漢");
-        p.Soldier(255, 978, 1.7f, Jade);
+        p.Banner(250, 995, 1.5f, Vermilion, "漢");
+        p.Soldier(195, 972, 1.7f, Jade);
         p.Reeds(1850, 1110, 110);
         p.Geese(1230, 110, 9);
     }

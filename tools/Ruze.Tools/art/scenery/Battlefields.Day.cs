@@ -25,14 +25,14 @@ internal static partial class Battlefields
             p.Blossom(x, 720 + p.Spread(20), .42f, Peach);
 
         p.Haze = .1f;
-        p.Hall(1640, 790, 1.3f, 52, 1, Slate);
-        p.Person(1530, 830, 1.4f, Jade);
-        p.Person(1570, 836, 1.4f, Gold);
-        p.Person(1610, 832, 1.4f, Ink);
+        p.Hall(1640, 850, 1.3f, 52, 1, Slate);
+        p.Person(1590, 890, 1.4f, Jade);
+        p.Person(1630, 896, 1.4f, Gold);
+        p.Person(1670, 892, 1.4f, Ink);
         p.Haze = 0;
         p.Ground(900, Moss, .3f);
         p.Blossom(70, 1000, 2.3f, Peach);
-        p.Blossom(1880, 1020, -2, Peach);
+        p.Blossom(1915, 1020, -2.3f, Peach);
         p.Rocks(130, 950, 200, Jade);
         p.Rocks(1820, 990, 170, Jade);
         p.Specks(160, Peach, 4);
@@ -115,12 +115,12 @@ internal static partial class Battlefields
         p.Grove(420, 770, 170, 90, Slate);
         p.Grove(1500, 780, 140, 80, Slate);
         p.Haze = 0;
-        p.Hall(1690, 850, 1.3f, 70, 1, White);
-        p.Palisade(1520, 1640, 885, 36);
+        p.Hall(1640, 830, 1.3f, 70, 1, White);
+        p.Palisade(1490, 1600, 865, 36);
         p.Person(1500, 930, 1.4f, Vermilion);
         p.Ground(930, Blue, .12f);
-        p.Pine(60, 1060, 1.4f, White);
-        p.Blossom(1900, 1080, -1.4f, Vermilion);
+        p.Pine(60, 1100, 1.5f, White);
+        p.Blossom(1920, 1110, -1.15f, Vermilion);
         p.Specks(900, White, 4);
     }
 

@@ -75,7 +75,7 @@ internal static partial class Battlefields
         p.Range(760, 300, Midnight, .5f);
         p.Mountain(170, 430, 1000, 420, Midnight, .9f);
         p.Mist(900, 100, .4f, Blue.Mix(White, .3f));
-        p.Mountain(1720, 640, 1300, 460, Midnight, 1, 4);
+        p.Mountain(1720, 660, 1300, 560, Midnight, 1, 4);
         p.Haze = .45f;
         p.Hall(1710, 620, 1.3f, 54, 3, Slate);
         p.Wall(1580, 1840, 670, 44);

@@ -7,12 +7,12 @@ namespace Ruze.Tools.Art.Scenery;
 internal static class Covers
 {
     /// <summary>The battlefield's number and the left edge of the detail, for each volume.</summary>
-    public static readonly (int Place, int Left)[] Volumes = [(2, 0), (6, 0), (3, 0), (12, 0), (8, 1360)];
+    public static readonly (int Place, int Left)[] Volumes = [(1, 0), (2, 0), (11, 1360), (6, 0), (8, 1360)];
 
     public static readonly (int Place, int Left, SKColor Cloth)[] Books =
     [
-        (1, 0, Jade), (9, 1360, Ink.Mix(Slate, .4f)), (5, 0, Blue), (4, 1360, Teal), (11, 0, Rust), (8, 0, Blue.Mix(Ink, .3f)),
-        (6, 0, Vermilion), (3, 0, Teal.Mix(Ink, .3f)), (2, 0, Vermilion.Mix(Blue, .45f)), (10, 0, Wood), (13, 1360, Ochre),
+        (1, 0, Gold.Mix(Rust, .5f)), (2, 0, Jade), (9, 1360, Ink.Mix(Slate, .4f)), (5, 0, Blue), (11, 0, Blue.Mix(Ink, .3f)),
+        (3, 0, Rust), (8, 0, Vermilion.Mix(Blue, .45f)), (6, 0, Vermilion), (4, 1360, Teal), (10, 0, Wood), (13, 1360, Ochre),
     ];
 
     public static SKImage Scroll(SKImage place, int left) => Mount(360, 640, canvas =>

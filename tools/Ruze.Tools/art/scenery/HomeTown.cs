@@ -5,12 +5,19 @@ namespace Ruze.Tools.Art.Scenery;
 /// <summary>The hub. Its buttons stand on these buildings, so a building that moves takes its button along.</summary>
 internal static class HomeTown
 {
+    private static readonly (int X, int Y, int Reach)[] Shrubbery =
+    [
+        (255, 630, 40), (500, 608, 34), (690, 694, 56), (1250, 694, 50), (1345, 636, 34), (1760, 636, 38), (1872, 708, 44),
+        (1145, 838, 36), (1570, 830, 46), (1860, 900, 58), (40, 850, 50), (470, 790, 36), (830, 1000, 56), (1160, 998, 56),
+    ];
+
     public static void Paint(Painting p)
     {
         Horizon(p);
         p.Road("M960 690Q940 860 1000 1100", 120);
         p.Road("M950 880Q700 1010 220 900M970 900Q1300 1010 1740 940M980 740Q1300 740 1540 640M930 740Q560 720 380 590", 46);
         Library(p);
+        p.Dab(975, 688, 320, 14, Ink.Thin(.25f), 8);
         p.Gate(960, 690, 1.25f, 235, Teal.Mix(Slate, .4f));
         p.Soldier(885, 705, 1.1f, Vermilion);
         p.Soldier(1035, 705, -1.1f, Vermilion);
@@ -18,6 +25,8 @@ internal static class HomeTown
         ArmyCamp(p);
         Market(p);
         Moat(p);
+        foreach (var (x, y, reach) in Shrubbery)
+            p.Shrubs(x, y, reach);
     }
 
     private static void Moat(Painting p)
@@ -53,6 +62,8 @@ internal static class HomeTown
         p.Grove(1280, 585, 90, 52, Jade);
         p.Hall(770, 600, .8f, 70, 2, Slate);
         p.Hall(1150, 600, .8f, 70, 2, Slate);
+        p.Haze = .3f;
+        p.Wall(500, 1420, 660, 52);
         p.Haze = .15f;
         p.Grove(60, 680, 90, 70, Jade);
         p.Grove(590, 720, 60, 62, Jade);
@@ -75,6 +86,7 @@ internal static class HomeTown
     {
         p.Hall(1550, 535, .95f, 96, 1, Vermilion.Mix(Slate, .4f));
         p.Shape("M1400 540H1700L1745 606H1355Z", White.Mix(Ochre, .35f));
+        p.Dab(1558, 630, 205, 9, Ink.Thin(.25f), 6);
         p.Box(1355, 606, 390, 24, Stone);
         p.Shape("M1515 606h70l10 32h-90Z", White.Mix(Stone, .5f));
         p.Line("M1512 617h76M1509 628h82", Ink.Thin(.5f), 1);

@@ -52,7 +52,7 @@ internal static class Land
             new Crag(p, x + offset, y, y + size * 1.15f, size) { Colour = colour, Bluntness = 2.8f, Wooded = false }.Paint();
         }
 
-        p.Grass(x, top + reach * .25f, reach * .7f, 26);
+        p.Grass(x, top + reach * .42f, reach * .5f, 26);
     }
 
     /// <summary>Level ground from a wavering line downwards.</summary>

@@ -55,7 +55,7 @@ internal sealed class SceneryVerb : IVerb
 
     private static void Save(SKImage picture, SKEncodedImageFormat format, string asset)
     {
-        using var data = picture.Encode(format, 88);
+        using var data = picture.Encode(format, 93);
         File.WriteAllBytes(AssetFile.Prepare(asset), data.ToArray());
     }
 }

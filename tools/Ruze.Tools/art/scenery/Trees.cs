@@ -26,6 +26,17 @@ internal static class Trees
         }
     }
 
+    /// <summary>Low broad-leaved growth, dotted on.</summary>
+    public static void Shrubs(this Painting p, float x, float y, float reach)
+    {
+        p.Dab(x, y - 6, reach, 11, Jade.Thin(.4f), 5);
+        for (int i = 0; i < reach * 3; i++)
+        {
+            float along = p.Spread(1), height = (1 - along * along) * (22 + 8 * MathF.Sin(along * 9 + x)), up = p.Between(0, 1);
+            p.Dab(x + along * reach, y - up * height, 4.2f, 2.6f, Jade.Mix(Ink, .4f).Mix(Moss, up + p.Spread(.3f)).Thin(.8f));
+        }
+    }
+
     /// <summary>An old pine, 400 high at scale 1, leaning to the right.</summary>
     public static void Pine(this Painting p, float x, float y, float scale, SKColor? crown = null) => p.At(x, y, scale, () =>
     {
