@@ -51,5 +51,15 @@ public sealed class Bundle : IDisposable
     /// <summary>The clip of that name, given without its ending.</summary>
     public SoundClip? LoadSound(string name) => LoadBytes($"{name}.ogg") is { } bytes ? new SoundClip(name, bytes) : null;
 
+    /// <summary>The sprite, sound, atlas or bytes of that name.</summary>
+    public T? Load<T>(string name) where T : class => typeof(T).Name switch
+    {
+        nameof(Sprite) => LoadSprite(name) as T,
+        nameof(SoundClip) => LoadSound(name) as T,
+        nameof(Atlas) when AssetNames.Any(asset => asset.StartsWith($"{name}/", StringComparison.OrdinalIgnoreCase)) =>
+            new Atlas(this, name) as T,
+        _ => LoadBytes(name) as T,
+    };
+
     public void Dispose() => archive.Dispose();
 }

@@ -29,16 +29,9 @@ internal sealed class PreferenceFile(string path)
 
     public bool TryWrite(JsonObject values)
     {
-        string draft = path + ".new";
         try
         {
-            using (var stream = File.Create(draft))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(values.ToJsonString(Indented)));
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, path, overwrite: true);
+            WholeFile.Write(path, Encoding.UTF8.GetBytes(values.ToJsonString(Indented)));
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

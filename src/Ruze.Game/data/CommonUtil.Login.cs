@@ -34,6 +34,21 @@ public static partial class CommonUtil
             Global_Data.Instance.InvokeStop = false;
     }
 
+    /// <summary>Sets the server's clock anew and keeps the token.</summary>
+    public static void updateTimestamp(long serviceTimeStamp)
+    {
+        if (LoginStorage.Read() is { } login)
+            refreshToken(serviceTimeStamp, login.AccessToken);
+    }
+
+    /// <summary>Forgets the stored login and the values kept for it.</summary>
+    public static void logoutStorage()
+    {
+        DBManager.Use(database => database.DeleteAll(Constant.USER));
+        foreach (var key in new[] { KeyValuName.GuideTime, KeyValuName.GuideJinDu, KeyValuName.VipEndTime })
+            KeyValueStore.Write(key, 0);
+    }
+
     /// <summary>The player code of the stored login, or empty.</summary>
     public static string getUserisCode() => LoginStorage.Read()?.Code ?? "";
 

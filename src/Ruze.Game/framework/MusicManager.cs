@@ -66,6 +66,20 @@ public sealed class MusicManager : Component
 
     public void StopVoice() => Audio.Stop();
 
+    /// <summary>Writes a clip that arrived as base64 text to a file. A failure leaves things as they were.</summary>
+    public void Base64ToFile(string source, string filePath)
+    {
+        try
+        {
+            WholeFile.Write(filePath, Convert.FromBase64String(source));
+            Debuger.Log($"保存{filePath}");
+        }
+        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Debuger.Log(error.Message);
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnDestroy()

@@ -1,6 +1,6 @@
 namespace Ruze.Engine.Tests.Widgets;
 
-public sealed class ChoiceTests : WidgetStage
+public sealed class ChoiceTests : StageTest
 {
     [Fact]
     public void A_group_keeps_exactly_one_toggle_on()

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ruze.Engine.Tests.Widgets;
 
-public sealed class GraphicTests : WidgetStage
+public sealed class GraphicTests : StageTest
 {
     private static readonly Sprite RedOverBlue = Sprite.Decode("flag", """
         <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ruze.Engine.Tests.Widgets;
 
-public sealed class LabelTests : WidgetStage
+public sealed class LabelTests : StageTest
 {
     [Theory]
     [InlineData("天下大勢分久必合", "天下大勢/分久必合")]

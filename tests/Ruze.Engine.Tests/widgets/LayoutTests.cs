@@ -1,6 +1,6 @@
 namespace Ruze.Engine.Tests.Widgets;
 
-public sealed class LayoutTests : WidgetStage
+public sealed class LayoutTests : StageTest
 {
     [Fact]
     public void Nested_groups_fit_their_shown_children_in_one_rebuild()

@@ -1,6 +1,6 @@
 namespace Ruze.Engine.Tests.Widgets;
 
-public sealed class ScrollViewTests : WidgetStage
+public sealed class ScrollViewTests : StageTest
 {
     private readonly ScrollView view;
     private readonly List<int> clicked = [];

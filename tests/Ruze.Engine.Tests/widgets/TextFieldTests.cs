@@ -1,6 +1,6 @@
 namespace Ruze.Engine.Tests.Widgets;
 
-public sealed class TextFieldTests : WidgetStage
+public sealed class TextFieldTests : StageTest
 {
     private readonly Label label;
     private readonly TextField field;

@@ -2,5 +2,14 @@ namespace Ruze.Game.Framework.Debugging;
 
 internal static class ConsoleTemplate
 {
-    public static Node Build() => Kit.Group("Log", Kit.Group("ALL", Kit.Toggle("NoAD", "跳过广告|跳過廣告", GameApp.Options.Dev)).Hidden());
+    private static readonly string[] ServerNames = ["正式服一", "测试服一", "正式服二", "测试服二", "开发服"];
+
+    public static Node Build() => Kit.Group("Log",
+            Kit.Backdrop("ALL").Holding(
+                Kit.Scroll("LogView", 1840, 900).Anchored(Anchor.Bottom, 0, 30),
+                Kit.Dropdown("IP", 380, ServerNames).Anchored(Anchor.TopLeft, 40, -34),
+                Kit.Toggle("NoAD", "跳过广告|跳過廣告", isOn: GameApp.Options.Dev).Anchored(Anchor.TopLeft, 480, -40),
+                Kit.Button("ClearBtn", "重置等级|重置等級", Tone.Primary).Anchored(Anchor.TopRight, -40, -28)).Hidden(),
+            Kit.Button("showButton", "日志|日誌", Tone.Ink, 120, 48).Anchored(Anchor.Top).Hidden())
+        .With<Log>();
 }

@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Ruze.Engine.Tests.Widgets;
+namespace Ruze.Engine.Tests;
 
 /// <summary>An empty stage that is worked with the pointer. A fault that the engine logged fails the test.</summary>
-public abstract class WidgetStage : IDisposable
+public abstract class StageTest : IDisposable
 {
     private const float FrameSeconds = 0.02f;
 
@@ -11,7 +11,7 @@ public abstract class WidgetStage : IDisposable
     private readonly SKBitmap picture = new(480, 270);
     private readonly SKCanvas canvas;
 
-    protected WidgetStage()
+    protected StageTest()
     {
         Stage.Reset();
         canvas = new SKCanvas(picture);
@@ -35,6 +35,8 @@ public abstract class WidgetStage : IDisposable
             Stage.Tick(FrameSeconds);
     }
 
+    protected static void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
     protected static void Tap(Node node) => Tap(node.LocalToCanvas(node.Rect.Center));
 
     protected static void Tap(Vector2 point)
@@ -56,6 +58,13 @@ public abstract class WidgetStage : IDisposable
 
         Step(restingFrames);
         Pointer.Up(to);
+    }
+
+    protected List<Exception> TakeFaults()
+    {
+        var taken = faults.ToList();
+        faults.Clear();
+        return taken;
     }
 
     protected void Draw() => Stage.Draw(canvas, picture.Width, picture.Height);

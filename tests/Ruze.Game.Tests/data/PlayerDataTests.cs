@@ -1,0 +1,85 @@
+namespace Ruze.Game.Tests.Data;
+
+public sealed class PlayerDataTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+    private readonly Global_Data player = Global_Data.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, "零")]
+    [InlineData(10, "十")]
+    [InlineData(15, "十五")]
+    [InlineData(20, "二十")]
+    [InlineData(100, "一百")]
+    [InlineData(101, "一百零一")]
+    [InlineData(110, "一百一十")]
+    [InlineData(1005, "一千零五")]
+    [InlineData(120_050, "十二万零五十")]
+    public void WritesNumerals(int number, string expected) => Assert.Equal(expected, player.NumberToChinese(number));
+
+    [Theory]
+    [InlineData("""{"status": "physicalnotenough"}""", "physicalnotenough", true)]
+    [InlineData("""{"status": "tokenexpire"}""", "tokenexpire", false)]
+    [InlineData("""{"status": "unheard of"}""", "unheard of", false)]
+    [InlineData("""{"status": "success"}""", "success", false)]
+    [InlineData("""{"errcode": "0"}""", "", false)]
+    [InlineData("null", "", false)]
+    public void ARefusalShowsItsTip(string reply, string status, bool tip) =>
+        Assert.Equal((status, tip), (CommonUtil.getStatus(JsonNode.Parse(reply)), UIManager.instance.LastTip.Length > 0));
+
+    [Fact]
+    public void TextsFollowTheScriptAndAnUnknownKeyStandsForItself()
+    {
+        player.LanguageList = [new LanguageConfig { Id = "key", Jianti = "汉@末", Fanti = "漢@末" }];
+        Assert.Equal(("汉\n末", "other"), (player.GetLanguage("key"), player.GetLanguage("other")));
+        player.JianFanTi = 2;
+        Assert.Equal("漢\n末", player.GetLanguage("key"));
+    }
+
+    [Fact]
+    public void OnlyWellFormedItemsAreCreditedAndTheFirstTwoTokensAreCrossed()
+    {
+        player.AddResource(JsonNode.Parse("""{"type": 1, "id": 1, "count": 5}""")!);
+        player.AddResource(JsonNode.Parse("""{"type": "2", "id": "4", "count": "3"}""")!);
+        player.AddResource(JsonNode.Parse("""{"type": 2, "id": 3, "count": 7}""")!);
+        Assert.Throws<FormatException>(() => player.AddResource(JsonNode.Parse("""{"type": 2, "id": 1, "count": 1.5}""")!));
+
+        Assert.Equal(0, player.myMoney);
+        Assert.Equal([3, 7, 0, 0], player.commander);
+    }
+
+    [Fact]
+    public void AGeneralFallsBackToDefaultsAndItsRowAndCopiesApart()
+    {
+        var reply = new JsonObject { ["generalId"] = "4", ["quality"] = 3, ["passiveSkillIds"] = "" };
+        const string Required = "level status name camp type skillIds icon attack hp endurance force intelligence command charm speed "
+            + "willpower conduct criticalStrikeRate antiStrikeRate continuityHurt finalInjuryFree criticalHurtRate addAttack addHp "
+            + "attackGrowRate hpGrowRate";
+        foreach (string key in Required.Split(' '))
+            reply[key] = 2;
+
+        var general = CommonUtil.DeepCopyByReflect(new HeroData().Init(reply));
+
+        Assert.Equal((4, 2f, 0, 1, 1, 1), (general.Id, general.baseHp, general.position, general.quality, general.count, general.curSkillLevel));
+        Assert.Equal(GameConfigDataBase.GetConfigData<HeroConfig>(4)!.passiveSkillIds, general.passiveSkillIds);
+        reply.Remove("hp");
+        Assert.Contains("hp", Assert.Throws<FormatException>(() => new HeroData().Init(reply)).Message);
+    }
+
+    [Theory]
+    [InlineData("#FF 00 00", 1, 0, 1)]
+    [InlineData("#0000ff00", 0, 1, 0)]
+    [InlineData("blue", 0, 1, 1)]
+    public void ReadsColours(string text, float red, float blue, float alpha) =>
+        Assert.Equal(new Color(red, 0, blue, alpha), Color_Table.GetColor(text));
+
+    [Fact]
+    public void TheCipherNeedsItsKeyFromTheSettings()
+    {
+        Assert.Throws<InvalidOperationException>(() => CommonUtil.AesEncrypt("漢"));
+        GameApp.Settings = new GameSettings { CipherKey = "0123456789abcdef" };
+        Assert.Equal("漢", CommonUtil.AesDecypt(CommonUtil.AesEncrypt("漢")));
+    }
+}

@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+using Ruze.Game.Framework.Bundles;
+
+namespace Ruze.Game.Tests.Framework;
+
+public sealed class BundleTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+    private readonly ConcurrentQueue<string> requested = new();
+    private readonly WebApplication web;
+
+    public BundleTests()
+    {
+        var builder = WebApplication.CreateSlimBuilder(["--urls", "http://127.0.0.1:0"]);
+        builder.Logging.ClearProviders();
+        web = builder.Build();
+        web.MapGet("/AssetBundles/{name}", (string name) =>
+        {
+            requested.Enqueue(name);
+            return name == "gone" ? Results.NotFound("no such bundle") : Results.Bytes(Zip("note.txt", name));
+        });
+        web.StartAsync().Wait();
+        GameApp.Settings = new GameSettings { BundleServer = web.Urls.Single() };
+    }
+
+    public void Dispose()
+    {
+        ((IDisposable)web).Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void DownloadsTheNewestRequestNextAndSavesOnlySuccessesWithPlainNames()
+    {
+        string kept = PathCreator.Instance.GetLocalBundlePath("gone", withFtp: false);
+        FileSaver.SaveAssetsBundle([1, 2, 3], kept);
+
+        Download("first", "second", "../escape", "gone");
+
+        Assert.Equal(["first", "gone", "second"], requested);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(kept));
+        Assert.Equal(["first", "gone", "second"], Directory.GetFiles(PathCreator.Instance.LocalFilePath).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void TwoRequestsShareOneLoadAndARequestForAMissingBundleEnds()
+    {
+        Download("words");
+        var manager = BundleManager.Instance;
+        var notes = new List<byte[]>();
+        string[] names = ["words", "words", "absent", "absent"];
+
+        var requests = names.Select(name => manager.StartRoutine(manager.GetObjectFromBundle<byte[]>(name, "note.txt", notes.Add))).ToList();
+        game.RunUntil(() => requests.TrueForAll(request => !request.IsRunning));
+
+        Assert.Equal([[.. "words"u8], [.. "words"u8]], notes);
+        Assert.Single(game.LogLines, "没加载过words");
+    }
+
+    private static byte[] Zip(string file, string text)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var writer = new StreamWriter(archive.CreateEntry(file).Open()))
+            writer.Write(text);
+        return bytes.ToArray();
+    }
+
+    private void Download(params string[] names)
+    {
+        bool complete = false;
+        BundleDownloader.Instance.OnDownloadComplete += () => complete = true;
+        foreach (string name in names)
+            BundleDownloader.Instance.AddDownloadBundleCommand(name, "1");
+        game.RunUntil(() => complete);
+    }
+}

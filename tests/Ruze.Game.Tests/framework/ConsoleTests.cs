@@ -1,0 +1,44 @@
+using Ruze.Game.Framework.Debugging;
+using Log = Ruze.Engine.Core.Log;
+
+namespace Ruze.Game.Tests.Framework;
+
+public sealed class ConsoleTests
+{
+    [Fact]
+    public void ShowsAnAdministratorTheLastHundredLinesButNoWarnings()
+    {
+        using var game = TestGame.Bare();
+        Log.Info("before");
+        Debuger.Log("gated");
+        game.Step();
+        Assert.False(game.IsShowing("showButton"));
+        Assert.DoesNotContain("gated", game.LogLines);
+
+        Global_Data.Instance.canLogic = true;
+        game.Step();
+        game.Tap("showButton");
+        for (int i = 1; i <= 100; i++)
+            Debuger.Log(i);
+        Log.Warning("warning");
+        Log.Error("error");
+        game.Step();
+
+        var lines = game.Find("LogView").GetAllBelow<Label>().ToList();
+        Assert.Equal((100, "error", Color.Red, "2"), (lines.Count, lines[0].Text, lines[0].Color, lines[^1].Text));
+    }
+
+    [Fact]
+    public void AnotherServerIsStoredForTheNextStartAndEndsThisOne()
+    {
+        using var game = TestGame.Bare(dev: true);
+        GameApp.Settings = new GameSettings { ServerAddresses = ["", "", "https://two.example"] };
+
+        UIManager.can.Child<Dropdown>("Log/ALL/IP").Value = 2;
+        Assert.True(Stage.QuitRequested);
+
+        Constant.base_url = "";
+        Assert.Equal(2, ServerChoice.Apply(preset: 0));
+        Assert.Equal("https://two.example", Constant.base_url);
+    }
+}

@@ -1,0 +1,159 @@
+namespace Ruze.Game.Tests.Framework;
+
+public sealed class PanelTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Bare();
+    private readonly UIManager ui = UIManager.instance;
+    private readonly List<string> reports = [];
+
+    public PanelTests()
+    {
+        Template.RegisterAll(typeof(PanelTests).Assembly);
+        foreach (var type in new[] { typeof(First), typeof(Second), typeof(Popup), typeof(Stacked), typeof(Alone) })
+        {
+            ui.UIPaths[type.Name] = "Tests/Panel";
+            ui.PanelClasses[type.Name] = type;
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APopUpMasksThePanelBeneathAndReturnsToIt()
+    {
+        ui.ShowUI(nameof(First));
+        ui.ShowUI(nameof(First));
+        ui.ShowUI(nameof(Popup));
+        var first = ui.Panel<First>()!;
+        Assert.True(first.Node.ActiveSelf);
+        Assert.Equal("UIMaskPanel", HitTest.At(new Vector2(500, 0))!.Name);
+
+        ui.nowUI!.CloseUI(reports.Add);
+        Assert.Equal((first, 2), (ui.nowUI, first.TimesShown));
+        Assert.Equal(["success"], reports);
+        Assert.True(game.CanTap(first.Node));
+    }
+
+    [Fact]
+    public void ANormalPanelHidesAllOthersAndKeepsItsReturnPanelWhenTheNamedOneWasNeverMade()
+    {
+        ui.ShowUI(nameof(First));
+        ui.ShowUI(nameof(Popup));
+        ui.ShowUI(nameof(Second), exUIName: nameof(First));
+        Assert.False(ui.Panel<First>()!.Node.ActiveSelf || ui.Panel<Popup>()!.Node.ActiveSelf || game.IsShowing("UIMaskPanel"));
+
+        ui.ShowUI(nameof(Popup));
+        ui.ShowUI(nameof(Second), exUIName: nameof(Alone));
+        ui.CloseUI(nameof(Second));
+        Assert.IsType<First>(ui.nowUI);
+    }
+
+    [Fact]
+    public void APanelThatHidesOthersGivesTheStackBackWithoutItsShowStep()
+    {
+        ui.ShowUI(nameof(Stacked));
+        ui.ShowUI(nameof(Alone));
+        var stacked = ui.Panel<Stacked>()!;
+        Assert.False(stacked.Node.ActiveSelf);
+
+        ui.CloseUI(nameof(Alone));
+        Assert.Equal((true, 1), (stacked.Node.ActiveSelf, stacked.TimesShown));
+        ui.CloseUI(nameof(Stacked));
+        Assert.False(stacked.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACoveredShowReportsBehindTheCoverAndACoveredCloseAfterIt()
+    {
+        var cover = UIManager.can.Child<Image>("WriteBG");
+        ui.ShowUI(nameof(First));
+        ui.ShowUIasy(nameof(Second), word => reports.Add($"{word} {cover.Alpha}"));
+        game.RunUntilIdle();
+        ui.CloseUI(nameof(Second), word => reports.Add($"{word} {cover.Alpha}"), isAni: true);
+        game.RunUntilIdle();
+
+        Assert.Equal(["success 1", "success 0"], reports);
+    }
+
+    [Fact]
+    public void TheCoverClearsWhenThereIsNothingToShowOrClose()
+    {
+        ui.UIPaths["Broken"] = "Tests/NoSuchTemplate";
+        ui.ShowUIasy("Unregistered", reports.Add);
+        ui.ShowUIasy("Broken", reports.Add);
+        ui.CloseUI(nameof(First), reports.Add, isAni: true);
+        game.RunUntilIdle();
+
+        Assert.Equal(["error"], reports);
+        Assert.False(game.IsShowing("WriteBG"));
+    }
+
+    [Fact]
+    public void ClearLoadMakesEveryPanelAnewAndLeavesNoMask()
+    {
+        ui.ShowUI(nameof(Popup));
+        var old = ui.nowUI;
+        ui.ClearLoad();
+        Assert.False(old.IsAlive() || game.IsShowing("UIMaskPanel"));
+
+        ui.ShowUI(nameof(Popup));
+        Assert.True(ui.nowUI.IsAlive());
+    }
+
+    [Fact]
+    public void TheBusyIndicatorNestsShowsItsSpinnerLateAndGivesUp()
+    {
+        ui.StopLoading(false);
+        ui.ShowLoading(false, 1500);
+        ui.ShowLoading(false, 1500);
+        ui.StopLoading(false);
+        game.Run(1.4f);
+        Assert.Equal((true, false), (game.IsShowing("Loading"), game.IsShowing("Spinner")));
+
+        game.Run(19.5f);
+        Assert.True(game.IsShowing("Spinner"));
+        game.Run(0.2f);
+        Assert.Equal((false, 0), (game.IsShowing("Loading"), ui.isLoading));
+    }
+
+    [Fact]
+    public void ASecondTipStartsAfreshAndNeverTakesThePointer()
+    {
+        UIManager.Tip("一");
+        game.Run(1.8f);
+        UIManager.Tip("二");
+        game.Run(1);
+
+        var tip = game.Find("Error_Tips");
+        Assert.Equal(("二", 1f), (ui.LastTip, tip[0].Get<Label>().Alpha));
+        Assert.InRange(tip.LocalPosition.Y, 1, 99);
+        Assert.False(game.CanTap(tip));
+    }
+
+    [Template("Tests/Panel")]
+    private static Node BuildPanel() => Kit.Plate("Panel", 400, 400);
+
+    private class First : BaseUI
+    {
+        public int TimesShown { get; private set; }
+
+        public override void BeginAni() => TimesShown++;
+    }
+
+    private sealed class Second : First;
+
+    private sealed class Popup : First
+    {
+        protected override void OnCreate() => currentUIType.type = UIFormType.PopUp;
+    }
+
+    private sealed class Stacked : First
+    {
+        protected override void OnCreate() => currentUIType.mode = UIFormShowMode.ReverseChange;
+    }
+
+    private sealed class Alone : First
+    {
+        protected override void OnCreate() => currentUIType.mode = UIFormShowMode.HideOther;
+    }
+}
