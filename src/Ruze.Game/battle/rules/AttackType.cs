@@ -1,0 +1,9 @@
+namespace Ruze.Game.Battle.Rules;
+
+public enum AttackType
+{
+    None,
+    Ruze,
+    NormalAttack,
+    SkillAttack,
+}

@@ -1,0 +1,82 @@
+namespace Ruze.Game.Battle.Rules;
+
+/// <summary>The recruit card: a soldier beside the board that the player drags onto an empty cell, for one action point.</summary>
+public sealed class ChessMove : Chess, IPressHandler
+{
+    /// <summary>How near the middle of a cell the card must be let go, in world units.</summary>
+    private const float DropReach = 0.85f;
+
+    public bool beTouch;
+
+    private static War_Data War => War_Data.Instance;
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        beTouch = true;
+        Node.BringToFront();
+    }
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    {
+        // A press that was cancelled, or whose card was hidden meanwhile, ends with nothing under the pointer.
+        if (IsActive && pointer.Hit != null)
+            DropAt(pointer.WorldPosition);
+        beTouch = false;
+        Node.Position = War.SoldierChessPos;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Node.IgnoresPointer = false;
+        War.SoldierChessPos = Position;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (beTouch)
+            Node.CanvasPosition = Pointer.Position;
+    }
+
+    private void DropAt(Vector2 position)
+    {
+        if (War.PlayableCells.MinBy(cell => Vector2.Distance(cell.Position, position)) is not { } nearest)
+            return;
+
+        float distance = Vector2.Distance(nearest.Position, position);
+        Log.Info($"{nearest.Id}====={distance}");
+        if (distance > DropReach)
+            return;
+
+        if (WhyNoRecruitOn(nearest) is { } reason)
+        {
+            Tips.Show(reason);
+        }
+        else if (!RecruitTutorial.IsRunning)
+        {
+            Recruit(nearest);
+        }
+        else if (RecruitTutorial.AsksForDropOn(nearest))
+        {
+            Recruit(nearest);
+            Node.SetParent(War.WP.StoryPlay);
+            Node.BringToFront();
+        }
+    }
+
+    private static string? WhyNoRecruitOn(Map_Button cell)
+    {
+        if (War.Now_Player.Power <= 0)
+            return Tips.NoPower;
+        if (War.PiecesOf(War.Now_Player).Count(piece => piece.isSoldier && !piece.isSummon) >= War.MaxSoldier)
+            return $"场上己方士兵不能超过{War.MaxSoldier}只";
+        return cell.HaveChess() ? "请选择空白位置招募棋子" : null;
+    }
+
+    private void Recruit(Map_Button cell)
+    {
+        Log.Info($"{Id}==={Camp}");
+        War.WP.CreateOnePKChessMove(this, cell, War.Now_Player);
+    }
+}

@@ -1,0 +1,113 @@
+using Ruze.Game.Battle.Rules.Buffs.Kinds;
+using Ruze.Game.Framework;
+using Ruze.Service;
+
+namespace Ruze.Game.Battle.Rules;
+
+public sealed partial class Map_Button : IClickHandler
+{
+    private const int RemoveAnyBag = 0, RemoveImmovableBag = 1;
+
+    void IClickHandler.OnClick(PointerEvent pointer) => OnTap(pointer);
+
+    /// <param name="eventData">The player's pointer; none when the computer or the divination taps.</param>
+    public void OnTap(PointerEvent? eventData)
+    {
+        var screen = War.WP;
+        if (IgnoresTap(byPlayer: eventData != null))
+            return;
+
+        if (screen.NowJineng.IsAlive())
+        {
+            Log.Info("技能点击");
+            EventCenter.Broadcast(eEventType.JINNENG_TOUCH, this);
+            return;
+        }
+
+        bool isSelected = Side.Now_MapButton == this;
+        if (!screen.isZhaomu && !screen.isSilking && (War.MapLock || isSelected))
+        {
+            Log.Info($"{War.MapLock}锁住或者点回自己{isSelected}");
+            return;
+        }
+
+        Side.Last_MapButton = Side.Now_MapButton ?? Side.Last_MapButton;
+        Side.Now_MapButton = this;
+        if (screen.isSilking)
+            UseSilkBag();
+        else if (screen.isZhaomu)
+            Recruit();
+        else
+            Play();
+    }
+
+    private bool IgnoresTap(bool byPlayer)
+    {
+        if (byPlayer && War.IsComputersTurn)
+        {
+            Log.Info("机器人下用户点击");
+            return true;
+        }
+
+        return IsHole || (RecruitTutorial.IsRunning && RecruitTutorial.Step is null);
+    }
+
+    private void UseSilkBag()
+    {
+        switch (War.WP.UseSilkBagIndex)
+        {
+            case RemoveAnyBag when HaveChess():
+                LoginService.updateUserTips(this, new() { ["useTips1"] = 1 }, reply =>
+                {
+                    if (CommonUtil.getStatus(reply) == "success")
+                        War.WP.onUseSilkBag(this);
+                });
+                break;
+            case RemoveAnyBag:
+                Tips.Show("请选择棋子");
+                break;
+            case RemoveImmovableBag when HaveChess() && chess.BuffList.Exists(buff => buff is Buff_Type_0 or Buff_Type_2 or Buff_Type_3):
+                War.WP.onUseSilkBag(this);
+                break;
+            case RemoveImmovableBag:
+                Tips.Show("请选择不可移动棋子");
+                break;
+        }
+    }
+
+    private void Recruit()
+    {
+        if (HaveChess())
+            Tips.Refuse("请选择空白位置招募棋子");
+        else
+            War.WP.CreateOnePKChess(War.WP.zhaoSoldierIndex.ToString(), this, Side, isSoldier: true);
+    }
+
+    private void Play()
+    {
+        bool acted = MoveOrJumpFrom(Side.Last_MapButton);
+        var mask = War.WP.Newbie;
+        if (mask.Node.ActiveSelf && acted)
+            mask.Clear();
+        else if (mask.Node.ActiveSelf)
+            War.WP.onNewBie(true);
+
+        // A teleport may have carried the selection on.
+        InfoPanels.Show((Side.Now_MapButton ?? this).Piece);
+    }
+
+    /// <summary>Tells whether the origin lies where a move or a jump could come from, whatever then became of it.</summary>
+    private bool MoveOrJumpFrom(Map_Button? origin)
+    {
+        if (origin is null || WayTo(origin) is not { } way || Neighbour(way) is not { } next)
+            return false;
+
+        if (next == origin)
+            Move();
+        else if (next.Neighbour(way) == origin)
+            Ruze(next);
+        else
+            return false;
+        return true;
+    }
+}

@@ -1,0 +1,112 @@
+using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
+
+namespace Ruze.Game.Battle.Rules;
+
+/// <summary>One side of a battle.</summary>
+public sealed class Player
+{
+    public const int MaxPower = 10;
+
+    private const int AngerPerSpark = 5;
+
+    /// <summary>This turn's jumps: by the jumper's guid, then by the jumped piece's.</summary>
+    public readonly Dictionary<string, Dictionary<string, int>> AttackList = [];
+
+    /// <summary>This turn's steps: by the piece's guid, the ids of the cells it stood on.</summary>
+    public readonly Dictionary<string, List<int>> moveList = [];
+
+    /// <summary>The cell tapped last and the one before it; a move or jump goes from the earlier to the later.</summary>
+    public Map_Button? Now_MapButton, Last_MapButton;
+
+    /// <summary>The cell of the piece hit by the last jump attack.</summary>
+    public Map_Button? BeAttack_MapButton;
+
+    /// <summary>The chain piece: the one that jumped last, and may go on for free.</summary>
+    public Chess? DoubleRuzeChess;
+
+    /// <summary>The piece last jumped over or hit by a normal attack.</summary>
+    public Chess? LastBeActionChess;
+
+    /// <summary>Of the current chain: the jumps after the first, the damage dealt, and the enemies jumped.</summary>
+    public int DoubleRuze, DoubleRuzeAttack, DoubleRuzeOther;
+
+    public Color MyColor;
+
+    /// <summary>The plate of the side's pieces.</summary>
+    public Sprite? ChessColor;
+
+    /// <summary>Action points left this turn.</summary>
+    public int Power = 1;
+
+    /// <summary>Action points earned, or lost, for the next refill.</summary>
+    public int PowerAdd;
+
+    public int Anger;
+
+    /// <summary>The troop type and the camp offered on the recruit card.</summary>
+    public int RandomSoldier, RandomSoldierCamp;
+
+    private static War_Data War => War_Data.Instance;
+
+    /// <param name="amount">What is gained, up to the cap.</param>
+    /// <param name="position">Where the sparks fly from.</param>
+    /// <param name="isDefu">True for no sparks.</param>
+    public void AddAnger(int amount, Vector2 position, bool isDefu)
+    {
+        Anger = Math.Min(Anger + amount, War.MaxAnger);
+        ShowAnger();
+        if (!isDefu && (!War.IsTwoSided || War.isMyPlayer()))
+            War.WP.CreateAddAngerEffect(amount / AngerPerSpark, position);
+        RaiseOnActingSide(TriggerType.AngerMin);
+    }
+
+    public void ReduceAnger(int amount)
+    {
+        Anger = Math.Max(0, Anger - amount);
+        ShowAnger();
+    }
+
+    /// <summary>Puts this side's anger on the screen's one label and gauge.</summary>
+    public void ShowAnger()
+    {
+        War.WP.PKshuNum.Text = $"{Anger}/{War.MaxAnger}";
+        War.WP.PKshuEffect.HPrecent = (float)Anger / War.MaxAnger;
+    }
+
+    public void UpdatePower(int powerAdd)
+    {
+        Power = Math.Clamp(Power + powerAdd, 0, MaxPower);
+        RaiseOnActingSide(TriggerType.ActionMin);
+    }
+
+    /// <summary>Whether the piece has already jumped that target this turn.</summary>
+    public bool HasJumped(Chess jumper, Chess target) =>
+        AttackList.TryGetValue(jumper.guid, out var targets) && targets.ContainsKey(target.guid);
+
+    public void EndChain()
+    {
+        DoubleRuzeChess = null;
+        DoubleRuze = DoubleRuzeAttack = DoubleRuzeOther = 0;
+    }
+
+    /// <summary>Both cells go, or the next tap would move a piece from the older one.</summary>
+    public void ClearSelection() => Now_MapButton = Last_MapButton = null;
+
+    /// <summary>Readies the side for the next stage of a biography. Anger, earned action points and the card stay.</summary>
+    public void ClearData()
+    {
+        ClearSelection();
+        EndChain();
+        BeAttack_MapButton = null;
+        Power = 1;
+        AttackList.Clear();
+        moveList.Clear();
+    }
+
+    /// <summary>The trigger goes to the side that is acting, whichever side's number has changed.</summary>
+    private static void RaiseOnActingSide(TriggerType trigger)
+    {
+        foreach (var piece in War.PiecesOf(War.Now_Player))
+            piece.PassiveSkillActiveEffect(trigger, 0, 0);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+using Ruze.Game.Data;
+using Ruze.Game.Framework;
+using Ruze.Service;
+
+namespace Ruze.Game.Battle.Rules;
+
+// The armies, which outlive battles: the login, army and versus screens fill them and the set-ups read them.
+public sealed partial class War_Data
+{
+    /// <summary>The titles of the eleven biography books.</summary>
+    public static readonly string[] zhangName =
+        ["劉備傳", "關羽傳", "張飛傳", "趙雲傳", "曹操傳", "孫策傳", "呂布傳", "周瑜傳", "諸葛亮傳", "陸遜傳", "司馬懿傳"];
+
+    /// <summary>The generals of the player's line-up.</summary>
+    public readonly List<HeroData> ShangZhenList = [];
+
+    /// <summary>The general in each slot of the line-up, 0 for none.</summary>
+    public readonly List<int> ShangZhenIndex = [0, 0, 0, 0, 0, 0];
+
+    /// <summary>Every general the player owns.</summary>
+    public readonly List<HeroData> IHaveList = [];
+
+    /// <summary>The versus opponent's line-up.</summary>
+    public readonly List<HeroData> EnemyShangZhenList = [];
+
+    public readonly List<SoldierData> ISoldierList = [];
+
+    /// <summary>The player's generals as the profile screen lists them.</summary>
+    public readonly List<HeroData> PKTestAll = [];
+
+    /// <summary>Fetches the line-up's generals anew, since a change to one alters the bonuses of all.</summary>
+    public void getUserGeneralOnBattleList(Component owner) => WujiangService.getUserGeneralOnBattleList(owner, null, RefreshGenerals);
+
+    internal void RefreshGenerals(JsonNode? reply)
+    {
+        if (CommonUtil.getStatus(reply) != "success" || reply?["data"]?["userGeneralList"] is not JsonArray generals)
+            return;
+
+        foreach (var general in generals.Select(Read).ToList())
+        {
+            Replace(IHaveList, general);
+            if (ShangZhenIndex.Contains(general.Id))
+                Replace(ShangZhenList, general);
+        }
+    }
+
+    private static HeroData Read(JsonNode? json)
+    {
+        var general = new HeroData();
+        general.Init(json!);
+        return general;
+    }
+
+    private static void Replace(List<HeroData> records, HeroData general)
+    {
+        int index = records.FindIndex(record => record.Id == general.Id);
+        if (index >= 0)
+            records[index] = general;
+    }
+}
