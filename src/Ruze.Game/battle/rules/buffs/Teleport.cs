@@ -1,0 +1,23 @@
+namespace Ruze.Game.Battle.Rules.Buffs;
+
+internal static class Teleport
+{
+    /// <summary>
+    /// Sends the piece on the cell to the first other cell with a gate of the same kind, unless that one is taken. No hook
+    /// runs on either cell, so the piece never bounces back. Tells whether it went.
+    /// </summary>
+    public static bool ThroughGate<TGate>(Map_Button from) where TGate : Buff
+    {
+        var war = War_Data.Instance;
+        var partner = war.Map_ButtonList.Find(cell => cell != from && cell.BuffList.OfType<TGate>().Any());
+        if (partner is not { IsVacant: true } || from.Piece is not { } piece)
+            return false;
+
+        piece.MoveLinkTo(partner);
+
+        // The selection goes along, so that a chain can go on from there.
+        war.Now_Player.Now_MapButton = partner;
+        war.Queue(AnimationData.Transfer(piece, partner));
+        return true;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Ruze.Game.Battle.Rules.Buffs.Cells;
+
+/// <summary>An effect that may be meant for one kind of piece only.</summary>
+public abstract class SelectiveEffect : CellEffect
+{
+    /// <summary>The kind that it acts on; 0 for any.</summary>
+    public int WhoCan;
+
+    protected bool ActsOn(Chess piece) => WhoCan == 0 || WhoCan == piece.Id;
+}

@@ -1,0 +1,22 @@
+using Ruze.Tables;
+
+namespace Ruze.Game.Battle.Rules.Buffs.Versus;
+
+/// <summary>A timed teleport gate, for the pieces of either side.</summary>
+public sealed class Buff_PK_MapEffect_4 : Buff
+{
+    public override void initBuff(string data) => Life = Packed.ToInt(data) * 2;
+
+    public override void InChess()
+    {
+        if (Teleport.ThroughGate<Buff_PK_MapEffect_4>(MB))
+            Log.Info("传送！！！");
+    }
+
+    public override void UpdataLife()
+    {
+        Log.Info("刷新");
+        if (--Life <= 0)
+            War.WP.DestroyOneMapBuff(MB, this);
+    }
+}
