@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules;
 
 /// <summary>One visual step. Rules change the state at once and queue these; the battle screen plays them afterwards.</summary>

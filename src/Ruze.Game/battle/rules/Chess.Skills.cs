@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules.Passives;
-using Ruze.Tables;
 using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Battle.Rules;

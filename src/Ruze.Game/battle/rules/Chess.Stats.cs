@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules;
 
 // Rates and bonuses are fractions: 0.2 is 20 %.

@@ -1,6 +1,4 @@
 using Ruze.Game.Battle.Rules.Looks;
-using Ruze.Game.Data;
-using Ruze.Game.Framework;
 
 namespace Ruze.Game.Battle.Rules;
 
@@ -83,7 +81,7 @@ public partial class Chess
     public void ShowDefense()
     {
         if (!DefenseEffect.IsAlive())
-            DefenseEffect = BattleEffects.Attach(CombatTemplates.DefensePath, Node);
+            DefenseEffect = ResourcesMgr.Spawn(CombatTemplates.DefensePath, Node);
     }
 
     public void HideDefense()

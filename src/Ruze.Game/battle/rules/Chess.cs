@@ -1,6 +1,6 @@
 using Ruze.Game.Battle.Rules.Buffs;
 using Ruze.Game.Battle.Rules.Looks;
-using Ruze.Game.Battle.Scene;
+using Ruze.Game.Battle.Scene.Story;
 
 namespace Ruze.Game.Battle.Rules;
 
@@ -47,12 +47,12 @@ public partial class Chess : Component
 
     public Talk? chessTalk;
 
-    private static War_Data War => War_Data.Instance;
+    protected static War_Data War => War_Data.Instance;
 
     /// <summary>A new piece standing on the cell. The caller fills it in and appends it to the piece list.</summary>
     public static Chess Create(int id, Player? owner, Map_Button cell)
     {
-        var piece = BattleEffects.Show(PieceTemplates.PiecePath, War.WP.StoryPlay, cell.Position).Add<Chess>();
+        var piece = ResourcesMgr.Spawn(PieceTemplates.PiecePath, War.WP.StoryPlay, cell.Position).Add<Chess>();
         piece.guid = War.GuidTo16String();
         piece.Id = id;
         piece.myLord = owner;

@@ -8,8 +8,6 @@ public sealed class ChessMove : Chess, IPressHandler
 
     public bool beTouch;
 
-    private static War_Data War => War_Data.Instance;
-
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
         beTouch = true;
@@ -51,7 +49,7 @@ public sealed class ChessMove : Chess, IPressHandler
 
         if (WhyNoRecruitOn(nearest) is { } reason)
         {
-            Tips.Show(reason);
+            UIManager.Tip(reason);
         }
         else if (!RecruitTutorial.IsRunning)
         {
@@ -71,7 +69,7 @@ public sealed class ChessMove : Chess, IPressHandler
             return Tips.NoPower;
         if (War.PiecesOf(War.Now_Player).Count(piece => piece.isSoldier && !piece.isSummon) >= War.MaxSoldier)
             return $"场上己方士兵不能超过{War.MaxSoldier}只";
-        return cell.HaveChess() ? "请选择空白位置招募棋子" : null;
+        return cell.HaveChess() ? Tips.RecruitNeedsEmptyCell : null;
     }
 
     private void Recruit(Map_Button cell)

@@ -1,5 +1,3 @@
-using Ruze.Game.Framework;
-
 namespace Ruze.Game.Battle.Rules;
 
 /// <summary>The banner that counts the jumps of a chain, and cheers the long ones.</summary>
@@ -69,7 +67,7 @@ public sealed class Combo : Component
     {
         if (piece.ComboEffect?.Node.Size.X < LargestGlow && Cheers.TryGetValue(jumps, out var cheer))
         {
-            MusicManager.GetInstance().playEffect(cheer.Sound, 0);
+            MusicManager.instance.playEffect(cheer.Sound);
             piece.ShowGlow(cheer.Glow, GlowColor);
         }
     }

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules.Looks;
-using Ruze.Tables;
 
 namespace Ruze.Game.Battle.Rules;
 

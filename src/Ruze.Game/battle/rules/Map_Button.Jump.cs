@@ -33,7 +33,7 @@ public sealed partial class Map_Button
         else
             Log.Info("IcanRuze = false");
         UpDateLastBuff(allowed);
-        PlayQueue();
+        War.WP.PlayQueue();
     }
 
     /// <summary>The story's side always has its one action point, so there even a jump with no steps left is allowed.</summary>

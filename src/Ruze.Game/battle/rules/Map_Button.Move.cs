@@ -30,7 +30,7 @@ public sealed partial class Map_Button
 
         if (piece.TryMove(this))
             StepHere(piece, origin);
-        PlayQueue();
+        War.WP.PlayQueue();
     }
 
     private static string? WhyNoMoveFor(Chess piece)
@@ -72,6 +72,4 @@ public sealed partial class Map_Button
         else
             War.NowStep--;
     }
-
-    private static void PlayQueue() => War.WP.StartRoutine(War.WP.ShowAni());
 }

@@ -1,12 +1,13 @@
 using Ruze.Game.Battle.Rules.Buffs.Kinds;
-using Ruze.Game.Framework;
-using Ruze.Service;
 
 namespace Ruze.Game.Battle.Rules;
 
 public sealed partial class Map_Button : IClickHandler
 {
     private const int RemoveAnyBag = 0, RemoveImmovableBag = 1;
+
+    /// <summary>The first children of the tutorial mask, which point and explain.</summary>
+    private const int TutorialPointers = 6;
 
     void IClickHandler.OnClick(PointerEvent pointer) => OnTap(pointer);
 
@@ -59,18 +60,18 @@ public sealed partial class Map_Button : IClickHandler
             case RemoveAnyBag when HaveChess():
                 LoginService.updateUserTips(this, new() { ["useTips1"] = 1 }, reply =>
                 {
-                    if (CommonUtil.getStatus(reply) == "success")
+                    if (reply.Succeeded())
                         War.WP.onUseSilkBag(this);
                 });
                 break;
             case RemoveAnyBag:
-                Tips.Show("请选择棋子");
+                UIManager.Tip("请选择棋子");
                 break;
             case RemoveImmovableBag when HaveChess() && chess.BuffList.Exists(buff => buff is Buff_Type_0 or Buff_Type_2 or Buff_Type_3):
                 War.WP.onUseSilkBag(this);
                 break;
             case RemoveImmovableBag:
-                Tips.Show("请选择不可移动棋子");
+                UIManager.Tip("请选择不可移动棋子");
                 break;
         }
     }
@@ -78,7 +79,7 @@ public sealed partial class Map_Button : IClickHandler
     private void Recruit()
     {
         if (HaveChess())
-            Tips.Refuse("请选择空白位置招募棋子");
+            Tips.Refuse(Tips.RecruitNeedsEmptyCell);
         else
             War.WP.CreateOnePKChess(War.WP.zhaoSoldierIndex.ToString(), this, Side, isSoldier: true);
     }
@@ -86,14 +87,27 @@ public sealed partial class Map_Button : IClickHandler
     private void Play()
     {
         bool acted = MoveOrJumpFrom(Side.Last_MapButton);
-        var mask = War.WP.Newbie;
-        if (mask.Node.ActiveSelf && acted)
-            mask.Clear();
-        else if (mask.Node.ActiveSelf)
-            War.WP.onNewBie(true);
+        if (War.WP.Newbie.Node.ActiveSelf)
+            StepTutorial(acted);
 
         // A teleport may have carried the selection on.
         InfoPanels.Show((Side.Now_MapButton ?? this).Piece);
+    }
+
+    /// <summary>After an action the mask only clears the view; the next step comes when the action has been played.</summary>
+    private static void StepTutorial(bool acted)
+    {
+        if (!acted)
+        {
+            War.WP.onNewBie(true);
+            return;
+        }
+
+        var mask = War.WP.Newbie;
+        foreach (var pointer in mask.Node.Children.Take(TutorialPointers))
+            pointer.SetActive(false);
+        mask.Color = Color.Clear;
+        mask.TargetItem = null;
     }
 
     /// <summary>Tells whether the origin lies where a move or a jump could come from, whatever then became of it.</summary>

@@ -1,6 +1,3 @@
-using Ruze.Game.Data;
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules;
 
 /// <summary>The tutorial that teaches recruiting, during which the board allows only what its script asks for.</summary>

@@ -1,8 +1,3 @@
-using System.Text.Json.Nodes;
-using Ruze.Game.Data;
-using Ruze.Game.Framework;
-using Ruze.Service;
-
 namespace Ruze.Game.Battle.Rules;
 
 // The armies, which outlive battles: the login, army and versus screens fill them and the set-ups read them.
@@ -10,7 +5,7 @@ public sealed partial class War_Data
 {
     /// <summary>The titles of the eleven biography books.</summary>
     public static readonly string[] zhangName =
-        ["劉備傳", "關羽傳", "張飛傳", "趙雲傳", "曹操傳", "孫策傳", "呂布傳", "周瑜傳", "諸葛亮傳", "陸遜傳", "司馬懿傳"];
+        ["劉備傳", "關羽傳", "張飛傳", "趙雲傳", "曹操傳", "孫策傳", "呂布傳", "周瑜傳", "諸葛亮傳", "司馬懿傳", "四聖獸傳"];
 
     /// <summary>The generals of the player's line-up.</summary>
     public readonly List<HeroData> ShangZhenList = [];
@@ -34,22 +29,17 @@ public sealed partial class War_Data
 
     internal void RefreshGenerals(JsonNode? reply)
     {
-        if (CommonUtil.getStatus(reply) != "success" || reply?["data"]?["userGeneralList"] is not JsonArray generals)
+        if (!reply.Succeeded())
             return;
 
-        foreach (var general in generals.Select(Read).ToList())
+        // All are read before any is stored, so that a malformed one changes nothing.
+        var generals = reply.Member("data").Items("userGeneralList").Select(json => new HeroData().Init(json)).ToList();
+        foreach (var general in generals)
         {
             Replace(IHaveList, general);
             if (ShangZhenIndex.Contains(general.Id))
                 Replace(ShangZhenList, general);
         }
-    }
-
-    private static HeroData Read(JsonNode? json)
-    {
-        var general = new HeroData();
-        general.Init(json!);
-        return general;
     }
 
     private static void Replace(List<HeroData> records, HeroData general)

@@ -1,5 +1,4 @@
-using Ruze.Game.Battle.Scene;
-using Ruze.Tables;
+using Ruze.Game.Battle.Scene.Story;
 
 namespace Ruze.Game.Battle.Rules;
 

@@ -1,6 +1,5 @@
 using Ruze.Game.Battle.Rules.Buffs;
 using Ruze.Game.Battle.Scene;
-using Ruze.Game.Framework;
 
 namespace Ruze.Game.Battle.Rules;
 

@@ -1,6 +1,8 @@
 using Ruze.Game.Net.Http;
 using ReplyHandler = System.Action<System.Text.Json.Nodes.JsonNode?>;
 
+using Ruze.Game.Battle.Rules;
+
 namespace Ruze.Service;
 
 /// <summary>The calls about generals, the line-up and troop types, and the registration of an administrator.</summary>
@@ -70,6 +72,6 @@ public static class WujiangService
     private static ReplyHandler ThenReloadLineUp(Component component, ReplyHandler? callback) => reply =>
     {
         callback?.Invoke(reply);
-        // PENDING(net) reload
+        War_Data.Instance.getUserGeneralOnBattleList(component);
     };
 }

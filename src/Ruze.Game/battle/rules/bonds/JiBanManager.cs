@@ -1,5 +1,3 @@
-using Ruze.Game.Framework;
-
 namespace Ruze.Game.Battle.Rules.Bonds;
 
 // PENDING(passives): only what a piece's death calls.

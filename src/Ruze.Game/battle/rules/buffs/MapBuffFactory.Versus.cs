@@ -20,7 +20,7 @@ public static partial class MapBuffFactory
 
         buff.chess = chess;
         buff.Info = Info;
-        buff.buff_effect = visual is null ? null : BattleEffects.Attach(visual, chess.Node);
+        buff.buff_effect = visual is null ? null : ResourcesMgr.Spawn(visual, chess.Node);
         return buff.TryInit(value) ? buff : null;
     }
 
@@ -31,7 +31,7 @@ public static partial class MapBuffFactory
             return null;
 
         var gate = new Buff_PK_MapEffect_4 { MB = MB, Info = Info };
-        gate.buff_effect = BattleEffects.Attach(CellTemplates.PathOf(TeleportPicture), MB.Node);
+        gate.buff_effect = ResourcesMgr.Spawn(CellTemplates.PathOf(TeleportPicture), MB.Node);
         return gate.TryInit(value) ? gate : null;
     }
 

@@ -1,6 +1,5 @@
 using Ruze.Game.Battle.Rules.Buffs.Cells;
 using Ruze.Game.Battle.Rules.Looks;
-using Ruze.Tables;
 
 namespace Ruze.Game.Battle.Rules.Buffs;
 
@@ -36,7 +35,7 @@ public static partial class MapBuffFactory
 
         effect.MB = MB;
         effect.Info = GameConfigDataBase.GetConfigData<MapConfig>(type)?.Info ?? "";
-        effect.buff_effect = BattleEffects.Attach(CellTemplates.PathOf(picture), MB.Node);
+        effect.buff_effect = ResourcesMgr.Spawn(CellTemplates.PathOf(picture), MB.Node);
         if (!effect.TrySetUp(string.Join(':', data ?? []), () => effect.SetUp(data ?? [], effectList ?? [])))
             return null;
 

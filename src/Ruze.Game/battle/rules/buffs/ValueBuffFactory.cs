@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules.Buffs.Values;
-using Ruze.Tables;
 
 namespace Ruze.Game.Battle.Rules.Buffs;
 

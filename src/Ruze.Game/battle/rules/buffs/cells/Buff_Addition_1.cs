@@ -12,7 +12,7 @@ public sealed class Buff_Addition_1 : Buff
     public override void OnAllowed(Map_Button? MiddleButton) => chess.BuffList.Remove(this);
 
     public override void OnRefused(Map_Button? MiddleButton) =>
-        Tips.Show(MiddleButton is null ? "棋子只能往地形方向移动" : "棋子只能往地形方向跳跃");
+        UIManager.Tip(MiddleButton is null ? "棋子只能往地形方向移动" : "棋子只能往地形方向跳跃");
 
     private bool LeadsTo(Map_Button? neighbour) => neighbour is null || neighbour == chess.MB.Neighbour(Direction);
 }

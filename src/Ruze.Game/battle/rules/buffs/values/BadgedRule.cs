@@ -7,7 +7,7 @@ public abstract class BadgedRule : PieceRule
 {
     public override void AttachCounter()
     {
-        buttTips = BattleEffects.Attach(BuffTemplates.BadgePath, chess.BuffKuang).Hidden();
+        buttTips = ResourcesMgr.Spawn(BuffTemplates.BadgePath, chess.BuffKuang).Hidden();
         buttTipsNum = buttTips[0].Get<Label>();
     }
 

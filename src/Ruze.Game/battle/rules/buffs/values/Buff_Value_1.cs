@@ -5,13 +5,11 @@ public sealed class Buff_Value_1 : PieceRule
 {
     public int chessId, chessNum;
 
-    public override IEnumerable<int> KindsNamed => [chessId];
-
     public override void initBuff(string data) => (chessId, chessNum) = Pair(data);
 
     public override int BeRuzeATK(Chess? jumper) =>
         (chessId == 0 ? War.ChessList.Count : Count(chessId)) <= chessNum ? Passage.Normal : Passage.Refused;
 
     public override void OnRefused(Map_Button? MiddleButton) =>
-        Tips.Show(chessId == 0 ? $"场上剩余{chessNum}只棋子才能被吞噬" : $"场上剩余{chessNum}只【{ShortName(chessId)}】才能被吞噬");
+        UIManager.Tip(chessId == 0 ? $"场上剩余{chessNum}只棋子才能被吞噬" : $"场上剩余{chessNum}只【{ShortName(chessId)}】才能被吞噬");
 }

@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
 /// <summary>
@@ -12,8 +10,6 @@ public sealed class Buff_Value_10 : BadgedRule
 
     /// <summary>How often the change has fired.</summary>
     public int index;
-
-    public override IEnumerable<int> KindsNamed => [killwho, changewho, Math.Max(0, whocan)];
 
     public override void initBuff(string data)
     {

@@ -5,8 +5,6 @@ public sealed class Buff_Value_11 : BadgedRule
 {
     public int chessId, chessNum;
 
-    public override IEnumerable<int> KindsNamed => [chessId];
-
     public override void initBuff(string data) => (chessId, chessNum) = Pair(data);
 
     public override int UpdataSelf(bool isCanRuze)

@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
 /// <summary>killwho^killMax-(a.b.c): every killMax kills of killwho earn it one jump over a piece of the listed kinds.</summary>
@@ -10,8 +8,6 @@ public sealed class Buff_Value_12 : BadgedRule
 
     /// <summary>The number of kills at which the next charge is ready.</summary>
     public int killindex;
-
-    public override IEnumerable<int> KindsNamed => cankill.Prepend(killwho);
 
     private int Kills => KillsOf(killwho) ?? 0;
 
@@ -37,7 +33,7 @@ public sealed class Buff_Value_12 : BadgedRule
     public override void OnRefused(Map_Button? MiddleButton)
     {
         if (MiddleButton?.Piece is { } prey)
-            Tips.Show($"需要吞噬{killMax}只【{ShortName(killwho)}】后才能吞噬【{ShortName(prey.Id)}】");
+            UIManager.Tip($"需要吞噬{killMax}只【{ShortName(killwho)}】后才能吞噬【{ShortName(prey.Id)}】");
     }
 
     public override int UpdataSelf(bool isCanRuze)

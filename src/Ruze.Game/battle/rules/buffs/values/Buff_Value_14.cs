@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
 /// <summary>haveNum: a piece of its kind is added for every that many steps used, never on a corner and one at a time.</summary>

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules.Looks;
-using Ruze.Tables;
 
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
@@ -11,8 +10,6 @@ public sealed class Buff_Value_15 : PieceRule
     /// <summary>Devoured so far, by this piece alone.</summary>
     public int killindex;
 
-    public override IEnumerable<int> KindsNamed => [killwho, createId];
-
     public override void initBuff(string data)
     {
         var (quota, into) = Cut(data, '-');
@@ -20,7 +17,7 @@ public sealed class Buff_Value_15 : PieceRule
         createId = Packed.ToInt(into);
     }
 
-    public override void AttachCounter() => buff_effect = BattleEffects.Attach(BuffTemplates.CounterPath, chess.Node).Hidden();
+    public override void AttachCounter() => buff_effect = ResourcesMgr.Spawn(BuffTemplates.CounterPath, chess.Node).Hidden();
 
     public override void AttackChess(int attackid)
     {

@@ -5,8 +5,6 @@ public sealed class Buff_Value_16 : PieceRule
 {
     public int changewho, createId;
 
-    public override IEnumerable<int> KindsNamed => [changewho, createId];
-
     public override void initBuff(string data) => (changewho, createId) = Pair(data, '-');
 
     public override void Destroy(int DieType)

@@ -5,8 +5,6 @@ public sealed class Buff_Value_2 : PieceRule
 {
     public int chessId, chessNum, KillNum;
 
-    public override IEnumerable<int> KindsNamed => [chessId];
-
     public override void initBuff(string data) => (chessId, chessNum) = Pair(data);
 
     public override void AttackChess(int attackid)
@@ -18,5 +16,5 @@ public sealed class Buff_Value_2 : PieceRule
     public override int BeRuzeATK(Chess? jumper) => KillNum >= chessNum ? Passage.Normal : Passage.Refused;
 
     public override void OnRefused(Map_Button? MiddleButton) =>
-        Tips.Show(chessId == 0 ? $"吞噬{chessNum}只棋才能被吞噬" : $"吞噬{chessNum}只【{ShortName(chessId)}】才能被吞噬");
+        UIManager.Tip(chessId == 0 ? $"吞噬{chessNum}只棋才能被吞噬" : $"吞噬{chessNum}只【{ShortName(chessId)}】才能被吞噬");
 }

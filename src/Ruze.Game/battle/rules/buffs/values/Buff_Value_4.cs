@@ -5,8 +5,6 @@ public sealed class Buff_Value_4 : PieceRule
 {
     public readonly List<int> chessId = [], chessNum = [];
 
-    public override IEnumerable<int> KindsNamed => chessId;
-
     public override void initBuff(string data)
     {
         foreach (string limit in data.Split('&', StringSplitOptions.RemoveEmptyEntries))

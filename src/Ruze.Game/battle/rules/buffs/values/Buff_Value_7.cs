@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
 /// <summary>bekillId-killId.killId…: when the first kind kills it, all pieces of the other kinds die too, as that kind's kills.</summary>
@@ -7,8 +5,6 @@ public sealed class Buff_Value_7 : PieceRule
 {
     public readonly List<int> bekillId = [], killId = [];
     public readonly int dietype = Death.Ordinary;
-
-    public override IEnumerable<int> KindsNamed => bekillId.Concat(killId);
 
     public override void initBuff(string data)
     {

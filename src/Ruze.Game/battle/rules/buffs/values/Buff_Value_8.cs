@@ -1,13 +1,9 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
 /// <summary>chessNum: steps and jumps only when at most that many pieces are left.</summary>
 public sealed class Buff_Value_8 : PieceRule
 {
     public int chessNum;
-
-    public override IEnumerable<int> KindsNamed => [];
 
     private bool IsFree => War.ChessList.Count <= chessNum;
 
@@ -17,5 +13,5 @@ public sealed class Buff_Value_8 : PieceRule
 
     public override bool CanRuzeChess(Map_Button? MiddleButton) => IsFree;
 
-    public override void OnRefused(Map_Button? MiddleButton) => Tips.Show($"场上剩余{chessNum}只棋子方可移动");
+    public override void OnRefused(Map_Button? MiddleButton) => UIManager.Tip($"场上剩余{chessNum}只棋子方可移动");
 }

@@ -5,8 +5,6 @@ public sealed class Buff_Value_9 : PieceRule
 {
     public int chessId, dieType;
 
-    public override IEnumerable<int> KindsNamed => [chessId];
-
     public override void initBuff(string data) => (dieType, chessId) = Pair(data);
 
     public override void Destroy(int DieType)

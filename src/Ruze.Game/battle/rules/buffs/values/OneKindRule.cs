@@ -1,13 +1,9 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
 /// <summary>A rule whose only parameter is a piece kind.</summary>
 public abstract class OneKindRule : PieceRule
 {
     public int chessId;
-
-    public override IEnumerable<int> KindsNamed => [chessId];
 
     public override void initBuff(string data) => chessId = Packed.ToInt(data);
 }

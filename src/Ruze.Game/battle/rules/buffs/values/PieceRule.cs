@@ -1,6 +1,3 @@
-using Ruze.Game.Data;
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
 /// <summary>A rule that every piece of the kind carries. Those that read the kill record share their kind's count.</summary>

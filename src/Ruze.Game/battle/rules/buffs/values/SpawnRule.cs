@@ -6,8 +6,6 @@ public abstract class SpawnRule : StoryRule
     public int createId;
     public int haveNum;
 
-    public override IEnumerable<int> KindsNamed => [];
-
     /// <summary>Makes a piece on the first fit cell from a random one on, once round the board; none if there is no room.</summary>
     protected Chess? Spawn(bool onCorners)
     {

@@ -1,13 +1,8 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
 /// <summary>A rule of a story piece kind. A kind is the id of a ChessConfig row, and of every piece made from it.</summary>
 public abstract class StoryRule : Buff
 {
-    /// <summary>The kinds that the parameters refer to, each of which needs its row. 0 stands for none in particular.</summary>
-    public abstract IEnumerable<int> KindsNamed { get; }
-
     /// <summary>Pieces of that kind on the board.</summary>
     protected static int Count(int kind) => War.ChessList.Count(piece => piece.Id == kind);
 

@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Versus;
 
 /// <summary>Scorch: a damage roll at every turn end, with the numbers that the caster had when it was placed.</summary>

@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Versus;
 
 /// <summary>Attack up.</summary>

@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Versus;
 
 /// <summary>Action drain: whenever the carrier's side gets the move, the other side's next refill is cut.</summary>

@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Versus;
 
 /// <summary>A skill's buff on a piece. Its parameters are '|'-items, of which it reads only those it needs, by position.</summary>

@@ -1,5 +1,3 @@
-using Ruze.Tables;
-
 namespace Ruze.Game.Battle.Rules.Buffs.Versus;
 
 /// <summary>Takes a share of the carrier's maximum hit points at every turn end, and at least one.</summary>

@@ -1,0 +1,97 @@
+using Ruze.Game.Battle.Scene;
+
+namespace Ruze.Game.Battle.Rules;
+
+/// <summary>Fills the panel beside the board that describes the piece on the selected cell.</summary>
+internal static class InfoPanels
+{
+    private const int DetailButton = 5;
+
+    private static War_Panel Screen => War_Data.Instance.WP;
+
+    public static void Show(Chess? piece)
+    {
+        if (War_Data.Instance.IsTwoSided)
+            ShowFighter(piece);
+        else
+            ShowStoryPiece(piece is null ? null : GameConfigDataBase.GetConfigData<ChessConfig>(piece.Id));
+    }
+
+    private static void ShowFighter(Chess? piece)
+    {
+        bool asSoldier = piece is { isSoldier: true, soldierType: not LieZhuanSoldierType.Summon };
+        Screen.SoldierTips.Node.SetActive(asSoldier && piece!.IsBattleChess());
+        Screen.WuJiangTips.Node.SetActive(piece != null && !asSoldier);
+        Screen.WuJiangTipsBingZhongTips.SetActive(false);
+        if (piece is null)
+            return;
+
+        if (!asSoldier)
+            ShowGeneral(piece);
+        else if (piece.IsBattleChess())
+            ShowSoldier(piece);
+    }
+
+    private static void ShowSoldier(Chess piece)
+    {
+        SetPicture(Screen.SoldierTips, ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BingYing/{piece.Icon}"));
+        ShowNumbers(piece, Screen.SoldierTipsName, Screen.SoldierTipsHP, Screen.SoldierTipsAttack);
+
+        // Seven digits, or a fraction that a float cannot hold would show as 15.000001.
+        ShowBonus(piece, Screen.SoldierTipsAttackAdd, Screen.SoldierTipsAttack, "G7");
+    }
+
+    private static void ShowGeneral(Chess piece)
+    {
+        SetPicture(Screen.WuJiangTips, Portrait(piece.Icon));
+        Screen.WuJiangTipsBingZhong.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/{piece.Type}");
+        ShowNumbers(piece, Screen.WuJiangTipsName, Screen.WuJiangTipsHP, Screen.WuJiangTipsAttack);
+        ShowBonus(piece, Screen.WuJiangTipsAttackAdd, Screen.WuJiangTipsAttack, "f0");
+        Screen.WuJiangTips.Node[0][DetailButton].SetActive(!piece.isOpponent() && piece.masterChess is null);
+    }
+
+    private static void ShowNumbers(Chess piece, Label name, Label hp, Label attack)
+    {
+        Global_Data.Instance.SetText(name, piece.Name);
+        hp.Text = piece.getHP().ToString();
+        attack.Text = piece.getAttack().ToString();
+    }
+
+    private static void ShowBonus(Chess piece, Label bonus, Label attack, string format)
+    {
+        // Buffs that have come and gone leave a crumb of rounding behind.
+        float share = Rounding.Round(piece.getAttackTotalAddition(), 5);
+        bonus.Node.SetActive(share != 0);
+        bonus.Text = $" ({(share > 0 ? "+" : "")}{(share * 100).ToString(format)}%)";
+        bonus.Node.LocalPosition = attack.Node.LocalPosition + new Vector2(attack.PreferredWidth, 0);
+    }
+
+    private static void ShowStoryPiece(ChessConfig? kind)
+    {
+        Screen.ChessDataKuang.SetActive(kind != null);
+        if (kind is null)
+            return;
+
+        var global = Global_Data.Instance;
+        string[] names = global.GetLanguage(kind.Name).Split('|');
+        global.SetText(Screen.ChessDataName, names.ElementAtOrDefault(1) ?? names[0]);
+        global.SetText(Screen.ChessDataQuanName, names[0]);
+
+        string[] lines = global.GetLanguage(kind.Describe2).Split('|');
+        bool hasTitle = lines.Length > 1;
+        global.SetText(Screen.ChessDataTitle, hasTitle ? lines[0] : "");
+        global.SetText(Screen.ChessDataInfo, hasTitle ? lines[1] : lines[0]);
+        Screen.ChessDataInfo.Color = hasTitle ? Color.Red : Color.Black;
+
+        var portrait = Portrait(kind.Icon);
+        Screen.ChessDataIcon.Sprite = portrait;
+        Screen.ChessDataIcon.Node.SetActive(portrait != null);
+        Screen.ChessDataQuan.Node.SetActive(portrait is null);
+        Screen.ChessDataQuan.Color = Screen.ChessDataQuanName.Color = Color_Table.GetColor(kind.Color);
+    }
+
+    private static Sprite? Portrait(string icon) => icon == "" ? null : ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(icon);
+
+    /// <summary>An image without a sprite would show as a white box.</summary>
+    private static void SetPicture(Image image, Sprite? picture) => image.Sprite = picture ?? Kit.Art("blank");
+}

@@ -1,0 +1,35 @@
+namespace Ruze.Game.Battle.Rules.Looks;
+
+/// <summary>The piece, as <see cref="Chess"/> finds it. Taps go through it to the cell beneath.</summary>
+public static class PieceTemplates
+{
+    public const string PiecePath = "Map/Chess";
+
+    /// <summary>Names are set small, as for a caption, and enlarged here to fill the plate.</summary>
+    private const float NameScale = 1.5f;
+
+    public static Node Piece(string name) => new Node(
+            name,
+            Kit.Picture("Glow", "Pieces/glow", 150, 150).Tinted(Color.Black).Hidden(),
+            Kit.Picture("Body", "Pieces/plate").Hittable(),
+            Kit.Picture("Ring", "Pieces/ring").Tinted(Palette.Ink),
+            Kit.Text("Name", "", 40).Sized(54, 54).Scaled(NameScale).Bold().OnOneLine(),
+            new Node("Face", Kit.Picture("Portrait", null, 96, 96)).Hidden(),
+            ArrowMarker().Hidden(),
+            HitPoints().At(0, -49).Hidden(),
+            Kit.Column("Buffs", 0).Sized(40, 40).At(44, 42),
+            Kit.Picture("Camp", null, 36, 36).At(-44, 43).Hidden())
+        .Sized(124, 124).Untouchable();
+
+    [Template(PiecePath)]
+    private static Node Build() => Piece("Chess");
+
+    /// <summary>The arrow sits on the rim, so that turning the marker carries it round to the side it points to.</summary>
+    private static Node ArrowMarker() =>
+        Kit.Picture("Marker", "Pieces/marker").Holding(Kit.Picture("Arrow", null, 46, 46).At(0, 54).Rotated(90));
+
+    private static Node HitPoints() => Kit.Picture("Hp", "Pieces/hp_plate").Holding(
+        Kit.LightText("Number", "", 23).Sized(62, 26).At(0, 3).Bold().OnOneLine(),
+        Kit.Block("Bar", 56, 4, Palette.BrightJade, 2).At(0, -9.5f).Styled<Image>(bar => bar.FillMethod = FillMethod.Horizontal),
+        Kit.Picture("Edge", "Pieces/hp_edge"));
+}

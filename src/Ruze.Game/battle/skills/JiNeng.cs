@@ -1,0 +1,4 @@
+namespace Ruze.Game.Battle.Skills;
+
+// PENDING(skills): the board only asks whether one is pending.
+public class JiNeng : Component;
