@@ -30,6 +30,6 @@ public static class PieceTemplates
 
     private static Node HitPoints() => Kit.Picture("Hp", "Pieces/hp_plate").Holding(
         Kit.LightText("Number", "", 23).Sized(62, 26).At(0, 3).Bold().OnOneLine(),
-        Kit.Block("Bar", 56, 4, Palette.BrightJade, 2).At(0, -9.5f).Styled<Image>(bar => bar.FillMethod = FillMethod.Horizontal),
+        Kit.Block("Bar", 56, 4, Palette.BrightJade, 2).At(0, -9.5f).Styled<Image>(bar => bar.FillMethod = FillMethod.FromLeft),
         Kit.Picture("Edge", "Pieces/hp_edge"));
 }
