@@ -1,0 +1,77 @@
+namespace Ruze.Server.Tests;
+
+public sealed class VersusTests : IDisposable
+{
+    private const string Submit = "/pvpOffline/submitResult";
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(4, 6)]
+    [InlineData(6, 10)]
+    [InlineData(6, 20)]
+    public void There_are_rivals_with_full_line_ups_at_every_strength(int generals, int level)
+    {
+        var player = server.LogIn(account =>
+            Enumerable.Range(1, generals).Aggregate(account, (setup, id) => setup.General(id, level)).LineUp([.. Enumerable.Range(1, generals)]));
+
+        var rivals = player.Do("/pvpOffline/refreshCompetitor").List("competitorList");
+
+        Assert.Equal(6, rivals.Count);
+        foreach (var rival in rivals)
+        {
+            rival.HasKeys("pvpOfflineId name icon level pvpRank matchScore matchCount winCount lossCount");
+            rival.List("generalList")[0].HasKeys("generalId position level quality curSkillLevel count");
+            Assert.Equal(Rewards.Unlocks.SlotsAt(FixtureLevels.Tables, rival.Int("level")), rival.List("generalList").Count);
+            Assert.InRange(rival.List("generalList").Count, generals - 1, generals + 1);
+            Assert.InRange(rival.List("generalList")[0].Int("level"), level - 4, level + 4);
+        }
+    }
+
+    [Fact]
+    public void Another_account_is_fought_with_its_stored_line_up_and_is_not_changed_by_it()
+    {
+        var other = server.LogIn(account => account.Named("孟德").General(10, level: 7).LineUp(10, 3), "other");
+        other.Do("/user/updateFormationType", new { updateFormationType = "8" });
+        var (player, before) = (server.LogIn(account => account.LineUp(3)), other.Snapshot);
+
+        var listed = player.Do("/pvpOffline/refreshCompetitor").List("competitorList").Single(row => row.Text("name") == "孟德");
+        var match = player.Do("/pvpOffline/newMatch", new { pvpOfflineId = listed.Text("pvpOfflineId") });
+        player.Do(Submit, Player.MatchResult(match.Text("newPvpOfflineRecord.pvpOfflineRecordId")));
+
+        Assert.Equal((3, 8), (match.Int("spendPhysical"), match.Int("enemyFormationType")));
+        Assert.Equal(["7", "1"], match.Each("enemyUserGeneralOnBattle", "level"));
+        Assert.Equal(before, other.Snapshot);
+        player.IsRefused("competitornotfound", "/pvpOffline/newMatch", new { pvpOfflineId = player.Account.Code });
+    }
+
+    [Fact]
+    public void Results_reach_the_record_the_history_and_the_ranking_of_their_day()
+    {
+        var player = server.LogIn(account => account.Named("玄德").LineUp(3, 4, 7));
+        var (yesterday, today) = (new { refreshTime = "2025-03-05" }, new { refreshTime = "2025-03-06" });
+        (int, int) Tally(string path, object? form = null) =>
+            (player.Do(path, form).Int("pvpOfflineInfo.winCount"), player.Do(path, form).Int("pvpOfflineInfo.lossCount"));
+
+        Assert.NotEmpty(player.Do(Submit, Player.MatchResult(player.Challenge())).Drops());
+        server.Clock.Advance(days: 1);
+        Assert.Empty(player.Do(Submit, Player.MatchResult(player.Challenge(), won: false, foughtOut: false)).Drops());
+
+        Assert.Equal((1, 1), Tally("/pvpOffline/getUserInfo"));
+        Assert.Equal((1, 0), Tally("/pvpOffline/getUserDailyInfo", yesterday));
+        Assert.Equal((0, 1), Tally("/pvpOffline/getUserDailyInfo", today));
+        var history = player.Do("/pvpOffline/loadRecordList");
+        Assert.Equal(["2", "1"], history.Each("recordList", "result"));
+        Assert.Equal("2025-03-06 10:00:00", history.Each("recordList", "createdate")[0]);
+
+        // The client numbers the rows itself, so the player's own rank has to be his place in the list.
+        foreach (var (list, own) in new[] { ("loadRankList", "getUserInfo"), ("loadRankDailyList", "getUserDailyInfo") })
+        {
+            var names = player.Do("/pvpOffline/" + list, yesterday).Each("rankList", "name");
+            Assert.Equal(names.IndexOf("玄德") + 1, player.Do("/pvpOffline/" + own, yesterday).Int("pvpOfflineInfo.pvpRank"));
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Ruze.Server.Arranging;
+using Ruze.Server.Login;
+
+namespace Ruze.Server.Tests.Support;
+
+/// <summary>A real server on a temporary folder, with a clock that stands still until it is moved.</summary>
+internal sealed class TestServer : IDisposable
+{
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    private GameServer? running;
+
+    public TestServer(bool dev = false, ServerSettings? settings = null, int seed = 1) => Options = new ServerOptions
+    {
+        DataFolder = Directory.CreateTempSubdirectory("ruze-server-").FullName,
+        Dev = dev,
+        Settings = settings ?? new(),
+        Seed = seed,
+        Clock = Clock,
+        Tables = FixtureLevels.Tables,
+        Log = Log.Enqueue,
+    };
+
+    public ServerOptions Options { get; }
+
+    public ManualClock Clock { get; } = new();
+
+    public ConcurrentQueue<string> Log { get; } = [];
+
+    public GameServer Running => running ??= GameServer.Start(Options);
+
+    public string PathOf(string file) => Path.Combine(Options.DataFolder, file);
+
+    /// <summary>Logs in with a store account, which is first arranged if that is asked for.</summary>
+    public Player LogIn(Action<AccountSetup>? arrange = null, string openId = "open-id-of-the-player")
+    {
+        if (arrange != null)
+            Running.Arrange(Credential.Store(openId), arrange);
+        return new Player(this, openId);
+    }
+
+    public JsonNode Post(string path, object form) => Post(path, new StringContent(JsonSerializer.Serialize(form)));
+
+    public JsonNode Post(string path, HttpContent body)
+    {
+        using var response = Http.Send(new HttpRequestMessage(HttpMethod.Post, Running.BaseUrl + path) { Content = body });
+        var reply = JsonNode.Parse(response.EnsureSuccessStatusCode().Content.ReadAsStream())!;
+        Assert.Equal(reply.Status() == "success", reply.Text("errcode") == "0");
+        Assert.True(reply.Status() != "servererror", Log.LastOrDefault());
+        return reply;
+    }
+
+    /// <summary>The next use starts the server again on the same folder.</summary>
+    public void Stop()
+    {
+        running?.Dispose();
+        running = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        Directory.Delete(Options.DataFolder, recursive: true);
+    }
+}
