@@ -4,7 +4,7 @@ using Ruze.Server;
 var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "The folder that holds the accounts.", Required = true };
 var port = new Option<ushort>("--port") { Description = "The loopback port to listen on; a free one if left out." };
 var dev = new Option<bool>("--dev") { Description = "Allow the developer login and the registration of administrators." };
-var settings = new Option<FileInfo>("--settings") { Description = "The settings file; settings.json in the data folder if left out." };
+var settings = new Option<FileInfo>("--settings") { Description = "The settings file; by default the data folder's." };
 var command = new RootCommand("Runs the Ruze game server by itself.") { dataDir, port, dev, settings };
 command.SetAction(ServeAsync);
 return await command.Parse(args).InvokeAsync();

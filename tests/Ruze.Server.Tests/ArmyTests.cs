@@ -37,7 +37,8 @@ public sealed class ArmyTests : IDisposable
     [Fact]
     public void A_preview_shows_what_the_strengthening_gives_and_a_reset_returns_all_it_cost()
     {
-        var player = server.LogIn(account => account.General(3, copies: 99).LineUp(3, 4, 7).Money(99_999).Set(Item.SkillStone, 99));
+        var player = server.LogIn(account => account.General(3, copies: 99).LineUp(3, 4, 7)
+            .Money(99_999).Set(Item.SkillStone, 99));
         var before = player.Snapshot;
         var preview = player.Do("/usergeneral/previewStrengthUserGeneral", LiuBei)["userGeneralInfo"]!;
         Assert.Equal(before, player.Snapshot);
@@ -96,7 +97,8 @@ public sealed class ArmyTests : IDisposable
         var player = server.LogIn(account => account.LineUp(3, 4).General(1));
         JsonNode? Endurance() => player.Do("/usergeneral/getComposeAttrAddition").List("attrAdditionList")
             .Find(active => active.Text("conditionType") == "201");
-        string AddHp(int generalId) => player.Do("/usergeneral/getUserGeneralInfo", new { generalId }).Text("userGeneralInfo.addHp");
+        string AddHp(int generalId) =>
+            player.Do("/usergeneral/getUserGeneralInfo", new { generalId }).Text("userGeneralInfo.addHp");
 
         Assert.Null(Endurance());
         player.Do(PutOn, new { generalId = 7, position = 3 });

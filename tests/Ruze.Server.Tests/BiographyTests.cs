@@ -29,7 +29,8 @@ public sealed class BiographyTests : IDisposable
     public void Books_open_in_order_at_each_difficulty_except_for_the_holy_beasts()
     {
         var player = server.LogIn(account => account.Level(12).WinBiography(1));
-        List<string> Books(int difficulty) => player.Do("/generalLevel/loadSectionList", new { difficulty }).Each("sectionList", "section");
+        List<string> Books(int difficulty) =>
+            player.Do("/generalLevel/loadSectionList", new { difficulty }).Each("sectionList", "section");
 
         Assert.Equal(["1", "2", "11"], Books(1));
         Assert.Equal(["1", "11"], Books(2));

@@ -62,7 +62,8 @@ public sealed class CampaignTests : IDisposable
         var volume = player.Do("/level/loadSectionList").List("sectionList")[0];
         Assert.Equal((3, 1), (volume.Int("totalScore"), volume.Int("totalExtTarget")));
         var profile = player.Do("/user/getUserLevelInfo");
-        Assert.Equal((1, 3, 594), (profile.Int("userLevelInfo.levelId"), profile.Int("userLevelTotalScore"), profile.Int("levelTotalScore")));
+        Assert.Equal(1, profile.Int("userLevelInfo.levelId"));
+        Assert.Equal((3, 594), (profile.Int("userLevelTotalScore"), profile.Int("levelTotalScore")));
     }
 
     [Fact]

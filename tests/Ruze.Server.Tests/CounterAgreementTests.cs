@@ -1,6 +1,8 @@
 namespace Ruze.Server.Tests;
 
-/// <summary>The client keeps its own counters from tables and replies. After any action they must equal a fresh login's.</summary>
+/// <summary>
+/// The client keeps its own counters from tables and replies. After any action they must equal a fresh login's.
+/// </summary>
 public sealed class CounterAgreementTests : IDisposable
 {
     /// <summary>The counter of each item, from item 1.</summary>
@@ -41,7 +43,9 @@ public sealed class CounterAgreementTests : IDisposable
 
     private void Fight(Random dice)
     {
-        var (mode, goal) = dice.Next(2) == 0 ? (Mode.Campaign, FixtureLevels.Goal) : (Mode.Biography, FixtureLevels.BiographyGoal);
+        var (mode, goal) = dice.Next(2) == 0
+            ? (Mode.Campaign, FixtureLevels.Goal)
+            : (Mode.Biography, FixtureLevels.BiographyGoal);
         if (Try(mode.Prefix + "/enterLevel", Player.Place(mode, 1, dice.Next(1, 6)))?["levelLogInfo"] is not { } entered)
             return;
 
@@ -107,7 +111,8 @@ public sealed class CounterAgreementTests : IDisposable
     {
         var signinLogId = player.Do("/signin/getLastestMarketUserLog").Text("signinUserLog.signinLogId");
         Receive(Try("/signin/userSignin", new { signinLogId, id = dice.Next(1, 8) }));
-        Receive(Try("/dailytask/receiveDailyTaskReward", new { dailyTaskLogId = player.Account.Daily.LogId, dailyTaskId = dice.Next(2, 8) }));
+        var dailyTaskLogId = player.Account.Daily.LogId;
+        Receive(Try("/dailytask/receiveDailyTaskReward", new { dailyTaskLogId, dailyTaskId = dice.Next(2, 8) }));
         AddDrops(Try("/level/recieveLevelScoreReward", new { scoreRewardId = $"{dice.Next(101, 104)}" }));
         AddDrops(Try("/level/receiveUserDoubleReward", null));
     }
@@ -142,7 +147,8 @@ public sealed class CounterAgreementTests : IDisposable
 
     private void AddDrops(JsonNode? reward)
     {
-        foreach (var drop in (reward?.List("dropList") ?? []).Where(drop => drop.Int("type") == 2 && drop.Int("id") <= Counters.Length))
+        var drops = reward?.List("dropList") ?? [];
+        foreach (var drop in drops.Where(drop => drop.Int("type") == 2 && drop.Int("id") <= Counters.Length))
             kept[Counters[drop.Int("id") - 1]] += drop.Int("count");
     }
 

@@ -19,7 +19,8 @@ public sealed class DailyTests : IDisposable
         JsonNode Market() => player.Do("/market/getLastestMarketUserLog");
         var stock = Market()["lastestMarketLog"]!;
         var marketLogId = stock.Text("marketLogId");
-        var (item, general) = (new { id = 1, marketLogId }, new { generalId = stock.List("dropGeneralList")[5].Int("generalId"), marketLogId });
+        var item = new { id = 1, marketLogId };
+        var general = new { generalId = stock.List("dropGeneralList")[5].Int("generalId"), marketLogId };
         var limit = stock.List("freeAreaInfo")[0].Int("watchTime");
 
         for (var bought = 0; bought < limit; bought++)
@@ -72,7 +73,8 @@ public sealed class DailyTests : IDisposable
     {
         string InScript(string language)
         {
-            player.Do("/user/updateUserSettingInfo", new { effectStatus = "1", effectRate = 1, musicStatus = "1", musicRate = 1, language });
+            var settings = new { effectStatus = "1", effectRate = 1, musicStatus = "1", musicRate = 1, language };
+            player.Do("/user/updateUserSettingInfo", settings);
             return player.Do("/dailytask/getLastestDailyTaskUserLog").Each("dailyTaskList", "des")[1];
         }
 

@@ -20,7 +20,10 @@ public sealed class EconomyTests
         Assert.Equal([3, 4, 4, 5, 7], screens.Select(feature => FixtureLevels.Tables.LevelFor(feature)));
     }
 
-    /// <summary>No level twice, no task, chest or purchase, the holy beasts last, and not a second for stamina to grow back.</summary>
+    /// <summary>
+    /// No level twice, no task, chest or purchase, the holy beasts last, and not a second for stamina to grow
+    /// back.
+    /// </summary>
     [Fact]
     public void Winning_each_level_once_opens_the_next_never_runs_out_of_stamina_and_earns_every_general()
     {

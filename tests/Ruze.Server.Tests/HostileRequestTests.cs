@@ -51,7 +51,8 @@ public sealed class HostileRequestTests : IDisposable
     [Fact]
     public void A_form_with_one_bad_value_is_refused_and_changes_nothing()
     {
-        string[] badValues = ["null", "true", "[1]", "{}", "-2", "1.5", "99999999999", "1e400", "\"\"", $"\"{new string('9', 5000)}\""];
+        string[] badValues =
+            ["null", "true", "[1]", "{}", "-2", "1.5", "99999999999", "1e400", "\"\"", $"\"{new string('9', 5000)}\""];
         foreach (var (path, sound) in PayingOnce().Concat(Repeatable()))
         {
             var (form, before) = (JsonSerializer.SerializeToNode(sound)!.AsObject(), player.Snapshot);
@@ -93,8 +94,9 @@ public sealed class HostileRequestTests : IDisposable
     private IEnumerable<(string Path, object Form)> PayingOnce()
     {
         const int time = 9, step = 1, isFinishLevel = 1;
+        const string finishCondition = FixtureLevels.Condition;
         var levelLogId = player.Enter(Mode.Campaign, 1, 1);
-        yield return ("/level/finishLevel", new { levelLogId, finishCondition = FixtureLevels.Condition, time, step, isFinishLevel });
+        yield return ("/level/finishLevel", new { levelLogId, finishCondition, time, step, isFinishLevel });
         levelLogId = player.Enter(Mode.Biography, 1, 1);
         yield return ("/generalLevel/finishLevel", new { levelLogId, time, step, isFinishLevel, isGeneralAllAlive = 1 });
         yield return ("/level/receiveUserDoubleReward", new { });
@@ -102,7 +104,8 @@ public sealed class HostileRequestTests : IDisposable
         yield return ("/generalLevel/recieveLevelScoreReward", new { scoreRewardId = "201" });
         yield return ("/pvpOffline/submitResult", Player.MatchResult(player.Challenge()));
         var marketLogId = player.Do("/market/getLastestMarketUserLog").Text("lastestMarketLog.marketLogId");
-        yield return ("/market/buyMarketGeneralAreaInfo", new { marketLogId, generalId = player.Account.Daily.MarketGenerals![0] });
+        var generalId = player.Account.Daily.MarketGenerals![0];
+        yield return ("/market/buyMarketGeneralAreaInfo", new { marketLogId, generalId });
         yield return ("/dailytask/receiveDailyTaskReward", new { dailyTaskLogId = player.Account.Daily.LogId, dailyTaskId = 7 });
         yield return ("/signin/userSignin", new { signinLogId = "20250303", id = 3 });
         yield return ("/giftCode/useGiftCode", new { code = "gift" });
@@ -119,7 +122,8 @@ public sealed class HostileRequestTests : IDisposable
         ("/user/updateUserTips", new { useTips3 = 3 }),
         ("/user/updateUserInfo", new { icon = "3" }),
         ("/user/updateFormationType", new { updateFormationType = "10" }),
-        ("/user/updateUserSettingInfo", new { effectStatus = "0", effectRate = 55, musicStatus = "1", musicRate = 0, language = "2" }),
+        ("/user/updateUserSettingInfo",
+            new { effectStatus = "0", effectRate = 55, musicStatus = "1", musicRate = 0, language = "2" }),
         ("/userguide/addUserGuideInfo", new { node = "openGame" }),
         ("/level/enterSection", new { section = 2 }),
         ("/level/getLevelList", new { section = 1, difficulty = 3 }),

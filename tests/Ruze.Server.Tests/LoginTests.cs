@@ -28,8 +28,8 @@ public sealed class LoginTests
         Assert.Equal(["3", "4", "7"], generals.Each("userGeneralList", "generalId"));
         Assert.Equal(["1", "2", "3", "4"], soldiers.Each("userSoldierList", "soldierId"));
         soldiers.List("userSoldierList")[0].HasKeys(combat);
-        generals.List("userGeneralList")[0].HasKeys(
-            combat + "camp type endurance force intelligence command charm speed willpower conduct attackGrowRate hpGrowRate count");
+        generals.List("userGeneralList")[0].HasKeys(combat
+            + "camp type endurance force intelligence command charm speed willpower conduct attackGrowRate hpGrowRate count");
     }
 
     [Theory]

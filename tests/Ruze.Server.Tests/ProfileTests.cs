@@ -86,7 +86,8 @@ public sealed class ProfileTests : IDisposable
 
         var visit = player.Do("/user/getLatestOfflineLog");
         Assert.Equal((100, 100), (player.Login.Int("baseInfo.onlineTime"), visit.Int("curOnlineTime")));
-        Assert.Equal(("2025-03-05 10:01:40", 57, 1), (visit.Text("createDate"), visit.Int("offlinePhysical"), visit.Int("curLevelMap")));
+        Assert.Equal("2025-03-05 10:01:40", visit.Text("createDate"));
+        Assert.Equal((57, 1), (visit.Int("offlinePhysical"), visit.Int("curLevelMap")));
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class ProfileTests : IDisposable
         player.Do("/_gmUser/openLevelMapList");
         player.Do("/_gmUser/openGeneralMapList");
         player.Enter(Mode.Campaign, 5, 5, difficulty: 3);
-        Assert.DoesNotContain(player.Win(Mode.Biography, 10, 10, difficulty: 3).Drops("reward.dropList"), drop => drop.StartsWith("2:8:"));
+        var dropsAtTopLevel = player.Win(Mode.Biography, 10, 10, difficulty: 3).Drops("reward.dropList");
+        Assert.DoesNotContain(dropsAtTopLevel, drop => drop.StartsWith("2:8:"));
 
         player.Do("/_gmUser/initUserLevelInfo");
         Assert.Equal((1, 1, 0), (player.Account.Level, player.Account.Exp, player.Account.Generals[1].Position));

@@ -65,7 +65,8 @@ public sealed class RealtimeTests : IDisposable
 
     private async Task ConnectAsync()
     {
-        await socket.ConnectAsync(new Uri($"ws://127.0.0.1:{server.Running.Port}/socket.io/?EIO=4&transport=websocket"), patience.Token);
+        var address = new Uri($"ws://127.0.0.1:{server.Running.Port}/socket.io/?EIO=4&transport=websocket");
+        await socket.ConnectAsync(address, patience.Token);
         JsonNode.Parse((await ReceiveAsync())![1..])!.HasKeys("sid upgrades pingInterval pingTimeout");
         Assert.StartsWith("40{\"sid\":", await AskAsync("40"));
     }

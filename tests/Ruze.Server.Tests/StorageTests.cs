@@ -97,7 +97,8 @@ public sealed class StorageTests : IDisposable
             return ServerSettings.Read(file);
         }
 
-        var settings = Read("""{ "other": 1, /* note */ "server": { "giftCodes": { "A": "99:1" }, "notice": { "title": "T" } } }""");
+        var settings = Read(
+            """{ "other": 1, /* note */ "server": { "giftCodes": { "A": "99:1" }, "notice": { "title": "T" } } }""");
         Assert.Equal(("", "T"), (settings.PartnerSecret, settings.Notice.Title));
         Assert.Throws<ServerStartException>(() => GameServer.Start(server.Options with { Settings = settings }));
         Assert.Equal(Login.Notice.Welcome, Read("""{ "server": { "partnerSecret": "s" } }""").Notice);

@@ -15,8 +15,8 @@ public sealed class VersusTests : IDisposable
     [InlineData(6, 20)]
     public void There_are_rivals_with_full_line_ups_at_every_strength(int generals, int level)
     {
-        var player = server.LogIn(account =>
-            Enumerable.Range(1, generals).Aggregate(account, (setup, id) => setup.General(id, level)).LineUp([.. Enumerable.Range(1, generals)]));
+        int[] lineUp = [.. Enumerable.Range(1, generals)];
+        var player = server.LogIn(account => lineUp.Aggregate(account, (setup, id) => setup.General(id, level)).LineUp(lineUp));
 
         var rivals = player.Do("/pvpOffline/refreshCompetitor").List("competitorList");
 

@@ -12,7 +12,8 @@ internal static class NewAccount
     /// <summary>The sworn brothers, whom the tutorial puts into the line-up.</summary>
     public static readonly int[] Generals = [3, 4, 7];
 
-    public static Account FindOrMake(Call call, Credential credential) => call.Accounts.Find(credential) ?? Make(call, credential);
+    public static Account FindOrMake(Call call, Credential credential) =>
+        call.Accounts.Find(credential) ?? Make(call, credential);
 
     private static Account Make(Call call, Credential credential)
     {

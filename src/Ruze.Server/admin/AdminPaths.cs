@@ -6,7 +6,9 @@ using Ruze.Tables;
 
 namespace Ruze.Server.Admin;
 
-/// <summary>The tools of the profile's administrator box and of the debug console. Each acts on the caller's own account.</summary>
+/// <summary>
+/// The tools of the profile's administrator box and of the debug console. Each acts on the caller's own account.
+/// </summary>
 internal static class AdminPaths
 {
     private const int MaxCardsAtOnce = 9999;
@@ -39,7 +41,10 @@ internal static class AdminPaths
         Payout.Goods(call, [Drop.Cards(hero.Id, call.Form.Int("addCount", 1, MaxCardsAtOnce))]);
     }
 
-    /// <summary>The code is a list of items such as "1:5000|8:200". The profile reads everything anew, so it may hold experience.</summary>
+    /// <summary>
+    /// The code is a list of items such as "1:5000|8:200". The profile reads everything anew, so it may hold
+    /// experience.
+    /// </summary>
     private static void AddItems(Call call) =>
         Payout.WithExperience(call, Drop.TryParseItems(call.Form.Text("code")) ?? throw new Refusal(Status.AdminCodeInvalid));
 

@@ -1,7 +1,7 @@
 namespace Ruze.Server.Army;
 
 /// <summary>A general that the player owns.</summary>
-public sealed class General
+public sealed record General
 {
     public const int MaxLevel = 20, MaxSkillLevel = 4;
 

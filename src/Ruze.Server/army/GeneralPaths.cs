@@ -13,7 +13,7 @@ internal static class GeneralPaths
     [
         new("/usergeneral/getUserGeneralList", List),
         new("/usergeneral/getUserGeneralIdList", ListIds),
-        new("/usergeneral/getUserGeneralInfo", call => new { userGeneralInfo = Roster.Of(call).Record(Roster.Requested(call).Id) }),
+        new("/usergeneral/getUserGeneralInfo", Read),
         new("/usergeneral/previewStrengthUserGeneral", Preview),
         new("/usergeneral/strengthUserGeneral", Strengthen),
         new("/usergeneral/upgradeUserGeneralSkill", Awaken),
@@ -26,6 +26,8 @@ internal static class GeneralPaths
         generalPositionCount = call.Tables.SlotsAt(call.Account.Level),
     };
 
+    private static object Read(Call call) => new { userGeneralInfo = Roster.Of(call).Record(Roster.Requested(call).Id) };
+
     private static object ListIds(Call call) => new
     {
         userGeneralIdList = call.Account.Generals.Select(entry => new { generalId = entry.Key, level = entry.Value.Level }),
@@ -35,10 +37,7 @@ internal static class GeneralPaths
     {
         var (id, general) = Roster.Requested(call);
         var cost = NextLevelCost(call, general);
-        var imagined = new Dictionary<int, General>(call.Account.Generals)
-        {
-            [id] = new() { Level = general.Level + 1, SkillLevel = general.SkillLevel, Copies = general.Copies, Position = general.Position },
-        };
+        var imagined = new Dictionary<int, General>(call.Account.Generals) { [id] = general with { Level = general.Level + 1 } };
         return new
         {
             userGeneralInfo = new Roster(call.Tables, imagined).Record(id),

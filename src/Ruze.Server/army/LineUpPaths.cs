@@ -15,7 +15,7 @@ internal static class LineUpPaths
         Route.Command("/usergeneral/updateUserGeneralOnBattle", PutOn),
         Route.Command("/usergeneral/offUserGeneralOnBattle", call => Roster.Requested(call).General.Position = 0),
         new("/usergeneral/getComposeAttrAddition", ListCombinations),
-        Route.Command("/user/updateFormationType", call => call.Account.Formation = call.Form.Int("updateFormationType", 1, Formations)),
+        Route.Command("/user/updateFormationType", ChooseFormation),
     ];
 
     /// <summary>Whoever stood in the slot leaves the line-up; the client sends no request for that.</summary>
@@ -33,6 +33,9 @@ internal static class LineUpPaths
         Refusal.If(position > call.Tables.SlotsAt(call.Account.Level), Status.SlotLocked);
         Place(call, id, position);
     }
+
+    private static void ChooseFormation(Call call) =>
+        call.Account.Formation = call.Form.Int("updateFormationType", 1, Formations);
 
     private static object ListCombinations(Call call) => new
     {

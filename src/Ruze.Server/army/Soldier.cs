@@ -1,7 +1,7 @@
 namespace Ruze.Server.Army;
 
 /// <summary>One of the player's troop types.</summary>
-public sealed class Soldier
+public sealed record Soldier
 {
     public const int Types = 4, MaxLevel = 20, MaxSkillLevel = 5;
 

@@ -31,7 +31,7 @@ internal static class SoldierPaths
         var cost = NextLevelCost(call, soldier);
         return new
         {
-            userSoldierInfo = Record(call, id, new Soldier { Level = soldier.Level + 1, SkillLevel = soldier.SkillLevel }),
+            userSoldierInfo = Record(call, id, soldier with { Level = soldier.Level + 1 }),
             strengthenConsumeInfo = new { consumeCommander = cost.Commander, consumeMoney = cost.Money },
         };
     }
@@ -71,7 +71,8 @@ internal static class SoldierPaths
     private static object Trained(Call call, int id, int price)
     {
         call.Account.Daily.Count(Deed.Train);
-        return new { consumeMoney = price, dropList = Array.Empty<Drop>(), userSoldierInfo = Record(call, id, call.Account.Soldiers[id]) };
+        var userSoldierInfo = Record(call, id, call.Account.Soldiers[id]);
+        return new { consumeMoney = price, dropList = Array.Empty<Drop>(), userSoldierInfo };
     }
 
     private static object Record(Call call, int id, Soldier soldier)

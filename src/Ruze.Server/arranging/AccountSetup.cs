@@ -101,7 +101,8 @@ public sealed class AccountSetup
 
     private AccountSetup Win(GameMode mode, (int Section, int Number) last, int difficulty, int stars)
     {
-        foreach (var level in mode.Levels.Where(row => row.Difficulty == difficulty && (row.Section, row.Number).CompareTo(last) <= 0))
+        var won = mode.Levels.Where(row => row.Difficulty == difficulty && (row.Section, row.Number).CompareTo(last) <= 0);
+        foreach (var level in won)
             mode.Progress.Results[level.Id] = new LevelResult(stars, GoalMet: false);
         return this;
     }

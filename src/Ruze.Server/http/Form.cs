@@ -48,7 +48,9 @@ internal sealed class Form
 
     public bool Flag(string key) => Int(key, 0, 1) == 1;
 
-    /// <summary>A whole number. The client sends some as JSON numbers and some as their decimal text, so both are taken.</summary>
+    /// <summary>
+    /// A whole number. The client sends some as JSON numbers and some as their decimal text, so both are taken.
+    /// </summary>
     public long Long(string key, long min, long max) =>
         fields.TryGetValue(key, out var field)
         && long.TryParse(field.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)

@@ -13,7 +13,10 @@ internal enum Access
     Administrator,
 }
 
-/// <summary>One path. Its handler returns the reply's data, or a whole <see cref="Reply"/>, or throws a <see cref="Refusal"/>.</summary>
+/// <summary>
+/// One path. Its handler returns the reply's data, or a whole <see cref="Reply"/>, or throws a <see
+/// cref="Refusal"/>.
+/// </summary>
 internal sealed record Route(string Path, Func<Call, object> Handle, Access Access = Access.Player)
 {
     /// <summary>A path whose callers read only the status.</summary>

@@ -21,7 +21,9 @@ internal static class Battles
 
     /// <summary>Starting over is free and keeps the attempt, whose log id the client goes on using.</summary>
     public static object Restart(GameMode mode, Level level) =>
-        mode.Progress.Attempts.FindLast(open => open.LevelId == level.Id) is { } attempt ? Entered(attempt, 0) : Enter(mode, level);
+        mode.Progress.Attempts.FindLast(open => open.LevelId == level.Id) is { } attempt
+            ? Entered(attempt, stamina: 0)
+            : Enter(mode, level);
 
     public static Attempt RequestedAttempt(GameMode mode)
     {

@@ -6,7 +6,8 @@ using Ruze.Tables;
 namespace Ruze.Server.Levels;
 
 /// <summary>The story campaign. A volume opens at all difficulties at once.</summary>
-internal sealed class Campaign(Call call) : GameMode(call, call.Account.Campaign, call.Tables.All<SectionConfig>().Select(Level.Of))
+internal sealed class Campaign(Call call)
+    : GameMode(call, call.Account.Campaign, call.Tables.All<SectionConfig>().Select(Level.Of))
 {
     public override int Type => 1;
 

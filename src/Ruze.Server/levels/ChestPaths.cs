@@ -13,7 +13,7 @@ internal static class ChestPaths
     private static Route[] For(string prefix, Func<Call, GameMode> modeOf) =>
     [
         new($"{prefix}/loadUserLevelScoreRewardList", call => List(modeOf(call))),
-        new($"{prefix}/getUserLevelScoreRewardNotReceiveCount", call => new { notRecevedRewardCount = Ready(modeOf(call)).Count }),
+        new($"{prefix}/getUserLevelScoreRewardNotReceiveCount", call => CountReady(modeOf(call))),
         new($"{prefix}/recieveLevelScoreReward", call => Open(modeOf(call))),
     ];
 
@@ -21,10 +21,13 @@ internal static class ChestPaths
     private static object List(GameMode mode) => new
     {
         totalScore = mode.TotalStars,
-        scoreRewardList = Chests(mode).ConvertAll(chest => new { scoreRewardId = $"{chest.Id}", score = chest.Stars, desc = chest.Reward }),
+        scoreRewardList = Chests(mode).ConvertAll(chest =>
+            new { scoreRewardId = $"{chest.Id}", score = chest.Stars, desc = chest.Reward }),
         scoreRewardOpenedList = Ready(mode).ConvertAll(chest => new { scoreRewardId = $"{chest.Id}" }),
         scoreRewardGettedList = mode.Progress.OpenedChests.Select(id => new { scoreRewardId = $"{id}" }),
     };
+
+    private static object CountReady(GameMode mode) => new { notRecevedRewardCount = Ready(mode).Count };
 
     private static Reward Open(GameMode mode)
     {

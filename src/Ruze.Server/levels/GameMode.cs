@@ -28,7 +28,10 @@ internal abstract class GameMode(Call call, Progress progress, IEnumerable<Level
     public List<Level> In(int section, int difficulty) =>
         [.. Levels.Where(level => level.Section == section && level.Difficulty == difficulty).OrderBy(level => level.Number)];
 
-    /// <summary>Whether the sections before it are done. The player's level is a second gate, which the client shows itself.</summary>
+    /// <summary>
+    /// Whether the sections before it are done. The player's level is a second gate, which the client shows
+    /// itself.
+    /// </summary>
     public bool IsReached(int section, int difficulty) => section == 1 || IsEarned(section, difficulty);
 
     public bool IsOpen(int section, int difficulty) =>

@@ -12,7 +12,7 @@ internal static class Spoils
         var (call, random) = (mode.Call, mode.Call.Random);
         var row = call.Tables.All<LevelRewardConfig>()
             .Find(row => row.Mode == mode.Type && row.ChapterId == level.Section && row.Difficulty == level.Difficulty)
-            ?? throw new InvalidDataException($"{nameof(LevelRewardConfig)} has no row for level {level.Id} of mode {mode.Type}.");
+            ?? throw new InvalidDataException($"{nameof(LevelRewardConfig)} lacks level {level.Id} of mode {mode.Type}.");
 
         var drops = Drop.Items(isFirst ? row.FirstWin : row.Win);
         if (WouldOvertakeTutorial(mode, level, isFirst))
@@ -23,10 +23,10 @@ internal static class Spoils
             drops.Add(Drop.Cards(random.Pick(lineUp), row.LineUpCards));
 
         // A general joins at the first win of his level; from then on the section's other wins may drop his card.
-        var recruits = Packed.IntPairs(row.Recruits);
-        if (isFirst && recruits.Any(recruit => recruit.First == level.Number))
-            drops.AddRange(recruits.Where(recruit => recruit.First == level.Number).Select(recruit => Drop.Cards(recruit.Second, 1)));
-        else if (recruits.Select(recruit => recruit.Second).Where(call.Account.Generals.ContainsKey).ToList() is [_, ..] joined)
+        var recruits = Packed.IntPairs(row.Recruits).ToDictionary();
+        if (isFirst && recruits.TryGetValue(level.Number, out var recruit))
+            drops.Add(Drop.Cards(recruit, 1));
+        else if (recruits.Values.Where(call.Account.Generals.ContainsKey).ToList() is [_, ..] joined)
             drops.Add(Drop.Cards(random.Pick(joined), row.RecruitCards));
         return Drop.Merged(drops);
     }

@@ -40,7 +40,9 @@ internal static class StagePaths
     /// <summary>Three different effects, each at a quality drawn by weight.</summary>
     private static int[] Draw(Call call, int leastQuality)
     {
-        var effects = call.Tables.All<StageBuffConfig>().Where(buff => buff.Quality >= leastQuality).GroupBy(buff => buff.EffectId);
+        var effects = call.Tables.All<StageBuffConfig>()
+            .Where(buff => buff.Quality >= leastQuality)
+            .GroupBy(buff => buff.EffectId);
         return Array.ConvertAll(
             call.Random.PickSome(effects, BuffsOnOffer),
             qualities => call.Random.Pick([.. qualities.SelectMany(buff => Enumerable.Repeat(buff.Id, buff.Weight))]));

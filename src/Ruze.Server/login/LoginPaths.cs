@@ -48,7 +48,8 @@ internal static class LoginPaths
         if (secret == "" || openId.Contains('|'))
             return false;
 
-        var sign = HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes($"{openId}|{call.Form.Text("token")}"));
+        var signed = $"{openId}|{call.Form.Text("token")}";
+        var sign = HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(signed));
         return Secrets.AreEqual(Convert.ToHexStringLower(sign), call.Form.Text("sign").ToLowerInvariant());
     }
 

@@ -34,7 +34,7 @@ internal readonly record struct Signature(string Token, long? Timestamp, string 
     /// <summary>Keeps the token out of anything that prints the signature.</summary>
     public override string ToString() => nameof(Signature);
 
-    [SuppressMessage("Security", "CA5351", Justification = "The protocol's checksum. It is the token that proves who is calling.")]
+    [SuppressMessage("Security", "CA5351", Justification = "The protocol's checksum; the token is what proves the caller.")]
     private string Expected(string signed, long timestamp) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes($"{signed}/token={Token}&timestamp={timestamp / 10_000}")));
 }

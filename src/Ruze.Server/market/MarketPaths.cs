@@ -1,4 +1,5 @@
 using Ruze.Server.Accounts;
+using Ruze.Server.Army;
 using Ruze.Server.Http;
 using Ruze.Server.Rewards;
 using Ruze.Server.Tasks;
@@ -27,7 +28,7 @@ internal static class MarketPaths
             marketUserLog = new
             {
                 watchTimeList = items.ConvertAll(item => new { count = $"{today.BoughtItems.GetValueOrDefault(item.Id)}" }),
-                buyTimeList = Array.ConvertAll(generals, offer => new { count = today.BoughtGenerals.Contains(offer.Id) ? "1" : "0" }),
+                buyTimeList = generals.Select(offer => new { count = today.BoughtGenerals.Contains(offer.Id) ? "1" : "0" }),
             },
             lastestMarketLog = new
             {
@@ -39,7 +40,7 @@ internal static class MarketPaths
                     price = item.Price,
                     type = item.Item,
                 }),
-                dropGeneralList = Array.ConvertAll(generals, offer => new { generalId = offer.Id, price = offer.Price, count = offer.Cards }),
+                dropGeneralList = generals.Select(row => new { generalId = row.Id, price = row.Price, count = row.Cards }),
             },
         };
     }
@@ -47,8 +48,10 @@ internal static class MarketPaths
     /// <summary>Some cards are always of use to the line-up as it stands; the rest may bring somebody new.</summary>
     private static int[] DrawGenerals(Call call)
     {
-        var familiar = call.Random.PickSome(Army.Roster.LineUpOf(call.Account), FromLineUp);
-        var stock = call.Tables.All<GeneralPriceConfig>().Where(row => row.MarketLevel <= call.Account.Level).Select(row => row.Id);
+        var familiar = call.Random.PickSome(Roster.LineUpOf(call.Account), FromLineUp);
+        var stock = call.Tables.All<GeneralPriceConfig>()
+            .Where(row => row.MarketLevel <= call.Account.Level)
+            .Select(row => row.Id);
         return [.. familiar, .. call.Random.PickSome(stock.Except(familiar), GeneralsOnSale - familiar.Length)];
     }
 

@@ -25,7 +25,7 @@ internal static class ProfilePaths
 
     private static object ListOpenFeatures(Call call) => new
     {
-        funcList = call.Tables.All<PlayerLevelConfig>().Where(row => row.Id <= call.Account.Level).SelectMany(Unlocks.Of).ToList(),
+        funcList = call.Tables.All<PlayerLevelConfig>().Take(call.Account.Level).SelectMany(Unlocks.Of).ToList(),
     };
 
     private static object ReadStamina(Call call) => new
@@ -66,8 +66,8 @@ internal static class ProfilePaths
     private static void ChooseAvatar(Call call)
     {
         var icon = call.Form.Int("icon");
-        var earned = icon == 0
-            || call.Account.Generals.TryGetValue(icon, out var general) && general.Level >= call.Tables.Row<HeroConfig>(icon).Head;
+        var general = call.Account.Generals.GetValueOrDefault(icon);
+        var earned = icon == 0 || general != null && general.Level >= call.Tables.Row<HeroConfig>(icon).Head;
         Refusal.Unless(earned, Status.AvatarLocked);
         call.Account.Icon = icon;
     }

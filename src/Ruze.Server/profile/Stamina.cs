@@ -12,7 +12,9 @@ internal static class Stamina
 
     public static int Ceiling(Call call) => call.Tables.Row<PlayerLevelConfig>(call.Account.Level).MaxPhysical;
 
-    /// <summary>Afterwards the time of the last grant is never a whole period old, or the client would poll without pause.</summary>
+    /// <summary>
+    /// Afterwards the time of the last grant is never a whole period old, or the client would poll without pause.
+    /// </summary>
     public static void Regenerate(Call call)
     {
         var (account, now) = (call.Account, call.Now.ToUnixTimeSeconds());

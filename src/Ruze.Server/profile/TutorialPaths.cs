@@ -4,7 +4,9 @@ using Ruze.Server.Http;
 
 namespace Ruze.Server.Profile;
 
-/// <summary>The record of finished tutorials. The client posts only a few; the rest follow from what the player has done.</summary>
+/// <summary>
+/// The record of finished tutorials. The client posts only a few; the rest follow from what the player has done.
+/// </summary>
 internal static partial class TutorialPaths
 {
     private const int MaxRecords = 100;
@@ -24,7 +26,9 @@ internal static partial class TutorialPaths
         .. GuidedBiographies.Select(BiographyRecord),
     ];
 
-    /// <summary>A placement is noted as it happens, because taking the general off again must not bring the tutorial back.</summary>
+    /// <summary>
+    /// A placement is noted as it happens, because taking the general off again must not bring the tutorial back.
+    /// </summary>
     public static void NotePlacement(Account account, int general)
     {
         if (NewAccount.Generals.Contains(general))

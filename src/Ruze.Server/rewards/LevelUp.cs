@@ -35,7 +35,7 @@ internal sealed record LevelUp(
         var stamina = reached.Sum(level => level.AddPhysical);
         account.Purse.Add(Item.Stamina, stamina);
         var reward = Payout.Goods(call, reached.SelectMany(level => Drop.Items(level.Reward)));
-        return new LevelUp(
-            from, current.Id, current.MaxPhysical, stamina, account.Exp, current.MaxExp, reward, [.. reached.SelectMany(Unlocks.Of)]);
+        var opened = reached.SelectMany(Unlocks.Of).ToList();
+        return new LevelUp(from, current.Id, current.MaxPhysical, stamina, account.Exp, current.MaxExp, reward, opened);
     }
 }

@@ -13,7 +13,7 @@ internal static class FolderLock
         }
         catch (IOException problem) when (File.Exists(path))
         {
-            throw new ServerStartException($"Another copy of Ruze is already using the folder {folder}. Close it first.", problem);
+            throw new ServerStartException($"Another copy of Ruze is using the folder {folder}. Close it first.", problem);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -30,7 +30,7 @@ internal static class Schema
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
         if (version > Steps.Length)
-            throw new ServerStartException($"The saved game {path} was written by a newer version of Ruze. Update the game to play on.");
+            throw new ServerStartException($"The saved game {path} is from a newer version of Ruze. Update the game.");
         if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
             throw Damaged(path);
         if (version == Steps.Length && !new AccountStore(database).AreAllReadable())
@@ -48,5 +48,6 @@ internal static class Schema
             : new ServerStartException($"The saved game {path} cannot be opened: {problem.Message}", problem);
 
     private static ServerStartException Damaged(string path, Exception? cause = null) => new(
-        $"The saved game {path} is damaged. It was left as it is: put a backup in its place, or move it away to start anew.", cause);
+        $"The saved game {path} is damaged. It was left as it is: put a backup in its place, or move it away to start anew.",
+        cause);
 }

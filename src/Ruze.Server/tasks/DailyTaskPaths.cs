@@ -5,7 +5,9 @@ using Ruze.Tables;
 
 namespace Ruze.Server.Tasks;
 
-/// <summary>The daily tasks. The server counts the deeds itself; only a watched advertisement is the client's to report.</summary>
+/// <summary>
+/// The daily tasks. The server counts the deeds itself; only a watched advertisement is the client's to report.
+/// </summary>
 internal static class DailyTaskPaths
 {
     public static readonly Route[] Routes =
@@ -40,7 +42,8 @@ internal static class DailyTaskPaths
 
         // The panel never shows its first row.
         var today = call.Account.Daily;
-        return call.Tables.All<DailyTaskConfig>().Skip(1).Count(task => IsDone(today, task) && !today.ClaimedTasks.Contains(task.Id));
+        return call.Tables.All<DailyTaskConfig>().Skip(1)
+            .Count(task => IsDone(today, task) && !today.ClaimedTasks.Contains(task.Id));
     }
 
     private static Reward Claim(Call call)

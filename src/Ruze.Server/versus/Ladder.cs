@@ -11,9 +11,11 @@ internal sealed class Ladder
     public Ladder(Call call, DateOnly? day = null)
     {
         Me = Of(call.Account, day);
-        Accounts = [.. call.Accounts.OthersThan(call.Account).Select(other => Of(other, day)).Where(other => other.LineUp.Count > 0)];
+        Accounts = call.Accounts.OthersThan(call.Account)
+            .ConvertAll(other => Of(other, day))
+            .FindAll(other => other.LineUp.Count > 0);
         Rivals = call.Tables.All<RivalConfig>().ConvertAll(rival => Of(rival, day));
-        Ranked = [.. Rivals.Concat(Accounts).Append(Me).OrderByDescending(competitor => competitor.Tally.Score)];
+        Ranked = [.. Rivals.Concat(Accounts).Append(Me).OrderByDescending(entry => (entry.Tally.Score, entry.Tally.Matches))];
     }
 
     public Competitor Me { get; }
@@ -24,7 +26,7 @@ internal sealed class Ladder
 
     public List<Competitor> Ranked { get; }
 
-    /// <summary>A row of the opponent list or of a ranking. The client shows "matchScore", or "totalScore" for its own day.</summary>
+    /// <summary>A row of the opponent list or of a ranking. The own record of a day is read from "totalScore".</summary>
     public object Describe(Competitor competitor) => new
     {
         pvpOfflineId = competitor.Id,

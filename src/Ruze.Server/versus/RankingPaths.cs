@@ -24,7 +24,9 @@ internal static class RankingPaths
     private static object OwnStanding(Ladder ladder) => new { pvpOfflineInfo = ladder.Describe(ladder.Me) };
 
     private static DateOnly RequestedDay(Call call) =>
-        DateOnly.TryParseExact(call.Form.Text("refreshTime"), "yyyy-MM-dd", out var day) ? day : throw new Refusal(Status.InvalidValue);
+        DateOnly.TryParseExact(call.Form.Text("refreshTime"), "yyyy-MM-dd", out var day)
+            ? day
+            : throw new Refusal(Status.InvalidValue);
 
     /// <summary>A history row shows the opponent, and without "enemy" keys the client takes the plain ones for his.</summary>
     private static object Describe(Match match) => new

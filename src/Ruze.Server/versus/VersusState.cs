@@ -2,7 +2,9 @@ using Ruze.Server.Army;
 
 namespace Ruze.Server.Versus;
 
-/// <summary>A player's versus record. Only the challenger's record changes; the opponent is a copy played by the computer.</summary>
+/// <summary>
+/// A player's versus record. Only the challenger's record changes; the opponent is a copy played by the computer.
+/// </summary>
 public sealed class VersusState
 {
     public Tally Overall { get; set; } = new();

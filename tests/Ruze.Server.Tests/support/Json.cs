@@ -3,7 +3,8 @@ namespace Ruze.Server.Tests.Support;
 /// <summary>Reads replies as the client does: every value through its text. A path is keys joined by '.'.</summary>
 internal static class Json
 {
-    public static JsonNode? At(this JsonNode node, string path) => path.Split('.').Aggregate((JsonNode?)node, (at, key) => at?[key]);
+    public static JsonNode? At(this JsonNode node, string path) =>
+        path.Split('.').Aggregate((JsonNode?)node, (at, key) => at?[key]);
 
     public static string Text(this JsonNode node, string path) => node.Required(path).ToString();
 
@@ -11,7 +12,8 @@ internal static class Json
 
     public static List<JsonNode> List(this JsonNode node, string path) => [.. node.Required(path).AsArray().OfType<JsonNode>()];
 
-    public static List<string> Each(this JsonNode node, string path, string key) => node.List(path).ConvertAll(entry => entry.Text(key));
+    public static List<string> Each(this JsonNode node, string path, string key) =>
+        node.List(path).ConvertAll(entry => entry.Text(key));
 
     public static string Status(this JsonNode reply) => reply.Text("status");
 

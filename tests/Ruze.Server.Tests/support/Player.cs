@@ -38,7 +38,8 @@ internal sealed class Player
     {
         var time = (server.Clock.GetUtcNow() + skew).ToUnixTimeMilliseconds();
         var body = JsonSerializer.SerializeToNode(form ?? new object())!.AsObject();
-        body["_sign"] = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes($"{path}/token={Token}&timestamp={time / 10000}")));
+        var signed = Encoding.UTF8.GetBytes($"{path}/token={Token}&timestamp={time / 10000}");
+        body["_sign"] = Convert.ToHexStringLower(MD5.HashData(signed));
         body["_tokenCode"] = Token;
         body["_timestamp"] = time;
         return body;
@@ -68,7 +69,8 @@ internal sealed class Player
     public string Enter(Mode mode, int section, int level, int difficulty = 1) =>
         Do(mode.Prefix + "/enterLevel", Place(mode, section, level, difficulty)).Text("levelLogInfo.levelLogId");
 
-    public static object Result(string levelLogId, bool won = true, int step = 1, bool allAlive = true, string storyCondition = "nodata") =>
+    public static object Result(
+        string levelLogId, bool won = true, int step = 1, bool allAlive = true, string storyCondition = "nodata") =>
         new
         {
             levelLogId,
@@ -93,5 +95,6 @@ internal sealed class Player
 
 internal sealed record Mode(int Type, string Prefix, int[] Sizes)
 {
-    public static readonly Mode Campaign = new(1, "/level", FixtureLevels.Volumes), Biography = new(2, "/generalLevel", FixtureLevels.Books);
+    public static readonly Mode Campaign = new(1, "/level", FixtureLevels.Volumes);
+    public static readonly Mode Biography = new(2, "/generalLevel", FixtureLevels.Books);
 }

@@ -5,7 +5,9 @@ public sealed class DailyTaskConfig : GameConfigDataBase
 {
     public int Id;
 
-    /// <summary>Language key. In task 2 the client puts a name in the place of "指定武將", which both scripts must spell so.</summary>
+    /// <summary>
+    /// Language key. In task 2 the client puts a name in the place of "指定武將", which both scripts must spell so.
+    /// </summary>
     public string Info = "";
 
     /// <summary>How often it has to be done.</summary>

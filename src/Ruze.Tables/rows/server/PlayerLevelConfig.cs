@@ -17,6 +17,8 @@ public sealed class PlayerLevelConfig : GameConfigDataBase
     /// <summary>Items granted on reaching the level, never none; for level 1, what a new account starts with.</summary>
     public string Reward = "";
 
-    /// <summary>'|'-list of function ids, each with ':' and a number where it opens one slot, volume, book or difficulty.</summary>
+    /// <summary>
+    /// '|'-list of function ids, each with ':' and a number where it opens one slot, volume, book or difficulty.
+    /// </summary>
     public string Opens = "";
 }

@@ -91,6 +91,6 @@ internal sealed class EconomyRule : ICheckRule
     private static void AreGoods(Cell list)
     {
         AreItems(list);
-        list.Require(!list.Items().Any(item => item.Text.StartsWith($"{Experience}:")), "holds experience, which is not paid here");
+        list.Require(!list.Items().Any(item => item.Text.StartsWith($"{Experience}:")), "must not hold experience");
     }
 }
