@@ -46,6 +46,8 @@ public sealed class Tween
 
     internal SceneObject? Target { get; }
 
+    internal bool IsBackground { get; private set; }
+
     internal bool IsEndless => loops == Endless;
 
     private bool TargetIsGone => Target is { IsDestroyed: true };
@@ -91,6 +93,13 @@ public sealed class Tween
     public Tween Relative()
     {
         IsRelative = true;
+        return this;
+    }
+
+    /// <summary>Marks mere scenery, which nobody waits for, so that it never counts as <see cref="Stage.IsBusy"/>.</summary>
+    public Tween InBackground()
+    {
+        IsBackground = true;
         return this;
     }
 

@@ -4,7 +4,7 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
-    public bool IsBusy => tweens.Exists(static tween => tween is { IsRunning: true, IsEndless: false });
+    public bool IsBusy => tweens.Exists(static tween => tween is { IsRunning: true, IsEndless: false, IsBackground: false });
 
     public void Add(Tween tween) => tweens.Add(tween);
 

@@ -12,13 +12,7 @@ public sealed partial class Map_Button
             rule.UpdataSelf(true);
         if (isCanRuze)
             RunEntryHooks();
-        ShowGoalProgress();
-    }
-
-    private static void ShowGoalProgress()
-    {
-        foreach (var (goal, line) in War.StoryConditionList.Zip(War.WP.TiaoZhanInfoText))
-            line.Node[0].Get<Label>().Text = goal.Progress();
+        War.WP.RefreshGoalLines();
     }
 
     private static void UpdateBuffsOf(Chess piece, bool isCanRuze)

@@ -1,0 +1,86 @@
+using Ruze.Game.Battle.Rules.Looks;
+using Ruze.Game.Battle.Scene.Board;
+using Ruze.Game.Battle.Scene.Effects;
+using Ruze.Game.Ui.Guide;
+
+namespace Ruze.Game.Battle.Scene.Layout;
+
+/// <summary>
+/// The battle screen: the board in the middle, a column of controls on either side of the widest board, and above them
+/// the pages and pop-ups.
+/// </summary>
+internal static class BattleLayout
+{
+    /// <summary>How far the middle of each column of controls is from the centre.</summary>
+    public const float Side = 786;
+    public const float SideWidth = 324;
+
+    /// <summary>The height of the level's name and of the round buttons in the corner.</summary>
+    public const float Top = 488;
+
+    [Template("UIPrefabs/War_Panel")]
+    public static Node Build() => Kit.Group(
+        "War_Panel",
+        BattleLayer(),
+        Kit.Group("TextEffect").Untouchable(),
+        ComboTemplate.Build().At(-Side - 30, 130),
+        Covers());
+
+    /// <summary>The way out, and beside it the place for one more round button.</summary>
+    public static Node QuitButton() => Kit.IconSeal("Back", "Icons/back", Tone.Ink, 88).At(-Side - 116, Top);
+
+    public static Node SecondButton(string name, string icon) => Kit.IconSeal(name, icon, Tone.Ink, 88).At(-Side - 16, Top);
+
+    /// <summary>The level's name on its plate. They are siblings, so that the plate can be tinted and hidden alone.</summary>
+    public static Node[] LevelName() =>
+    [
+        Kit.Strip("AnswerNameBG", 460, 66).At(0, Top + 6),
+        Kit.LightText("AnswerName", "", 40).Sized(420, 60).OnOneLine().At(0, Top + 6),
+    ];
+
+    /// <summary>A dimmed cover that closes on a tap anywhere; its first child is the box.</summary>
+    public static Node PopUp(string name, Node box) =>
+        Kit.Cover(name, box, Kit.LightText("Hint", "点击任意处继续|點擊任意處繼續", 28).Outlined().At(0, -470))
+            .With(new Button { ShowsState = false });
+
+    /// <summary>Pieces and effects are added after these, and so are drawn above them.</summary>
+    private static Node BattleLayer() => Kit.Group(
+        "StoryPlay",
+        Kit.Backdrop("BG"),
+        new Node("AllChess").At(0, -30),
+        BoardTemplates.SelectionFrame(),
+        BoardTemplates.Arrows(),
+        StoryControlsLayout.Build(),
+        TwoSidedLayout.Build().Hidden(),
+        TwoSidedLayout.SkillOverlay().Hidden());
+
+    /// <summary>Everything that lies over the battle for a while, from the lowest to the topmost. A set-up hides them all.</summary>
+    private static Node Covers() => Kit.Group("Covers", new[]
+    {
+        StoryPageLayout.Build(),
+        InfoPageLayout.Build(),
+        SilkBagLayout.Build(),
+        Kit.Button("StageRetry", "重新结算本关|重新結算本關", Tone.Primary, 420, 110),
+        StageBuffLayout.Build(),
+        TipsLayout.PieceInfo(),
+        TipsLayout.StepHelp(),
+        TipsLayout.RoundHelp(),
+        TwoSidedLayout.ExtraGoal(),
+        PieceTipsLayout.DetailDialog(),
+        TalkLayout.Build(),
+        TipsLayout.CellEffect(),
+        TutorialMask(),
+        QuitConfirmation(),
+        RestartCurtain.Build("RePlayAni"),
+    }.Select(cover => cover.Hidden()));
+
+    // PENDING(tutorial): the mask's six children.
+    private static Node TutorialMask() => Kit.Group("Newbie", Enumerable.Range(0, 6).Select(i => new Node($"{i}").Hidden()))
+        .With<GuideMask>().With(new Button { ShowsState = false });
+
+    private static Node QuitConfirmation() => Kit.Dialog(
+        "BackKuang",
+        Kit.Title("退出战斗|退出戰鬥"),
+        Kit.Body("Question", "现在退出将判为战败，确定退出吗？|現在退出將判為戰敗，確定退出嗎？"),
+        Kit.Row(Kit.Button("NoBack", "继续战斗|繼續戰鬥"), Kit.Button("YesBack", "退出", Tone.Primary)));
+}

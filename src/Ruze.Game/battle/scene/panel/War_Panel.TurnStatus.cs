@@ -1,0 +1,76 @@
+using Ruze.Game.Battle.Rules;
+
+namespace Ruze.Game.Battle.Scene;
+
+// What follows the state of a two-sided battle from frame to frame: whose turn, action points, rounds, stars and hints.
+public sealed partial class War_Panel
+{
+    private const float IdleSecondsBeforeHint = 3;
+
+    private static readonly Color OutOfPowerTint = new(1, 0.5f, 0.5f);
+
+    /// <summary>Seconds since the pointer was last down.</summary>
+    public float NoTouchTime;
+
+    public Image powerBG => field ??= AllPKPlayButton.Child<Image>("power");
+
+    public Image roundBG => field ??= AllPKPlayButton.Child<Image>("roundBG");
+
+    public Node[] PKPower => field ??= [.. powerBG.Node.Children.Take(10)];
+
+    public Label AllRoundText => field ??= AllPKPlayButton.Child<Label>("AllRoundText");
+
+    public Node LieZhuanStar => field ??= AllPKPlayButton.Child("LieZhuanStar");
+
+    public Node Hand3 => PKPass.Node[1];
+
+    public Node Hand4 => PKshu.Node[4];
+
+    public Node Hand5 => AttackBtn.Node[2];
+
+    private TurnMark TurnMark => field ??= AllPKPlayButton.Child<TurnMark>("TurnMark");
+
+    private static IEnumerable<Chess> HumanGenerals => War.ChessList.Where(piece => piece.myLord == War.PlayerList[0] && !piece.isSoldier);
+
+    private void RefreshTwoSidedControls()
+    {
+        int power = War.Now_Player.Power;
+        for (int i = 0; i < PKPower.Length; i++)
+            PKPower[i].SetActive(i < power);
+        PKPass.Node[0].Get<Image>().Color = power < 1 ? OutOfPowerTint : Color.White;
+        TurnMark.Show(War.isMyPlayer());
+
+        RefreshRounds();
+        RefreshHints();
+        RefreshDeveloperControls();
+        if (War.gameType == GameType.PK_PLAY)
+            War.pvptime += Clock.Delta;
+    }
+
+    private void RefreshRounds()
+    {
+        int round = (int)War.RoundIndexAdd;
+        int limit = War.ThreeStar[1];
+        bool biography = War.gameType == GameType.LIEZHUAN_PLAY;
+        AllRoundText.Text = biography ? $"回合：{Math.Min(round, limit)}/{limit}" : $"回合：{round}";
+        LieZhuanStar.SetActive(biography);
+        if (!biography)
+            return;
+
+        int stars = 1 + (HumanGenerals.Count() >= War.ShangZhenList.Count ? 1 : 0) + (War.RoundIndexLieZhuan >= War.ThreeStar[0] ? 1 : 0);
+        for (int i = 0; i < 3; i++)
+            LieZhuanStar[i].SetActive(i < stars);
+    }
+
+    /// <summary>A hand points at the way on when a biography's player sits idle without action points.</summary>
+    private void RefreshHints()
+    {
+        NoTouchTime = Pointer.IsDown || Pointer.WentDown ? 0 : NoTouchTime + Clock.Delta;
+        bool stuck = War.gameType == GameType.LIEZHUAN_PLAY && War.isMyPlayer() && War.Now_Player.Power <= 0
+            && NowLieZhuanConfig is { Id: not 1 } && NoTouchTime > IdleSecondsBeforeHint;
+        bool suggestSkill = stuck && NowLieZhuanConfig is { ChapterId: 1, Level: >= 2 and <= 10 } && War.Now_Player.Anger >= 50
+            && HumanGenerals.Any(general => general.CanJiNengAttack() && general.JiNengCDindex <= 0);
+        Hand3.SetActive(stuck && !suggestSkill);
+        Hand4.SetActive(suggestSkill);
+    }
+}
