@@ -7,7 +7,7 @@ using Ruze.Server.Http;
 namespace Ruze.Server.Realtime;
 
 /// <summary>One client's WebSocket, speaking Engine.IO 4 and, inside it, the main namespace of Socket.IO.</summary>
-internal sealed class RealtimeConnection(WebSocket socket, RealtimeSession session) : IDisposable
+internal sealed class RealtimeConnection(WebSocket socket, GameEvents events) : IDisposable
 {
     // The first digit of a packet is its Engine.IO type; after a 4 (message) comes the Socket.IO type.
     private const string Open = "0", Ping = "2", Pong = "3", Connect = "40", Event = "42";
@@ -29,7 +29,7 @@ internal sealed class RealtimeConnection(WebSocket socket, RealtimeSession sessi
         }
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        using var connection = new RealtimeConnection(socket, new RealtimeSession(dispatcher));
+        using var connection = new RealtimeConnection(socket, new GameEvents(dispatcher));
         await connection.RunAsync();
     }
 
@@ -80,7 +80,7 @@ internal sealed class RealtimeConnection(WebSocket socket, RealtimeSession sessi
             return true;
         }
 
-        if (!connected || !packet.StartsWith(Event) || !session.Handle(packet[Event.Length..], out var answer))
+        if (!connected || !packet.StartsWith(Event) || !events.Handle(packet[Event.Length..], out var answer))
             return false;
         if (answer != null)
             await SendAsync(Event + answer);

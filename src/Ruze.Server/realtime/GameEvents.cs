@@ -10,7 +10,7 @@ namespace Ruze.Server.Realtime;
 /// The game's events on one connection: login, relogin and heartbeat. An event is an array of its name and one
 /// string, whose text is {"v":"..."} around the message in base64.
 /// </summary>
-internal sealed class RealtimeSession(Dispatcher dispatcher)
+internal sealed class GameEvents(Dispatcher dispatcher)
 {
     private const string Login = "0100", LoggedIn = "0101", Relogin = "0110", ReloggedIn = "0111";
     private const string Heartbeat = "1000", HeartbeatHeard = "1001";
