@@ -1,6 +1,8 @@
 using Ruze.Desktop.Startup;
 using Ruze.Desktop.Window;
 using Ruze.Game;
+using Ruze.Game.Net;
+using Ruze.Game.Platform;
 
 namespace Ruze.Desktop;
 
@@ -16,15 +18,38 @@ internal static class DesktopGame
 
         var options = new GameOptions { DataFolder = folder.FullName, Dev = launch.Dev };
         Log.Info($"Ruze {CrashReport.Version} starts with seed {options.Seed}.");
-        using var server = launch.ServerUrl is null ? new LocalServer(options) : null;
+        string? remoteUrl = launch.ServerUrl ?? ConfiguredServer(folder.FullName);
+        using var server = remoteUrl is null ? new LocalServer(options) : null;
         RequireChineseFont();
         using var window = new GameWindow(launch.Software);
         using var audio = AudioDevice.TryOpen();
 
-        var serverUrl = server?.Url ?? Task.FromResult(launch.ServerUrl!);
-        GameApp.Start(options with { ServerUrl = serverUrl, SystemLanguage = SystemLanguage.Name() });
+        GameApp.Start(options with
+        {
+            ServerUrl = server?.Url ?? Task.FromResult(remoteUrl!),
+            SystemLanguage = SystemLanguage.Name(),
+            Platform = new PlatformServices { Browser = new SystemBrowser() },
+        });
         Clipboard.Current = new SystemClipboard();
         Play(new FrameLoop(window, audio), server, signals);
+    }
+
+    /// <summary>Null for the built-in server.</summary>
+    private static string? ConfiguredServer(string dataFolder)
+    {
+        try
+        {
+            return GameSettings.Read(dataFolder).ServerUrl switch
+            {
+                "" => null,
+                var url when WebAddress.TryParse(url, out var address) => address.GetLeftPart(UriPartial.Path).TrimEnd('/'),
+                _ => throw new StartupException($"serverUrl in {GameSettings.FileName} needs an address such as https://example.org."),
+            };
+        }
+        catch (Exception broken) when (broken is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(broken.Message, broken);
+        }
     }
 
     private static void RequireChineseFont()

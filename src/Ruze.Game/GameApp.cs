@@ -1,3 +1,6 @@
+using Ruze.Game.Net.Realtime;
+using Ruze.Game.Net.Upkeep;
+
 namespace Ruze.Game;
 
 /// <summary>Brings the game up on the stage.</summary>
@@ -38,6 +41,8 @@ public static class GameApp
         Stage.Spawn(nameof(MusicManager)).Add<MusicManager>();
         Stage.Spawn(nameof(UIManager)).Add<UIManager>();
         Stage.Spawn(nameof(UIMaskMgr)).Add<UIMaskMgr>();
+        Stage.Spawn(nameof(SocketManager)).Add<SocketManager>();
+        UIManager.can.Add<CanvasManager>();
     }
 
     private static GameSettings ReadSettings() => GameSettings.Read(Options.DataFolder);

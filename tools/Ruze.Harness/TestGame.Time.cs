@@ -15,6 +15,7 @@ public sealed partial class TestGame
     /// <summary>Plays one frame.</summary>
     public void Step()
     {
+        Wire.DeliverWhatIsDue();
         if (WaitsForTasks)
             FinishTasks();
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
@@ -45,9 +46,9 @@ public sealed partial class TestGame
         RunUntil(() => (quiet = Stage.IsBusy ? 0 : quiet + 1) > QuietFramesNeeded, limit, "the game to come to rest");
     }
 
-    private static void FinishTasks()
+    private void FinishTasks()
     {
-        foreach (var task in Stage.AwaitedTasks)
+        foreach (var task in Stage.AwaitedTasks.Where(task => !Wire.Holds(task)))
         {
             if (Task.WaitAny([task], LongestRealWait) < 0)
                 throw new PlayException("A routine waits for work that doesn't end.");

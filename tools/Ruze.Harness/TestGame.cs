@@ -12,8 +12,14 @@ public sealed partial class TestGame : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<Exception> faults = new();
+    private readonly int seed;
+    private readonly bool dev;
 
-    private TestGame() => Log.Written += Record;
+    private TestGame(int seed = 1, bool dev = false)
+    {
+        (this.seed, this.dev) = (seed, dev);
+        Log.Written += Record;
+    }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("ruze-").FullName;
 
@@ -24,8 +30,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The managers, the canvas and the shipped tables, with no panel showing and no server.</summary>
     public static TestGame Bare(int seed = 1, bool dev = false)
     {
-        var game = new TestGame();
-        GameApp.Prepare(new GameOptions { DataFolder = game.DataFolder, Dev = dev, Seed = seed, Time = game.Time });
+        var game = new TestGame(seed, dev);
+        GameApp.Prepare(game.NewOptions());
         OpenBundles();
         game.Step();
         return game;
@@ -53,6 +59,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Stage.Reset();
+        server?.Dispose();
         Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
         ThrowOnFault();

@@ -15,6 +15,13 @@ public static class PlatformMessages
 
     private static Action<string>? HandlerOf(UIManager manager, string message) => message switch
     {
+        nameof(manager.onLoginSuccess) => manager.onLoginSuccess,
+        nameof(manager.onLoginFail) => manager.onLoginFail,
+        nameof(manager.onLoginCancel) => manager.onLoginCancel,
+        nameof(manager.onNoticeGameToSwitchAccount) => manager.onNoticeGameToSwitchAccount,
+        nameof(manager.onSwitchAccountSuccess) => manager.onSwitchAccountSuccess,
+        nameof(manager.onNativeLoginTips) => manager.onNativeLoginTips,
+        nameof(manager.onNativeLoginExit) => manager.onNativeLoginExit,
         nameof(manager.onADLoadFinish) => manager.onADLoadFinish,
         nameof(manager.onADLoadFailed) => manager.onADLoadFailed,
         nameof(manager.onADFailed) => manager.onADFailed,

@@ -1,4 +1,5 @@
 using Ruze.Game.Net.Http;
+using Ruze.Game.Net.Realtime;
 
 namespace Ruze.Game.Platform;
 
@@ -6,6 +7,8 @@ namespace Ruze.Game.Platform;
 public sealed record PlatformServices
 {
     public IHttpTransport Http { get; init; } = new HttpTransport();
+
+    public Func<IRealtimeClient> NewRealtimeClient { get; init; } = () => new SocketIoClient();
 
     public IStoreLogin Store { get; init; } = new LocalStoreLogin();
 

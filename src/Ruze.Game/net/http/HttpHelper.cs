@@ -41,13 +41,26 @@ public static class HttpHelper
             var exchange = GameApp.Options.Platform.Http.PostAsync(address, form.ToJsonString());
             yield return Wait.For(exchange);
 
-            var reply = Interpret(exchange.Result, address);
-            callback?.Invoke(reply);
+            Deliver(Interpret(exchange.Result, address), callback);
         }
         finally
         {
             if (isLoading)
                 manager.StopLoading(AtOnce: false);
+        }
+    }
+
+    private static void Deliver(JsonObject? reply, Action<JsonNode?>? callback)
+    {
+        try
+        {
+            callback?.Invoke(reply);
+        }
+        catch (FormatException)
+        {
+            // The caller missed something in the reply; without a word the button would just seem dead.
+            ErrorCode.ShowErrorTips(HttpResult.ServerFailed);
+            throw;
         }
     }
 

@@ -1,0 +1,81 @@
+namespace Ruze.Game.Net.Login;
+
+/// <summary>The server's word on the login screen: it is closed, it wants a newer client, or it has news.</summary>
+internal sealed class NoticeBox(Node box)
+{
+    private const string ShownKey = "isShowGongGao";
+
+    private readonly Button LeftButton = box.Child<Button>("Kuang/Group/LeftButton");
+    private readonly Button RightButton = box.Child<Button>("Kuang/Group/RightButton");
+
+    public static Node Build() => Kit.Window("GongGao", "公告", 1160, 780,
+        Kit.ScrollList("Scroll View", 1020, 500, 0, Kit.Paragraph("Text", "", 980, size: 34)).At(0, 60),
+        Kit.Row("Group", 80, Kit.Button("LeftButton", "", Tone.Primary), Kit.Button("RightButton", "")).At(0, -280)).Hidden();
+
+    public void Present(JsonObject notice)
+    {
+        try
+        {
+            if (!SetUpButtons(notice))
+                return;
+        }
+        catch (FormatException malformed)
+        {
+            Log.Warning($"The server's notice is not shown: {malformed.Message}");
+            return;
+        }
+
+        if (notice.Has("title"))
+            box.Child<Label>("Kuang/Title").Text = notice.Text("title");
+        box.Child("Kuang/Scroll View").Child<Label>("Text").Text = notice.Text("desc", "");
+        box.SetActive(true);
+    }
+
+    /// <summary>Remembers the id; false if it was known already.</summary>
+    private static bool MarkShown(string id)
+    {
+        string shown = Preferences.GetString(ShownKey, "");
+        if ($"-{shown}".Contains($"-{id}-"))
+            return false;
+
+        Preferences.SetString(ShownKey, $"{shown}{id}-");
+        return true;
+    }
+
+    /// <summary>False when the notice is not one for this client.</summary>
+    private bool SetUpButtons(JsonObject notice)
+    {
+        bool IsNewer(string key) => notice.Has(key) && ClientVersion.IsOlderThan(notice.Text(key));
+
+        if (notice.Text("isClose", "") == "1")
+        {
+            SetUp(LeftButton);
+            SetUp(RightButton);
+        }
+        else if (notice.Has("forceUpdateUrl") && IsNewer("forceUpdateVersion"))
+        {
+            SetUp(LeftButton, "更新", notice.Text("forceUpdateUrl"));
+            SetUp(RightButton);
+        }
+        else if (notice.Has("noticeId") && IsNewer("version") && MarkShown(notice.Text("noticeId")))
+        {
+            SetUp(LeftButton, notice.Text("leftBtnText", ""), notice.Text("leftBtnUrl", ""));
+            SetUp(RightButton, notice.Text("rightBtnText", ""), notice.Text("rightBtnUrl", ""));
+        }
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Without a text the button is hidden; without an address it closes the box.</summary>
+    private void SetUp(Button button, string text = "", string url = "")
+    {
+        button.Node.SetActive(text.Length > 0);
+        button.Node.Child<Label>("Text").Text = text;
+        button.RemoveAllListeners();
+        button.Clicked += url.Length > 0 ? () => UrlOpener.Open(url) : () => box.SetActive(false);
+    }
+}
