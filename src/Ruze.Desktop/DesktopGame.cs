@@ -9,6 +9,8 @@ namespace Ruze.Desktop;
 /// <summary>One run of the game on the desktop, from claiming the data folder to the closing of the window.</summary>
 internal static class DesktopGame
 {
+    public const string FirstFrameLine = "The first frame is up.";
+
     public static void Run(LaunchOptions launch)
     {
         using var signals = new QuitSignals();
@@ -60,6 +62,8 @@ internal static class DesktopGame
 
     private static void Play(FrameLoop loop, LocalServer? server, QuitSignals signals)
     {
+        loop.RunFrame();
+        Log.Info(FirstFrameLine);
         while (!Stage.QuitRequested && !signals.Received)
         {
             server?.ThrowIfFailed();

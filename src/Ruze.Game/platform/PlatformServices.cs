@@ -16,6 +16,9 @@ public sealed record PlatformServices
 
     public IAnalyticsSink Analytics { get; init; } = new SilentAnalytics();
 
+    /// <summary>Makes a web view that fills the given node.</summary>
+    public Func<Node, IWebView> NewWebView { get; init; } = frame => new BundledWebView(frame);
+
     /// <summary>Null where there is no system browser.</summary>
     public IBrowser? Browser { get; init; }
 }

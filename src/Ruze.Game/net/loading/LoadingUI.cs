@@ -5,6 +5,8 @@ namespace Ruze.Game.Net.Loading;
 /// <summary>The first screen: opens the two bundles and reads the tables behind a progress bar, then shows the login.</summary>
 public sealed class LoadingUI : BaseUI
 {
+    public const string DoneLine = "Loading is done.";
+
     private const float Full = 100;
     private const float PointsPerSecond = 200;
     private const float SoundShare = 20;
@@ -105,6 +107,7 @@ public sealed class LoadingUI : BaseUI
 
         PrimeSoldierIndex();
         UIManager.instance.ShowUI("LoginUI");
+        Log.Info(DoneLine);
     }
 
     private void ShowProgress()

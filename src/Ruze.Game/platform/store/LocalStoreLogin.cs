@@ -16,7 +16,19 @@ internal sealed class LocalStoreLogin : IStoreLogin
 
     public void Init(StoreConfig config) => file = Path.Combine(GameApp.Options.DataFolder, FileName);
 
-    public Task LoginAsync() => Task.Run(() => account = new Profile(OpenIdIn(file)));
+    public Task LoginAsync() => Task.Run(() =>
+    {
+        try
+        {
+            account = new Profile(OpenIdIn(file));
+        }
+        catch (StoreException)
+        {
+            // The game leaves it to the store to tell the player of a failure.
+            Stage.Post(() => UIManager.Tip(Captions.Resolve($"无法读取账号文件 {FileName}|無法讀取帳號檔案 {FileName}")));
+            throw;
+        }
+    });
 
     public Task<Profile> FetchProfileAsync() =>
         account is null ? Task.FromException<Profile>(new StoreException(Unusable, "Nobody is logged in.")) : Task.FromResult(account);
@@ -32,7 +44,7 @@ internal sealed class LocalStoreLogin : IStoreLogin
     public void SetLanguage(int type) { }
 
     /// <summary>Reads the id, making it first if there is none. A damaged one is never replaced: it may yet be mended.</summary>
-    internal static string OpenIdIn(string file)
+    private static string OpenIdIn(string file)
     {
         try
         {

@@ -8,7 +8,12 @@ internal static class Logo
 {
     private const int Width = 900, Height = 460, SealLeft = 790;
 
-    public static SKImage Draw()
+    public static SKImage Lettering() => Draw().Subset(new SKRectI(0, 0, SealLeft, Height));
+
+    /// <summary>A picture of its own, since the title screen stamps it after the lettering is written.</summary>
+    public static SKImage Seal() => Draw().Subset(new SKRectI(SealLeft, 252, SealLeft + 96, 428));
+
+    private static SKImage Draw()
     {
         using var clean = new SKBitmap(Width, Height);
         using (var canvas = new SKCanvas(clean))
@@ -16,7 +21,7 @@ internal static class Logo
             canvas.Clear();
             Character(canvas, "躍", 235, 215, 410);
             Character(canvas, "陣", 612, 245, 360);
-            Seal(canvas);
+            Stamp(canvas);
         }
 
         using var brushed = new SKBitmap(Width, Height);
@@ -40,7 +45,7 @@ internal static class Logo
         }
     }
 
-    private static void Seal(SKCanvas canvas)
+    private static void Stamp(SKCanvas canvas)
     {
         using var paint = new SKPaint { Color = Vermilion, IsAntialias = true };
         canvas.DrawRoundRect(SKRect.Create(SealLeft + 6, 262, 84, 156), 10, 10, paint);

@@ -18,7 +18,8 @@ internal sealed class SceneryVerb : IVerb
         {
             Parallel.For(0, Battlefields.All.Length, i => PaintBattlefield(i + 1));
             Parallel.For(0, Scenes.Length, PaintScene);
-            SaveSprite(Logo.Draw(), "Scenes/logo");
+            SaveSprite(Logo.Lettering(), "Scenes/logo");
+            SaveSprite(Logo.Seal(), "Scenes/seal");
             Console.WriteLine($"Painted {Battlefields.All.Length} battlefields, {Scenes.Length} scenes and the covers.");
         });
         return command;
