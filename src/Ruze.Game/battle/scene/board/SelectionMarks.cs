@@ -5,8 +5,9 @@ internal sealed class SelectionMarks(War_Panel warPanel) : WarPanelSolver(warPan
 {
     public void Refresh()
     {
-        var selected = WarPanel.NowJineng.IsAlive() ? null : War.Now_Player?.Now_MapButton;
-        WarPanel.ShowSelection(selected.IsAlive());
+        var selected = WarPanel.NowJineng.IsAlive() || WarPanel.isSilking ? null : War.Now_Player?.Now_MapButton;
+        WarPanel.Select.SetActive(selected.IsAlive());
+        WarPanel.All_JianTou.SetActive(selected.IsAlive());
         if (!selected.IsAlive())
             return;
 

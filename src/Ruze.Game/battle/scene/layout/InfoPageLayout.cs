@@ -39,16 +39,18 @@ internal static class InfoPageLayout
 
     private static Node Legend()
     {
-        var view = Kit.Scroll("QiYiView", Space.Width - 300, 800, horizontal: true);
-        view[0].With(new HorizontalLayout { Spacing = 60, Alignment = Anchor.Top, Padding = new Padding(0, 60) })
+        const float Zoom = 1.35f;
+        var view = Kit.Scroll("QiYiView", (Space.Width - 300) / Zoom, 800 / Zoom, horizontal: true).Scaled(Zoom);
+        view[0].With(new HorizontalLayout { Spacing = 60, Alignment = Anchor.Top, Padding = new Padding(0, 50) })
             .Holding(Enumerable.Range(0, War_Panel.LegendSlots).Select(LegendSlot));
         return view;
     }
 
     private static Node LegendSlot(int index) => Kit.Picture($"Kind{index}", "Battle/ring", 130, 130).Holding(
+        Kit.Well("Card", 182, 440).Hittable(false).At(0, -290),
         Description("Info", Palette.Ink).At(0, -80).Holding(Description("More", Palette.Vermilion)),
         Kit.Heading("Name", "", 64).Sized(96, 96).OnOneLine());
 
     private static Node Description(string name, Color color) =>
-        Kit.Text(name, "", 27, color).Sized(166, 0).Aligned(Anchor.Top).Pivoted(Anchor.Top);
+        Kit.Text(name, "", 25, color).Sized(156, 0).Aligned(Anchor.Top).Pivoted(Anchor.Top);
 }

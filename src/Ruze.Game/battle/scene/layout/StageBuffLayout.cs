@@ -8,8 +8,8 @@ internal static class StageBuffLayout
         new Node("Offers", Card(0), Card(1), Card(2), Kit.Button("NiuZhuanQianKun", "扭转乾坤|扭轉乾坤", Tone.Gold).At(0, -400).Hidden()),
         Kit.Ribbon("Title", "选择一项增益|選擇一項增益", 620).At(0, 390));
 
-    private static Node Card(int index) => Kit.Plate($"Offer{index}", 380, 560).With<Button>().At((index - 1) * 440, 0).Holding(
+    private static Node Card(int index) => Kit.Paper($"Offer{index}", 380, 560).With<Button>().At((index - 1) * 440, 0).Holding(
         Kit.Picture("Badge", "Battle/ring", 200, 200).At(0, 120).Holding(Kit.Heading("Text", "", 84).Sized(150, 150).OnOneLine()),
-        Kit.LightText("Info", "", 36).Sized(300, 210).Shrinking().At(0, -125),
+        Kit.Text("Info", "", 36).Sized(300, 210).Shrinking().At(0, -125),
         Kit.Block("Frame", 260, 6, Color.White, 3).At(0, -6));
 }

@@ -94,11 +94,5 @@ public sealed partial class War_Panel
         War.RemoveChessList.Clear();
     }
 
-    public void ShowSelection(bool shown)
-    {
-        Select.SetActive(shown);
-        All_JianTou.SetActive(shown);
-    }
-
     private void BindBoard() => Select.ScaleTo(0.9f, 1).Eased(Ease.Linear).Looped(Tween.Endless, LoopType.Yoyo);
 }

@@ -7,6 +7,8 @@ public sealed partial class War_Panel
 {
     public const int LegendSlots = 10;
 
+    private const float DescriptionHeight = -80;
+
     /// <summary>The legend's entries are fading in.</summary>
     public bool NPCAniLock;
 
@@ -29,8 +31,8 @@ public sealed partial class War_Panel
             }
 
             var description = slot.Child("Info");
-            description.LocalPosition += new Vector2(0, 20);
-            var settling = description.LocalMoveYTo(-80, 1).Eased(Ease.Linear).Delayed(0.1f * i);
+            description.LocalPosition = new Vector2(0, DescriptionHeight + 20);
+            var settling = description.LocalMoveYTo(DescriptionHeight, 1).Eased(Ease.Linear).Delayed(0.1f * i);
             if (i == shown - 1)
                 settling.OnComplete(() => NPCAniLock = false);
         }
@@ -46,7 +48,7 @@ public sealed partial class War_Panel
                 FillLegendSlot(content[i], kinds[i]);
         }
 
-        content.Size = content.Size with { X = Math.Max(Space.Width - 300, (190 * kinds.Count) + 50) };
+        content.Size = content.Size with { X = Math.Max(QiYiView.Node.Size.X, (190 * kinds.Count) + 50) };
         QiYiView.ScrollToStart();
     }
 

@@ -3,24 +3,22 @@ namespace Ruze.Game.Battle.Scene.Referee;
 /// <summary>Closes a cleared biography stage: the pieces cheer, the server is told, and it offers three stage buffs.</summary>
 internal sealed class StageClose(War_Panel warPanel) : WarPanelSolver(warPanel)
 {
-    private bool underWay;
-
-    /// <summary>The stage has been won, whether or not the server has heard of it yet.</summary>
-    public bool IsCleared { get; private set; }
+    /// <summary>From the cheer until a buff is picked, or until the server has failed to take the stage.</summary>
+    public bool IsUnderWay { get; private set; }
 
     public void Begin(bool withVersion = false)
     {
-        if (underWay)
+        if (IsUnderWay)
             return;
 
-        IsCleared = underWay = true;
+        IsUnderWay = true;
         WarPanel.StageRetry.Node.SetActive(false);
         foreach (var piece in War.ChessList.Where(piece => !piece.isBarrier))
             piece.Node.JumpTo(piece.Node.Position, 1, 2, 1);
         WarPanel.After(1, () => Report(withVersion));
     }
 
-    public void Reset() => IsCleared = underWay = false;
+    public void Reset() => IsUnderWay = false;
 
     private void Report(bool withVersion)
     {
@@ -53,7 +51,7 @@ internal sealed class StageClose(War_Panel warPanel) : WarPanelSolver(warPanel)
 
         // On the computer's turn nothing else would ever ask the referee again.
         Debuger.Log("获取buff列表失败！！");
-        underWay = false;
+        IsUnderWay = false;
         WarPanel.StageRetry.Node.SetActive(true);
     }
 
@@ -61,10 +59,10 @@ internal sealed class StageClose(War_Panel warPanel) : WarPanelSolver(warPanel)
     {
         Debuger.Log(reply.AsText());
         var stage = (reply["data"] as JsonObject)?["levelPartInfo"] as JsonObject;
-        if (stage?["levelPartLogId"] is not { } logId || !WarPanel.TryShowOffer(stage))
+        if (!stage.Has("levelPartLogId") || !WarPanel.TryShowOffer(stage))
             return false;
 
-        WarPanel.levelPartLogId = logId.ToString();
+        WarPanel.levelPartLogId = stage.Text("levelPartLogId");
         return true;
     }
 }

@@ -16,14 +16,18 @@ internal sealed class TwoSidedReferee(War_Panel warPanel) : WarPanelSolver(warPa
     /// <summary>Ends the battle or closes the stage if it is decided, and tells whether play has stopped.</summary>
     public bool Judge()
     {
-        if (War.gameType == GameType.PK_PLAY)
-            JudgeVersus();
-        else if (War.gameType == GameType.LIEZHUAN_PLAY)
-            JudgeBiography();
-        else
+        if (!War.IsTwoSided)
             return false;
 
-        return WarPanel.IsOver || WarPanel.stageClose.IsCleared;
+        // A turn that ends while the pieces cheer must not cost a stage that is already won.
+        if (WarPanel.stageClose.IsUnderWay)
+            return true;
+
+        if (War.gameType == GameType.PK_PLAY)
+            JudgeVersus();
+        else
+            JudgeBiography();
+        return WarPanel.IsOver || WarPanel.stageClose.IsUnderWay;
     }
 
     /// <summary>The developer's short cut.</summary>
