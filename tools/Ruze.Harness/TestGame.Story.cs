@@ -21,7 +21,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Taps the cells one after the other, and lets each tap play out.</summary>
-    public void PlayCells(params int[] cellIds)
+    public void TapCells(params int[] cellIds)
     {
         foreach (int id in cellIds)
         {

@@ -22,7 +22,7 @@ internal sealed class StoryBattleShots : IShotSeries
         TapAndShoot("Talk", "story-narration");
         game.Tap("Talk");
         game.RunUntilIdle();
-        game.PlayCells(24);
+        game.TapCells(24);
         camera.Shoot(game, "story-board");
 
         ShowAndClose("Gua", "story-goals", "SilkBack");
@@ -37,7 +37,7 @@ internal sealed class StoryBattleShots : IShotSeries
         game.Tap("TipBG");
 
         game.Tap("TiaoZhan");
-        game.PlayCells(24, 10);
+        game.TapCells(24, 10);
         game.Tap(War_Data.Instance.CellById(12)!.Node);
         game.Run(0.66f);
         camera.Shoot(game, "story-chain");
@@ -47,7 +47,7 @@ internal sealed class StoryBattleShots : IShotSeries
         game.EnterStory(NightRaid());
         camera.Shoot(game, "story-cell-tip");
         game.Tap("BuffTips");
-        game.PlayCells(31);
+        game.TapCells(31);
         camera.Shoot(game, "story-wide-board");
 
         void TapAndShoot(string button, string name)

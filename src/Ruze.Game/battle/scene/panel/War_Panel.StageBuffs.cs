@@ -1,3 +1,5 @@
+using Ruze.Game.Battle.Scene.Referee;
+
 namespace Ruze.Game.Battle.Scene;
 
 // The choice between the stages of a biography.

@@ -1,0 +1,112 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Rules.Buffs.Cells;
+using Ruze.Game.Battle.Scene.Story;
+using static Ruze.Harness.StorySample;
+
+namespace Ruze.Game.Tests.Battle.Scene;
+
+public sealed class BoardTests : BattleScreenTest
+{
+    [Theory]
+    [InlineData(1, 49, 33, 8)]
+    [InlineData(2, 49, 49, 24)]
+    [InlineData(3, 63, 63, 28)]
+    public void Every_cell_is_linked_to_the_cells_that_lie_beside_it_and_can_be_tapped(int size, int places, int playable, int edges)
+    {
+        var level = Level((1, Hero), (2, Rebel));
+        level.MapSize = size;
+        Game.EnterStory(level);
+
+        Assert.Equal((places, edges), (War.Map_ButtonList.Count, War.MapAttackList.Count));
+        Assert.Equal(Enumerable.Range(1, playable), War.PlayableCells.Select(cell => cell.Id));
+        Assert.Empty(War.JingJiList);
+        foreach (var cell in War.PlayableCells)
+        {
+            Assert.True(Game.CanTap(cell.Node), $"Cell {cell.Id} is covered.");
+            Assert.Equal(
+                [At(0, 1), At(0, -1), At(-1, 0), At(1, 0), At(-1, 1), At(1, 1), At(-1, -1), At(1, -1)],
+                new[] { cell.UP, cell.Down, cell.Left, cell.Right, cell.LeftUP, cell.RightUP, cell.LeftDown, cell.RightDown });
+
+            Map_Button? At(int right, int up) => War.PlayableCells
+                .FirstOrDefault(other => other.Node.LocalPosition == cell.Node.LocalPosition + (new Vector2(right, up) * 130));
+        }
+    }
+
+    [Fact]
+    public void A_new_level_keeps_nothing_of_the_one_before()
+    {
+        var first = Level((17, Hero), (18, Rebel), (5, Rebel));
+        (first.ConditionFinish, first.StoryCondition, first.MapEffect) = ($"2:({Hero})-(1.2)", "4:3", "33:2");
+        Game.EnterStory(first);
+        Game.TapCells(17, 19, 12);
+
+        Game.EnterStory(Level((4, Hero), (6, Rebel), (7, 0), (99, Rebel)));
+
+        Assert.Equal([Hero, Rebel], Screen.Node.GetAllBelow<Chess>().Where(piece => piece is not ChessMove).Select(piece => piece.Id));
+        Assert.Equal((8, 1), (War.NowStep, Screen.AllChess.ChildCount));
+        Assert.IsType<Condition_1>(Assert.Single(War.ConditionList));
+        Assert.Empty(War.StoryConditionList);
+        Assert.Empty(War.KillerDictionary);
+        Assert.Empty(War.MoveDictionary);
+        Assert.False(Screen.Select.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(AnimationType.Move_Ruze, 0, 0.5f)]
+    [InlineData(AnimationType.Attack, 0, 0.7f)]
+    [InlineData(AnimationType.AttackKan, 0, 1)]
+    [InlineData(AnimationType.Transfer, 0, 0.6f)]
+    [InlineData(AnimationType.JustKill, 1.2f, 1.2f)]
+    [InlineData(AnimationType.Buff_MapEffect_3, 0, 0)]
+    [InlineData(AnimationType.Buff_MapEffect_5, 0.1f, 0.9f)]
+    [InlineData(AnimationType.Buff_Value_13, 0, 0.3f)]
+    public void A_step_holds_the_board_for_its_time_and_is_played_once(AnimationType kind, float extraWait, float expected)
+    {
+        Game.EnterStory(Level((17, Hero), (1, Rebel), (33, Rebel)));
+        var step = new AnimationData { AT = kind, waitingtime = extraWait, handleChess = War.CellById(1)!.Piece };
+        step.handleMBList.AddRange(War.PlayableCells.Take(4));
+        War.Queue(step);
+
+        double start = Clock.Elapsed;
+        Screen.PlayQueue();
+        Game.Step();
+        Screen.PlayQueue();
+        Game.RunUntil(() => !War.MapLock);
+
+        Assert.InRange(Clock.Elapsed - start, expected - 0.001, expected + 0.021);
+        Assert.Empty(War.AnimationDataList);
+    }
+
+    [Fact]
+    public void A_change_replaces_the_pieces_and_remembers_what_they_turn_back_into()
+    {
+        Game.EnterStory(Level((17, Hero), (1, Rebel)));
+        var step = new AnimationData { AT = AnimationType.ChangeChess, CreateChessId = Brother, CreateChessBackId = Rebel };
+        step.handleMBList.AddRange([War.CellById(1)!, War.CellById(2)!]);
+        War.Queue(step);
+
+        Screen.PlayQueue();
+
+        Assert.Equal([Hero, Brother, Brother], War.ChessList.Select(piece => piece.Id));
+        Assert.Equal(Rebel, War.CellById(1)!.Piece!.BuffList.OfType<Buff_Addition_2>().Single().CreateChessId);
+    }
+
+    [Fact]
+    public void Texts_on_one_spot_come_out_in_turn_and_then_go()
+    {
+        Game.EnterStory(Level((17, Hero), (1, Rebel)));
+        Screen.TextEffect("a", new Vector2(1.2f, -0.5f), isBao: true, Color.Red);
+        Screen.TextEffectAdd("b", new Vector2(1.7f, 0.5f), 2, Color.Red, -1);
+        Screen.TextEffect("c", new Vector2(3, 0), isBao: false, Color.Red);
+
+        Game.Run(0.7f);
+        Assert.Equal("ac", Showing());
+        Game.Run(0.2f);
+        Assert.Equal("abc", Showing());
+        Game.RunUntilIdle();
+        Assert.Equal(0, Screen.TextEffectPos.ChildCount);
+
+        static string Showing() =>
+            string.Concat(Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsActive).Select(label => label.Text));
+    }
+}
