@@ -22,4 +22,12 @@ public sealed class JiNengConfig : GameConfigDataBase
 
     /// <summary>Language key of the instruction shown while the player picks targets.</summary>
     public string Guide = "";
+
+    /// <summary>A copy at another cost; the row itself is shared.</summary>
+    public JiNengConfig WithPower(int power)
+    {
+        var copy = (JiNengConfig)MemberwiseClone();
+        copy.Power = power;
+        return copy;
+    }
 }

@@ -13,7 +13,7 @@ public sealed class WuJiangJiBanConfig : GameConfigDataBase
     /// <summary>Number of rows of the kind; worked out when the bonds are loaded.</summary>
     public int maxLevel;
 
-    /// <summary>Language key; the client replaces it with the text when it loads the bonds.</summary>
+    /// <summary>Language key.</summary>
     public string name = "";
 
     /// <summary>The members, a '|'-list of general id:lowest level.</summary>

@@ -73,7 +73,13 @@ public partial class Chess
             return;
 
         Log.Info($"curPassiveSkillId: {id}");
-        var skill = new PassiveBaseSkill(Packed.ToInt(id), this);
+        if (!int.TryParse(id, out int skillId) || PassiveSkillManager.Instance.GetSkillConfig(skillId) is null)
+        {
+            Log.Error($"Piece {Id} goes without its passive skill: PassiveSkillConfig has no row {id}.");
+            return;
+        }
+
+        var skill = new PassiveBaseSkill(skillId, this);
         skill.Init();
         PassiveSkillList.Add(skill);
     }

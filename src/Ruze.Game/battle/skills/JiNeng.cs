@@ -1,4 +1,9 @@
 namespace Ruze.Game.Battle.Skills;
 
 // PENDING(skills): the board only asks whether one is pending.
-public class JiNeng : Component;
+public class JiNeng : Component
+{
+    public virtual bool RobotCanUse() => false;
+
+    public virtual void RobotUseJiNeng(bool isJiNeng) { }
+}

@@ -6,6 +6,10 @@ namespace Ruze.Game.Framework.Debugging;
 internal sealed class ConsoleLines
 {
     private const int maxLogs = 100;
+
+    /// <summary>The trace of one search of the computer fills pages; the log file has all of it.</summary>
+    private const int LongestText = 2000;
+
     private const float FontSize = 30;
     private const float Gap = 20;
 
@@ -36,7 +40,8 @@ internal sealed class ConsoleLines
         var line = Kit.Paragraph("Line", "", content.Parent!.Size.X - (2 * Gap), size: FontSize).Under(content);
         var label = line.Get<Label>();
         label.RichText = false;
-        label.Text = entry.Exception?.Message ?? entry.Message;
+        string text = entry.Exception?.Message ?? entry.Message;
+        label.Text = text.Length > LongestText ? $"{text[..LongestText]}…" : text;
         label.Color = entry is { Level: LogLevel.Error, Exception: null } ? Color.Red : Color.Black;
         line.SendToBack();
 

@@ -1,3 +1,4 @@
+using Ruze.Game.Battle.Rules.Passives;
 using Ruze.Tables.Workbooks;
 
 namespace Ruze.Game.Net.Loading;
@@ -31,6 +32,7 @@ public sealed class LoadingUI : BaseUI
             player.canLogic = true;
             ExcelUtility.ConvertAll(GameApp.Options.DataFolder, Debuger.Log);
             GameConfigDataBase.Reset(TableSource.ConvertedFirst(GameApp.Options.DataFolder));
+            PassiveSkillManager.Instance.Init();
         }
 
         player.NewbieList = GameConfigDataBase.GetConfigDatas<NewbieConfig>();

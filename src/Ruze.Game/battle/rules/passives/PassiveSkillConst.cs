@@ -106,4 +106,6 @@ public static class PassiveSkillConst
         Rate = 1,
         Number = 2,
     }
+
+    public static ValueType ValueTypeOf(string number) => number.Contains('%') ? ValueType.Rate : ValueType.Number;
 }
