@@ -1,0 +1,106 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Rules.Buffs;
+using static Ruze.Harness.Fighter;
+
+namespace Ruze.Game.Tests.Battle.Rules;
+
+public sealed class ChainTests
+{
+    /// <summary>The general on 22 can jump four enemies in a row: 24, 26, 28, then up to 14.</summary>
+    private static TestGame FourInReach() => TestGame.InBattle(
+        Boards.Square,
+        (22, Spear().With(piece => piece.continuityHurt = 0.1f)),
+        (23, Enemy()), (25, Enemy()), (27, Enemy()), (21, Enemy()));
+
+    [Fact]
+    public void A_chain_costs_one_action_point_and_grows_in_anger_and_damage()
+    {
+        using var game = FourInReach();
+        var side = game.War.Now_Player;
+        side.Power = 1;
+        var anger = new List<int>();
+
+        foreach (var (from, to) in new[] { (22, 24), (24, 26), (26, 28), (28, 14) })
+        {
+            game.PlayCells(from, to);
+            anger.Add(side.Anger);
+        }
+
+        Assert.Equal([5, 15, 30, 45], anger);
+        Assert.Equal([60, 56, 52, 48], new[] { 23, 25, 27, 21 }.Select(cell => game.PieceAt(cell).getHP()));
+        Assert.Equal((0, 4, 184), (side.Power, game.War.MaxDoubleRuze, game.War.MaxDoubleRuzeAttack));
+        Assert.Equal("45/200", game.War.WP.PKshuNum.Text);
+    }
+
+    [Fact]
+    public void The_banner_counts_cheers_the_third_jump_and_fades()
+    {
+        using var game = FourInReach();
+        var (combo, glow) = (game.War.WP.Combo, game.PieceAt(22).ComboEffect!.Node);
+
+        game.PlayCells(22, 24, 26);
+        Assert.Equal(("UI_NEW/doubleRuze/2", 1f, 0f, false), (combo.NumUI.Sprite!.Name, combo.myUI.Alpha, combo.myUI.Dissolve, glow.ActiveSelf));
+
+        game.PlayCells(26, 28);
+        Assert.Equal((true, 170f), (glow.ActiveSelf, glow.Size.X));
+
+        game.Run(1);
+        Assert.Equal((0f, 0f), (combo.myUI.Alpha, combo.NumUI.Alpha));
+
+        combo.ShowComb(9, game.PieceAt(28));
+        combo.ShowComb(3, game.PieceAt(28));
+        combo.ShowComb(11, game.PieceAt(28));
+        Assert.Equal(("UI_NEW/doubleRuze/max", 200f), (combo.NumUI.Sprite!.Name, glow.Size.X));
+    }
+
+    [Fact]
+    public void A_second_piece_inherits_the_enemy_count_and_its_first_jump_is_counted_on_the_old_chain_piece()
+    {
+        using var game = FourInReach();
+        var second = game.Put(16, Spear());
+        game.PlayCells(22, 24, 26);
+        var heard = TriggerSpy.Plant((game.PieceAt(26), "old"), (second, "new"), (game.PieceAt(23), "foe"));
+
+        game.PlayCells(16, 30);
+
+        Assert.Equal((30, 3, 1), (game.War.Now_Player.Anger, game.War.Now_Player.DoubleRuzeOther, game.War.Now_Player.Power));
+        Assert.Equal(
+            "old.AngerMin new.AngerMin old.ActionMin new.ActionMin old.RuzeCount1 old.RuzeEnemyCount4 "
+            + "new.DirHasOur new.DirHasEnemy new.Ruze foe.BeJumped",
+            string.Join(' ', heard));
+    }
+
+    [Theory]
+    [InlineData(0, "", true)]
+    [InlineData(0, "4", false)]
+    [InlineData(1, "4", false)]
+    public void Friends_and_bridges_are_passed_unharmed_and_only_a_friend_helps(int side, string type, bool helps)
+    {
+        using var game = TestGame.InBattle(Boards.Cross, (16, Spear()), (17, Spear() with { Side = side }), (5, Enemy()));
+        var jumped = game.PieceAt(17);
+        if (TypeBuffFactory.Create(jumped, type) is { } bridge)
+            jumped.BuffList.Add(bridge);
+        var heard = TriggerSpy.Plant((game.PieceAt(16), "jumper"));
+
+        game.PlayCells(16, 18);
+
+        Assert.Equal((100, 5, jumped), (jumped.getHP(), game.War.Now_Player.Anger, game.War.Now_Player.LastBeActionChess));
+        Assert.Equal(helps, heard.Contains("jumper.AcrossOur"));
+        Assert.DoesNotContain("jumper.Ruze", heard);
+    }
+
+    [Fact]
+    public void Anger_and_action_points_stay_in_their_ranges()
+    {
+        using var game = TestGame.InBattle(Boards.Cross);
+        var side = game.War.Now_Player;
+
+        side.AddAnger(230, default, isDefu: true);
+        side.UpdatePower(9);
+        Assert.Equal((200, 10, 1f), (side.Anger, side.Power, game.War.WP.PKshuEffect.HPrecent));
+
+        side.ReduceAnger(250);
+        side.UpdatePower(-11);
+        Assert.Equal((0, 0, "0/200"), (side.Anger, side.Power, game.War.WP.PKshuNum.Text));
+    }
+}
