@@ -14,8 +14,8 @@ public sealed partial class TestGame
     public static TestGame InBattle(Boards board, params IEnumerable<(int Cell, Fighter Fighter)> pieces)
     {
         var game = Bare();
-        var screen = OpenBattleScreen();
-        var war = game.War;
+        UIManager.instance.ShowUI(nameof(War_Panel));
+        var (war, screen) = (game.War, game.War.WP);
         screen.BeginSetUp(GameType.PK_PLAY, background: 1);
         war.PlayerList.Add(NewSide(Color.Black, "UI_7yue/Back"));
         war.PlayerList.Add(NewSide(Color.Red, "UI_7yue/Red"));
@@ -34,8 +34,7 @@ public sealed partial class TestGame
     {
         var game = Bare(seed);
         GameConfigDataBase.Tables.Put(puzzle.KindRows());
-        OpenBattleScreen().onGameInfo(puzzle.LevelRow(), isStory: false);
-        game.Step();
+        game.EnterStory(puzzle.LevelRow());
         return game;
     }
 
@@ -61,8 +60,8 @@ public sealed partial class TestGame
     /// <summary>Clicks the cell through real hit-testing.</summary>
     public void TapCell(int id) => Tap(Cell(id).Node);
 
-    /// <summary>Selects the first cell afresh and taps the others in turn, each once the board has come to rest.</summary>
-    public void PlayCells(params IEnumerable<int> cells)
+    /// <summary>Selects the first cell afresh and taps the others in turn, each as soon as the board takes taps again.</summary>
+    public void PlayFrom(params IEnumerable<int> cells)
     {
         War.Now_Player.ClearSelection();
         foreach (int cell in cells)
@@ -70,12 +69,6 @@ public sealed partial class TestGame
             TapCell(cell);
             RunUntil(() => !War.MapLock);
         }
-    }
-
-    private static War_Panel OpenBattleScreen()
-    {
-        UIManager.instance.ShowUI(nameof(War_Panel));
-        return War_Data.Instance.WP;
     }
 
     private static Player NewSide(Color color, string plate) => new() { MyColor = color, ChessColor = Sprite.Load(plate), Power = 3 };

@@ -1,5 +1,3 @@
-using Ruze.Game.Battle.Rules;
-
 namespace Ruze.Harness;
 
 public sealed partial class TestGame
@@ -25,7 +23,7 @@ public sealed partial class TestGame
     {
         foreach (int id in cellIds)
         {
-            Tap(War_Data.Instance.CellById(id)?.Node ?? throw new PlayException($"The board has no cell {id}."));
+            TapCell(id);
             RunUntilIdle();
         }
     }

@@ -27,7 +27,7 @@ internal sealed class PieceGallery : IShotSeries
         game.PieceAt(30).ShowDefense();
         game.PieceAt(11).ShowComboEffectBoss();
 
-        game.PlayCells(14, 16);
+        game.PlayFrom(14, 16);
         game.TapCell(18);
         game.Run(0.65f);
         camera.Shoot(game, "pieces-kill");
@@ -47,9 +47,9 @@ internal sealed class PieceGallery : IShotSeries
             Types = { [5] = "3" },
             Rules = { [6] = "11:2^5", [7] = "15:2^3-1" },
         });
-        game.PlayCells(29, 31);
-        game.PlayCells(37, 39);
-        game.PlayCells(44, 45);
+        game.PlayFrom(29, 31);
+        game.PlayFrom(37, 39);
+        game.PlayFrom(44, 45);
         game.RunUntilIdle();
         camera.Shoot(game, "pieces-story");
     }

@@ -1,3 +1,4 @@
+using Ruze.Game.Battle.Rules.Buffs;
 using Ruze.Game.Battle.Rules.Buffs.Kinds;
 
 namespace Ruze.Game.Battle.Rules;
@@ -5,9 +6,6 @@ namespace Ruze.Game.Battle.Rules;
 public sealed partial class Map_Button : IClickHandler
 {
     private const int RemoveAnyBag = 0, RemoveImmovableBag = 1;
-
-    /// <summary>The first children of the tutorial mask, which point and explain.</summary>
-    private const int TutorialPointers = 6;
 
     void IClickHandler.OnClick(PointerEvent pointer) => OnTap(pointer);
 
@@ -58,22 +56,26 @@ public sealed partial class Map_Button : IClickHandler
         switch (War.WP.UseSilkBagIndex)
         {
             case RemoveAnyBag when HaveChess():
-                LoginService.updateUserTips(this, new() { ["useTips1"] = 1 }, reply =>
-                {
-                    if (reply.Succeeded())
-                        War.WP.onUseSilkBag(this);
-                });
+                LoginService.updateUserTips(War.WP, new() { ["useTips1"] = 1 }, War.WP.ForThisBattle<JsonNode?>(OnBagSpent));
                 break;
             case RemoveAnyBag:
                 UIManager.Tip("请选择棋子");
                 break;
-            case RemoveImmovableBag when HaveChess() && chess.BuffList.Exists(buff => buff is Buff_Type_0 or Buff_Type_2 or Buff_Type_3):
+            case RemoveImmovableBag when HaveChess() && chess.BuffList.Exists(IsImmovableType):
                 War.WP.onUseSilkBag(this);
                 break;
             case RemoveImmovableBag:
                 UIManager.Tip("请选择不可移动棋子");
                 break;
         }
+    }
+
+    private static bool IsImmovableType(Buff buff) => buff is Buff_Type_0 or Buff_Type_2 or Buff_Type_3;
+
+    private void OnBagSpent(JsonNode? reply)
+    {
+        if (reply.Succeeded())
+            War.WP.onUseSilkBag(this);
     }
 
     private void Recruit()
@@ -86,28 +88,14 @@ public sealed partial class Map_Button : IClickHandler
 
     private void Play()
     {
-        bool acted = MoveOrJumpFrom(Side.Last_MapButton);
-        if (War.WP.Newbie.Node.ActiveSelf)
-            StepTutorial(acted);
+        // After an action the tutorial's next step comes when the action has been played.
+        if (MoveOrJumpFrom(Side.Last_MapButton))
+            War.WP.LiftTutorialMask();
+        else
+            War.WP.AdvanceTutorial();
 
         // A teleport may have carried the selection on.
         InfoPanels.Show((Side.Now_MapButton ?? this).Piece);
-    }
-
-    /// <summary>After an action the mask only clears the view; the next step comes when the action has been played.</summary>
-    private static void StepTutorial(bool acted)
-    {
-        if (!acted)
-        {
-            War.WP.onNewBie(true);
-            return;
-        }
-
-        var mask = War.WP.Newbie;
-        foreach (var pointer in mask.Node.Children.Take(TutorialPointers))
-            pointer.SetActive(false);
-        mask.Color = Color.Clear;
-        mask.TargetItem = null;
     }
 
     /// <summary>Tells whether the origin lies where a move or a jump could come from, whatever then became of it.</summary>

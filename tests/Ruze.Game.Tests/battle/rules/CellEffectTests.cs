@@ -41,7 +41,7 @@ public sealed class CellEffectTests
     public void A_refused_jump_sets_off_nothing_on_its_landing_cell()
     {
         using var game = TestGame.InPuzzle(new("16:1|17:2|5:3") { Effects = "18:3|5:4", Types = { [2] = "0" } });
-        game.PlayCells(16, 18);
+        game.PlayFrom(16, 18);
         Assert.Equal("5:3|16:1|17:2", game.BoardText());
     }
 
@@ -49,7 +49,7 @@ public sealed class CellEffectTests
     public void The_arrow_lock_tips_only_at_a_real_attempt_and_is_worn_by_the_piece()
     {
         using var game = TestGame.InPuzzle(new("18:1|10:2|24:2") { Effects = "17:6:0:2" });
-        game.PlayCells(18, 17);
+        game.PlayFrom(18, 17);
         var piece = game.PieceAt(17);
 
         Assert.Equal((true, false, true), (piece.CanRuzeChess(game.Cell(24)), piece.CanRuzeChess(game.Cell(10)), piece.CanMoveChess()));
@@ -57,12 +57,12 @@ public sealed class CellEffectTests
         Assert.DoesNotContain("地形", UIManager.instance.LastTip);
         Assert.True(piece.map_buff.Child("Arrow").Position.Y < piece.Position.Y - 0.5f);
 
-        game.PlayCells(17, 16);
+        game.PlayFrom(17, 16);
         Assert.Equal("棋子只能往地形方向移动", UIManager.instance.LastTip);
-        game.PlayCells(17, 5);
+        game.PlayFrom(17, 5);
         Assert.Equal("棋子只能往地形方向跳跃", UIManager.instance.LastTip);
 
-        game.PlayCells(17, 29);
+        game.PlayFrom(17, 29);
         Assert.Empty(piece.BuffList);
         Assert.False(piece.map_buff.ActiveSelf);
     }
@@ -72,12 +72,12 @@ public sealed class CellEffectTests
     {
         using var game = TestGame.InPuzzle(new("16:1|17:2|5:2|29:2|20:2") { Effects = "18:7|5:8|10:8", NextEffects = "18:7|29:8|18:5" });
 
-        game.PlayCells(16, 18);
+        game.PlayFrom(16, 18);
         Assert.Equal("18:1|29:2", game.BoardText());
         Assert.Equal([typeof(Buff_MapEffect_7), typeof(Buff_MapEffect_5)], game.Cell(18).BuffList.Select(buff => buff.GetType()));
         Assert.Empty(game.Cell(5).BuffList.Concat(game.Cell(10).BuffList));
 
-        game.PlayCells(18, 19, 18);
+        game.PlayFrom(18, 19, 18);
         Assert.Equal("18:1", game.BoardText());
     }
 }

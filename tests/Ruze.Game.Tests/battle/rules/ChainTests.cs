@@ -22,7 +22,7 @@ public sealed class ChainTests
 
         foreach (var (from, to) in new[] { (22, 24), (24, 26), (26, 28), (28, 14) })
         {
-            game.PlayCells(from, to);
+            game.PlayFrom(from, to);
             anger.Add(side.Anger);
         }
 
@@ -38,10 +38,10 @@ public sealed class ChainTests
         using var game = FourInReach();
         var (combo, glow) = (game.War.WP.Combo, game.PieceAt(22).ComboEffect!.Node);
 
-        game.PlayCells(22, 24, 26);
+        game.PlayFrom(22, 24, 26);
         Assert.Equal(("UI_NEW/doubleRuze/2", 1f, 0f, false), (combo.NumUI.Sprite!.Name, combo.myUI.Alpha, combo.myUI.Dissolve, glow.ActiveSelf));
 
-        game.PlayCells(26, 28);
+        game.PlayFrom(26, 28);
         Assert.Equal((true, 170f), (glow.ActiveSelf, glow.Size.X));
 
         game.Run(1);
@@ -58,10 +58,10 @@ public sealed class ChainTests
     {
         using var game = FourInReach();
         var second = game.Put(16, Spear());
-        game.PlayCells(22, 24, 26);
+        game.PlayFrom(22, 24, 26);
         var heard = TriggerSpy.Plant((game.PieceAt(26), "old"), (second, "new"), (game.PieceAt(23), "foe"));
 
-        game.PlayCells(16, 30);
+        game.PlayFrom(16, 30);
 
         Assert.Equal((30, 3, 1), (game.War.Now_Player.Anger, game.War.Now_Player.DoubleRuzeOther, game.War.Now_Player.Power));
         Assert.Equal(
@@ -82,7 +82,7 @@ public sealed class ChainTests
             jumped.BuffList.Add(bridge);
         var heard = TriggerSpy.Plant((game.PieceAt(16), "jumper"));
 
-        game.PlayCells(16, 18);
+        game.PlayFrom(16, 18);
 
         Assert.Equal((100, 5, jumped), (jumped.getHP(), game.War.Now_Player.Anger, game.War.Now_Player.LastBeActionChess));
         Assert.Equal(helps, heard.Contains("jumper.AcrossOur"));

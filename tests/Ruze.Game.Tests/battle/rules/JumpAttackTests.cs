@@ -9,7 +9,7 @@ public sealed class JumpAttackTests
     {
         using var game = TestGame.InBattle(Boards.Cross, (17, attacker), (18, target));
         game.ScriptDraws(criticalDraw, blockDraw);
-        game.PlayCells(17, 19);
+        game.PlayFrom(17, 19);
         return 100 - game.PieceAt(18).getHP();
     }
 
@@ -52,7 +52,7 @@ public sealed class JumpAttackTests
         summon.masterChess = victim;
         var heard = TriggerSpy.Plant((game.PieceAt(17), "killer"), (victim, "victim"), (summon, "summon"));
 
-        game.PlayCells(17, 19);
+        game.PlayFrom(17, 19);
 
         Assert.Equal(["killer.Ruze", "killer.Kill", "victim.BeKilled", "summon.BeKilled"], heard.TakeLast(4));
         Assert.Equal("5:10|19:2|29:4", game.BoardText());
@@ -69,7 +69,7 @@ public sealed class JumpAttackTests
         master.AddSummonChess(game.PieceAt(18));
         game.PieceAt(18).masterChess = master;
 
-        game.PlayCells(17, 19);
+        game.PlayFrom(17, 19);
 
         Assert.Empty(master.GetSummonChessList());
         Assert.Empty(game.War.KillerDictionary);

@@ -1,5 +1,3 @@
-using Ruze.Game.Battle.Rules;
-
 namespace Ruze.Game.Tests.Battle.Rules;
 
 public sealed class LineUpRefreshTests
@@ -15,9 +13,21 @@ public sealed class LineUpRefreshTests
         war.ShangZhenList.Add(war.IHaveList[0]);
         (war.ShangZhenIndex[0], war.ShangZhenIndex[1]) = (3, 4);
 
-        war.RefreshGenerals(REPLY);
+        war.RefreshGenerals(new JsonObject
+        {
+            ["status"] = status,
+            ["data"] = new JsonObject { ["userGeneralList"] = new JsonArray(General(3), General(4), General(7)) },
+        });
 
         Assert.Equal([(3, level), (4, level)], war.IHaveList.Select(general => (general.Id, general.level)));
         Assert.Equal([(3, level)], war.ShangZhenList.Select(general => (general.Id, general.level)));
+    }
+
+    private static JsonObject General(int id)
+    {
+        const string Required = "level status name camp type skillIds icon attack hp endurance force intelligence command charm "
+            + "speed willpower conduct criticalStrikeRate antiStrikeRate continuityHurt finalInjuryFree criticalHurtRate "
+            + "addAttack addHp attackGrowRate hpGrowRate";
+        return new JsonObject(Required.Split(' ').Select(key => KeyValuePair.Create(key, (JsonNode?)9))) { ["generalId"] = id };
     }
 }

@@ -11,7 +11,7 @@ public sealed class MoveTests
         using var game = TestGame.InBattle(Boards.Cross, (16, Spear()), (17, Enemy()));
         var (piece, side) = (game.PieceAt(16), game.War.Now_Player);
 
-        game.PlayCells(16, 18, 11, 18);
+        game.PlayFrom(16, 18, 11, 18);
 
         Assert.Equal("17:10|18:4", game.BoardText());
         Assert.True(Vector2.Distance(game.Cell(18).Position, piece.Position) < 0.01f);
@@ -33,7 +33,7 @@ public sealed class MoveTests
         using var game = TestGame.InBattle(Boards.Cross, (17, Spear()), (18, Enemy()), (24, Enemy()), (29, Enemy()));
         string before = game.BoardText();
 
-        game.PlayCells(from, to);
+        game.PlayFrom(from, to);
 
         Assert.Equal(before, game.BoardText());
         Assert.Equal((3, to), (game.War.Now_Player.Power, game.War.Now_Player.Now_MapButton!.Id));
@@ -48,9 +48,9 @@ public sealed class MoveTests
     {
         using var game = TestGame.InBattle(Boards.Cross, (16, Spear()), (17, Enemy()), (24, Spear()));
         game.War.Now_Player.Power = 1;
-        game.PlayCells(16, 18);
+        game.PlayFrom(16, 18);
 
-        game.PlayCells(from, to);
+        game.PlayFrom(from, to);
 
         Assert.Equal(tip, UIManager.instance.LastTip);
         Assert.Equal("17:10|18:4|24:4", game.BoardText());
@@ -60,13 +60,13 @@ public sealed class MoveTests
     public void With_no_steps_left_the_story_refuses_a_move_but_still_takes_a_step_for_a_jump()
     {
         using var game = TestGame.InPuzzle(new("14:1|15:2|17:2|19:2|5:3|10:2") { Steps = 1 });
-        game.PlayCells(14, 16, 9);
+        game.PlayFrom(14, 16, 9);
         Assert.Equal("回合数不足，只能操作连跳棋子【甲】跳跃或结束回合", UIManager.instance.LastTip);
 
-        game.PlayCells(16, 18);
+        game.PlayFrom(16, 18);
         Assert.Equal(0, game.War.NowStep);
 
-        game.PlayCells(5);
+        game.PlayFrom(5);
         game.TapCell(17);
         Assert.Equal((-1, "17:3|18:1|19:2"), (game.War.NowStep, game.BoardText()));
     }
@@ -77,12 +77,12 @@ public sealed class MoveTests
         using var game = TestGame.InBattle(Boards.Cross, (14, Spear()), (15, Enemy()), (17, Enemy()), (29, Spear()));
         game.War.WP.Toggle1.IsOn = true;
 
-        game.PlayCells(14, 16, 9);
+        game.PlayFrom(14, 16, 9);
         Assert.Equal("棋子跳跃后只允许跳跃", UIManager.instance.LastTip);
         Assert.False(game.PieceAt(16).isOver);
 
-        game.PlayCells(29, 30, 33);
-        game.PlayCells(16, 18);
+        game.PlayFrom(29, 30, 33);
+        game.PlayFrom(16, 18);
         Assert.True(game.PieceAt(16).isOver && game.PieceAt(30).isOver);
         Assert.Equal(0.5f, game.PieceAt(30).NPC_Quan.Alpha);
     }
@@ -93,10 +93,10 @@ public sealed class MoveTests
         using var game = TestGame.InPuzzle(new("14:1|15:2|17:2") { Goals = "1:1>2-2|4:3" });
         string Lines() => string.Concat(game.War.WP.TiaoZhanInfoText.Take(2).Select(line => line.Node[0].Get<Label>().Text));
 
-        game.PlayCells(14, 16);
+        game.PlayFrom(14, 16);
         Assert.Equal("（1/2）（3/3）", Lines());
 
-        game.PlayCells(16, 18, 19);
+        game.PlayFrom(16, 18, 19);
         Assert.Equal("已完成（2/3）", Lines());
     }
 }

@@ -77,7 +77,7 @@ public sealed class PieceRuleTests
     public void Those_who_fall_with_their_leader_count_as_his_killers_kills()
     {
         using var game = Start("7:2-3", "16:2|17:1|5:3|6:3");
-        game.PlayCells(16, 18);
+        game.PlayFrom(16, 18);
         Assert.Equal(2, game.War.Kills(2, 3));
     }
 
@@ -85,13 +85,13 @@ public sealed class PieceRuleTests
     public void Asking_whether_a_piece_could_jump_neither_kills_it_nor_spends_its_charge()
     {
         using var game = Start("5:4|12:2^1-(3)", "14:1|15:2|17:3|9:4");
-        game.PlayCells(14, 16);
+        game.PlayFrom(14, 16);
         var piece = game.PieceAt(16);
 
         Assert.True(game.War.WP.haveDoubleRuzeWhenZero());
         Assert.Equal((false, true, true), (piece.CanRuzeChess(game.Cell(9)), piece.CanRuzeChess(game.Cell(17)), piece.CanRuzeChess(null)));
 
-        game.PlayCells(16, 18);
+        game.PlayFrom(16, 18);
         Assert.Equal("9:4|18:1", game.BoardText());
     }
 
@@ -107,10 +107,10 @@ public sealed class PieceRuleTests
         string? Shown() => (buff.buttTips ?? buff.buff_effect) is { ActiveSelf: true } badge ? badge[0].Get<Label>().Text : null;
         Assert.Null(Shown());
 
-        game.PlayCells(14, 16, 18);
+        game.PlayFrom(14, 16, 18);
         Assert.Equal("2", Shown());
 
-        game.PlayCells(18, 20);
+        game.PlayFrom(18, 20);
         Assert.Equal(afterTheThirdJump, Shown());
     }
 }

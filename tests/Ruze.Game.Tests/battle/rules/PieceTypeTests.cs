@@ -19,7 +19,7 @@ public sealed class PieceTypeTests
         Assert.Equal(fights, string.Concat(answers.Select(yes => yes ? 'Y' : 'n')));
         Assert.Equal((moves, moves), (piece.CanMoveChess(), piece.CanRuzeChess(null)));
 
-        game.PlayCells(16, 18);
+        game.PlayFrom(16, 18);
 
         Assert.Equal(afterJump, game.BoardText());
     }

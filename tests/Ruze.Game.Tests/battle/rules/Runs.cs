@@ -6,6 +6,6 @@ internal static class Runs
     public static void PlayRuns(this TestGame game, string runs)
     {
         foreach (string run in runs.Split(','))
-            game.PlayCells(Packed.Ints(run, ' '));
+            game.PlayFrom(Packed.Ints(run, ' '));
     }
 }

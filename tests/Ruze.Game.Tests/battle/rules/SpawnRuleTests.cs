@@ -24,7 +24,7 @@ public sealed class SpawnRuleTests
     public void A_full_board_takes_what_fits()
     {
         using var game = TestGame.InPuzzle(new("17:1") { Rules = { [2] = "13:99^99" } });
-        game.PlayCells(17, 18);
+        game.PlayFrom(17, 18);
         Assert.Equal(33, Packed.Items(game.BoardText()).Length);
         Assert.Equal(33, game.War.ChessList.Count);
     }
@@ -39,7 +39,7 @@ public sealed class SpawnRuleTests
         });
         game.ScriptDraws(Cell17);
 
-        game.PlayCells(29, 30);
+        game.PlayFrom(29, 30);
 
         Assert.Equal("17:4|18:2|30:1", game.BoardText());
     }
@@ -50,10 +50,10 @@ public sealed class SpawnRuleTests
         using var game = TestGame.InPuzzle(new("17:1") { Rules = { [2] = "14:2", [3] = "14:0" } });
         game.ScriptDraws(FirstHole, FirstHole);
 
-        game.PlayCells(17, 18, 17, 18);
+        game.PlayFrom(17, 18, 17, 18);
         Assert.Equal("2:2|18:1", game.BoardText());
 
-        game.PlayCells(18, 17);
+        game.PlayFrom(18, 17);
         Assert.Equal("2:2|4:2|17:1", game.BoardText());
     }
 }

@@ -17,7 +17,7 @@ public sealed class TapTests
         Assert.Equal("5:10|18:4", game.BoardText());
 
         game.War.Now_Player = game.War.PlayerList[game.War.PlayerIndex = 1];
-        game.PlayCells(5, 4);
+        game.PlayFrom(5, 4);
         Assert.Equal("5:10|18:4", game.BoardText());
 
         game.Cell(5).OnTap(null);

@@ -115,12 +115,12 @@ public sealed class TimedBuffTests : IDisposable
         foreach (var (cell, rounds) in new[] { (19, "2"), (1, "1") })
             game.Cell(cell).BuffList.Add(MapBuffFactory.PKCreateMB(game.Cell(cell), 4, "", rounds)!);
 
-        game.PlayCells(17, 19, 3);
+        game.PlayFrom(17, 19, 3);
         Assert.Equal((3, 2), (Own.MB.Id, game.War.Now_Player.Power));
 
         EndTurns(2);
         game.Put(20, Spear());
-        game.PlayCells(20, 19);
+        game.PlayFrom(20, 19);
         Assert.True(game.Cell(19).HaveChess());
         Assert.Empty(game.Cell(1).BuffList);
     }
