@@ -55,7 +55,8 @@ public sealed partial class TestGame
     public Chess PieceAt(int cell) => Cell(cell).Piece ?? throw new PlayException($"No piece stands on cell {cell}.");
 
     /// <summary>The board as cell:id|…, in the order of the cells.</summary>
-    public string BoardText() => string.Join('|', War.PlayableCells.Where(cell => cell.HaveChess()).Select(cell => $"{cell.Id}:{cell.chess!.Id}"));
+    public string BoardText() =>
+        string.Join('|', War.PlayableCells.Where(cell => cell.HaveChess()).Select(cell => $"{cell.Id}:{cell.chess!.Id}"));
 
     /// <summary>Clicks the cell through real hit-testing.</summary>
     public void TapCell(int id) => Tap(Cell(id).Node);
@@ -71,5 +72,6 @@ public sealed partial class TestGame
         }
     }
 
-    private static Player NewSide(Color color, string plate) => new() { MyColor = color, ChessColor = Sprite.Load(plate), Power = 3 };
+    private static Player NewSide(Color color, string plate) =>
+        new() { MyColor = color, ChessColor = Sprite.Load(plate), Power = 3 };
 }

@@ -38,4 +38,8 @@ public sealed class AnimationData
         step.handleMBList.AddRange(cells);
         return step;
     }
+
+    /// <summary>Whether playing the step puts a new piece on that cell.</summary>
+    public bool MakesPieceOn(Map_Button cell) =>
+        AT == AnimationType.CreateChess ? handleMB == cell : AT == AnimationType.ChangeChess && handleMBList.Contains(cell);
 }

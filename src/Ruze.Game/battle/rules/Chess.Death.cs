@@ -5,7 +5,9 @@ namespace Ruze.Game.Battle.Rules;
 
 public partial class Chess
 {
-    /// <summary>Frees the cell at once; the piece keeps its own links and stats, so whoever holds it can still read them.</summary>
+    /// <summary>
+    /// Frees the cell at once; the piece keeps its own links and stats, so whoever holds it can still read them.
+    /// </summary>
     /// <param name="DieType">One of <see cref="Death"/>; it is handed to the buffs.</param>
     public void Die(int DieType)
     {

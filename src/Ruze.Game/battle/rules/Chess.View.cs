@@ -78,10 +78,18 @@ public partial class Chess
         ComboEffect.Color = color;
     }
 
+    /// <summary>Hangs a visual on the piece, over its face but under its hit points and badges.</summary>
+    public Node Wear(string template)
+    {
+        var visual = ResourcesMgr.Spawn(template, Node);
+        visual.SiblingIndex = HPRect.SiblingIndex;
+        return visual;
+    }
+
     public void ShowDefense()
     {
         if (!DefenseEffect.IsAlive())
-            DefenseEffect = ResourcesMgr.Spawn(CombatTemplates.DefensePath, Node);
+            DefenseEffect = Wear(CombatTemplates.DefensePath);
     }
 
     public void HideDefense()

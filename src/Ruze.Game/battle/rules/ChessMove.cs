@@ -1,6 +1,8 @@
 namespace Ruze.Game.Battle.Rules;
 
-/// <summary>The recruit card: a soldier beside the board that the player drags onto an empty cell, for one action point.</summary>
+/// <summary>
+/// The recruit card: a soldier beside the board that the player drags onto an empty cell, for one action point.
+/// </summary>
 public sealed class ChessMove : Chess, IPressHandler
 {
     /// <summary>How near the middle of a cell the card must be let go, in world units.</summary>

@@ -9,7 +9,8 @@ public sealed partial class Map_Button
     /// <summary>Jumps the piece of the side's previous selection over <paramref name="BeAttack"/> onto this cell.</summary>
     public void Ruze(Map_Button BeAttack)
     {
-        if (HaveChess() || BeAttack.Piece is not { } jumped || Side.Last_MapButton?.Piece is not { } piece || piece.myLord != Side)
+        if (HaveChess() || BeAttack.Piece is not { } jumped
+            || Side.Last_MapButton?.Piece is not { } piece || piece.myLord != Side)
         {
             Log.Info("不符合跳跃条件");
             return;

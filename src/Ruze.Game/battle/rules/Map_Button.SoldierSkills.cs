@@ -8,9 +8,9 @@ public sealed partial class Map_Button
     /// <summary>Starts each of them. One that isn't done at once waits on the screen for the later steps.</summary>
     public static void BeginRuze(Chess xiaobing, Chess beAdd)
     {
-        foreach (var row in xiaobing.myJiNengList.Prepend(xiaobing.myJiNeng))
+        foreach (var row in xiaobing.myJiNengList.Prepend(xiaobing.myJiNeng).OfType<JiNengConfig>())
         {
-            if (row != null && JiNengFactory.CreatePassive(row, xiaobing, beAdd) is { } skill && !skill.BeginRuze(xiaobing, beAdd))
+            if (JiNengFactory.CreatePassive(row, xiaobing, beAdd) is { } skill && !skill.BeginRuze(xiaobing, beAdd))
                 War.WP.PassiveJiNengList.Add(skill);
         }
     }
@@ -22,7 +22,8 @@ public sealed partial class Map_Button
     private static void Continue(Chess soldier, Chess jumper, Predicate<PassiveJiNeng> isDoneAfterStep)
     {
         var waiting = War.WP.PassiveJiNengList;
-        if (waiting.Find(skill => skill.MyWuJiang == soldier && skill.BeAttackedChess == jumper) is { } found && isDoneAfterStep(found))
+        var found = waiting.Find(skill => skill.MyWuJiang == soldier && skill.BeAttackedChess == jumper);
+        if (found != null && isDoneAfterStep(found))
             waiting.Remove(found);
     }
 }

@@ -29,8 +29,7 @@ public sealed partial class Map_Button : Component
     /// <see cref="HaveChess"/>, but whatever sends a piece here before the queue has played must leave it its place.
     /// </summary>
     public bool IsVacant =>
-        chess is not { isDie: false, IsDestroyed: false }
-        && !War.AnimationDataList.Exists(step => step.AT == AnimationType.CreateChess && step.handleMB == this);
+        chess is not { isDie: false, IsDestroyed: false } && !War.AnimationDataList.Exists(step => step.MakesPieceOn(this));
 
     /// <summary>The orthogonal neighbours that exist, in the order of <see cref="Ways.All"/>.</summary>
     public IEnumerable<Map_Button> Neighbours => Ways.All.Select(Neighbour).OfType<Map_Button>();

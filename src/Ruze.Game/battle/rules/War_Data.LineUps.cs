@@ -25,7 +25,8 @@ public sealed partial class War_Data
     public readonly List<HeroData> PKTestAll = [];
 
     /// <summary>Fetches the line-up's generals anew, since a change to one alters the bonuses of all.</summary>
-    public void getUserGeneralOnBattleList(Component owner) => WujiangService.getUserGeneralOnBattleList(owner, null, RefreshGenerals);
+    public void getUserGeneralOnBattleList(Component owner) =>
+        WujiangService.getUserGeneralOnBattleList(owner, null, RefreshGenerals);
 
     internal void RefreshGenerals(JsonNode? reply)
     {

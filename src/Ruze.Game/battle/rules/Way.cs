@@ -1,6 +1,8 @@
 namespace Ruze.Game.Battle.Rules;
 
-/// <summary>The four ways a piece travels, numbered as the level tables number an arrow's direction. Up is toward row 0.</summary>
+/// <summary>
+/// The four ways a piece travels, numbered as the level tables number an arrow's direction. Up is toward row 0.
+/// </summary>
 public enum Way
 {
     Up = 1,

@@ -25,8 +25,8 @@ internal sealed class StepPlayer(War_Panel warPanel) : WarPanelSolver(warPanel)
             case AnimationType.Talk:
                 yield return Wait.For(WarPanel.talkSolver.Play(step.TCL ?? []));
                 break;
-            case AnimationType.CreateChess:
-                Create(step.CreateChessId, step.handleMB!);
+            case AnimationType.CreateChess when !step.handleMB!.HaveChess():
+                Create(step.CreateChessId, step.handleMB);
                 break;
             case AnimationType.Transfer:
                 seconds += Teleport(step.handleChess!.Node, step.handleTo);

@@ -52,7 +52,8 @@ public sealed class CellEffectTests
         game.PlayFrom(18, 17);
         var piece = game.PieceAt(17);
 
-        Assert.Equal((true, false, true), (piece.CanRuzeChess(game.Cell(24)), piece.CanRuzeChess(game.Cell(10)), piece.CanMoveChess()));
+        Assert.Equal(
+            (true, false, true), (piece.CanRuzeChess(game.Cell(24)), piece.CanRuzeChess(game.Cell(10)), piece.CanMoveChess()));
         Assert.Single(piece.BuffList);
         Assert.DoesNotContain("地形", UIManager.instance.LastTip);
         Assert.True(piece.map_buff.Child("Arrow").Position.Y < piece.Position.Y - 0.5f);
@@ -70,7 +71,8 @@ public sealed class CellEffectTests
     [Fact]
     public void A_chained_bomb_fires_once_and_of_what_it_lays_under_the_piece_only_a_new_trigger_waits()
     {
-        using var game = TestGame.InPuzzle(new("16:1|17:2|5:2|29:2|20:2") { Effects = "18:7|5:8|10:8", NextEffects = "18:7|29:8|18:5" });
+        using var game = TestGame.InPuzzle(
+            new("16:1|17:2|5:2|29:2|20:2") { Effects = "18:7|5:8|10:8", NextEffects = "18:7|29:8|18:5" });
 
         game.PlayFrom(16, 18);
         Assert.Equal("18:1|29:2", game.BoardText());

@@ -39,7 +39,8 @@ public sealed class ChainTests
         var (combo, glow) = (game.War.WP.Combo, game.PieceAt(22).ComboEffect!.Node);
 
         game.PlayFrom(22, 24, 26);
-        Assert.Equal(("UI_NEW/doubleRuze/2", 1f, 0f, false), (combo.NumUI.Sprite!.Name, combo.myUI.Alpha, combo.myUI.Dissolve, glow.ActiveSelf));
+        Assert.Equal(
+            ("UI_NEW/doubleRuze/2", 1f, 0f, false), (combo.NumUI.Sprite!.Name, combo.myUI.Alpha, combo.myUI.Dissolve, glow.ActiveSelf));
 
         game.PlayFrom(26, 28);
         Assert.Equal((true, 170f), (glow.ActiveSelf, glow.Size.X));

@@ -20,7 +20,8 @@ public sealed class JumpAttackTests
     [InlineData(Troop.Strategist, Troop.Shield, 11, 1, 13)]
     [InlineData(Troop.Strategist, Troop.Shield, 11, 2, 6)]
     [InlineData(Troop.Spear, Troop.Bow, 10, 0, 10)]
-    public void Troops_beat_each_other_in_a_ring_and_a_shield_blocks_on_an_even_draw(int own, int other, int attack, int draw, int damage) =>
+    public void Troops_beat_each_other_in_a_ring_and_a_shield_blocks_on_an_even_draw(
+        int own, int other, int attack, int draw, int damage) =>
         Assert.Equal(damage, DamageOf(Spear(attack: attack).OfTroop(own), Enemy().OfTroop(other), blockDraw: draw));
 
     [Theory]
@@ -28,7 +29,8 @@ public sealed class JumpAttackTests
     [InlineData(0f, 0.95f, 4)]
     [InlineData(0.25f, 0.75f, 13)] // 12.5 goes up
     public void Bonus_and_reduction_multiply_and_a_tenth_always_gets_through(float bonus, float reduction, int damage) =>
-        Assert.Equal(damage, DamageOf(Spear().With(p => p.attackBuffAdd = bonus), Enemy().With(p => p.finalInjuryFree = reduction)));
+        Assert.Equal(
+            damage, DamageOf(Spear().With(p => p.attackBuffAdd = bonus), Enemy().With(p => p.finalInjuryFree = reduction)));
 
     [Theory]
     [InlineData(0f, 49, 60)]
@@ -46,7 +48,8 @@ public sealed class JumpAttackTests
     public void A_kill_is_recorded_and_announced_before_the_victim_and_its_summons_die()
     {
         using var game = TestGame.InBattle(
-            Boards.Cross, (17, Spear().AsSoldier(Troop.Shield)), (18, Enemy(hp: 40.4f)), (5, Enemy()), (10, Enemy()), (29, Spear()));
+            Boards.Cross,
+            (17, Spear().AsSoldier(Troop.Shield)), (18, Enemy(hp: 40.4f)), (5, Enemy()), (10, Enemy()), (29, Spear()));
         var (victim, summon) = (game.PieceAt(18), game.PieceAt(10));
         victim.AddSummonChess(summon);
         summon.masterChess = victim;
@@ -96,7 +99,8 @@ public sealed class JumpAttackTests
     [InlineData("41.42.43", 4, null)]
     public void The_passive_skill_is_that_of_the_passive_level(string ids, int level, int? skill)
     {
-        using var game = TestGame.InBattle(Boards.Cross, (17, Spear().With(p => (p.PassiveSkillIds, p.curPassiveSkillLevel) = (ids, level))));
+        using var game = TestGame.InBattle(
+            Boards.Cross, (17, Spear().With(p => (p.PassiveSkillIds, p.curPassiveSkillLevel) = (ids, level))));
         game.PieceAt(17).InitPassiveSkillList();
         Assert.Equal(skill, game.PieceAt(17).PassiveSkillList.SingleOrDefault()?.Id);
     }

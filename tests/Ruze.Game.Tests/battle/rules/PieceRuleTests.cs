@@ -15,7 +15,8 @@ public sealed class PieceRuleTests
     [InlineData("6:3", "16:2|17:1|15:3", "16 18", "该棋子只能被【丙】吞噬", "16 9, 15 16")]
     [InlineData("8:2", "17:1|4:2|5:2", "17 18", "场上剩余2只棋子方可移动", "4 6")]
     [InlineData("12:2^1-(3.4)", "17:1|18:4|10:2", "17 19", "需要吞噬1只【乙】后才能吞噬【丁】", "17 5 10 17")]
-    public void A_veto_explains_itself_until_its_condition_is_met(string rule, string pieces, string attempt, string tip, string remedy)
+    public void A_veto_explains_itself_until_its_condition_is_met(
+        string rule, string pieces, string attempt, string tip, string remedy)
     {
         using var game = Start(rule, pieces);
         string before = game.BoardText();
@@ -47,6 +48,7 @@ public sealed class PieceRuleTests
     // 9 only for its die type.
     [InlineData("9:1^4", "16:2|17:1", "16 18", "18:2")]
     [InlineData("4:3^0|9:1^4", "16:2|17:1", "16 15", "15:2|17:4")]
+    [InlineData("9:0^4|9:0^5", "16:2|17:1", "16 18", "17:4|18:2")]
     // 10 changes until the next action, or with 0 for good, or with a kind of its own.
     [InlineData("10:2^1-3", "16:1|17:2|11:2|25:4", "16 18", "11:3|18:1|25:4")]
     [InlineData("10:2^1-3", "16:1|17:2|11:2|19:2|25:4", "16 18, 11 12", "12:2|18:1|19:2|25:4")]
@@ -74,6 +76,14 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
+    public void A_piece_that_earns_its_change_on_a_teleport_changes_where_it_comes_out()
+    {
+        using var game = TestGame.InPuzzle(new("16:1|17:2") { Rules = { [1] = "15:2^1-3" }, Effects = "18:1|5:1" });
+        game.PlayFrom(16, 18);
+        Assert.Equal("5:3", game.BoardText());
+    }
+
+    [Fact]
     public void Those_who_fall_with_their_leader_count_as_his_killers_kills()
     {
         using var game = Start("7:2-3", "16:2|17:1|5:3|6:3");
@@ -89,7 +99,8 @@ public sealed class PieceRuleTests
         var piece = game.PieceAt(16);
 
         Assert.True(game.War.WP.haveDoubleRuzeWhenZero());
-        Assert.Equal((false, true, true), (piece.CanRuzeChess(game.Cell(9)), piece.CanRuzeChess(game.Cell(17)), piece.CanRuzeChess(null)));
+        Assert.Equal(
+            (false, true, true), (piece.CanRuzeChess(game.Cell(9)), piece.CanRuzeChess(game.Cell(17)), piece.CanRuzeChess(null)));
 
         game.PlayFrom(16, 18);
         Assert.Equal("9:4|18:1", game.BoardText());

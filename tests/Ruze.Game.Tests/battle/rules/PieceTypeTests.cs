@@ -15,7 +15,8 @@ public sealed class PieceTypeTests
     {
         using var game = TestGame.InPuzzle(new("16:1|17:2") { Types = { [2] = type } });
         var piece = game.PieceAt(17);
-        bool[] answers = [piece.CanNormalAttack(), piece.CanJiNengAttack(), piece.IsCanBeAttacked(), piece.IsCanBeJiNengAttacked()];
+        bool[] answers =
+            [piece.CanNormalAttack(), piece.CanJiNengAttack(), piece.IsCanBeAttacked(), piece.IsCanBeJiNengAttacked()];
         Assert.Equal(fights, string.Concat(answers.Select(yes => yes ? 'Y' : 'n')));
         Assert.Equal((moves, moves), (piece.CanMoveChess(), piece.CanRuzeChess(null)));
 

@@ -20,7 +20,8 @@ public sealed class RandomPlayTests
     public void Random_taps_keep_a_story_board_sound() => ForSeeds(random =>
     {
         var board = (Boards)random.Next(3);
-        string Effects() => string.Join('|', Cells(random, 9).Select(cell => $"{cell}:{random.Next(1, 9)}:0:{random.Next(1, 5)}"));
+        string Effects() =>
+            string.Join('|', Cells(random, 9).Select(cell => $"{cell}:{random.Next(1, 9)}:0:{random.Next(1, 5)}"));
         var puzzle = new Puzzle(string.Join('|', Cells(random, 18).Select(cell => $"{cell}:{random.Next(1, 7)}")))
         {
             Board = board,
@@ -64,7 +65,8 @@ public sealed class RandomPlayTests
     });
 
     /// <summary>Cells that all three boards have.</summary>
-    private static IEnumerable<int> Cells(Random random, int count) => Enumerable.Range(1, 33).OrderBy(_ => random.Next()).Take(count).ToList();
+    private static IEnumerable<int> Cells(Random random, int count) =>
+        Enumerable.Range(1, 33).OrderBy(_ => random.Next()).Take(count).ToList();
 
     /// <summary>Mostly a cell within reach of the selected piece, since a blind tap seldom does anything.</summary>
     private static Map_Button NextCell(War_Data war, Random random)
@@ -81,7 +83,7 @@ public sealed class RandomPlayTests
         {
             Assert.Same(piece, piece.MB.Piece);
             Assert.False(piece.MB.IsHole);
-            Assert.True(Vector2.Distance(piece.Position, piece.MB.Position) < 0.01f, $"The view of cell {piece.MB.Id} is elsewhere.");
+            Assert.True(Vector2.Distance(piece.Position, piece.MB.Position) < 0.01f, $"The view of {piece.MB.Id} strays.");
         });
         Assert.Equal(war.ChessList.Count, war.Map_ButtonList.Count(cell => cell.HaveChess()));
         Assert.All(war.PlayerList, side =>

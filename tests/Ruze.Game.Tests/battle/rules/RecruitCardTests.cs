@@ -26,7 +26,8 @@ public sealed class RecruitCardTests
     [InlineData(0.86f, false)]
     public void The_card_recruits_when_let_go_near_an_empty_cell_and_always_goes_home(float offset, bool recruits)
     {
-        using var game = TestGame.InBattle(Boards.Cross, (17, Spear()), (5, Enemy()), (29, Spear().AsSoldier().With(p => p.isSummon = true)));
+        using var game = TestGame.InBattle(
+            Boards.Cross, (17, Spear()), (5, Enemy()), (29, Spear().AsSoldier().With(p => p.isSummon = true)));
         Drop(game, 19, offset);
         Assert.Equal(recruits, game.LogLines.Contains(Recruited));
     }

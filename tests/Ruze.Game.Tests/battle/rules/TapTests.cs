@@ -50,14 +50,13 @@ public sealed class TapTests
             (5, Enemy()),
             (29, Spear().AsSoldier().With(piece => piece.attackBuffAdd = -0.15f)));
         var screen = game.War.WP;
-        (bool, bool, bool) Showing() => (game.IsShowing("WuJiangTips"), game.IsShowing("SoldierTips"), game.Find("StoryPlay")
-            .Child("WuJiangTips")[0][5].ActiveInHierarchy);
+        var detail = screen.WuJiangTips.Node[0][5];
+        (bool, bool, bool) Showing() => (screen.WuJiangTips.IsActive, screen.SoldierTips.IsActive, detail.ActiveInHierarchy);
 
         game.TapCell(17);
         Assert.Equal((true, false, true), Showing());
-        Assert.Equal(
-            ["關羽", "91", "40", " (+15%)"],
-            new[] { screen.WuJiangTipsName, screen.WuJiangTipsHP, screen.WuJiangTipsAttack, screen.WuJiangTipsAttackAdd }.Select(l => l.Text));
+        Label[] labels = [screen.WuJiangTipsName, screen.WuJiangTipsHP, screen.WuJiangTipsAttack, screen.WuJiangTipsAttackAdd];
+        Assert.Equal(["關羽", "91", "40", " (+15%)"], labels.Select(label => label.Text));
 
         game.TapCell(5);
         Assert.Equal((true, false, false), Showing());

@@ -18,7 +18,8 @@ public sealed class TimedBuffTests : IDisposable
     [InlineData(3, "2|", "nnnnYYY", 4)]
     [InlineData(7, "0|1", "YYYYnnY", 2)]
     [InlineData(10, "x|y|3|z", "YYnnYYY", 6)]
-    public void Bans_hold_for_two_turn_ends_a_round_and_take_their_picture_along(int kind, string value, string allowed, int turnEnds)
+    public void Bans_hold_for_two_turn_ends_a_round_and_take_their_picture_along(
+        int kind, string value, string allowed, int turnEnds)
     {
         string Allowed() => string.Concat(new[]
         {

@@ -32,22 +32,25 @@ internal sealed class PieceIcons : IIconSet
         new("Pieces/ring", 108, 108, Line(Circle(0, 0, 49.5f), Tintable, 5.5f) + Line(Circle(0, 0, 43.5f), Tintable, 1.2f)),
         new("Pieces/hp_plate", 72, 32, Solid(Box(0, 0, 68, 29, 10), Tintable)),
         new("Pieces/hp_edge", 72, 32, Line(Box(0, 0, 68, 29, 10), Gold, 1.8f)),
-        Icon.Square("Pieces/glow", 200, Line(Circle(0, 0, 33), White, 9).Faint(.55f)
-            + Solid("M-7 -31Q-10 -42 7 -49Q1 -42 6 -38Q10 -38 12 -42Q13 -33 6 -30Z", White).Around(12).Faint(.8f)),
+        Icon.Square("Pieces/glow", 200, Repeat(5, i => Solid(Circle(0, 0, 35 + (i * 2)), White).Faint(.16f))
+            + Solid("M-6 -32Q-8 -40 6 -44Q1 -39 4 -37Q8 -37 10 -39Q10 -33 5 -31Z", White).Around(12).Faint(.6f)),
         new("Pieces/marker", 124, 124, Line(Circle(0, 0, 56), Jade, 5)),
         Icon.Square("Pieces/orbit", 112, Line("M-17 -44A47 47 0 0 1 17 -44", White, 3).Around(5)),
         Icon.Square("Pieces/arrow", 96, Shape("M44 0L6 -36V-16H-40L-29 0L-40 16H6V36Z", Jade, 3.5f)
             + Line("M11 -22L34 0L11 22", Paper, 3.5f)),
-        Icon.Square("Pieces/arrow_frame", 120, Line(Box(0, 0, 94, 94, 7), Jade, 2.5f) + Shape("M-46 -46h17l-17 17Z", Jade, 1).Around(4)),
-        new("Pieces/fire_wheel", 136, 136, Flat(Circle(0, 0, 42), Fire).Faint(.35f) + Shape(Tongue, Fire, 1.5f).Around(9)
-            + Line(Circle(0, 0, 40), Red, 4) + Arms.Flame.At(0, -17, .36f).Around(3)),
+        Icon.Square("Pieces/arrow_frame", 120, Line(Box(0, 0, 94, 94, 7), Jade, 2.5f)
+            + Shape("M-46 -46h17l-17 17Z", Jade, 1).Around(4)),
+        new("Pieces/fire_wheel", 148, 148, Flat(Circle(0, 0, 48), Fire).Faint(.35f)
+            + Shape(Tongue, Fire, 1.5f).At(0, -7).Around(11)
+            + Line(Circle(0, 0, 46), Red, 4) + Arms.Flame.At(0, -20, .42f).Around(3)),
         new("Pieces/wound", 156, 156, Shape(Tongue, Fire, 1.2f).At(0, -10).Around(12) + Line(Circle(0, 0, 52), Red, 6)),
-        new("Pieces/ward", 148, 148, Flat(Circle(0, 0, 66), Water).Faint(.2f) + Line(Circle(0, 0, 66), Blue, 7)
+        new("Pieces/ward", 148, 148, Flat(Circle(0, 0, 66), Water).Faint(.1f) + Line(Circle(0, 0, 66), Blue, 7)
             + Line(Circle(0, 0, 66), Water, 3.5f) + Shape("M0 -73l6 7l-6 7l-6 -7Z", Gold, 1.2f).Turned(45).Around(4)),
         new("Pieces/seal", 40, 80, Shape(Box(0, 0, 34, 74, 2), Gold, 2) + Line(Box(0, 0, 28, 68, 1), Red, 1)
             + Text("封", 0, -14, 28, Red) + Line("M-8 8h16M-8 14q8 -4 16 0M0 4v24M-7 22l7 7l7 -7", Red, 2)),
         new("Pieces/link", 26, 18, Link),
-        new("Pieces/chain", 128, 18, Repeat(4, i => Link.At((i * 32) - 48, 0)) + Repeat(5, i => Rod("M-9 0h18", Stone, 3).At((i * 32) - 64, 0))),
+        new("Pieces/chain", 128, 18, Repeat(4, i => Link.At((i * 32) - 48, 0))
+            + Repeat(5, i => Rod("M-9 0h18", Stone, 3).At((i * 32) - 64, 0))),
         new("Pieces/advantage", 150, 90, Shape(Star(10, 44, 27), Red, 2) + Headline("克制", 56, Gold)),
         Icon.Square("Pieces/blot", 170, Blot.Faint(.88f)),
     ];

@@ -1,3 +1,4 @@
+using Ruze.Game.Data;
 using Ruze.Tables;
 
 namespace Ruze.Tools.Check.Rules;
@@ -9,6 +10,7 @@ internal sealed class StoryPieceRule : ICheckRule
     {
         foreach (var kind in data.Rows<ChessConfig>())
             CheckKind(kind);
+        data.RequireRows<MapConfig>([.. Enumerable.Range(1, 8)]);
         foreach (var effect in data.Rows<MapConfig>())
         {
             effect["Id"].IsBetween(1, 8);
@@ -32,6 +34,7 @@ internal sealed class StoryPieceRule : ICheckRule
         foreach (var text in kind.Each("Describe", "Describe2").SelectMany(key => key.IfFilled?.IsLanguageKey() ?? []))
             text.Parts(1, 2, '|');
         kind["Type"].IfFilled?.IsBetween(0, 6);
+        kind["Color"].Require(Color_Table.TryGetColor(kind["Color"].Text) != null, "is not a colour");
         kind["Icon"].IfFilled?.IsPortrait();
         foreach (var rule in kind["Value"].Items())
             StoryForms.PieceRules.Check(rule);

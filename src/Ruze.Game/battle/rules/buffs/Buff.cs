@@ -59,6 +59,12 @@ public abstract class Buff
     /// <summary>How a jump over the carrier goes: one of <see cref="Passage"/>.</summary>
     public virtual int BeRuzeATK(Chess? jumper) => Passage.Normal;
 
+    /// <summary>For rules about standing next to a piece; the board does not call it.</summary>
+    public virtual void NearChess() { }
+
+    /// <summary>For rules about being walked into; the board does not call it.</summary>
+    public virtual bool BeMoveATK() => true;
+
     public virtual bool CanNormalAttack() => true;
 
     public virtual bool CanJiNengAttack() => true;
@@ -76,7 +82,9 @@ public abstract class Buff
     /// <summary>The carrier has made a jump attack on a piece of that kind.</summary>
     public virtual void AttackChess(int attackid) { }
 
-    /// <summary>Follows every step and jump on the board. Answers -1 when it has taken its carrier off the board, else 0.</summary>
+    /// <summary>
+    /// Follows every step and jump on the board. Answers -1 when it has taken its carrier off the board, else 0.
+    /// </summary>
     /// <param name="isCanRuze">False after a jump that a veto refused.</param>
     public virtual int UpdataSelf(bool isCanRuze) => 0;
 

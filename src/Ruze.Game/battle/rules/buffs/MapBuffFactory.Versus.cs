@@ -20,11 +20,13 @@ public static partial class MapBuffFactory
 
         buff.chess = chess;
         buff.Info = Info;
-        buff.buff_effect = visual is null ? null : ResourcesMgr.Spawn(visual, chess.Node);
+        buff.buff_effect = visual is null ? null : chess.Wear(visual);
         return buff.TryInit(value) ? buff : null;
     }
 
-    /// <summary>A skill's buff for a cell, for the skill to append. The one kind is the gate, whose value is its rounds.</summary>
+    /// <summary>
+    /// A skill's buff for a cell, for the skill to append. The one kind is the gate, whose value is its rounds.
+    /// </summary>
     public static Buff? PKCreateMB(Map_Button MB, int type, string Info, string value)
     {
         if (type != GateKind)

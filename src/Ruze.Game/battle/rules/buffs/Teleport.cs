@@ -18,6 +18,20 @@ internal static class Teleport
         // The selection goes along, so that a chain can go on from there.
         war.Now_Player.Now_MapButton = partner;
         war.Queue(AnimationData.Transfer(piece, partner));
+        CarryChangesAlong(from, partner);
         return true;
+    }
+
+    /// <summary>
+    /// A change of kind is queued for a cell. Left where it is, it would make a second piece behind the traveller.
+    /// </summary>
+    private static void CarryChangesAlong(Map_Button from, Map_Button to)
+    {
+        var war = War_Data.Instance;
+        foreach (var step in war.AnimationDataList.FindAll(step => step.AT == AnimationType.ChangeChess))
+        {
+            if (step.handleMBList.Remove(from))
+                war.Queue(AnimationData.Change([to], step.CreateChessId, step.CreateChessBackId));
+        }
     }
 }

@@ -2,7 +2,9 @@ using Ruze.Game.Battle.Rules.Buffs.Values;
 
 namespace Ruze.Game.Battle.Rules.Buffs;
 
-/// <summary>Makes the puzzle rules of story pieces from entries of the form number:parameters. The caller appends the result.</summary>
+/// <summary>
+/// Makes the puzzle rules of story pieces from entries of the form number:parameters. The caller appends the result.
+/// </summary>
 public static class ValueBuffFactory
 {
     /// <summary>The rule for one piece; none for a global rule, an unknown number or malformed parameters.</summary>

@@ -29,13 +29,13 @@ public static class BuffTemplates
     [Template(ChainPath)]
     private static Node Chain() => new Node(
             "Chain",
-            ChainHalf("L", 20),
-            ChainHalf("R", 160),
+            ChainHalf("L", 16),
+            ChainHalf("R", 164),
             new Node("Fragments", Enumerable.Range(1, 4).Select(i => Kit.Picture($"Link{i}", "Pieces/link").Hidden())))
-        .At(0, -18).With<Lian>();
+        .At(0, -24).With<Lian>();
 
-    private static Node ChainHalf(string name, float degrees) =>
-        new Node(name).Sized(128, 18).Rotated(degrees).With(new TextureView { Sprite = Sprite.Load("Pieces/chain"), Hittable = false });
+    private static Node ChainHalf(string name, float degrees) => new Node(name).Sized(128, 18).Rotated(degrees)
+        .With(new TextureView { Sprite = Sprite.Load("Pieces/chain"), Hittable = false });
 
     private static Node Numbered(string name) =>
         Kit.Picture(name, "Buffs/counter", 42, 42).Holding(Kit.LightText("Number", "", 27).Sized(30, 32).Bold().OnOneLine());

@@ -8,7 +8,8 @@ public static class CellTemplates
     public static string PathOf(int picture) => $"{Prefix}{picture}";
 
     [Template(Prefix + "1")]
-    private static Node Teleport() => Mark("Teleport", "Cells/map_buff_1", Halo("Shimmer", 104, Color.White).With<Map_Effect_1>());
+    private static Node Teleport() =>
+        Mark("Teleport", "Cells/map_buff_1", Halo("Shimmer", 104, Color.White).With<Map_Effect_1>());
 
     [Template(Prefix + "2")]
     private static Node Stop() => Mark("Stop", "Cells/map_buff_2", Orbit("Outer", 114), Orbit("Inner", 102)).With<Map_Effect_2>();
@@ -34,7 +35,8 @@ public static class CellTemplates
             Kit.Picture("Frame", "Pieces/arrow_frame"))
         .Styled<Image>(whole => whole.Enabled = false);
 
-    private static Node Mark(string name, string sprite, params Node[] parts) => Kit.Picture(name, sprite).Holding(parts).Untouchable();
+    private static Node Mark(string name, string sprite, params Node[] parts) =>
+        Kit.Picture(name, sprite).Holding(parts).Untouchable();
 
     private static Node Halo(string name, float size, Color color) => Kit.Picture(name, "Pieces/ring", size, size).Tinted(color);
 

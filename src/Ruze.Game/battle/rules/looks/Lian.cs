@@ -42,7 +42,8 @@ public sealed class Lian : Component
         link.Rotation = Chance.Visuals.Range(0, 360);
         var push = new Vector2(Chance.Visuals.Range(-10f, 10f), Chance.Visuals.Range(250, 500));
         var speed = Vector2.Transform(push, Matrix3x2.CreateRotation(float.DegreesToRadians(link.Rotation)));
-        Tween.Float(link, () => 0, time => link.LocalPosition = (speed + (Gravity * time / 2)) * time, DebrisSeconds, DebrisSeconds)
-            .Eased(Ease.Linear);
+        Tween.Float(link, () => 0, FlyFor, DebrisSeconds, DebrisSeconds).Eased(Ease.Linear);
+
+        void FlyFor(float seconds) => link.LocalPosition = (speed + (Gravity * seconds / 2)) * seconds;
     }
 }

@@ -1,6 +1,8 @@
 namespace Ruze.Game.Battle.Rules.Buffs.Cells;
 
-/// <summary>Chained bomb trigger: it fires once, uses up the chained targets, and lays the level's next wave of effects.</summary>
+/// <summary>
+/// Chained bomb trigger: it fires once, uses up the chained targets, and lays the level's next wave of effects.
+/// </summary>
 public sealed class Buff_MapEffect_7 : CellEffect
 {
     /// <summary>The level's two follow-up lists.</summary>

@@ -9,5 +9,6 @@ public abstract class CellEffect : Buff
     public override void OutChess() => MB.Piece?.map_buff.SetActive(false);
 
     /// <summary>The cells that carry an effect of that kind, in board order.</summary>
-    protected static List<Map_Button> CellsWith<T>() where T : Buff => [.. War.PlayableCells.Where(cell => cell.BuffList.OfType<T>().Any())];
+    protected static List<Map_Button> CellsWith<T>() where T : Buff =>
+        [.. War.PlayableCells.Where(cell => cell.BuffList.OfType<T>().Any())];
 }

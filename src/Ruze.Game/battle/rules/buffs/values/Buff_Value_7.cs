@@ -1,6 +1,8 @@
 namespace Ruze.Game.Battle.Rules.Buffs.Values;
 
-/// <summary>bekillId-killId.killId…: when the first kind kills it, all pieces of the other kinds die too, as that kind's kills.</summary>
+/// <summary>
+/// bekillId-killId.killId…: when the first kind kills it, all pieces of the other kinds die too, as that kind's kills.
+/// </summary>
 public sealed class Buff_Value_7 : PieceRule
 {
     public readonly List<int> bekillId = [], killId = [];

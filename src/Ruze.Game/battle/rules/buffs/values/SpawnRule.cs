@@ -6,7 +6,9 @@ public abstract class SpawnRule : StoryRule
     public int createId;
     public int haveNum;
 
-    /// <summary>Makes a piece on the first fit cell from a random one on, once round the board; none if there is no room.</summary>
+    /// <summary>
+    /// Makes a piece on the first fit cell from a random one on, once round the board; none if there is no room.
+    /// </summary>
     protected Chess? Spawn(bool onCorners)
     {
         var cells = War.Map_ButtonList;

@@ -7,9 +7,10 @@ public abstract class StoryRule : Buff
     protected static int Count(int kind) => War.ChessList.Count(piece => piece.Id == kind);
 
     /// <summary>The two sides of a separator that must be there exactly once.</summary>
-    protected static (string Before, string After) Cut(string text, char separator) => text.Split(separator) is [var before, var after]
-        ? (before, after)
-        : throw new FormatException($"'{text}' should have one '{separator}'.");
+    protected static (string Before, string After) Cut(string text, char separator) =>
+        text.Split(separator) is [var before, var after]
+            ? (before, after)
+            : throw new FormatException($"'{text}' should have one '{separator}'.");
 
     protected static (int First, int Second) Pair(string text, char separator = '^')
     {

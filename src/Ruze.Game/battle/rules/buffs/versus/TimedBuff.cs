@@ -1,6 +1,8 @@
 namespace Ruze.Game.Battle.Rules.Buffs.Versus;
 
-/// <summary>A skill's buff on a piece. Its parameters are '|'-items, of which it reads only those it needs, by position.</summary>
+/// <summary>
+/// A skill's buff on a piece. Its parameters are '|'-items, of which it reads only those it needs, by position.
+/// </summary>
 public abstract class TimedBuff : Buff
 {
     public override void UpdataLife()
