@@ -40,7 +40,8 @@ public sealed class ChainTests
 
         game.PlayFrom(22, 24, 26);
         Assert.Equal(
-            ("UI_NEW/doubleRuze/2", 1f, 0f, false), (combo.NumUI.Sprite!.Name, combo.myUI.Alpha, combo.myUI.Dissolve, glow.ActiveSelf));
+            ("UI_NEW/doubleRuze/2", 1f, 0f, false),
+            (combo.NumUI.Sprite!.Name, combo.myUI.Alpha, combo.myUI.Dissolve, glow.ActiveSelf));
 
         game.PlayFrom(26, 28);
         Assert.Equal((true, 170f), (glow.ActiveSelf, glow.Size.X));
