@@ -1,19 +1,89 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Net.Loading;
+using Ruze.Game.Net.Realtime;
 
 namespace Ruze.Game.Tests.Net;
 
 public class StartTests
 {
     [Fact]
-    public void LoggedIn()
+    public void A_first_start_asks_for_consent_and_a_second_finds_the_same_account()
     {
-        using var game = TestGame.LoggedIn(a => a.Level(10).LineUp(7, 3).FinishTutorials());
-        Assert.Equal(10, Global_Data.Instance.level);
-        Assert.Equal([7, 3, 0, 0, 0, 0], War_Data.Instance.ShangZhenIndex);
-        game.Restart();
+        using var game = TestGame.FromLoadingScreen();
+        string accountFile = Path.Combine(game.DataFolder, LocalStoreLogin.FileName);
+        File.Delete(accountFile);
+        game.RunUntilIdle();
+
+        game.Tap("SureButton");
+        Assert.Equal("请阅读本提示内容以及协议，并勾选", UIManager.instance.LastTip);
+        Assert.False(game.CanTap(game.Find("LoginBtn")));
+        Assert.DoesNotContain("InitTapSdk", game.LogLines);
+
         game.LogIn();
+        string code = CommonUtil.getUserisCode();
+        Assert.NotEmpty(code);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(accountFile));
+
+        game.Restart();
+        game.RunUntilIdle();
+        Assert.False(game.IsShowing("isPrivacy"));
+        game.LogIn();
+        Assert.True(SocketManager.instance.isLogin);
+        Assert.Equal(code, CommonUtil.getUserisCode());
+    }
+
+    [Fact]
+    public void Refusing_consent_ends_the_game()
+    {
+        using var game = TestGame.FromLoadingScreen();
+        game.RunUntilIdle();
+        game.Tap("NoButton");
+        Assert.True(Stage.QuitRequested);
+        Assert.Empty(game.Wire.Sent("/login/login"));
+    }
+
+    [Fact]
+    public void A_damaged_account_file_is_reported_and_left_alone()
+    {
+        using var game = TestGame.FromLoadingScreen();
+        string accountFile = Path.Combine(game.DataFolder, LocalStoreLogin.FileName);
+        File.WriteAllText(accountFile, "0123");
+        game.LogIn();
+
+        Assert.Contains(LocalStoreLogin.FileName, UIManager.instance.LastTip);
+        Assert.Empty(game.Wire.Sent("/login/login"));
+        Assert.Equal("0123", File.ReadAllText(accountFile));
+    }
+
+    [Fact]
+    public void A_bundle_that_fails_is_named_on_the_screen()
+    {
+        using var game = TestGame.Bare();
+        File.Copy(Path.Combine(GameApp.InstalledDataFolder, "music"), Path.Combine(game.DataFolder, "music"));
+        File.WriteAllText(Path.Combine(game.DataFolder, "lihuibig"), "no archive");
+        UIManager.instance.ShowUI("LoadingUI");
+        UIManager.instance.Panel<LoadingUI>()!.BundleFolder = game.DataFolder;
+        game.RunUntilIdle();
+
+        Assert.Equal(Path.Combine(game.DataFolder, "lihuibig"), game.Find("Files").Get<Label>().Text.Trim());
+        Assert.IsType<LoadingUI>(UIManager.instance.nowUI);
+        game.Tap("Quit");
+        Assert.True(Stage.QuitRequested);
+    }
+
+    [Fact]
+    public void The_login_loads_the_army_and_skips_a_general_with_no_valid_position()
+    {
+        using var game = TestGame.FromLoadingScreen(account => account.Level(10).LineUp(7, 3, 4).FinishTutorials());
+        game.Wire.Edit("/usergeneral/getUserGeneralOnBattleList", data =>
+            data.Items("userGeneralList").Single(general => general.Int("generalId") == 3)["position"] = 7);
+        game.LogIn();
+
+        Assert.Equal([7, 0, 4, 0, 0, 0], War_Data.Instance.ShangZhenIndex);
+        Assert.Equal([4, 7], War_Data.Instance.ShangZhenList.Select(general => general.Id).Order());
         Assert.Equal(4, War_Data.Instance.ISoldierList.Count);
-        game.RestartLoggedIn();
         Assert.Contains("modifyName", Global_Data.Instance.UserGuideList);
+        Assert.Equal((10, 6), (Global_Data.Instance.level, Global_Data.Instance.loginType));
     }
 }

@@ -5,7 +5,7 @@ internal static class LoadingTemplate
     [Template("UIPrefabs/Loading_Panel")]
     private static Node Build() => Kit.Group("Loading_Panel",
         Kit.Backdrop("Scene", "Scenes/title"),
-        Kit.Bar("loading", 900, 30, Palette.Gold, "loading_filled").At(0, -300)
+        Kit.Bar("loading", 760, 30, Palette.Gold, "loading_filled").At(0, -340)
             .Holding(Kit.Tag("Num", "", 104, 44).At(0, 46)),
         Failure().Hidden());
 

@@ -9,14 +9,15 @@ internal sealed class ConsentBox : Component
 
     private Toggle ReadToggle = null!;
 
-    public static Node Build() => Kit.Cover("isPrivacy", Kit.Frame("ChangeName", "温馨提示|溫馨提示", 1060, 680,
-        Kit.Paragraph("Text", "@login.consent", 880, 220, 34).At(0, 140),
-        Link("UserText", "《用户协议》|《用戶協議》").At(-170, -10),
-        Link("PrivacyText", "《隐私政策》|《隱私政策》").At(170, -10),
-        Kit.Toggle("ReadToggle").At(-230, -110),
-        Kit.Text("ReadText", "我已阅读并同意以上内容|我已閱讀並同意以上內容", 36).Sized(440, 64).OnOneLine().Tappable().At(30, -110),
-        Kit.Button("NoButton", "不同意").At(-180, -235),
-        Kit.Button("SureButton", "同意", Tone.Primary).At(180, -235)));
+    /// <summary>Low and hardly dimmed: it is the first thing a player sees, and should leave the title in view.</summary>
+    public static Node Build() => Kit.Cover("isPrivacy", Kit.Frame("ChangeName", "温馨提示|溫馨提示", 1280, 420,
+        Kit.Text("Text", "@login.consent", 32).Sized(1180, 110).Shrinking().At(0, 92),
+        Kit.Toggle("ReadToggle").At(-370, -15),
+        Kit.Text("ReadText", "我已阅读并同意|我已閱讀並同意", 34).Sized(270, 64).OnOneLine().Tappable().At(-200, -15),
+        Link("UserText", "《用户协议》|《用戶協議》").At(55, -15),
+        Link("PrivacyText", "《隐私政策》|《隱私政策》").At(295, -15),
+        Kit.Button("NoButton", "不同意").At(-180, -125),
+        Kit.Button("SureButton", "同意", Tone.Primary).At(180, -125)).At(0, -295)).Tinted(Palette.Ink.WithAlpha(0.1f));
 
     protected override void OnCreate()
     {
@@ -35,8 +36,8 @@ internal sealed class ConsentBox : Component
     }
 
     private static Node Link(string name, string caption) =>
-        Kit.Text(name, caption, 40, Palette.Blue).Bold().Sized(300, 72).OnOneLine().Tappable()
-            .Holding(Kit.Block("Underline", 180, 3, Palette.Blue).At(0, -28));
+        Kit.Text(name, caption, 34, Palette.Blue).Bold().Sized(230, 64).OnOneLine().Tappable()
+            .Holding(Kit.Block("Underline", 150, 3, Palette.Blue).At(0, -24));
 
     private void Agree()
     {

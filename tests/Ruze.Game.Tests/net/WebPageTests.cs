@@ -1,0 +1,68 @@
+using Ruze.Game.Net.Login;
+using Ruze.Game.Net.Pages;
+
+namespace Ruze.Game.Tests.Net;
+
+public class WebPageTests
+{
+    [Fact]
+    public void Back_walks_the_history_before_it_closes_the_panel()
+    {
+        using var game = AtTheConsentBox();
+        game.Tap("UserText");
+        game.RunUntilIdle();
+        string agreement = FirstHeading(game);
+        Assert.False(game.IsShowing("loading"));
+
+        FollowTheLink(game);
+        Assert.NotEqual(agreement, FirstHeading(game));
+        game.Press(Key.Escape);
+        game.RunUntilIdle();
+        Assert.Equal(agreement, FirstHeading(game));
+
+        game.Tap("RetBtn");
+        game.RunUntilIdle();
+        Assert.True(game.CanTap(game.Find("SureButton")));
+    }
+
+    [Fact]
+    public void A_page_on_the_web_is_left_to_the_browser()
+    {
+        using var game = AtTheConsentBox();
+        GameApp.Settings = new GameSettings { PrivacyPageUrl = "https://example.org/privacy" };
+        game.Tap("PrivacyText");
+        game.RunUntilIdle();
+        FollowTheLink(game);
+        Assert.Equal(["https://example.org/privacy"], game.Outside.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_page_and_every_link_is_there_in_both_scripts(int script)
+    {
+        using var game = TestGame.Bare();
+        Global_Data.Instance.JianFanTi = script;
+        string[] pages = [.. Enumerable.Range(0, 3).Select(page => WebPages.Find(page)!.Value.Url)];
+
+        Assert.All(pages, page => Assert.Equal(LineKind.Heading, Page.Read(page).First().Kind));
+        Assert.All(pages.SelectMany(Page.Read).Where(line => line.Kind == LineKind.Link), link => Assert.Contains(link.Target, pages));
+    }
+
+    private static TestGame AtTheConsentBox()
+    {
+        var game = TestGame.Bare();
+        UIManager.instance.ShowUI(nameof(LoginUI));
+        game.RunUntilIdle();
+        return game;
+    }
+
+    private static string FirstHeading(TestGame game) => game.Find("Page").Child<Label>("Heading").Text;
+
+    private static void FollowTheLink(TestGame game)
+    {
+        game.Wheel(game.Find("Page"), -50);
+        game.Run(1);
+        game.Tap("Link");
+    }
+}
