@@ -54,6 +54,7 @@ internal sealed class BundledWebView(Node frame) : IWebView
         var node = Kit.Paragraph($"{line.Kind}", "", view.Size.X - (2 * Margin), size: line.Kind == LineKind.Heading ? 40 : 32);
         var label = node.Get<Label>();
         (label.RichText, label.Text) = (false, line.Text);
+        node.Size = node.Size with { Y = label.PreferredHeight };
         return line.Kind switch
         {
             LineKind.Heading => node.Bold().Tinted(Palette.Vermilion),
