@@ -3,11 +3,14 @@ using Ruze.Game.Battle.Scene;
 
 namespace Ruze.Game.Tests.Battle.Scene;
 
-/// <summary>A game with the sample pieces that notes every result a battle raises.</summary>
+/// <summary>Notes every result that a battle raises. Unless it is given another game, it has the story's sample pieces.</summary>
 public abstract class BattleScreenTest : IDisposable
 {
-    protected BattleScreenTest() =>
+    protected BattleScreenTest(TestGame? game = null)
+    {
+        Game = game ?? TestGame.WithStorySample();
         EventCenter.AddListener<bool, bool>(eEventType.WIN_LOSE, (won, secondFlag) => Results.Add((won, secondFlag)));
+    }
 
     protected static War_Data War => War_Data.Instance;
 
@@ -15,7 +18,7 @@ public abstract class BattleScreenTest : IDisposable
 
     protected static Global_Data Global => Global_Data.Instance;
 
-    protected TestGame Game { get; } = TestGame.WithStorySample();
+    protected TestGame Game { get; }
 
     protected List<(bool Won, bool SecondFlag)> Results { get; } = [];
 
