@@ -50,6 +50,11 @@ internal sealed class StoryBattleShots : IShotSeries
         game.TapCells(31);
         camera.Shoot(game, "story-wide-board");
 
+        game.Wire.Answer("/level/enterLevel");
+        game.Tap("RePlay");
+        game.Run(1.1f);
+        camera.Shoot(game, "story-restart");
+
         void TapAndShoot(string button, string name)
         {
             game.Tap(button);

@@ -68,7 +68,9 @@ public sealed class TwoSidedRefereeTests() : BattleScreenTest(TestGame.InBattle(
     {
         Game.MakeItABiography(stage: 1, stages: 2);
         Game.Wire.Answer(FinishStage, new JsonObject { ["levelPartInfo"] = TestGame.StageOffer() });
-        Game.PlayCells(17, 19);
+        Game.TapCell(17);
+        Game.TapCell(19);
+        Game.RunUntil(() => !War.MapLock);
 
         War.RoundIndexLieZhuan = -0.5f;
         Assert.True(Screen.isPKOver());

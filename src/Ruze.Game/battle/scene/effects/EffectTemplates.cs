@@ -4,7 +4,7 @@ namespace Ruze.Game.Battle.Scene.Effects;
 internal static class EffectTemplates
 {
     [Template("ButtonPrefabs/EffectText")]
-    private static Node Number() => new("EffectText", FloatingLabel(52));
+    private static Node Number() => new("EffectText", FloatingLabel(56));
 
     [Template("ButtonPrefabs/EffectText2")]
     private static Node Notice() => new("EffectText2", FloatingLabel(36), Kit.Picture("Icon", null, 48, 48));
@@ -20,8 +20,8 @@ internal static class EffectTemplates
     [Template("EffectPrefabs/Kan")]
     private static Node Slash() => new(
         "Kan",
-        Kit.Picture("Upper", "Battle/cut", 620, 200).Rotated(30),
-        Kit.Picture("Lower", "Battle/cut", 620, 200).Rotated(210));
+        Kit.Picture("Upper", "Battle/stroke").Rotated(36),
+        Kit.Picture("Lower", "Battle/stroke").Rotated(216));
 
     /// <summary>Rings that close on a piece as it appears.</summary>
     [Template("EffectPrefabs/Lock")]
@@ -43,8 +43,7 @@ internal static class EffectTemplates
     [Template("Flying")]
     private static Node Bird() => new("Flying", Kit.Picture("Wings", "Battle/bird").With<WingBeat>());
 
-    private static Node FloatingLabel(float size) =>
-        Kit.Heading("Text", "", size).Styled<Label>(label => (label.OutlineWidth, label.OutlineColor) = (4, Palette.Ink));
+    private static Node FloatingLabel(float size) => Kit.Heading("Text", "", size).Outlined(width: 4);
 
     private static Node Flash(string name, string sprite, float fromScale, float toScale, float seconds) =>
         Kit.Picture(name, sprite).Scaled(fromScale).With(new Flash { ToScale = toScale, Seconds = seconds });

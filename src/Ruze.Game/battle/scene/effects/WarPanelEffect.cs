@@ -58,6 +58,7 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
         var label = bubble[0].Get<Label>();
         label.Text = info;
         label.Color = color;
+        label.OutlineColor = color.Luminance < 0.45f ? Palette.Cream : Palette.Ink;
         bubble.ScaleTo(1, waiting * Stagger).OnComplete(() =>
         {
             bubble.SetActive(true);

@@ -47,7 +47,7 @@ internal static class InfoPageLayout
     }
 
     private static Node LegendSlot(int index) => Kit.Picture($"Kind{index}", "Battle/ring", 130, 130).Holding(
-        Kit.Well("Card", 182, 440).Hittable(false).At(0, -290),
+        Kit.Well("Card", 182, 390).Hittable(false).At(0, -265),
         Description("Info", Palette.Ink).At(0, -80).Holding(Description("More", Palette.Vermilion)),
         Kit.Heading("Name", "", 64).Sized(96, 96).OnOneLine());
 

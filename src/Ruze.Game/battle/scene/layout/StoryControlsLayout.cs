@@ -24,10 +24,10 @@ internal static class StoryControlsLayout
             Kit.Seal("Jin", "锦囊|錦囊", Tone.Primary, 160).At(Side, -350),
         ]);
 
-    /// <summary>Three lit stars in a row, to be laid over <see cref="StarSockets"/> and hidden one by one.</summary>
+    /// <summary>Three lit stars in a row, to be hidden one by one.</summary>
     public static IEnumerable<Node> LitStars() => StarRow(lit: true);
 
-    public static Node StarSockets() => new("Sockets", StarRow(lit: false));
+    private static Node StarSockets() => new("Sockets", StarRow(lit: false));
 
     private static IEnumerable<Node> StarRow(bool lit) =>
         Enumerable.Range(0, 3).Select(i => Kit.Star($"Star{i}", lit, 54).At((i - 1) * 58, 0));

@@ -30,6 +30,10 @@ public sealed partial class War_Panel
         AllStoryPlayButton.SetActive(mode == GameType.STORY_PLAY);
         AllPKPlayButton.SetActive(mode != GameType.STORY_PLAY);
         StoryPlay.SetActive(true);
+
+        // The player may have changed the script since the last battle.
+        foreach (var label in Node.GetAllBelow<Label>())
+            label.Font = Captions.Font;
     }
 
     /// <summary>Forgets the queue, the records and the story rules of the battle or stage before.</summary>

@@ -43,7 +43,7 @@ public sealed partial class War_Panel
     {
         ShowSilkBagPage(choosingPiece: true);
         AllStoryPlayButton.SetActive(false);
-        SilkTips.Text = SilkBagTips[0].Text;
+        SilkTips.Text = SilkBagTips[WarTypeStorySolver.RemovalBag].Text;
     }
 
     internal void CloseSilkBags()

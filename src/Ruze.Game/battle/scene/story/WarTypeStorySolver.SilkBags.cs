@@ -7,8 +7,8 @@ public sealed partial class WarTypeStorySolver
 {
     public const int RerollAd = 7;
 
-    private const int RemovalBag = 0;
-    private const int StepBag = 1;
+    public const int RemovalBag = 0;
+    public const int StepBag = 1;
     public const int DivinationBag = 2;
 
     public void onSilkBagUse(int index)
