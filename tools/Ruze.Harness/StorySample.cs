@@ -1,6 +1,6 @@
 namespace Ruze.Harness;
 
-/// <summary>Piece kinds and a level for tests and pictures, with ids far from the campaign's. Their texts are their own keys.</summary>
+/// <summary>Piece kinds and a level for tests and pictures, with ids far from the campaign's.</summary>
 public static class StorySample
 {
     public const int Hero = 9001;

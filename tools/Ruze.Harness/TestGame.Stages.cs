@@ -4,7 +4,7 @@ namespace Ruze.Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>Turns a battle from <see cref="InBattle"/> into a biography's stage, with ten rounds and a star for five left.</summary>
+    /// <summary>Turns a battle from <see cref="InBattle"/> into a stage of ten rounds, with a star for five left.</summary>
     public void MakeItABiography(int stage, int stages)
     {
         War.gameType = GameType.LIEZHUAN_PLAY;

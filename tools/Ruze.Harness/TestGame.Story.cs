@@ -10,7 +10,7 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Opens the battle screen on a level, as the campaign browser does after the server has let the player in.</summary>
+    /// <summary>Opens the battle screen on a level, as the campaign browser does, but without asking the server.</summary>
     public void EnterStory(SectionConfig level, bool withStoryPage = false)
     {
         UIManager.instance.ShowUI("War_Panel");

@@ -8,12 +8,13 @@ using static Ruze.Harness.Fighter;
 
 namespace Ruze.Tools.Shots;
 
-/// <summary>The boards of the two-sided modes with their marks, the effects of the animation queue, and the end of a stage.</summary>
+/// <summary>The two-sided boards with their marks and effects, and the end of a stage.</summary>
 internal sealed class BattleBoardShots : IShotSeries
 {
     public void Take(Camera camera)
     {
-        using var game = TestGame.InBattle(Boards.Cross, (24, Spear()), (17, Enemy()), (11, Enemy()), (23, Spear().AsSoldier()), (5, Enemy()));
+        using var game = TestGame.InBattle(
+            Boards.Cross, (24, Spear()), (17, Enemy()), (11, Enemy()), (23, Spear().AsSoldier()), (5, Enemy()));
         game.MakeItABiography(stage: 1, stages: 2);
         var screen = game.War.WP;
         screen.AllPKPlayButton.Child<Label>("AnswerName").Text = "溫酒斬華雄";
@@ -36,7 +37,7 @@ internal sealed class BattleBoardShots : IShotSeries
         var hero = game.Put(32, Spear());
         game.Put(18, Enemy());
         (game.War.PlayerIndex, game.War.Now_Player) = (1, game.War.PlayerList[1]);
-        game.War.Queue(new AnimationData { AT = AnimationType.Buff_MapEffect_3, handleMBList = { game.Cell(37), game.Cell(38) } });
+        game.War.Queue(new AnimationData { AT = AnimationType.Buff_MapEffect_3, handleMBList = { game.Cell(37) } });
         game.War.Queue(new AnimationData { AT = AnimationType.AttackKan });
         screen.PlayQueue();
         screen.TextEffectAdd("攻擊↑", hero.Position + Vector2.UnitY, 0, Color.Green, -1);

@@ -11,7 +11,7 @@ public sealed class BoardTests : BattleScreenTest
     [InlineData(1, 49, 33, 8)]
     [InlineData(2, 49, 49, 24)]
     [InlineData(3, 63, 63, 28)]
-    public void Every_cell_is_linked_to_the_cells_that_lie_beside_it_and_can_be_tapped(int size, int places, int playable, int edges)
+    public void Every_cell_is_linked_to_those_beside_it_and_can_be_tapped(int size, int places, int playable, int edges)
     {
         var level = Level((1, Hero), (2, Rebel));
         level.MapSize = size;
@@ -42,7 +42,8 @@ public sealed class BoardTests : BattleScreenTest
 
         Game.EnterStory(Level((4, Hero), (6, Rebel), (7, 0), (99, Rebel)));
 
-        Assert.Equal([Hero, Rebel], Screen.Node.GetAllBelow<Chess>().Where(piece => piece is not ChessMove).Select(piece => piece.Id));
+        var inScene = Screen.Node.GetAllBelow<Chess>().Where(piece => piece is not ChessMove);
+        Assert.Equal([Hero, Rebel], inScene.Select(piece => piece.Id));
         Assert.Equal((8, 1), (War.NowStep, Screen.AllChess.ChildCount));
         Assert.IsType<Condition_1>(Assert.Single(War.ConditionList));
         Assert.Empty(War.StoryConditionList);

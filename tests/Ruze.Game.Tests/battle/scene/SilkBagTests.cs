@@ -19,7 +19,7 @@ public sealed class SilkBagTests : BattleScreenTest
     [InlineData(0, "useTips1", 1, 8, 2)]
     [InlineData(1, "useTips2", 1, 9, 3)]
     [InlineData(2, "useTips3", 3, 7, 2)]
-    public void A_bag_acts_once_the_server_has_taken_it_and_only_one_in_a_battle(int bag, string key, int value, int steps, int pieces)
+    public void One_bag_in_a_battle_acts_once_the_server_has_taken_it(int bag, string key, int value, int steps, int pieces)
     {
         Press("Jin");
         Game.Wire.Drop(Spend);

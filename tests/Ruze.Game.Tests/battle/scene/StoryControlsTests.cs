@@ -87,6 +87,7 @@ public sealed class StoryControlsTests : BattleScreenTest
 
         Game.Hold(War.CellById(cell)!.Node, 0.7f);
 
-        Assert.Equal(lines, new[] { Screen.TipBG_Info1, Screen.TipBG_Info2 }.Where(line => line.IsActive).Select(line => line.Text));
+        Label[] labels = [Screen.TipBG_Info1, Screen.TipBG_Info2];
+        Assert.Equal(lines, labels.Where(line => line.IsActive).Select(line => line.Text));
     }
 }

@@ -3,7 +3,8 @@ using static Ruze.Harness.Fighter;
 
 namespace Ruze.Game.Tests.Battle.Scene;
 
-public sealed class TurnStatusTests() : BattleScreenTest(TestGame.InBattle(Boards.Cross, (17, Spear()), (18, Enemy()), (16, Spear()), (15, Enemy())))
+public sealed class TurnStatusTests()
+    : BattleScreenTest(TestGame.InBattle(Boards.Cross, (17, Spear()), (18, Enemy()), (16, Spear()), (15, Enemy())))
 {
     private static IEnumerable<int> ArrowCells => Screen.All_JianTou_Ruze.Where(arrow => arrow.ActiveInHierarchy)
         .Select(arrow => War.PlayableCells.MinBy(cell => Vector2.Distance(cell.Position, arrow.Position))!.Id);
@@ -43,7 +44,7 @@ public sealed class TurnStatusTests() : BattleScreenTest(TestGame.InBattle(Board
     [InlineData(1, 50, false, false)]
     [InlineData(0, 49, true, false)]
     [InlineData(0, 50, false, true)]
-    public void A_hand_points_the_way_for_a_player_who_idles_without_action_points(int power, int anger, bool atPass, bool atSkill)
+    public void A_hand_guides_a_player_who_idles_without_action_points(int power, int anger, bool atPass, bool atSkill)
     {
         Game.MakeItABiography(stage: 1, stages: 1);
         (War.Now_Player.Power, War.Now_Player.Anger) = (power, anger);

@@ -3,7 +3,8 @@ using static Ruze.Harness.Fighter;
 
 namespace Ruze.Game.Tests.Battle.Scene;
 
-public sealed class TwoSidedRefereeTests() : BattleScreenTest(TestGame.InBattle(Boards.Cross, (17, Spear(hp: 70.9f)), (18, Enemy(hp: 1))))
+public sealed class TwoSidedRefereeTests()
+    : BattleScreenTest(TestGame.InBattle(Boards.Cross, (17, Spear(hp: 70.9f)), (18, Enemy(hp: 1))))
 {
     private const string FinishStage = "/generalLevel/finishLevelPart";
 
@@ -51,7 +52,7 @@ public sealed class TwoSidedRefereeTests() : BattleScreenTest(TestGame.InBattle(
     [InlineData(2, 0, true)]
     [InlineData(2, -0.5f, false)]
     [InlineData(1, 0, null)]
-    public void In_a_biography_an_object_holds_only_an_earlier_stage_and_the_rounds_count_first(int stage, float roundsLeft, bool? won)
+    public void An_object_holds_only_an_earlier_stage_and_the_rounds_count_first(int stage, float roundsLeft, bool? won)
     {
         Game.MakeItABiography(stage, stages: 2);
         War.RoundIndexLieZhuan = roundsLeft;

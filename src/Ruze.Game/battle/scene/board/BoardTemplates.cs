@@ -9,7 +9,7 @@ internal static class BoardTemplates
 
     public static Node SelectionFrame() => Kit.Picture("Select", "Battle/selected").Hidden();
 
-    /// <summary>One mark for each direction. Each points right until it is turned, and has a look for a step and one for a jump.</summary>
+    /// <summary>Four marks that point right until turned, each with a look for a step and one for a jump.</summary>
     public static Node Arrows() => new Node("All_JianTou", Enumerable.Range(0, 4).Select(i => new Node(
         $"Arrow{i}",
         Kit.Picture("Step", "Battle/step"),

@@ -54,7 +54,7 @@ internal static class BattleLayout
         TwoSidedLayout.Build().Hidden(),
         TwoSidedLayout.SkillOverlay().Hidden());
 
-    /// <summary>Everything that lies over the battle for a while, from the lowest to the topmost. A set-up hides them all.</summary>
+    /// <summary>What lies over the battle for a while, the topmost last. A set-up hides them all.</summary>
     private static Node Covers() => Kit.Group("Covers", new[]
     {
         StoryPageLayout.Build(),

@@ -27,8 +27,10 @@ internal static class InfoPageLayout
     private static Node WinConditions() => Section("guanka", "关卡要求|關卡要求", 150).Holding(Line("tips", TextWidth, 120));
 
     private static Node Challenges() => Section("juqing", "挑战目标|挑戰目標", 320).Holding(
-        Enumerable.Range(0, War_Panel.ShownGoals).Select(i => Line($"tips{i}", TextWidth - 240, 88).At(TextLeft, (1 - i) * 96).Holding(
-            Kit.Heading("Text", "", 36, Palette.Vermilion).Aligned(Anchor.Right).Anchored(Anchor.Right, 240))));
+        Enumerable.Range(0, War_Panel.ShownGoals).Select(Challenge));
+
+    private static Node Challenge(int i) => Line($"tips{i}", TextWidth - 240, 88).At(TextLeft, (1 - i) * 96).Holding(
+        Kit.Heading("Text", "", 36, Palette.Vermilion).Aligned(Anchor.Right).Anchored(Anchor.Right, 240));
 
     private static Node Reward() => Section("jiangli", "挑战奖励|挑戰獎勵", 210).Holding(
         Kit.Row("jiangli", 20).Pivoted(Anchor.Left).At(TextLeft - 30, 0),

@@ -53,9 +53,10 @@ internal static class StoryControlsLayout
             Kit.Paragraph("GuanKaInfo", "", TextWidth, 380).At(0, -40),
             new Node("TiaoZhanInfo", Enumerable.Range(0, War_Panel.ShownGoals).Select(ChallengeLine))),
         Kit.Picture("Pole", "Battle/pole").At(-40, 268),
-        Kit.IconSeal("onoffbutton", "Battle/chevron", Tone.Ink, 68).At(-262, 268).Styled<Button>(slide => slide.Node[0].Sized(72, 72).Scaled(0.5f)));
+        Kit.IconSeal("onoffbutton", "Battle/chevron", Tone.Ink, 68).At(-262, 268)
+            .Styled<Button>(slide => slide.Node[0].Sized(72, 72).Scaled(0.5f)));
 
-    private static Node ChallengeLine(int index) => Kit.Paragraph($"Goal{index}", "", TextWidth, 84, 26).At(0, 112 - (index * 130)).Holding(
+    private static Node ChallengeLine(int i) => Kit.Paragraph($"Goal{i}", "", TextWidth, 84, 26).At(0, 112 - (i * 130)).Holding(
         Kit.Heading("Progress", "", 26, Palette.Vermilion).Aligned(Anchor.Right).At(TextWidth / 2, -54),
         Kit.Divider("Rule", TextWidth).At(0, -78));
 }

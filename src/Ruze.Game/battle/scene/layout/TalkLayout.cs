@@ -10,7 +10,8 @@ internal static class TalkLayout
         Kit.Picture("NPC", null, 675, 900),
         Kit.Paper("TalkDown", 650, 200).Pivoted(Anchor.Top).At(TextCentre, 190),
         Kit.Text("NPC_Talk", "", 38).Sized(560, 0).Aligned(Anchor.TopLeft).Pivoted(Anchor.Top).At(TextCentre, 160),
-        Kit.Button("NamePlate", "", Tone.Primary, 280, 76).Untouchable().At(TextCentre - 185, 234).Styled<Button>(plate => plate.Node[0].Name = "TalkName"),
+        Kit.Button("NamePlate", "", Tone.Primary, 280, 76).Untouchable().At(TextCentre - 185, 234)
+            .Styled<Button>(plate => plate.Node[0].Name = "TalkName"),
         Narration().At(0, 90)).At(0, -90));
 
     private static Node Narration() => Kit.Plate("NoNPC_Talk", 1300, 280).Lettered("", 42, Palette.Cream);

@@ -12,7 +12,7 @@ internal static class TipsLayout
         Kit.Picture("NPC", null, 190, 190).At(-340, 0).Holding(
             Kit.Heading("Name", "", 92).Sized(136, 136).OnOneLine(),
             Kit.Picture("Icon", null, 190, 190)),
-        Kit.Column("Lines", 16, Kit.Paragraph("Info1", "", 640, size: 34), Kit.Paragraph("Info2", "", 640, size: 34)).At(120, 0)));
+        Kit.Column("Lines", 16, InfoLine("Info1"), InfoLine("Info2")).At(120, 0)));
 
     public static Node CellEffect() => PopUp("BuffTips", Kit.Frame(
         "Kuang", "新的地形", 1060, 500,
@@ -31,6 +31,8 @@ internal static class TipsLayout
         Rule("Victory", "击败所有敌人|擊敗所有敵人", stars: 1, row: 0),
         Rule("Survival", "上阵武将全部存活|上陣武將全部存活", stars: 1, row: 1),
         Rule("Rounds", "", stars: 1, row: 2)));
+
+    private static Node InfoLine(string name) => Kit.Paragraph(name, "", 640, size: 34);
 
     private static Node Rule(string name, string caption, int stars, int row) =>
         Kit.Text(name, caption, 42).Aligned(Anchor.Left).At(-80, 100 - (row * 120))

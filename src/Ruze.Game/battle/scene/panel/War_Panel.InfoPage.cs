@@ -22,7 +22,8 @@ public sealed partial class War_Panel
 
     public Label GuanKaYaoQiu => field ??= AllGuaXiang.Child<Label>("guanka/tips");
 
-    public Label[] JuQing => field ??= [.. Enumerable.Range(0, ShownGoals).Select(i => AllGuaXiang.Child<Label>($"juqing/tips{i}"))];
+    public Label[] JuQing => field ??=
+        [.. Enumerable.Range(0, ShownGoals).Select(i => AllGuaXiang.Child<Label>($"juqing/tips{i}"))];
 
     public Label[] JuQingNum => field ??= [.. JuQing.Select(line => line.Node.Child<Label>("Text"))];
 

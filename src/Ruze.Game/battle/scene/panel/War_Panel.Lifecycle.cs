@@ -52,7 +52,7 @@ public sealed partial class War_Panel
         InitJiNengs();
     }
 
-    /// <summary>Leaves for the mode's result screen, or for the settings after a replayed tutorial. Later calls do nothing.</summary>
+    /// <summary>Leaves, once, for the mode's result screen, or for the settings after a replayed tutorial.</summary>
     /// <param name="won">Quitting is a defeat.</param>
     /// <param name="secondFlag">Story: every challenge goal is met. Versus: the match was played to its end.</param>
     public void EndBattle(bool won, bool secondFlag = false)

@@ -26,7 +26,7 @@ public sealed partial class War_Panel
 
     public Button MissionOpen => field ??= MissionKuang.Child<Button>("onoffbutton");
 
-    /// <summary>Asks every challenge goal, which is when it notices that it is met, and shows the progress of the first three.</summary>
+    /// <summary>Shows the progress of the first three goals. All are asked, since only then does one notice it is met.</summary>
     public void RefreshGoalLines()
     {
         var progress = War.StoryConditionList.ConvertAll(goal => goal.Progress());
@@ -69,6 +69,7 @@ public sealed partial class War_Panel
         MissionOpenLock = true;
         MissionOpenOut = !MissionOpenOut;
         MissionOpen.Node[0].Scale = new Vector2(MissionOpenOut ? 0.5f : -0.5f, 0.5f);
-        MissionKuang.LocalMoveXTo(MissionOpenOut ? -MissionSlide : MissionSlide, 0.3f).Relative().OnComplete(() => MissionOpenLock = false);
+        MissionKuang.LocalMoveXTo(MissionOpenOut ? -MissionSlide : MissionSlide, 0.3f).Relative()
+            .OnComplete(() => MissionOpenLock = false);
     }
 }

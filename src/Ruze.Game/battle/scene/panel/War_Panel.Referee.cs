@@ -17,7 +17,8 @@ public sealed partial class War_Panel
     public bool haveDoubleRuzeWhenZero()
     {
         Debuger.Log("是否有连跳");
-        if (War.Now_Player.DoubleRuzeChess is { isDie: false } jumper && jumper.MB.Neighbours.Any(middle => MayJump(jumper, middle)))
+        var jumper = War.Now_Player.DoubleRuzeChess;
+        if (jumper is { isDie: false } && jumper.MB.Neighbours.Any(middle => MayJump(jumper, middle)))
             return true;
 
         Debuger.Log("没有连跳");
@@ -26,7 +27,8 @@ public sealed partial class War_Panel
 
     /// <summary>The free cell behind a neighbour that the piece has not yet jumped this turn. Buffs are not asked.</summary>
     internal static Map_Button? LandingBehind(Chess jumper, Map_Button middle) =>
-        middle.Piece is { } target && !War.Now_Player.HasJumped(jumper, target) && jumper.MB.Beyond(middle) is { Piece: null } landing
+        middle.Piece is { } target && !War.Now_Player.HasJumped(jumper, target)
+        && jumper.MB.Beyond(middle) is { Piece: null } landing
             ? landing
             : null;
 

@@ -32,7 +32,8 @@ public sealed partial class War_Panel
         float pitch = Math.Min(100, AllStory.Size.X / Math.Max(lines.Count, 1));
         foreach (var (index, line) in lines.Index())
         {
-            var column = ResourcesMgr.Spawn("ButtonPrefabs/StoryText", AllStory).At((((lines.Count - 1) / 2f) - index) * pitch, 0);
+            float x = (((lines.Count - 1) / 2f) - index) * pitch;
+            var column = ResourcesMgr.Spawn("ButtonPrefabs/StoryText", AllStory).At(x, 0);
             column.SendToBack();
             var label = column.Get<Label>();
             label.Text = string.Join('\n', line);

@@ -30,7 +30,7 @@ public sealed partial class War_Panel
 
     private TurnMark TurnMark => field ??= AllPKPlayButton.Child<TurnMark>("TurnMark");
 
-    private static IEnumerable<Chess> HumanGenerals => War.ChessList.Where(piece => piece.myLord == War.PlayerList[0] && !piece.isSoldier);
+    internal static IEnumerable<Chess> HumanGenerals => War.PiecesOf(War.PlayerList[0]).Where(piece => !piece.isSoldier);
 
     private void RefreshTwoSidedControls()
     {
@@ -57,7 +57,9 @@ public sealed partial class War_Panel
         if (!biography)
             return;
 
-        int stars = 1 + (HumanGenerals.Count() >= War.ShangZhenList.Count ? 1 : 0) + (War.RoundIndexLieZhuan >= War.ThreeStar[0] ? 1 : 0);
+        bool noneLost = HumanGenerals.Count() >= War.ShangZhenList.Count;
+        bool inTime = War.RoundIndexLieZhuan >= War.ThreeStar[0];
+        int stars = 1 + (noneLost ? 1 : 0) + (inTime ? 1 : 0);
         for (int i = 0; i < 3; i++)
             LieZhuanStar[i].SetActive(i < stars);
     }

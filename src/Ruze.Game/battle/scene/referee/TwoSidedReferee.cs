@@ -5,9 +5,9 @@ namespace Ruze.Game.Battle.Scene.Referee;
 /// <summary>Decides versus matches and biography stages.</summary>
 internal sealed class TwoSidedReferee(War_Panel warPanel) : WarPanelSolver(warPanel)
 {
-    private static bool HumanHasGenerals => War.ChessList.Exists(piece => piece.myLord == War.PlayerList[0] && !piece.isSoldier);
+    private static bool HumanHasGenerals => War_Panel.HumanGenerals.Any();
 
-    private static IEnumerable<Chess> Enemies => War.ChessList.Where(piece => piece.myLord == War.PlayerList[1] && !piece.isBarrier);
+    private static IEnumerable<Chess> Enemies => War.PiecesOf(War.PlayerList[1]).Where(piece => !piece.isBarrier);
 
     private static bool EnemyCanFight => Enemies.Any(piece => piece.IsBattleChess());
 

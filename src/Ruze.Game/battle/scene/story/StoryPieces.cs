@@ -46,8 +46,11 @@ internal static class StoryPieces
     private static void ShowFaceBesideName(Chess piece, string icon)
     {
         piece.ShowFace(icon);
-        if (piece.NPC_Face.ActiveSelf)
-            piece.NPC_Name.Node.Scaled(0.6f).At(0, 0).Under(Kit.Picture("NameTag", "Battle/name_tag").At(-38, -38).Under(piece.Node));
+        if (!piece.NPC_Face.ActiveSelf)
+            return;
+
+        var tag = Kit.Picture("NameTag", "Battle/name_tag").At(-38, -38).Under(piece.Node);
+        piece.NPC_Name.Node.Scaled(0.6f).At(0, 0).Under(tag);
     }
 
     private static void AddRules(Chess piece, ChessConfig row)

@@ -50,8 +50,8 @@ public sealed partial class WarTypeStorySolver
             if (!watched)
                 return;
 
-            LevelService.upgradeLevelPartBuff(
-                WarPanel, new() { ["levelPartLogId"] = WarPanel.levelPartLogId }, WarPanel.ForThisBattle<JsonNode?>(ShowNewOffer));
+            var form = new JsonObject { ["levelPartLogId"] = WarPanel.levelPartLogId };
+            LevelService.upgradeLevelPartBuff(WarPanel, form, WarPanel.ForThisBattle<JsonNode?>(ShowNewOffer));
             ADManager.Instance.LoadAD(RerollAd);
         }));
     }
