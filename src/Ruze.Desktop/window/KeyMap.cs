@@ -11,7 +11,8 @@ internal static class KeyMap
     public static Key? Translate(SDL_Keycode code, SDL_Keymod modifiers, bool isRepeat) => code switch
     {
         SDLK_ESCAPE when !isRepeat => Key.Escape,
-        SDLK_RETURN or SDLK_KP_ENTER when !isRepeat => Key.Enter,
+        SDLK_RETURN when !isRepeat => Key.Enter,
+        SDLK_KP_ENTER when !isRepeat => Key.KeypadEnter,
         SDLK_BACKSPACE => Key.Backspace,
         SDLK_DELETE => Key.Delete,
         SDLK_LEFT => Key.Left,

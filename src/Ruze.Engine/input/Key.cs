@@ -6,6 +6,7 @@ public enum Key
     /// <summary>The back key.</summary>
     Escape,
     Enter,
+    KeypadEnter,
     Backspace,
     Delete,
     Left,

@@ -31,7 +31,7 @@ public static class Keyboard
             return;
 
         if (Focus is { } focus)
-            Guard.Run(() => focus.OnKey(key, shift));
+            Guard.Run(() => focus.OnKey(key == Key.KeypadEnter ? Key.Enter : key, shift));
         else
             Current.Value.Pressed.Add(key);
     }

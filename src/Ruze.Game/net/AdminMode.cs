@@ -9,9 +9,14 @@ public static class AdminMode
         if (typed.Length == 0 || typed != GameApp.Settings.AdminPassPhrase)
             return false;
 
+        Toggle();
+        return true;
+    }
+
+    public static void Toggle()
+    {
         bool on = Global_Data.Instance.canLogic = !Global_Data.Instance.canLogic;
         Preferences.SetInt("canLogic", on ? 1 : 0);
         UIManager.Tip(on ? "开启管理员模式" : "关闭管理员模式");
-        return true;
     }
 }

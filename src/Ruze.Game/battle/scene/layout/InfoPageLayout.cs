@@ -14,12 +14,14 @@ internal static class InfoPageLayout
         Kit.Group("AllGuaXiang", WinConditions().At(0, 240), Challenges().At(0, -30), Reward().At(0, -330)),
         Legend().At(0, -60));
 
-    /// <summary>One reward. Children: its picture, its name and count.</summary>
+    /// <summary>One reward. Children: its picture; its name and count, with the hidden mark of a reward for goals.</summary>
     [Template("ButtonPrefabs/jianglitext")]
     private static Node RewardEntry() => new Node(
         "jianglitext",
         Kit.Picture("Image", null, 120, 120).At(0, 22),
-        Kit.Text("Text", "", 28).Sized(200, 40).OnOneLine().At(0, -62)).Sized(200, 170);
+        Kit.Text("Text", "", 28).Sized(200, 40).OnOneLine().At(0, -62).Holding(
+            Kit.Picture("StoryMark", "Kit/seal_primary", 56, 56).At(58, 128).Hidden().Holding(Kit.LightText("Sign", "卦", 28))))
+        .Sized(200, 170);
 
     private static Node Section(string name, string title, float height) =>
         Kit.Well(name, 1580, height).Holding(Kit.Button("Title", title, Tone.Primary, 250, 80).Untouchable().At(-625, 0));

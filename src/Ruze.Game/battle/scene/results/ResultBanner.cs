@@ -1,0 +1,79 @@
+namespace Ruze.Game.Battle.Scene.Results;
+
+/// <summary>The head of a result screen: the brush lettering of a win or a loss, the stars and the mark of a perfect result.</summary>
+public sealed class ResultBanner : Component
+{
+    /// <summary>The stars' places, in world units, decide where the middle of the screen's sheet lies.</summary>
+    public const float CenterX = 1.7f * Space.CanvasUnitsPerWorldUnit;
+
+    private const int MostStars = 3;
+
+    private Node Win => Node.Child("Win_Quan");
+
+    private Node Lose => Node.Child("Lose_Quan");
+
+    private Node WanMei => Node.Child("WanMei");
+
+    private Node AllStar => Node.Child("AllStar");
+
+    /// <summary>Fills the screen. Children: "Win_Quan" (with "WanMei"), "Lose_Quan", "StarPlaces", "AllStar".</summary>
+    public static Node Build() => Kit.Group("Banner",
+            Kit.Picture("Win_Quan", "Lettering/victory").At(CenterX, 280).Hidden().Holding(PerfectSeal().At(370, -20)),
+            Kit.Picture("Lose_Quan", "Lettering/defeat").At(CenterX, 250).Hidden(),
+            Stars("StarPlaces", lit: false),
+            Stars("AllStar", lit: true))
+        .With<ResultBanner>();
+
+    /// <param name="stars">0 for a mode that has none.</param>
+    /// <param name="isPerfect">Stamps the seal once the lettering stands.</param>
+    public void ShowWin(int stars, bool isPerfect = false)
+    {
+        Show(won: true, stars).OnComplete(() =>
+        {
+            if (isPerfect)
+                Stamp();
+        });
+        foreach (var (index, star) in AllStar.Children.Index())
+        {
+            star.SetActive(index < stars);
+            if (index < stars)
+                star.PopIn(0.3f).Delayed(0.5f + (0.2f * index)).OnComplete(() => Sparkle(index));
+        }
+    }
+
+    public void ShowLoss() => Show(won: false, stars: 0);
+
+    protected override void OnDisable() => Node.KillFiniteTweensBelow();
+
+    private static Vector2 StarPlace(int index) => new((2.2f * index) - 0.5f, 2);
+
+    private static Node Stars(string name, bool lit) => new Node(name, Enumerable.Range(0, MostStars).Select(index =>
+    {
+        var place = Space.WorldToCanvas(StarPlace(index));
+        return Kit.Star($"Star{index}", lit, 112).At(place.X, place.Y);
+    })).Hidden();
+
+    private static Node PerfectSeal() =>
+        Kit.Picture("WanMei", "Kit/seal_primary", 112, 112).Rotated(12).Hidden().Holding(Kit.LightText("Text", "完美", 36));
+
+    private Tween Show(bool won, int stars)
+    {
+        Node.KillFiniteTweensBelow();
+        Win.SetActive(won);
+        Lose.SetActive(!won);
+        WanMei.SetActive(false);
+        AllStar.SetActive(stars > 0);
+        Node.Child("StarPlaces").SetActive(stars > 0);
+        return (won ? Win : Lose).Get<Image>().Unroll(1);
+    }
+
+    /// <summary>Under the banner, so that a pop-up above the screen covers the sparks too.</summary>
+    private void Sparkle(int star) => ResourcesMgr.Spawn("EffectOther/Star", Node, StarPlace(star)).Destroy(1);
+
+    private void Stamp()
+    {
+        WanMei.SetActive(true);
+        WanMei.SetScale(4);
+        WanMei.ScaleTo(1.5f, 0.2f).OnComplete(() => MusicManager.instance.playEffect("fang"));
+    }
+}

@@ -1,0 +1,31 @@
+using Ruze.Game.Ui.Guide;
+
+namespace Ruze.Game.Battle.Scene.Results;
+
+/// <summary>What the result screens have in common: a figure on the left, a sheet, and the ways on at the right.</summary>
+internal static class ResultLayout
+{
+    public const float X = ResultBanner.CenterX;
+
+    private const float ButtonColumn = 805;
+
+    /// <summary>The ground, "Figure", the sheet with its title "Name/Text", the banner and the rewards.</summary>
+    public static Node Screen(string name, string backdrop, string figure) => Kit.Group(name,
+        Kit.Backdrop("Backdrop", backdrop),
+        Kit.Picture("Figure", null, 690, 920).Anchored(Anchor.BottomLeft, -70, 0)
+            .Styled<Image>(image => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(figure)),
+        Kit.Paper("Sheet", 1120, 860).At(X, 0),
+        Kit.Ribbon("Name", "", 760).At(X, 434).Holding(Kit.LightText("Text", "", 44).Stretched(70, 0, 70, 0).OnOneLine()),
+        ResultBanner.Build(),
+        RewardRow.Build().At(X, -250),
+        DoubleReward.Build().At(X, -470));
+
+    /// <summary>"Back", "Replay", "Next", and the hidden "Hand" that points at the last.</summary>
+    public static Node[] WaysOn() =>
+    [
+        Kit.Seal("Back", "返回", Tone.Ink, 160).At(ButtonColumn, 130),
+        Kit.Seal("Replay", "重玩", Tone.Jade, 160).At(ButtonColumn, -70),
+        Kit.Seal("Next", "下一关|下一關", Tone.Primary, 220).At(ButtonColumn, -300).Styled<Button>(next => next.Node[0].Get<Label>().FontSize = 52),
+        GuideMessage.Hand("Hand").At(ButtonColumn + 30, -345).Hidden(),
+    ];
+}

@@ -1,0 +1,94 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Game.Ui.Hub;
+using Ruze.Game.Ui.Hub.Campaign;
+
+namespace Ruze.Game.Battle.Scene.Results.Story;
+
+/// <summary>Ends every story battle: shows how it went, reports it to the server and keeps the best stars.</summary>
+public sealed partial class GameResults_Panel : BaseUI
+{
+    /// <summary>The tutorial leads on by hand through the levels up to this one.</summary>
+    private const int LastGuidedLevel = 4;
+
+    /// <summary>This later level has a script of its own, but no hand.</summary>
+    private const int LateTutorialLevel = 7;
+
+    private ResultBanner Banner => field ??= Node.Child<ResultBanner>("Banner");
+
+    private RewardRow Rewards => field ??= Node.Child<RewardRow>("Rewards");
+
+    private static SectionConfig Level => War_Data.Instance.Now_Section_Data ?? throw new InvalidOperationException("No level was played.");
+
+    /// <param name="StoryFinish">The level has goals, and all of them are met.</param>
+    public void onWin_Lose(bool win_lose, bool StoryFinish)
+    {
+        var report = new StoryReport(Level, win_lose, StoryFinish);
+        ShowHeadings();
+        Rewards.Clear();
+        Node.Child("FanBei").SetActive(false);
+        Node.Child("Next").SetActive(win_lose);
+        Node.Child("Consolation").SetActive(!win_lose);
+        Node.Child("Hand").SetActive(win_lose && RecordTutorialWin() && Level.Id <= LastGuidedLevel);
+        if (win_lose)
+        {
+            MusicManager.instance.playEffect("win");
+            Banner.ShowWin(report.Stars, report.IsPerfect);
+            LevelRecord.Of(Level).NoteWin(report.Stars, report.IsPerfect);
+        }
+        else
+        {
+            Banner.ShowLoss();
+        }
+
+        LevelService.finishLevel(this, report.Form(), Screens.OnSuccess(reply => Settle(reply, report)));
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Child("Hand").Pulse();
+        BindWaysOn();
+    }
+
+    protected override void OnEnable()
+    {
+        isLeaving = false;
+        EventCenter.AddListener<bool, bool>(eEventType.WIN_LOSE, onWin_Lose);
+        ADManager.Instance.LoadAD(DoubleReward.AdKind);
+    }
+
+    protected override void OnDisable() => EventCenter.RemoveListener<bool, bool>(eEventType.WIN_LOSE, onWin_Lose);
+
+    /// <summary>Notes that the level's tutorial is done. False when it has none, or was done before.</summary>
+    private static bool RecordTutorialWin()
+    {
+        var records = Global_Data.Instance.UserGuideList;
+        string record = $"finishLevel{Level.Id}";
+        if (Level.Id is not (<= LastGuidedLevel or LateTutorialLevel) || records.Contains(record))
+            return false;
+
+        records.Add(record);
+        return true;
+    }
+
+    private void ShowHeadings()
+    {
+        var player = Global_Data.Instance;
+        string episode = $"第{player.NumberToChinese(Level.Id)}{(player.IsTraditional ? "話" : "话")}";
+        player.SetText(Node.Child<Label>("Name/Text"), $"{episode}　{player.GetLanguage(Level.Name)}");
+        Node.Child<Label>("BuNum").Text = $"剩餘步數：{Math.Max(War_Data.Instance.NowStep, 0)}";
+    }
+
+    private void Settle(JsonNode reply, StoryReport report)
+    {
+        Log.Info(reply.AsText());
+        var levelInfo = reply["data"]?["levelInfo"];
+        RewardRow.RecoverStamina(levelInfo);
+        if (report.Stars > 0)
+        {
+            Rewards.Receive(levelInfo?["reward"]);
+            Rewards.ReceiveForGoals(levelInfo?["storyReward"]);
+        }
+
+        report.Track(Rewards.Gains);
+    }
+}

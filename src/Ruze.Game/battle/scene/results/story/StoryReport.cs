@@ -1,0 +1,47 @@
+using Ruze.Game.Battle.Rules;
+
+namespace Ruze.Game.Battle.Scene.Results.Story;
+
+/// <summary>How the story battle that has just ended went, as the server and the analytics want to hear it.</summary>
+internal sealed class StoryReport(SectionConfig level, bool won, bool goalsMet)
+{
+    private readonly int stepsUsed = War.NowStepMax - War.NowStep;
+
+    /// <summary>By the steps left; 0 for a loss.</summary>
+    public int Stars { get; } = !won ? 0 : War.NowStep > War.ThreeStar[1] ? 3 : War.NowStep > War.ThreeStar[0] ? 2 : 1;
+
+    public bool IsPerfect => goalsMet && Stars == 3;
+
+    private static War_Data War => War_Data.Instance;
+
+    public JsonObject Form()
+    {
+        var form = new JsonObject { ["levelLogId"] = War.levelLogId, ["finishCondition"] = level.ConditionFinish };
+        if (IsPerfect)
+            form["storyCondition"] = level.StoryCondition;
+        form["time"] = (int)War.LevelGameTime;
+        form["step"] = stepsUsed;
+        form["endStatus"] = War.endStatus;
+        form["solveProcess"] = War.solveProcess;
+        form["isFinishLevel"] = won ? 1 : 0;
+        return form;
+    }
+
+    public void Track(string gains)
+    {
+        string chapter = $"{level.ChapterId}-{level.Level}";
+        int bag = UIManager.instance.Panel<War_Panel>()?.UseSilkBagIndex ?? -1;
+        Analytics.Track("disputes", new JsonObject
+        {
+            ["reason"] = "挑战结束",
+            ["chapter"] = chapter,
+            ["result"] = won ? 1 : 0,
+            ["left_step"] = stepsUsed,
+            ["star"] = won ? Stars : "",
+            ["item_gain"] = gains,
+            ["kits_use"] = won && bag >= 0 ? bag : "",
+        });
+        if (won)
+            TalkingdataManager.Instance.Event($"didu结束-{chapter}-s{Stars}");
+    }
+}

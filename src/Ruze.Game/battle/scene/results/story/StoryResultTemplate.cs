@@ -1,0 +1,21 @@
+namespace Ruze.Game.Battle.Scene.Results.Story;
+
+internal static class StoryResultTemplate
+{
+    private const string Consolation = "胜败乃兵家常事。\n重整旗鼓，再战一局！|勝敗乃兵家常事。\n重整旗鼓，再戰一局！";
+
+    [Template("UIPrefabs/GameResults_Panel")]
+    private static Node Build() => ResultLayout.Screen("GameResults_Panel", "Scenes/camp", "liubei_B")
+        .Holding(
+            Kit.Text("BuNum", "", 42).At(ResultLayout.X, 0),
+            Kit.Divider("Divider", 800).At(ResultLayout.X, -56),
+            Kit.Text("Consolation", Consolation, 44, Palette.FadedInk).At(ResultLayout.X, -220))
+        .Holding(ResultLayout.WaysOn())
+        .Holding(VolumePrompt().Hidden());
+
+    private static Node VolumePrompt() => Kit.Dialog("YinDao",
+        Kit.Title("提示"),
+        Kit.Body("Tips"),
+        Kit.Note("Advice", "挑战武将列传，可以提升主公等级。|挑戰武將列傳，可以提升主公等級。"),
+        Kit.Row(Kit.Button("NO", "取消"), Kit.Button("YES", "前往列传|前往列傳", Tone.Primary)));
+}

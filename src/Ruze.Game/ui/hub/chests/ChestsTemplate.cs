@@ -1,0 +1,21 @@
+namespace Ruze.Game.Ui.Hub.Chests;
+
+internal static class ChestsTemplate
+{
+    [Template("UIPrefabs/JiangLi_Panel")]
+    private static Node Build() => Kit.Group("JiangLi_Panel",
+        Kit.Backdrop("Backdrop", "Scenes/study"),
+        Kit.ScrollGrid("JiangLiView", 1790, 900, 586, 250, Card().Hidden()).At(0, -66),
+        Kit.Header("Header", "评星宝箱|評星寶箱"),
+        Kit.Counter("Total", "Icons/star", 200).Anchored(Anchor.TopRight, -60, -30));
+
+    private static Node Card() => Kit.Paper("Chest", 566, 230).Tappable().Holding(
+        Kit.Picture("Reward", null, 64, 64).At(-32, 50)
+            .Holding(Kit.Text("Text", "", 34).Sized(240, 48).OnOneLine().Aligned(Anchor.Left).Anchored(Anchor.Left, 72)),
+        Kit.Bar("Score", 260, 36, Palette.Gold).At(116, -14).Holding(
+            Kit.LightText("Text", "", 26).Outlined(),
+            Kit.Star("Star", size: 52).Anchored(Anchor.Left, -46)),
+        Kit.Picture("Box", "UI_NEW/LieZhuanUI/Box_Close", 170, 170).At(-170, 0),
+        Kit.Text("Ready", "可领取|可領取", 32, Palette.Vermilion).At(100, -66),
+        Kit.Text("Taken", "已领取|已領取", 30, Palette.FadedInk).At(100, -66));
+}

@@ -1,0 +1,72 @@
+using Ruze.Game.Ui.Hub.Campaign;
+using Ruze.Game.Ui.Hub.Transfer;
+
+namespace Ruze.Game.Ui.Hub.Home;
+
+internal static class HubTemplate
+{
+    // PENDING(tutorial): the mask "Newbie" goes last.
+    [Template("UIPrefabs/Main_Panel")]
+    private static Node Build() => Kit.Group("Main_Panel",
+        Town(),
+        ChapterPageTemplate.Build().Hidden(),
+        SectionPageTemplate.Build().Hidden(),
+        TopBar(),
+        TransferTemplate.Build());
+
+    /// <summary>The buildings are part of the painting; each button lies over its building.</summary>
+    private static Node Town() => Kit.Backdrop("MainPage", "Scenes/hub").Holding(
+        Landmark("Fenzheng", "三国纷争|三國紛爭", "campaign", Tone.Primary, 400).Sized(600, 460).At(0, -10),
+        Landmark("LieZhuan", "武将列传|武將列傳", "biography", Tone.Blue, 330).Sized(330, 440).At(-590, 110),
+        Landmark("DingLi", "鼎立", "versus", Tone.Jade, 270).Sized(420, 320).At(590, 10),
+        Building("Roster", "兵营|兵營", "soldiers").Sized(320, 250).At(-730, -270),
+        Building("Generals", "布阵|佈陣", "lineup").Sized(320, 290).At(-330, -315),
+        Building("Bazaar", "集市", "market").Sized(380, 290).At(370, -320),
+        Building("Mission", "任务|任務", "tasks").Sized(230, 270).At(770, -325),
+        Corner(Kit.MenuButton("Mine", "Icons/generals", "主公", 84), 1),
+        Corner(Kit.MenuButton("BindAccountBtn", "Icons/account", "账号|帳號", 84), 2),
+        Corner(Kit.MenuButton("WenJuan", "Icons/survey", "问卷|問卷", 84), 3).Hidden(),
+        Kit.SmallButton("Setting", "管理员|管理員").Anchored(Anchor.BottomLeft, 20, 12));
+
+    private static Node Landmark(string name, string caption, string icon, Tone tone, float plateWidth) =>
+        Site(name, NamePlate(caption, icon, tone, plateWidth, plateWidth > 360 ? 104 : 88))
+            .Styled<Image>(area => (area.Sprite, area.AlphaHitThreshold) = (Sprite.Load("Hub/site"), 0.1f));
+
+    private static Node Building(string name, string caption, string icon) => Site(name, NamePlate(caption, icon, Tone.Ink, 210, 70));
+
+    /// <summary>Children: "Plate", "Lock", "Red".</summary>
+    private static Node Site(string name, Node plate)
+    {
+        var corner = new Vector2((plate.Size.X / 2) - 10, plate.Size.Y - 26);
+        return Kit.InvisibleButton(name, 0, 0).Holding(
+            plate.Anchored(Anchor.Bottom),
+            Kit.Picture("Lock", "Icons/lock", 58, 58).Anchored(Anchor.Bottom, corner.X, corner.Y - 8).Hidden(),
+            Kit.RedDot("Red", 36).Anchored(Anchor.Bottom, corner.X, corner.Y).Hidden());
+    }
+
+    private static Node NamePlate(string caption, string icon, Tone tone, float width, float height)
+    {
+        float iconSize = height * 1.15f;
+        return new Node("Plate").Sized(width, height).With(new Image { Sprite = tone.SpriteOf("button"), Border = 28 }).Holding(
+            Kit.LightText("Text", caption, height * 0.54f).Stretched(iconSize * 0.75f, 0, 18, 0).OnOneLine(),
+            Kit.Picture("Icon", $"Icons/{icon}", iconSize, iconSize).Anchored(Anchor.Left, -iconSize * 0.22f, 6));
+    }
+
+    /// <summary>The row of small buttons in the upper right corner, counted from the right.</summary>
+    private static Node Corner(Node button, int place) => button.Anchored(Anchor.TopRight, -36 - (place * 116), -16);
+
+    private static Node TopBar() => Kit.Group("TopBar",
+        HeadBlock().Anchored(Anchor.TopLeft, 20, -14),
+        Kit.Counter("Power", "UI_NEW/Mine/ziyuan_7", 270, "PowerNum").Tappable().Anchored(Anchor.Top, 0, -30)
+            .Holding(Kit.Picture("More", "Icons/plus", 40, 40).Anchored(Anchor.Right, -8)),
+        Kit.Counter("Money", "UI_NEW/Mine/ziyuan_1", 250, "MoneyNum").Anchored(Anchor.Top, 300, -30),
+        Corner(Kit.MenuButton("SettingButton", "Icons/settings", "设置|設置", 84), 0));
+
+    private static Node HeadBlock() => Kit.InvisibleButton("MineHead", 500, 150).Holding(
+        Kit.Plate("Plate", 420, 116).At(40, 2),
+        Kit.Block("Ring", 148, 148, Palette.Gold, cornerRadius: 74).At(-176, 0).Holding(Kit.Picture("Portrait", null, 136, 136)),
+        Kit.LightText("MineName", "", 34).Sized(300, 44).OnOneLine().Aligned(Anchor.Left).At(70, 22)
+            .Styled<Label>(label => label.RichText = false),
+        Kit.Bar("Experience", 300, 28, Palette.Jade, "MineExTiao").At(70, -22).Holding(Kit.LightText("MineEx", "", 22).Outlined(width: 2)),
+        Kit.Picture("Level", "Kit/seal_primary", 60, 60).At(-122, -50).Holding(Kit.LightText("MineLv", "", 30)));
+}

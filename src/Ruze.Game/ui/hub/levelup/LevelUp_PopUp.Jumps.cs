@@ -1,0 +1,54 @@
+namespace Ruze.Game.Ui.Hub.LevelUp;
+
+public sealed partial class LevelUp_PopUp
+{
+    /// <summary>Goes to the screen of a newly opened function. A refused request leaves the pop-up open.</summary>
+    public void onOpenButton(int index)
+    {
+        Debuger.Log($"點擊了{index}");
+        switch (functions[index].Id)
+        {
+            case FunctionId.LineUpSlot or FunctionId.LineUp:
+                Close();
+                Screens.OpenLineUp();
+                break;
+            case FunctionId.Volume:
+                Close();
+                UIManager.instance.ShowUI(Screens.Hub, Screens.Hub);
+
+                // The hub answers a return from the profile with the volume page.
+                EventCenter.Broadcast(eEventType.ON_UPDATE, Screens.Hub, "Mine_Panel");
+                break;
+            case FunctionId.Market:
+                Close();
+                Screens.OpenMarket();
+                break;
+            case FunctionId.DailyTasks or FunctionId.SignIn:
+                Screens.OpenTasks(this, onLeaving: Close);
+                break;
+            case FunctionId.Book or FunctionId.BiographyDifficulty:
+                Screens.LoadBiographies(this, LeaveForBiographies);
+                break;
+            case FunctionId.Troops:
+                Screens.OpenTroops(this, onLeaving: Close);
+                break;
+            case FunctionId.Versus:
+                Screens.OpenVersus();
+                break;
+        }
+    }
+
+    /// <summary>The tutorial takes the long way, so that the player learns where in the hub the biographies are.</summary>
+    private void LeaveForBiographies(JsonNode books)
+    {
+        Close();
+        if (!Newbie.Node.ActiveSelf)
+        {
+            Screens.ShowBiographies(books);
+            return;
+        }
+
+        Newbie.Node.SetActive(false);
+        Screens.ReturnToHub(from: PanelName);
+    }
+}

@@ -1,0 +1,48 @@
+using Ruze.Game.Ui.Hub.Home;
+using Ruze.Server.Arranging;
+
+namespace Ruze.Harness;
+
+public sealed partial class TestGame
+{
+    public Main_Panel Hub => UIManager.instance.Panel<Main_Panel>() ?? throw new PlayException("The hub has not been shown yet.");
+
+    /// <summary>In the hub with the tutorials done, and with <see cref="CampaignSample"/> in the place of the campaign.</summary>
+    public static TestGame WithCampaignSample(Action<AccountSetup>? arrange = null)
+    {
+        var tables = new TableSet();
+        tables.Replace(CampaignSample.Levels());
+        var game = LoggedIn(Arrange, server: options => options with { Tables = tables });
+        Global_Data.Instance.SectionList = CampaignSample.Levels();
+        StorySample.PutKinds();
+        return game;
+
+        void Arrange(AccountSetup account)
+        {
+            account.FinishTutorials();
+            arrange?.Invoke(account);
+        }
+    }
+
+    /// <summary>Taps one node after the other, and lets each tap play out.</summary>
+    public void TapThrough(params IEnumerable<string> paths)
+    {
+        foreach (string path in paths)
+        {
+            Tap(path);
+            RunUntilIdle();
+        }
+    }
+
+    /// <summary>From the town to the strip of a volume.</summary>
+    public void OpenVolume(int volume) => TapThrough("Fenzheng", $"Volume{volume}");
+
+    /// <summary>Scrolls the strip to a level and taps it.</summary>
+    public void TapLevel(int level)
+    {
+        var banner = Hub.SectionPage.SectionButtonList[level - 1].Node;
+        Hub.SectionPage.SectionView.Reveal(banner);
+        Tap(banner);
+        RunUntilIdle();
+    }
+}
