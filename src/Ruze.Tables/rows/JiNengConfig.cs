@@ -23,6 +23,10 @@ public sealed class JiNengConfig : GameConfigDataBase
     /// <summary>Language key of the instruction shown while the player picks targets.</summary>
     public string Guide = "";
 
+    /// <summary>The row for a skill level, counted from 1, of a '.'-list of ids.</summary>
+    public static JiNengConfig? AtLevel(string skillIds, int level) =>
+        skillIds.Split('.').ElementAtOrDefault(level - 1) is { Length: > 0 } id ? GetConfigData<JiNengConfig>(id) : null;
+
     /// <summary>A copy at another cost; the row itself is shared.</summary>
     public JiNengConfig WithPower(int power)
     {

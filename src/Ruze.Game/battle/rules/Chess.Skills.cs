@@ -40,6 +40,9 @@ public partial class Chess
 
     public int attackCount;
 
+    /// <summary>The row of an owned general's or soldier's skill at the piece's skill level.</summary>
+    public JiNengConfig? SkillRow => JiNengConfig.AtLevel(SkillIds, curSkillLevel);
+
     /// <summary>The skill type of the piece's normal attack.</summary>
     public int GetNormalAttackType() => normalSkillIds != "" ? Packed.ToInt(normalSkillIds) : Type switch
     {

@@ -19,7 +19,7 @@ public sealed class ChessMove : Chess, IPressHandler
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
         // A press that was cancelled, or whose card was hidden meanwhile, ends with nothing under the pointer.
-        if (IsActive && pointer.Hit != null)
+        if (IsActive && pointer.Hit != null && !War.WP.IsSkillPending)
             DropAt(pointer.WorldPosition);
         beTouch = false;
         Node.Position = War.SoldierChessPos;
@@ -65,14 +65,8 @@ public sealed class ChessMove : Chess, IPressHandler
         }
     }
 
-    private static string? WhyNoRecruitOn(Map_Button cell)
-    {
-        if (War.Now_Player.Power <= 0)
-            return Tips.NoPower;
-        if (War.PiecesOf(War.Now_Player).Count(piece => piece.isSoldier && !piece.isSummon) >= War.MaxSoldier)
-            return $"场上己方士兵不能超过{War.MaxSoldier}只";
-        return cell.HaveChess() ? Tips.RecruitNeedsEmptyCell : null;
-    }
+    private static string? WhyNoRecruitOn(Map_Button cell) =>
+        War.Now_Player.WhyNoRecruit() ?? (cell.HaveChess() ? Tips.RecruitNeedsEmptyCell : null);
 
     private void Recruit(Map_Button cell)
     {

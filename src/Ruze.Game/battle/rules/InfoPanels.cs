@@ -34,7 +34,7 @@ internal static class InfoPanels
 
     private static void ShowSoldier(Chess piece)
     {
-        SetPicture(Screen.SoldierTips, ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BingYing/{piece.Icon}"));
+        SetPicture(Screen.SoldierTips, Sprite.Find($"UI_NEW/BingYing/{piece.Icon}") ?? Portrait(piece.Icon));
         ShowNumbers(piece, Screen.SoldierTipsName, Screen.SoldierTipsHP, Screen.SoldierTipsAttack);
 
         // Seven digits, or a fraction that a float cannot hold would show as 15.000001.

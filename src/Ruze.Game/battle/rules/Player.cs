@@ -8,6 +8,7 @@ public sealed class Player
     public const int MaxPower = 10;
 
     private const int AngerPerSpark = 5;
+    private const int Camps = 4;
 
     /// <summary>This turn's jumps: by the jumper's guid, then by the jumped piece's.</summary>
     public readonly Dictionary<string, Dictionary<string, int>> AttackList = [];
@@ -79,6 +80,35 @@ public sealed class Player
         RaiseOnActingSide(TriggerType.ActionMin);
     }
 
+    /// <summary>Turns the action points earned or lost since the last refill into real ones.</summary>
+    public void CollectPowerAdd()
+    {
+        UpdatePower(PowerAdd);
+        PowerAdd = 0;
+    }
+
+    public void DrawCard()
+    {
+        RandomSoldier = Chance.Rules.Range(1, Troop.Kinds + 1);
+        RandomSoldierCamp = Chance.Rules.Range(1, Camps + 1);
+    }
+
+    /// <summary>The tip that refuses a recruit just now, if any. Summons don't count towards the limit.</summary>
+    public string? WhyNoRecruit()
+    {
+        if (Power <= 0)
+            return Tips.NoPower;
+        int soldiers = War.PiecesOf(this).Count(piece => piece.isSoldier && !piece.isSummon);
+        return soldiers >= War.MaxSoldier ? $"场上己方士兵不能超过{War.MaxSoldier}只" : null;
+    }
+
+    /// <summary>Raises a trigger on each of the side's pieces.</summary>
+    public void Raise(TriggerType trigger)
+    {
+        foreach (var piece in War.PiecesOf(this))
+            piece.PassiveSkillActiveEffect(trigger, 0, 0);
+    }
+
     /// <summary>Whether the piece has already jumped that target this turn.</summary>
     public bool HasJumped(Chess jumper, Chess target) =>
         AttackList.TryGetValue(jumper.guid, out var targets) && targets.ContainsKey(target.guid);
@@ -89,6 +119,14 @@ public sealed class Player
         DoubleRuze = DoubleRuzeAttack = DoubleRuzeOther = 0;
     }
 
+    /// <summary>Ends the chain, and forgets who has jumped whom and stepped where.</summary>
+    public void ForgetTurn()
+    {
+        EndChain();
+        AttackList.Clear();
+        moveList.Clear();
+    }
+
     /// <summary>Both cells go, or the next tap would move a piece from the older one.</summary>
     public void ClearSelection() => Now_MapButton = Last_MapButton = null;
 
@@ -96,17 +134,11 @@ public sealed class Player
     public void ClearData()
     {
         ClearSelection();
-        EndChain();
+        ForgetTurn();
         BeAttack_MapButton = null;
         Power = 1;
-        AttackList.Clear();
-        moveList.Clear();
     }
 
     /// <summary>The trigger goes to the side that is acting, whichever side's number has changed.</summary>
-    private static void RaiseOnActingSide(TriggerType trigger)
-    {
-        foreach (var piece in War.PiecesOf(War.Now_Player))
-            piece.PassiveSkillActiveEffect(trigger, 0, 0);
-    }
+    private static void RaiseOnActingSide(TriggerType trigger) => War.Now_Player.Raise(trigger);
 }

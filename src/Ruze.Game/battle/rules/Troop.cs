@@ -8,6 +8,8 @@ public static class Troop
     public const int Bow = 3;
     public const int Strategist = 4;
 
+    public const int Kinds = 4;
+
     public static bool Beats(int attacker, int target) =>
         (attacker, target) is (Bow, Spear) or (Spear, Strategist) or (Strategist, Shield) or (Shield, Bow);
 }

@@ -24,6 +24,8 @@ public sealed partial class War_Data
     /// <summary>The player's generals as the profile screen lists them.</summary>
     public readonly List<HeroData> PKTestAll = [];
 
+    public SoldierData? SoldierOfKind(int troop) => ISoldierList.Find(record => record.Id == troop);
+
     /// <summary>Fetches the line-up's generals anew, since a change to one alters the bonuses of all.</summary>
     public void getUserGeneralOnBattleList(Component owner) =>
         WujiangService.getUserGeneralOnBattleList(owner, null, RefreshGenerals);

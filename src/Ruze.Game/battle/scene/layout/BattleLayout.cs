@@ -1,6 +1,8 @@
 using Ruze.Game.Battle.Rules.Looks;
 using Ruze.Game.Battle.Scene.Board;
 using Ruze.Game.Battle.Scene.Effects;
+using Ruze.Game.Battle.Scene.Modes;
+using Ruze.Game.Battle.Scene.Turns;
 using Ruze.Game.Ui.Guide;
 
 namespace Ruze.Game.Battle.Scene.Layout;
@@ -52,7 +54,9 @@ internal static class BattleLayout
         BoardTemplates.Arrows(),
         StoryControlsLayout.Build(),
         TwoSidedLayout.Build().Hidden(),
-        TwoSidedLayout.SkillOverlay().Hidden());
+        RecruitLayout.Card().Hidden(),
+        SkillLayout.Overlay().Hidden(),
+        SkillLayout.CutIn().Hidden());
 
     /// <summary>What lies over the battle for a while, the topmost last. A set-up hides them all.</summary>
     private static Node Covers() => Kit.Group("Covers", new[]
@@ -60,13 +64,18 @@ internal static class BattleLayout
         StoryPageLayout.Build(),
         InfoPageLayout.Build(),
         SilkBagLayout.Build(),
+        TurnBanner.Build(),
+        RecruitLayout.List(),
+        SkillLayout.List(),
+        VersusIntro.Build(),
+        BattleOpening.Build(),
         Kit.Button("StageRetry", "重新结算本关|重新結算本關", Tone.Primary, 420, 110),
         StageBuffLayout.Build(),
         TipsLayout.PieceInfo(),
         TipsLayout.StepHelp(),
         TipsLayout.RoundHelp(),
         TwoSidedLayout.ExtraGoal(),
-        PieceTipsLayout.DetailDialog(),
+        DetailLayout.Build(),
         TalkLayout.Build(),
         TipsLayout.CellEffect(),
         TutorialMask(),

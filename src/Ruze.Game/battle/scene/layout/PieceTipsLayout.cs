@@ -13,9 +13,6 @@ internal static class PieceTipsLayout
 
     public static Node Soldier() => Box("SoldierTips");
 
-    // PENDING(twosided)
-    public static Node DetailDialog() => PopUp("DetailDlg", Kit.Paper("Kuang", 1400, 820));
-
     /// <summary>The node itself shows the portrait, which stands up from behind the plate.</summary>
     private static Node Box(string name, params IEnumerable<Node> more) => Kit.Picture(name, null, 345, 460).At(-Side, -150).Holding(
         Kit.Plate("Kuang", SideWidth, 200).At(0, -270)

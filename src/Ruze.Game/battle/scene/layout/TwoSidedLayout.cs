@@ -1,3 +1,4 @@
+using Ruze.Game.Battle.Scene.Effects;
 using static Ruze.Game.Battle.Scene.Layout.BattleLayout;
 
 namespace Ruze.Game.Battle.Scene.Layout;
@@ -5,7 +6,8 @@ namespace Ruze.Game.Battle.Scene.Layout;
 /// <summary>The controls of the two-sided modes: rounds and the selected piece on the left, the turn's actions on the right.</summary>
 internal static class TwoSidedLayout
 {
-    // PENDING(twosided): LieZhuanJindu at (-Side, 225); ChessSoldier, ShuaXin and Zhao around (Side, 110).
+    private const int MostStages = 5;
+
     public static Node Build() => Kit.Group(
         "AllPKPlayButton",
         [
@@ -15,21 +17,29 @@ internal static class TwoSidedLayout
             Kit.Plate("roundBG", SideWidth, 170).At(-Side, 345),
             Kit.LightText("AllRoundText", "", 40).At(-Side, 378),
             Kit.InvisibleButton("LieZhuanStar", 200, 64).Holding(StoryControlsLayout.LitStars()).At(-Side, 314),
+            Stages().At(-Side, 208),
             PieceTipsLayout.General().Hidden(),
             PieceTipsLayout.Soldier().Hidden(),
             TurnMark.Build().At(Side, 470),
             ActionPoints().At(Side, 335),
-            AttackButton().At(Side - 82, -200),
-            SkillButton().At(Side + 82, -200),
+            RecruitLayout.Tray(),
+            Kit.Button("Zhao", "招募士兵", Tone.Jade, SideWidth, 88).At(Side, -28),
+            AttackButton().At(Side - 84, -228),
+            SkillButton().At(Side + 84, -228),
             PassButton().At(Side, -440),
             DeveloperControls(),
         ]);
 
-    // PENDING(twosided)
-    public static Node SkillOverlay() => Kit.Cover("JiNengBG").Untouchable();
+    public static Node ExtraGoal() => PopUp("EWaiTips", Kit.Frame(
+        "Kuang", "额外目标|額外目標", 900, 500,
+        Kit.Text("Goal", "", 42).Sized(740, 130).Shrinking().At(0, 96),
+        Kit.Well("Well", 740, 170).At(0, -104),
+        Kit.Text("Reward", "", 40).Aligned(Anchor.Left).At(-170, -104).Holding(Kit.Picture("Icon", null, 120, 120).At(-96, 0)),
+        Kit.Seal("Achieved", "已达成|已達成", Tone.Jade).Untouchable().Rotated(12).At(270, -104)));
 
-    // PENDING(twosided)
-    public static Node ExtraGoal() => PopUp("EWaiTips", Kit.Paper("Kuang", 800, 400));
+    private static Node Stages() => Kit.Paper("LieZhuanJindu", SideWidth, 92).Holding(
+        Kit.Row("Markers", 8, Enumerable.Range(1, MostStages).Select(stage =>
+            Kit.Picture($"Stage{stage}", "Battle/stage").Holding(Kit.LightText("Text", $"{stage}", 28)))));
 
     private static Node ActionPoints() => Kit.Plate("power", SideWidth, 150)
         .Holding(Pips("Battle/pip"))
@@ -38,13 +48,20 @@ internal static class TwoSidedLayout
     private static IEnumerable<Node> Pips(string sprite) =>
         Enumerable.Range(0, 10).Select(i => Kit.Picture($"Pip{i}", sprite).At((i - 4.5f) * 27, -24));
 
-    private static Node AttackButton() => Kit.Seal("Attack", "攻击|攻擊", Tone.Blue).Holding(new Node("Glow"), Hand());
+    private static Node AttackButton() => Kit.Seal("Attack", "攻击|攻擊", Tone.Blue).Holding(Hand());
 
-    // PENDING(twosided): the anger gauge on child 0.
+    private static Node Gauge() => new Node("Gauge").With<TextureView>().With(new PixelBoDong
+    {
+        ShowTexture = Sprite.Load("Battle/anger"),
+        CurSwingPrecent = 0.03f,
+        CurSwingCycle = 0.07f,
+        CurXiangWei = 0.06f,
+    });
+
     private static Node SkillButton() => Kit.InvisibleButton("Shu", 150, 150).Holding(
-        Kit.Picture("Gauge", "Kit/seal_primary", 150, 150).With<PixelBoDong>(),
-        new Node("Rim"),
-        Kit.LightText("Text", "技能", 45),
+        Kit.Picture("Seal", "Kit/seal_ink", 150, 150),
+        Gauge(),
+        Kit.LightText("Text", "技能", 45).Outlined(),
         Kit.Strip("Anger", 140, 42).At(0, -92).Holding(Kit.LightText("Num", "0/200", 26)),
         Hand());
 

@@ -29,9 +29,12 @@ public sealed partial class War_Panel
 
     public Button DetailDlg => field ??= Node.Child<Button>("DetailDlg");
 
-    // PENDING(twosided)
-    public void UpdateWujiangDetailDlg()
+    public void UpdateWujiangDetailDlg() => wujiangDetail.UpdateWujiangDetailDlg();
+
+    internal void HidePieceTips()
     {
+        WuJiangTips.Node.SetActive(false);
+        SoldierTips.Node.SetActive(false);
     }
 
     private void BindPieceTips()

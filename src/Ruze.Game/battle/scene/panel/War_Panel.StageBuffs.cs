@@ -39,9 +39,10 @@ public sealed partial class War_Panel
         return true;
     }
 
-    // PENDING(twosided): button i of BuffAddBtn calls onBuffAdd(i).
     private void BindStageBuffs()
     {
+        foreach (var (index, button) in BuffAddBtn.Index())
+            button.Clicked += () => onBuffAdd(index);
         NiuZhuanQianKun.Clicked += onNiuZhuanQianKun;
         OnTouch(StageRetry, () => stageClose.Begin());
     }

@@ -22,11 +22,11 @@ public sealed partial class War_Panel
 
     public Node LieZhuanStar => field ??= AllPKPlayButton.Child("LieZhuanStar");
 
-    public Node Hand3 => PKPass.Node[1];
+    public Node Hand3 => field ??= PKPass.Node.Child("Hand");
 
-    public Node Hand4 => PKshu.Node[4];
+    public Node Hand4 => field ??= PKshu.Node.Child("Hand");
 
-    public Node Hand5 => AttackBtn.Node[2];
+    public Node Hand5 => field ??= AttackBtn.Node.Child("Hand");
 
     private TurnMark TurnMark => field ??= AllPKPlayButton.Child<TurnMark>("TurnMark");
 

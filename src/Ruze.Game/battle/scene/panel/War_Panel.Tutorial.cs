@@ -21,6 +21,11 @@ public sealed partial class War_Panel
     {
     }
 
+    // PENDING(tutorial): called when a biography tutorial's opening has played; shows the current step's card on the mask.
+    public void ShowTutorialCard()
+    {
+    }
+
     /// <summary>Tells a running tutorial that the player has done what it asked; false when none is running.</summary>
     public bool AdvanceTutorial()
     {

@@ -1,73 +1,67 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Scene.Modes;
+using Ruze.Game.Battle.Scene.Turns;
+using Ruze.Game.Ui.Hub.Versus;
 
 namespace Ruze.Game.Battle.Scene;
 
-// The controls of versus matches and biographies.
+// What versus matches and biographies share: how they open, and how the move goes back and forth.
 public sealed partial class War_Panel
 {
-    public LieZhuanConfig? NowLieZhuanConfig;
-
-    /// <summary>The soldier card is turning over.</summary>
-    public bool ShuaXinLock;
-
-    /// <summary>The recruit list is open, so taps on the board place a soldier.</summary>
-    public bool isZhaomu;
-
-    /// <summary>The soldier kind chosen in the recruit list.</summary>
-    public int zhaoSoldierIndex;
-
     public Node AllPKPlayButton => field ??= StoryPlay.Child("AllPKPlayButton");
 
     public Button PKBack => field ??= AllPKPlayButton.Child<Button>("Back");
 
-    public Button PKSst => field ??= AllPKPlayButton.Child<Button>("Set");
-
-    public Button EWaiTips => field ??= Node.Child<Button>("EWaiTips");
-
-    public Button PKshu => field ??= AllPKPlayButton.Child<Button>("Shu");
-
-    public PixelBoDong PKshuEffect => field ??= PKshu.Node[0].Get<PixelBoDong>();
-
-    public Label PKshuNum => field ??= PKshu.Node[3][0].Get<Label>();
-
-    public Button AttackBtn => field ??= AllPKPlayButton.Child<Button>("Attack");
-
     public Button PKPass => field ??= AllPKPlayButton.Child<Button>("Pass");
 
-    public Node JiNengBG => field ??= StoryPlay.Child("JiNengBG");
+    public TurnBanner Banner => field ??= Node.Child<TurnBanner>("Covers/PassEffect");
 
-    // PENDING(twosided)
-    public void onPass()
+    public BattleOpening Opening => field ??= Node.Child<BattleOpening>("Opening");
+
+    public VersusIntro PKPage => field ??= Node.Child<VersusIntro>("PKKuang");
+
+    public void onPKGameInfo(int Map_Type, JsonNode data, competitorData CompetitorData) =>
+        pkSolver.onPKGameInfo(Map_Type, data, CompetitorData);
+
+    /// <summary>Ends the turn, unless something is still being played or chosen.</summary>
+    public void onPass() => turnChange.Pass();
+
+    public HeroData? CreateOnePKChess(string Chess_Id, Map_Button MB, Player P, bool isSoldier) =>
+        battleSolver.CreateOnePKChess(Chess_Id, MB, P, isSoldier);
+
+    /// <summary>Offers the human their actions on their own turn and none on the computer's, with the mover's card and anger.</summary>
+    public void ShowControlsOfTheMover()
     {
+        bool human = War.isMyPlayerTurn();
+        foreach (var action in new[] { AttackBtn, PKshu, PKzhao })
+            action.Node.SetActive(human);
+        PKPass.Interactable = human;
+        PKPass.Node.Child<Label>("Plate/Text").Text = human ? "回合結束" : "敵方回合";
+
+        var side = War.Now_Player;
+        ShowSoldierCard(human && War.gameType == GameType.LIEZHUAN_PLAY);
+        ChangeSoldierType(side.RandomSoldier, side.RandomSoldierCamp);
+        side.ShowAnger();
     }
 
-    // PENDING(twosided)
-    public HeroData? CreateOnePKChess(string Chess_Id, Map_Button MB, Player P, bool isSoldier) => null;
-
-    // PENDING(twosided)
-    public void CreateOnePKChessMove(ChessMove chessMove, Map_Button MB, Player P)
-    {
-    }
-
-    // PENDING(twosided)
-    public void CreateOneLieZhuanSoldierChess(string Chess_Id, Map_Button MB, Player P, bool isBarrier)
-    {
-    }
-
-    // PENDING(twosided): end of turn, attack, skill and recruit buttons; the listeners of the two start events.
     private void BindTwoSidedControls()
     {
-        OnTouch(PKSst, () => EWaiTips.Node.SetActive(true));
-        OnTouch(EWaiTips, () => EWaiTips.Node.SetActive(false));
+        OnTouch(PKPass, onPass);
+        BindSkillControls();
+        BindSkillList();
+        BindSoldierCard();
+        BindRecruitList();
+        BindBiography();
         foreach (var hand in new[] { Hand3, Hand4, Hand5 })
             hand.ScaleTo(2, 1).Looped(Tween.Endless, LoopType.Yoyo);
+        EventCenter.AddListener<int, JsonNode, competitorData>(eEventType.PKGAME_INFO, onPKGameInfo);
     }
 
-    // PENDING(twosided): put back whatever a stopped tween can leave half-way (banner, cut-in, intro, card).
     private void ResetTwoSidedControls()
     {
-        JiNengBG.SetActive(false);
-        WuJiangTips.Node.SetActive(false);
-        SoldierTips.Node.SetActive(false);
+        ResetSkillControls();
+        ResetSoldierCard();
+        HidePieceTips();
+        LieZhuanJindu.SetActive(false);
     }
 }

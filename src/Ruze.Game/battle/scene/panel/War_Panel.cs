@@ -1,9 +1,12 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Robot;
 using Ruze.Game.Battle.Scene.Board;
+using Ruze.Game.Battle.Scene.Detail;
 using Ruze.Game.Battle.Scene.Effects;
+using Ruze.Game.Battle.Scene.Modes;
 using Ruze.Game.Battle.Scene.Referee;
 using Ruze.Game.Battle.Scene.Story;
+using Ruze.Game.Battle.Scene.Turns;
 using Ruze.Game.Battle.Skills;
 
 namespace Ruze.Game.Battle.Scene;
@@ -15,7 +18,10 @@ namespace Ruze.Game.Battle.Scene;
 public sealed partial class War_Panel : BaseUI
 {
     public readonly WarTypeStorySolver storySolver;
+    public readonly WarTypeBattleSolver battleSolver;
+    public readonly WarTypePKSolver pkSolver;
     public readonly WarPanelEffect panelEffect;
+    public readonly WarPanelWujiangDetail wujiangDetail;
     public readonly WarPanelTalkSolver talkSolver;
     public readonly WarPanelAnimationSolver animationSolver;
     public readonly RobotManager robotManager = new();
@@ -31,16 +37,21 @@ public sealed partial class War_Panel : BaseUI
 
     internal readonly StageClose stageClose;
     private readonly TwoSidedReferee referee;
+    private readonly TurnChange turnChange;
     private readonly SelectionMarks selectionMarks;
 
     public War_Panel()
     {
         storySolver = new WarTypeStorySolver(this);
+        battleSolver = new WarTypeBattleSolver(this);
+        pkSolver = new WarTypePKSolver(this);
         panelEffect = new WarPanelEffect(this);
+        wujiangDetail = new WarPanelWujiangDetail(this);
         talkSolver = new WarPanelTalkSolver(this);
         animationSolver = new WarPanelAnimationSolver(this);
         stageClose = new StageClose(this);
         referee = new TwoSidedReferee(this);
+        turnChange = new TurnChange(this);
         selectionMarks = new SelectionMarks(this);
     }
 

@@ -12,5 +12,5 @@ public sealed class Buff_PK_ChessEffect_5 : TimedBuff
         chess.attackBuffAdd -= reduceEnemyAttack;
     }
 
-    protected override void Undo() => chess.attackBuffAdd += reduceEnemyAttack;
+    public override void Undo() => chess.attackBuffAdd += reduceEnemyAttack;
 }

@@ -13,5 +13,5 @@ public sealed class Buff_PK_ChessEffect_6 : TimedBuff
         War.WP.TextEffectAdd($"攻击+{Item(data, 1)}", chess.Position, 0, Color.Red, 35);
     }
 
-    protected override void Undo() => chess.attackBuffAdd -= addAttack;
+    public override void Undo() => chess.attackBuffAdd -= addAttack;
 }

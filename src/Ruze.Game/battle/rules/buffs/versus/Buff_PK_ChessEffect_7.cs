@@ -9,5 +9,5 @@ public sealed class Buff_PK_ChessEffect_7 : TimedBuff
 
     public override int BeRuzeATK(Chess? jumper) => Passage.Refused;
 
-    protected override void Undo() => chess.HideDefense();
+    public override void Undo() => chess.HideDefense();
 }

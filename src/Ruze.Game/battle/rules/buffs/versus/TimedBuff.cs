@@ -15,7 +15,7 @@ public abstract class TimedBuff : Buff
     }
 
     /// <summary>Takes back what the buff has changed.</summary>
-    protected virtual void Undo() { }
+    public virtual void Undo() { }
 
     protected static string Item(string data, int index) =>
         data.Split('|').ElementAtOrDefault(index) ?? throw new FormatException($"Item {index} is missing.");
