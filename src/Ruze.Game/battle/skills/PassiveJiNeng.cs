@@ -2,10 +2,20 @@ using Ruze.Game.Battle.Rules;
 
 namespace Ruze.Game.Battle.Skills;
 
-// PENDING(skills): only what a jump over a friendly soldier calls.
-public class PassiveJiNeng
+/// <summary>
+/// The skill of a soldier (xiaobing), set off by a friend (beAdd) that jumps over it. Each step of the jump tells whether
+/// the skill is finished; one that isn't is kept for the next step.
+/// </summary>
+public class PassiveJiNeng : JiNeng
 {
-    public Chess? MyWuJiang, BeAttackedChess;
+    /// <summary>The jumping piece.</summary>
+    public Chess BeAttackedChess = null!;
+
+    public override bool GetJiNengShangHai(out int shanghai, Map_Button MB)
+    {
+        shanghai = 1;
+        return false;
+    }
 
     public virtual bool BeginRuze(Chess xiaobing, Chess beAdd) => true;
 

@@ -1,0 +1,74 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Rules.Buffs;
+using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
+
+namespace Ruze.Game.Battle.Skills.Casting;
+
+// Damage, healing and buffs. All of them pass over a piece that is already dead.
+public abstract partial class ActiveJiNeng
+{
+    /// <summary>Unrounded and uncapped; only the number shown is rounded.</summary>
+    protected static void Heal(Chess target, float amount, bool critical = false)
+    {
+        if (target.isDie)
+            return;
+
+        target.UpdateHp(amount);
+        Screen.TextEffect($"+{Rounding.Round(amount)}", target.MB.Position, critical, Color.Green);
+    }
+
+    /// <summary>The skill's own roll against a standing piece.</summary>
+    protected Blow Roll(Chess target)
+    {
+        bool critical = GetJiNengShangHai(out int damage, target.MB);
+        return new Blow(damage, critical);
+    }
+
+    /// <summary>The whole hit: roll, damage, and death or reaction. Tells whether the target is dead.</summary>
+    protected bool Hit(Chess target) => target.isDie || Hit(target, Roll(target));
+
+    /// <inheritdoc cref="Hit(Chess)"/>
+    protected bool Hit(Chess target, float ratio) => target.isDie || Hit(target, Blow.Roll(MyWuJiang, target, ratio));
+
+    /// <inheritdoc cref="Hit(Chess)"/>
+    protected bool Hit(Chess target, Blow blow)
+    {
+        blow.LandOn(target);
+        return Settle(target);
+    }
+
+    /// <summary>After the damage, the target either dies or reacts to the skill. Tells whether it is dead.</summary>
+    protected bool Settle(Chess target)
+    {
+        if (KillIfDown(target))
+            return true;
+
+        target.Raise(TriggerType.BeSkilled);
+        return false;
+    }
+
+    /// <summary>A target out of hit points is the caster's kill. Tells whether it is dead.</summary>
+    protected bool KillIfDown(Chess target)
+    {
+        if (!target.isDie && target.getHP() <= 0)
+        {
+            MyWuJiang.Raise(TriggerType.Kill);
+            target.Die(Death.Ordinary);
+        }
+
+        return target.isDie;
+    }
+
+    /// <param name="carrier">Who gets the buff.</param>
+    /// <param name="kind">What it does.</param>
+    /// <param name="value">The numbers that the kind reads, joined with '|'.</param>
+    protected Buff? Attach(Chess carrier, BuffKind kind, string value)
+    {
+        if (carrier.isDie || MapBuffFactory.PKCreateChess(carrier, (int)kind, myJNC.Info, value) is not { } buff)
+            return null;
+
+        buff.master = MyWuJiang;
+        carrier.BuffList.Add(buff);
+        return buff;
+    }
+}

@@ -1,0 +1,32 @@
+using Ruze.Game.Battle.Rules;
+
+namespace Ruze.Game.Battle.Skills.Casting;
+
+/// <summary>Damage that has been rolled but need not have landed yet.</summary>
+public readonly record struct Blow(int Amount, bool Critical)
+{
+    private const float LeastShareThatGetsThrough = 0.1f;
+
+    /// <summary>The attack with its bonuses, unrounded.</summary>
+    public static float StrengthOf(Chess piece) => piece.baseAttack * (1 + piece.getAttackTotalAddition());
+
+    /// <summary>A ratio that has dwindled below nothing deals nothing; it never heals.</summary>
+    public static Blow Roll(Chess attacker, Chess target, float ratio)
+    {
+        float getsThrough = Math.Max(LeastShareThatGetsThrough, 1 - target.getFinalInjuryWithAddition());
+        float raw = ratio * StrengthOf(attacker) * getsThrough;
+        float criticalChance = attacker.getCriticalStrikeRateWithAddition();
+        bool critical = Damage.Roll(raw, criticalChance, attacker.criticalHurtRate, target, out int amount);
+        return new Blow(Math.Max(0, amount), critical);
+    }
+
+    /// <summary>Takes the hit points and shows the number. Whether the target falls is for the skill to settle.</summary>
+    public void LandOn(Chess target)
+    {
+        if (target.isDie)
+            return;
+
+        target.UpdateHp(-Amount);
+        Damage.Show(Amount, target.MB.Position, Critical);
+    }
+}

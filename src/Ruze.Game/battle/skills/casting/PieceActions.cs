@@ -1,0 +1,40 @@
+using Ruze.Game.Battle.Rules;
+using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
+
+namespace Ruze.Game.Battle.Skills.Casting;
+
+/// <summary>What skills do to pieces besides hurting them. A displaced piece sets off no effect of either cell.</summary>
+public static class PieceActions
+{
+    extension(Chess piece)
+    {
+        public void Raise(TriggerType trigger) => piece.PassiveSkillActiveEffect(trigger, 0, 0);
+
+        /// <summary>Puts both the piece and its view on the cell.</summary>
+        public void PlaceOn(Map_Button cell)
+        {
+            piece.MoveLinkTo(cell);
+            piece.Node.Position = cell.Position;
+        }
+
+        public void TradeCellsWith(Chess other)
+        {
+            var own = piece.MB;
+            piece.PlaceOn(other.MB);
+            other.PlaceOn(own);
+        }
+
+        /// <summary>The flinch of a struck piece.</summary>
+        public Tween Shake() => piece.Node.ShakePosition(0.2f, strength: 20, vibrato: 100);
+    }
+
+    /// <summary>Both shrink away, and grow again on each other's cell.</summary>
+    public static IEnumerator<Wait> Swap(Chess first, Chess second)
+    {
+        first.Node.ScaleTo(0, 0.5f).Delayed(0.2f);
+        yield return Wait.For(second.Node.ScaleTo(0, 0.5f).Delayed(0.2f));
+        first.TradeCellsWith(second);
+        first.Node.ScaleTo(1, 0.5f);
+        yield return Wait.For(second.Node.ScaleTo(1, 0.5f));
+    }
+}

@@ -1,0 +1,34 @@
+using Ruze.Game.Battle.Skills.Casting;
+using Ruze.Game.Battle.Skills.Looks;
+
+namespace Ruze.Game.Battle.Skills.Generals;
+
+/// <summary>Takes action points from the other side: for its next turns, or at once where points aren't refilled by rounds.</summary>
+public sealed class JiNeng_11 : ActiveJiNeng
+{
+    private int Kou;
+
+    protected override void ReadValue(SkillValue value) => Kou = value.Int(1);
+
+    protected override IEnumerator<Wait> Act()
+    {
+        PlaySound();
+        Show(FieldLooks.Rampart, MyWuJiang);
+        yield return Wait.Seconds(1.5f);
+
+        UIManager.Tip($"敌方下回合可用行动力-{Kou}");
+        if (!War.IsTwoSided)
+            yield break;
+
+        var opponent = War.PlayerList[(War.PlayerIndex + 1) % 2];
+        if (Screen.Toggle2.IsOn)
+        {
+            opponent.PowerAdd -= Kou;
+            Attach(MyWuJiang, BuffKind.ActionDrain, myJNC.Value);
+        }
+        else
+        {
+            opponent.Power -= Kou;
+        }
+    }
+}

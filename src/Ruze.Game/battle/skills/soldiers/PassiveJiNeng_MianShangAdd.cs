@@ -1,0 +1,12 @@
+using Ruze.Game.Battle.Rules;
+
+namespace Ruze.Game.Battle.Skills.Soldiers;
+
+public sealed class PassiveJiNeng_MianShangAdd() : SoldierBoost(icon: 1)
+{
+    protected override string Boost(Chess jumper, float share)
+    {
+        jumper.Linshi_mianshang += share;
+        return $"免伤+{myJNC.Value}";
+    }
+}
