@@ -31,7 +31,7 @@ public sealed class TapTests
         using var game = TestGame.InBattle(Boards.Cross, (17, Spear()), (5, Enemy()));
         var touched = new List<int>();
         EventCenter.AddListener<Map_Button>(eEventType.JINNENG_TOUCH, cell => touched.Add(cell.Id));
-        game.War.WP.NowJineng = Stage.Spawn("Skill").Add<JiNeng>();
+        game.War.WP.NowJineng = Stage.Spawn("Skill").Add<PassiveJiNeng>();
         game.War.MapLock = true;
 
         game.TapCell(17);

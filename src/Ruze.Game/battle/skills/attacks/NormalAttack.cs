@@ -10,7 +10,7 @@ public abstract class NormalAttack(string reachTip) : TargetedJiNeng
 {
     protected sealed override bool IsNormalAttack => true;
 
-    protected sealed override bool AnnouncesAtEnd => false;
+    protected sealed override bool TriggersAtEnd => false;
 
     protected override string Guide => "attack.guide";
 

@@ -9,7 +9,7 @@ namespace Ruze.Game.Battle.Skills.Casting;
 /// </summary>
 public abstract partial class ActiveJiNeng : JiNeng
 {
-    private bool launched, paid, announced;
+    private bool launched, paid, triggered;
 
     /// <summary>The computer is the one using it.</summary>
     protected bool isRoboting { get; private set; }
@@ -31,7 +31,7 @@ public abstract partial class ActiveJiNeng : JiNeng
     protected virtual bool ActsDuringCutIn => false;
 
     /// <summary>Whether the end step raises the caster's skill trigger, if the routine has not.</summary>
-    protected virtual bool AnnouncesAtEnd => true;
+    protected virtual bool TriggersAtEnd => true;
 
     protected bool CasterStands => MyWuJiang.MB.Piece == MyWuJiang;
 
@@ -115,12 +115,12 @@ public abstract partial class ActiveJiNeng : JiNeng
     }
 
     /// <summary>Raises the caster's skill trigger now instead of at the end step, whether or not the caster stands.</summary>
-    protected void Announce()
+    protected void TriggerSkill()
     {
-        if (announced)
+        if (triggered)
             return;
 
-        announced = true;
+        triggered = true;
         MyWuJiang.Raise(TriggerType.Skill);
     }
 
@@ -141,8 +141,8 @@ public abstract partial class ActiveJiNeng : JiNeng
             if (!IsNormalAttack)
                 yield return Wait.For(PlayCutIn());
             yield return Wait.For(Act());
-            if (AnnouncesAtEnd && CasterStands)
-                Announce();
+            if (TriggersAtEnd && CasterStands)
+                TriggerSkill();
         }
         finally
         {

@@ -37,7 +37,7 @@ public sealed class JiNeng_1 : TargetedJiNeng
 
         if (Target.getHP() > 0 && Target.GetHpRate() <= jiaohuan)
             yield return Wait.For(PieceActions.Swap(Target, MyWuJiang));
-        Announce();
+        TriggerSkill();
         Settle(Target);
     }
 

@@ -33,7 +33,7 @@ public sealed class JiNeng_12 : TargetedJiNeng
             Blast(comrade, shanghaibili2);
 
         if (CasterStands)
-            Announce();
+            TriggerSkill();
         yield return Wait.Seconds(1);
     }
 

@@ -37,7 +37,7 @@ public sealed class JiNeng_2 : TargetedJiNeng
             : Target.Node.MoveTo(MB_To.Position, 0.6f).Eased(Ease.OutBack));
         Target.PlaceOn(MB_To ?? TargetCell);
         Settle(Target);
-        Announce();
+        TriggerSkill();
     }
 
     /// <summary>Stands the shock wave on its edge, across the way of the blow.</summary>

@@ -33,7 +33,7 @@ public sealed class JiNeng_3 : TargetedJiNeng
         }
 
         yield return Wait.For(ShakeBoard());
-        Announce();
+        TriggerSkill();
     }
 
     private static bool HasRoomBeside(Chess enemy) => enemy.MB.Neighbours.Empty().Any();

@@ -27,7 +27,7 @@ public sealed class JiNeng_4 : TargetedJiNeng
         float pause = 0;
         for (var target = Target; target != null; target = NextAfter(target), pause = 0.5f)
             yield return Wait.For(Attack(target, pause));
-        Announce();
+        TriggerSkill();
     }
 
     private static IEnumerable<Map_Button> FirstOccupied(Map_Button from, Way way) =>

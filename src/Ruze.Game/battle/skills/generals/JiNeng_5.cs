@@ -27,7 +27,7 @@ public sealed class JiNeng_5 : TargetedJiNeng
         PlaySound();
         yield return Wait.For(Shoot(Target));
         Roll(Target).LandOn(Target);
-        Announce();
+        TriggerSkill();
         Settle(Target);
     }
 }

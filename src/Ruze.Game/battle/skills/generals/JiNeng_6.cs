@@ -77,7 +77,7 @@ public sealed class JiNeng_6 : TargetedJiNeng
             StartRoutine(Send(piece, cell));
         yield return Wait.For(circle.ScaleTo(0.1f, 1).Delayed(2));
 
-        Announce();
+        TriggerSkill();
         foreach (var piece in MoveHow.Living())
             piece.Raise(TriggerType.BeSkilled);
     }

@@ -25,7 +25,7 @@ public sealed class JiNeng_7 : TargetedJiNeng
         PlaySound();
         Show(FieldLooks.Healing, TargetCell.Position);
         Heal(Target, Blow.StrengthOf(MyWuJiang) * ADDHP);
-        Announce();
+        TriggerSkill();
         Target.Raise(TriggerType.BeSkilled);
         yield return Wait.Seconds(0.5f);
     }

@@ -26,7 +26,7 @@ public sealed class JiNeng_8 : ActiveJiNeng
         yield return Wait.For(rain.MoveTo(Vector2.Zero, 1));
 
         // However many volleys there were, each enemy reacts once.
-        Announce();
+        TriggerSkill();
         foreach (var survivor in survivors.Living())
             survivor.Raise(TriggerType.BeSkilled);
     }

@@ -2,7 +2,7 @@ using Ruze.Game.Battle.Rules;
 
 namespace Ruze.Game.Battle.Skills.Soldiers;
 
-public sealed class PassiveJiNeng_AttackAdd() : SoldierBoost(icon: 0)
+internal sealed class PassiveJiNeng_AttackAdd() : SoldierBoost(TextIcon.Attack)
 {
     protected override string Boost(Chess jumper, float share)
     {

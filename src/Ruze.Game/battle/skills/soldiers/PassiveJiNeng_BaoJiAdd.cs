@@ -2,7 +2,7 @@ using Ruze.Game.Battle.Rules;
 
 namespace Ruze.Game.Battle.Skills.Soldiers;
 
-public sealed class PassiveJiNeng_BaoJiAdd() : SoldierBoost(icon: 2)
+internal sealed class PassiveJiNeng_BaoJiAdd() : SoldierBoost(TextIcon.Critical)
 {
     protected override string Boost(Chess jumper, float share)
     {

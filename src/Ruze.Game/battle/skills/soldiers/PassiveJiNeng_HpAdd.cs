@@ -2,7 +2,7 @@ using Ruze.Game.Battle.Rules;
 
 namespace Ruze.Game.Battle.Skills.Soldiers;
 
-public sealed class PassiveJiNeng_HpAdd() : SoldierBoost(icon: 3)
+internal sealed class PassiveJiNeng_HpAdd() : SoldierBoost(TextIcon.Hp)
 {
     protected override string Boost(Chess jumper, float share)
     {

@@ -2,7 +2,7 @@ using Ruze.Game.Battle.Rules;
 
 namespace Ruze.Game.Battle.Skills.Soldiers;
 
-public sealed class PassiveJiNeng_MianShangAdd() : SoldierBoost(icon: 1)
+internal sealed class PassiveJiNeng_MianShangAdd() : SoldierBoost(TextIcon.Reduction)
 {
     protected override string Boost(Chess jumper, float share)
     {

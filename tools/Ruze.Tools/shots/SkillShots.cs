@@ -1,0 +1,76 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Harness;
+
+namespace Ruze.Tools.Shots;
+
+/// <summary>The cut-in, and every skill and normal attack while it waits for its targets and in the middle of its effect.</summary>
+internal sealed class SkillShots : IShotSeries
+{
+    /// <summary>G stands on 33. <see cref="SkillBoard"/> has the notation.</summary>
+    private const string Board = ". / . . . a / . . A500 . b / . c . G d . . / . . e . . . / . . . B . f";
+
+    private const float CutInSeconds = 1.8f;
+
+    /// <summary>The type, the taps, and the moments to photograph, in seconds from the start of the effect.</summary>
+    private static readonly (int Type, string Taps, float[] Moments)[] Casts =
+    [
+        (1, "a", [0.14f]),
+        (2, "d", [0.16f]),
+        (3, "23", [0.4f, 1.05f]),
+        (4, "c", [0.24f]),
+        (5, "c", [0.14f]),
+        (6, "c 55 b 11", [1.1f]),
+        (7, "A", [0.3f]),
+        (8, "", [1.2f]),
+        (9, "c b", [0.24f]),
+        (10, "35 ok", [0.7f]),
+        (11, "", [0.5f]),
+        (12, "d", [0.3f]),
+    ];
+
+    private static readonly (int Troop, string Tap, float Moment)[] Attacks =
+        [(Troop.Spear, "c", 0.3f), (Troop.Shield, "d", 0.3f), (Troop.Bow, "b", 0.16f), (Troop.Strategist, "d", 0.3f)];
+
+    public void Take(Camera camera)
+    {
+        foreach (var (type, taps, moments) in Casts)
+            ShootSkill(camera, type, taps, moments);
+        foreach (var (troop, tap, moment) in Attacks)
+            ShootAttack(camera, troop, tap, moment);
+    }
+
+    private static void ShootSkill(Camera camera, int type, string taps, float[] moments)
+    {
+        using var board = new SkillBoard(Board);
+        var row = SkillBoard.ShippedRow(type);
+        board.Caster.Icon = row.ChessName.Split('.')[^1];
+        board.Caster.ShowFace(board.Caster.Icon);
+        board.Start(row);
+        if (taps.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [.. var earlier, var last])
+        {
+            Array.ForEach(earlier, board.Tap);
+            camera.Shoot(board.Game, $"skill-{type:00}-choice");
+            board.Tap(last);
+        }
+
+        board.Game.Run(1.1f);
+        if (type == 1)
+            camera.Shoot(board.Game, "skill-cut-in");
+        board.Game.Run(CutInSeconds - 1.1f);
+        foreach (var (index, moment) in moments.Index())
+        {
+            board.Game.Run(moment - moments.ElementAtOrDefault(index - 1));
+            camera.Shoot(board.Game, $"skill-{type:00}-effect{index + 1}");
+        }
+    }
+
+    private static void ShootAttack(Camera camera, int troop, string tap, float moment)
+    {
+        using var board = new SkillBoard(Board);
+        board.Caster.Type = troop;
+        board.Start(SkillBoard.ShippedRow(board.Caster.GetNormalAttackType()));
+        board.Tap(tap);
+        board.Game.Run(moment);
+        camera.Shoot(board.Game, $"skill-attack-{troop}");
+    }
+}
