@@ -11,7 +11,7 @@ internal static class DesktopGame
 {
     public const string FirstFrameLine = "The first frame is up.";
 
-    public static void Run(LaunchOptions launch)
+    public static void Run(LaunchOptions launch, Task warmUp)
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(launch.DataFolder);
@@ -26,6 +26,9 @@ internal static class DesktopGame
         using var window = new GameWindow(launch.Software);
         using var audio = AudioDevice.TryOpen();
 
+        // An empty frame wakes the graphics driver in time that would otherwise be spent waiting.
+        window.DrawStage();
+        Task.WaitAny(warmUp);
         GameApp.Start(options with
         {
             ServerUrl = server?.Url ?? Task.FromResult(remoteUrl!),
@@ -45,7 +48,7 @@ internal static class DesktopGame
             {
                 "" => null,
                 var url when WebAddress.TryParse(url, out var address) => address.GetLeftPart(UriPartial.Path).TrimEnd('/'),
-                _ => throw new StartupException($"serverUrl in {GameSettings.FileName} needs an address such as https://example.org."),
+                _ => throw new StartupException($"serverUrl in {GameSettings.FileName} is no http or https address."),
             };
         }
         catch (Exception broken) when (broken is InvalidDataException or IOException or UnauthorizedAccessException)

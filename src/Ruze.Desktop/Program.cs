@@ -1,4 +1,5 @@
 using Ruze.Desktop;
 using Ruze.Desktop.Startup;
 
-return CommandLine.Run(args, DesktopGame.Run, Console.Out, Console.Error);
+var warmUp = Sprite.WarmUp("Kit/plate_ink");
+return CommandLine.Run(args, launch => DesktopGame.Run(launch, warmUp), Console.Out, Console.Error);

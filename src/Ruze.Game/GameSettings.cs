@@ -29,7 +29,9 @@ public sealed record GameSettings
     /// <summary>Typed as a new name or an account id, it switches the administrator flag. Empty turns that off.</summary>
     public string AdminPassPhrase { get; init; } = "";
 
-    /// <summary>With the developer's profile, an account id that begins with this skips the tutorial. Empty turns that off.</summary>
+    /// <summary>
+    /// With the developer's profile, an account id that begins with this skips the tutorial. Empty turns that off.
+    /// </summary>
     public string TutorialSkipPrefix { get; init; } = "";
 
     // The web pages: the name of a bundled page, or an http or https address for the system browser.

@@ -87,11 +87,19 @@ public sealed partial class TestGame
         StartLoggedIn();
     }
 
-    private static TestGame WithServer(Action<AccountSetup>? arrange, int seed, bool dev, Func<ServerOptions, ServerOptions>? adjust)
+    private static TestGame WithServer(
+        Action<AccountSetup>? arrange, int seed, bool dev, Func<ServerOptions, ServerOptions>? adjust)
     {
         var game = new TestGame(seed, dev);
         File.WriteAllText(Path.Combine(game.DataFolder, LocalStoreLogin.FileName), OpenId);
-        var options = new ServerOptions { DataFolder = game.DataFolder, Dev = dev, Clock = game.Time, Seed = seed, Log = Log.Info };
+        var options = new ServerOptions
+        {
+            DataFolder = game.DataFolder,
+            Dev = dev,
+            Clock = game.Time,
+            Seed = seed,
+            Log = Log.Info,
+        };
         game.serverOptions = adjust?.Invoke(options) ?? options;
         game.server = GameServer.Start(game.serverOptions);
         if (arrange != null)
@@ -128,7 +136,7 @@ public sealed partial class TestGame
         Seed = seed,
         Time = Time,
         ServerUrl = Task.FromResult(server?.BaseUrl ?? ""),
-        Platform = new PlatformServices { Http = Wire, Analytics = Outside, Browser = Outside, NewRealtimeClient = NewConnection },
+        Platform = new() { Http = Wire, Analytics = Outside, Browser = Outside, NewRealtimeClient = NewConnection },
     };
 
     private IRealtimeClient NewConnection()

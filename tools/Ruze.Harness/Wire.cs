@@ -26,11 +26,12 @@ public sealed class Wire : IHttpTransport
     public void Drop(string path) => Replace(path, HttpResult.Failure(HttpResult.TimedOut));
 
     /// <summary>The request never arrives, and this status comes back.</summary>
-    public void Refuse(string path, string status) => AnswerText(path, new JsonObject { ["errcode"] = 1, ["status"] = status }.AsText());
+    public void Refuse(string path, string status) =>
+        AnswerText(path, new JsonObject { ["errcode"] = 1, ["status"] = status }.AsText());
 
     /// <summary>The request never arrives, and a success with this data comes back. Works without a server, too.</summary>
     public void Answer(string path, JsonNode? data = null) =>
-        AnswerText(path, new JsonObject { ["errcode"] = 0, ["status"] = "success", ["data"] = data ?? new JsonObject() }.AsText());
+        AnswerText(path, $$"""{"errcode":0,"status":"success","data":{{data?.ToJsonString() ?? "{}"}}}""");
 
     public void AnswerText(string path, string text) => Replace(path, new HttpResult(200, text));
 

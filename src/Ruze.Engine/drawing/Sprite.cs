@@ -47,6 +47,13 @@ public sealed class Sprite
     /// <summary>A shipped sprite that must exist.</summary>
     public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no sprite \"{path}\".");
 
+    /// <summary>
+    /// Reads a vector sprite on another thread and throws it away. The first one of a process takes a sixth of a second,
+    /// nearly all of it spent on compiling the SVG reader.
+    /// </summary>
+    public static Task WarmUp(string path) =>
+        Task.Run(() => Decode(path, File.ReadAllBytes(Path.Combine(Folder, $"{path}.svg"))).drawing?.Dispose());
+
     /// <summary>Reads SVG or any bitmap format that Skia knows.</summary>
     public static Sprite Decode(string name, byte[] bytes)
     {

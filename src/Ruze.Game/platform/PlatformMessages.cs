@@ -3,7 +3,9 @@ namespace Ruze.Game.Platform;
 /// <summary>How an advertiser or a partner's login layer speaks to the game: by the names of a node and a handler.</summary>
 public static class PlatformMessages
 {
-    /// <summary>Calls the handler now, so only on the main thread. An unknown receiver or message is logged and dropped.</summary>
+    /// <summary>
+    /// Calls the handler now, so only on the main thread. An unknown receiver or message is logged and dropped.
+    /// </summary>
     public static void Send(string receiver, string message, string text)
     {
         var manager = UIManager.instance;

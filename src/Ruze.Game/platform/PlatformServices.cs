@@ -3,7 +3,9 @@ using Ruze.Game.Net.Realtime;
 
 namespace Ruze.Game.Platform;
 
-/// <summary>What the game asks of the world outside. The defaults are stand-ins; a host replaces those it can do better.</summary>
+/// <summary>
+/// What the game asks of the world outside. The defaults are stand-ins; a host replaces those it can do better.
+/// </summary>
 public sealed record PlatformServices
 {
     public IHttpTransport Http { get; init; } = new HttpTransport();

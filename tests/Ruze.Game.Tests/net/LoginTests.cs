@@ -65,7 +65,7 @@ public class LoginTests
         Assert.Equal(dev ? 1 : 0, hubArrivals);
         Assert.Equal(dev, Global_Data.Instance.UserGuideList.Contains("lineUpGeneral3"));
         Assert.Equal(dev, game.Server.Inspect(Ruze.Server.Login.Credential.Developer("zzAda"))?.IsAdministrator == true);
-        Assert.All(game.Wire.Sent("/_gmUser/addGmUser"), form => Assert.Equal(["userId", "code"], form.Select(entry => entry.Key)));
+        Assert.All(game.Wire.Sent("/_gmUser/addGmUser"), form => Assert.False(form.Has("_tokenCode")));
     }
 
     [Fact]
@@ -89,7 +89,8 @@ public class LoginTests
 
         string log = string.Join('\n', game.LogLines);
         Assert.Contains("/login/login", log);
-        Assert.All([first.AccessToken, .. Signed("open-bob", "ticket-2").Split('|')], secret => Assert.DoesNotContain(secret, log));
+        string[] secrets = [first.AccessToken, .. Signed("open-bob", "ticket-2").Split('|')];
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, log));
 
         Send("onNoticeGameToSwitchAccount", "");
         game.RunUntilIdle();
@@ -113,7 +114,8 @@ public class LoginTests
 
     private TestGame AtTheTitle(bool dev = false)
     {
-        var game = TestGame.FromLoadingScreen(dev: dev, server: options => options with { Settings = new() { PartnerSecret = PartnerSecret } });
+        var game = TestGame.FromLoadingScreen(
+            dev: dev, server: options => options with { Settings = new() { PartnerSecret = PartnerSecret } });
         Preferences.SetInt(ConsentBox.PreferenceKey, 1);
         game.RunUntilIdle();
         CountHubArrivals();

@@ -19,8 +19,9 @@ public class NoticeTests
         using var game = TestGame.Bare();
         Receive(game, notice);
 
-        var showing = game.TryFind("GongGao/Kuang/Group")?.Children.Where(button => button.ActiveSelf);
-        Assert.Equal(buttons, showing is null ? null : string.Join(' ', showing.Select(button => button.Child<Label>("Text").Text)));
+        var showing = game.TryFind("GongGao/Kuang/Group")?.Children.Where(button => button.ActiveSelf)
+            .Select(button => button.Child<Label>("Text").Text);
+        Assert.Equal(buttons, showing is null ? null : string.Join(' ', showing));
     }
 
     [Fact]

@@ -109,7 +109,8 @@ public class RequestTests
     public void Client_and_server_know_the_same_paths_but_for_those_that_no_screen_calls()
     {
         using var game = TestGame.Bare();
-        Type[] services = [typeof(LoginService), typeof(LevelService), typeof(WujiangService), typeof(JishiService), typeof(PKService)];
+        Type[] services =
+            [typeof(LoginService), typeof(LevelService), typeof(WujiangService), typeof(JishiService), typeof(PKService)];
         foreach (var call in services.SelectMany(service => service.GetMethods(BindingFlags.Public | BindingFlags.Static)))
             call.Invoke(null, [UIManager.instance, null, null]);
 

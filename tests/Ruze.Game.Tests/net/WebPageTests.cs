@@ -46,7 +46,8 @@ public class WebPageTests
         string[] pages = [.. Enumerable.Range(0, 3).Select(page => WebPages.Find(page)!.Value.Url)];
 
         Assert.All(pages, page => Assert.Equal(LineKind.Heading, Page.Read(page).First().Kind));
-        Assert.All(pages.SelectMany(Page.Read).Where(line => line.Kind == LineKind.Link), link => Assert.Contains(link.Target, pages));
+        var links = pages.SelectMany(Page.Read).Where(line => line.Kind == LineKind.Link);
+        Assert.All(links, link => Assert.Contains(link.Target, pages));
     }
 
     private static TestGame AtTheConsentBox()

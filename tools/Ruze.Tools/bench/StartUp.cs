@@ -61,8 +61,8 @@ internal sealed class StartUp : IMeasurement
         }
     }
 
-    private static Process Start(Type inProgram, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+    private static Process Start(Type inProgram, params string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
 
     private static double WaitForLine(string log, string line, Stopwatch watch)
     {

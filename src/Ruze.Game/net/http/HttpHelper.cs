@@ -13,7 +13,8 @@ public static class HttpHelper
     /// </summary>
     /// <param name="form">Gets the signature fields added, so it serves one request only.</param>
     /// <param name="isLoading">Holds the busy indicator, which blocks the pointer, until the callback has run.</param>
-    public static void RequestBody(Component? component, string url, JsonObject? form, Action<JsonNode?>? callback, bool isLoading = true)
+    public static void RequestBody(
+        Component? component, string url, JsonObject? form, Action<JsonNode?>? callback, bool isLoading = true)
     {
         if (!component.IsAlive() || url.Length == 0)
             return;

@@ -34,7 +34,10 @@ public sealed class HttpTransport : IHttpTransport
 
     /// <summary>Redirects are off: one would hand the signed form to whoever the reply names.</summary>
     private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false }) { MaxResponseContentBufferSize = LongestReply };
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false })
+        {
+            MaxResponseContentBufferSize = LongestReply,
+        };
 
     private async Task<HttpResult> ExchangeAsync(Uri target, string json)
     {

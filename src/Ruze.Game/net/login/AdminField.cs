@@ -1,6 +1,8 @@
 namespace Ruze.Game.Net.Login;
 
-/// <summary>The field for an account id or the pass phrase. Five quick taps in the corner show it, and five more hide it.</summary>
+/// <summary>
+/// The field for an account id or the pass phrase. Five quick taps in the corner show it, and five more hide it.
+/// </summary>
 internal sealed class AdminField : Component
 {
     private const int TapsNeeded = 5;

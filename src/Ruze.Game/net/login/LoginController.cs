@@ -39,7 +39,7 @@ public sealed class LoginController : BaseController<LoginController>
             form["unionId"] = loginToken;
     }
 
-    private static void Post(Component component, JsonObject form, Action? callback) => LoginService.Login(component, form, reply =>
+    private static void Post(Component caller, JsonObject form, Action? callback) => LoginService.Login(caller, form, reply =>
     {
         if (reply.Succeeded() && CommonUtil.initLoginStorage(reply))
             callback?.Invoke();

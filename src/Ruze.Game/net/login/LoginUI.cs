@@ -78,12 +78,13 @@ public sealed partial class LoginUI : BaseUI
             onTaptapLoginSuccess(profile.openid);
     }
 
-    private void LogInAsDeveloper(string accountId) => LoginController.Instance.login(this, LoginController.DeveloperLogin, accountId, () =>
-    {
-        if (accountId.Length > 0)
-            RegisterAsAdministrator();
-        OnLoggedIn(LoginController.DeveloperLogin);
-    });
+    private void LogInAsDeveloper(string accountId) =>
+        LoginController.Instance.login(this, LoginController.DeveloperLogin, accountId, () =>
+        {
+            if (accountId.Length > 0)
+                RegisterAsAdministrator();
+            OnLoggedIn(LoginController.DeveloperLogin);
+        });
 
     private void RegisterAsAdministrator() =>
         WujiangService.addGmUser(this, new JsonObject { ["userId"] = 1, ["code"] = CommonUtil.getUserisCode() }, reply =>
@@ -99,8 +100,9 @@ public sealed partial class LoginUI : BaseUI
         SocketManager.instance.StarConnect();
 
         string prefix = GameApp.Settings.TutorialSkipPrefix;
+        bool skipsTutorial = GameApp.Options.Dev && prefix.Length > 0 && adminField.Text.StartsWith(prefix);
         loads?.Abandon();
-        loads = new FirstLoads(this, skipsTutorial: GameApp.Options.Dev && prefix.Length > 0 && adminField.Text.StartsWith(prefix));
+        loads = new FirstLoads(this, skipsTutorial);
         loads.Start();
     }
 }

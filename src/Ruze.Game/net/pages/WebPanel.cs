@@ -1,6 +1,8 @@
 namespace Ruze.Game.Net.Pages;
 
-/// <summary>A screen that is a title, a back button and a web view. It shows the page that <see cref="eEventType.MINE_PRIVACY"/> names.</summary>
+/// <summary>
+/// A screen that is a title, a back button and a web view. It shows the page that <see cref="eEventType.MINE_PRIVACY"/> names.
+/// </summary>
 public abstract class WebPanel : BaseUI
 {
     private const float ShowSeconds = 0.4f;
@@ -65,7 +67,9 @@ public abstract class WebPanel : BaseUI
 
     protected override void OnEnable() => EventCenter.AddListener<int>(eEventType.MINE_PRIVACY, MinePrivacy);
 
-    /// <summary>The panel may be hidden without its back button, by a lost login; the next opening must not inherit its history.</summary>
+    /// <summary>
+    /// The panel may be hidden without its back button, by a lost login; the next opening must not inherit its history.
+    /// </summary>
     protected override void OnDisable()
     {
         EventCenter.RemoveListener<int>(eEventType.MINE_PRIVACY, MinePrivacy);

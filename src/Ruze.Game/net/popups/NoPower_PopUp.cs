@@ -1,6 +1,8 @@
 namespace Ruze.Game.Net.Popups;
 
-/// <summary>Offers stamina for an advertisement. No screen opens it: the server has no call that would grant the stamina.</summary>
+/// <summary>
+/// Offers stamina for an advertisement. No screen opens it: the server has no call that would grant the stamina.
+/// </summary>
 public sealed class NoPower_PopUp : BaseUI
 {
     private const int AdKind = 0;

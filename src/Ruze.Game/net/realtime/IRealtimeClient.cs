@@ -1,6 +1,8 @@
 namespace Ruze.Game.Net.Realtime;
 
-/// <summary>One real-time connection. Its events are raised only inside <see cref="Dispatch"/>, and none after it is disposed.</summary>
+/// <summary>
+/// One real-time connection. Its events are raised only inside <see cref="Dispatch"/>, and none after it is disposed.
+/// </summary>
 public interface IRealtimeClient : IDisposable
 {
     event Action? Opened;

@@ -5,7 +5,9 @@ using SocketIOClient.Common;
 
 namespace Ruze.Game.Net.Realtime;
 
-/// <summary>Socket.IO over WebSocket, Engine.IO 4. One background task owns the socket from its opening to its disposal.</summary>
+/// <summary>
+/// Socket.IO over WebSocket, Engine.IO 4. One background task owns the socket from its opening to its disposal.
+/// </summary>
 internal sealed class SocketIoClient : IRealtimeClient
 {
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);

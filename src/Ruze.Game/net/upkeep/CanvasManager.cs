@@ -1,6 +1,8 @@
 namespace Ruze.Game.Net.Upkeep;
 
-/// <summary>Sits on the root canvas for the whole run, renews the login token and keeps the stamina in step with the server.</summary>
+/// <summary>
+/// Sits on the root canvas for the whole run, renews the login token and keeps the stamina in step with the server.
+/// </summary>
 public sealed class CanvasManager : Component
 {
     private const float TokenSeconds = 3600;

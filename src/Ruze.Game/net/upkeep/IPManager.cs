@@ -4,7 +4,9 @@ public static class IPManager
 {
     private static readonly PerRun<string> Address = new(() => "");
 
-    /// <summary>The device's public address, for the login forms. Empty unless the settings name a service that tells it.</summary>
+    /// <summary>
+    /// The device's public address, for the login forms. Empty unless the settings name a service that tells it.
+    /// </summary>
     public static string NetIp => Address.Value;
 
     internal static IEnumerator<Wait> LookUp()

@@ -1,6 +1,8 @@
 namespace Ruze.Game.Platform;
 
-/// <summary>Rewarded advertisements, one at a time. Kinds: 0 stamina, 6 double reward, 7 new stage buffs, 8 make-up sign-in.</summary>
+/// <summary>
+/// Rewarded advertisements, one at a time. Kinds: 0 stamina, 6 double reward, 7 new stage buffs, 8 make-up sign-in.
+/// </summary>
 public sealed class ADManager : Singleton<ADManager>
 {
     private static readonly string[] KeyIDs = ["1", "2", "3", "4", "5", "6", "7", "8", "9"];

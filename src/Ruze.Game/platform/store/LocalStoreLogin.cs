@@ -30,8 +30,9 @@ internal sealed class LocalStoreLogin : IStoreLogin
         }
     });
 
-    public Task<Profile> FetchProfileAsync() =>
-        account is null ? Task.FromException<Profile>(new StoreException(Unusable, "Nobody is logged in.")) : Task.FromResult(account);
+    public Task<Profile> FetchProfileAsync() => account is null
+        ? Task.FromException<Profile>(new StoreException(Unusable, "Nobody is logged in."))
+        : Task.FromResult(account);
 
     /// <summary>The id stays in its file: it is the only way back to the player's progress.</summary>
     public Task LogoutAsync()

@@ -5,7 +5,9 @@ public delegate void LoginCallback(Profile? profile);
 
 public delegate void LogoutCallback();
 
-/// <summary>The game's side of the store login. Asking for the instance starts the store, so wait for the player's consent.</summary>
+/// <summary>
+/// The game's side of the store login. Asking for the instance starts the store, so wait for the player's consent.
+/// </summary>
 public sealed class TapSdkManager : SceneSingleton<TapSdkManager>
 {
     private static IStoreLogin Store => GameApp.Options.Platform.Store;

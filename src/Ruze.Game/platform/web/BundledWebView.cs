@@ -58,7 +58,8 @@ internal sealed class BundledWebView(Node frame) : IWebView
         return line.Kind switch
         {
             LineKind.Heading => node.Bold().Tinted(Palette.Vermilion),
-            LineKind.Link => node.Bold().Tinted(Palette.Blue).Tappable().Styled<Button>(link => link.Clicked += () => Follow(line.Target)),
+            LineKind.Link => node.Bold().Tinted(Palette.Blue).Tappable()
+                .Styled<Button>(link => link.Clicked += () => Follow(line.Target)),
             _ => node,
         };
     }
