@@ -45,6 +45,19 @@ internal sealed class Rig : IDisposable
         return Repeat(() => MillisecondsEach(work, timesInRound) / MillisecondsEach(DrawFloor, FramesInRound), "floor frames");
     }
 
+    /// <summary>What 99 of 100 runs stay within, for work whose cost varies. The preparation of each run is not timed.</summary>
+    public Reading CostOf99In100(Action prepare, Action work)
+    {
+        Warm(prepare + work);
+        return Repeat(() => HundredRuns().Order().ElementAt(98) / MillisecondsEach(DrawFloor, FramesInRound), "floor frames");
+
+        IEnumerable<double> HundredRuns() => Enumerable.Range(0, 100).Select(_ =>
+        {
+            prepare();
+            return MillisecondsEach(work, 1);
+        });
+    }
+
     public Reading BytesAllocatedInFrame() => Repeat(
         () =>
         {

@@ -41,5 +41,5 @@ internal static class PassiveFixtures
     }
 
     public static void AwaitText(this TestGame game, string text) =>
-        game.RunUntil(() => game.War.WP.TextEffectPos.Descendants().Any(node => node.TryGet<Label>()?.Text == text), 5, text);
+        game.RunUntil(() => game.War.WP.TextEffectPos.GetAllBelow<Label>().Any(label => label.Text == text), 5, text);
 }
