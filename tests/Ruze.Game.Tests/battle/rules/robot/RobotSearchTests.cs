@@ -40,8 +40,8 @@ public class RobotSearchTests
         game.PieceAt(16).Cast("17:0:1");
         piece.myLord!.AttackList[piece.guid] = new() { [game.PieceAt(18).guid] = 1 };
 
-        Assert.Equal(["5"], piece.Chains().Select(Route));
-        Assert.Equal(["24-23"], piece.Walks().Where(walk => walk.FindTarget).Select(Route));
+        Assert.Equal(["5"], piece.Chains().Select(path => path.Route()));
+        Assert.Equal(["24-23"], piece.Walks().Where(walk => walk.FindTarget).Select(path => path.Route()));
 
         piece.Cast("13:0:1&14:0:1");
         Assert.Empty(piece.Chains());
@@ -75,7 +75,7 @@ public class RobotSearchTests
         game.PieceAt(29).Die(0);
         var walks = piece.Walks();
 
-        Assert.Contains("5-4-9", walks.Select(Route));
+        Assert.Contains("5-4-9", walks.Select(path => path.Route()));
         Assert.DoesNotContain(walks, walk => walk.thisMoveIndex > 3 || game.War.MapAttackList.Contains(walk.WayList[^1]));
         Assert.DoesNotContain(walks, walk => walk.WayList.Contains(game.Cell(17)));
     }
