@@ -20,8 +20,8 @@ internal sealed class Decisions : IMeasurement
         using var game = TestGame.InBattle(Boards.Wide, Enumerable.Range(1, 2 * PiecesOfASide).Select(FighterOn));
         using var log = new LogFile(Path.Combine(game.DataFolder, "bench.log"));
         game.FrameSeconds = 0.25f;
-        var computer = new RobotManager();
-        yield return new Figure("99 of 100 computer decisions", rig.CostOf99In100(() => Prepare(game), computer.RobotMain), AtMost: 5);
+        var cost = rig.CostOf99In100(() => Prepare(game), new RobotManager().RobotMain);
+        yield return new Figure("99 of 100 computer decisions", cost, AtMost: 5);
     }
 
     private static (int, Fighter) FighterOn(int cell) =>
@@ -40,14 +40,14 @@ internal sealed class Decisions : IMeasurement
         Scatter(game.War, apart: Chance.Rules.Range(0, 2) == 0);
     }
 
-    /// <summary>A mêlée has the most chains. Armies that stand apart have none to play, so every search runs, the walks too.</summary>
+    /// <summary>A mêlée has the most chains. Armies that stand apart have none to play, so the walks are searched too.</summary>
     private static void Scatter(War_Data war, bool apart)
     {
         const int CellsOfThreeRows = 27;
         var free = war.PlayableCells.ToList();
         foreach (var piece in war.ChessList)
         {
-            var half = war.isNowChess(piece) ? war.PlayableCells.TakeLast(CellsOfThreeRows) : war.PlayableCells.Take(CellsOfThreeRows);
+            var half = war.PlayableCells.Take(war.isNowChess(piece) ? ^CellsOfThreeRows.. : ..CellsOfThreeRows);
             var cell = Chance.Rules.Pick(apart ? [.. half.Intersect(free)] : free);
             free.Remove(cell);
             piece.MoveLinkTo(cell);

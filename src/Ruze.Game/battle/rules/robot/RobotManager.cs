@@ -30,10 +30,10 @@ public sealed partial class RobotManager
     /// <summary>Makes the next jump of the chosen chain. False when that is done, or no longer fits the board.</summary>
     public bool RobotDoubleRuze()
     {
-        if (Now_RobotChess is not { WayDataList: [var chain, ..], myChess: var piece })
+        if (Now_RobotChess is not { WayDataList: [var chain, ..] paths, myChess: var piece })
             return false;
 
-        if (WhyChainEnds(piece, chain.WayList) is { } reason)
+        if (WhyChainEnds(piece, paths) is { } reason)
         {
             Log.Info(reason);
             return false;
@@ -72,13 +72,22 @@ public sealed partial class RobotManager
         return false;
     }
 
-    private string? WhyChainEnds(Chess piece, List<Map_Button> landings)
+    private string? WhyChainEnds(Chess piece, List<WayData> paths)
     {
         if (piece.isDie || piece.getHP() <= 0)
             return "跳跃中被反杀！";
 
         Log.Info("進來走");
-        if (RobotHandleIndex + 1 >= landings.Count || piece.MB == landings[RobotHandleIndex + 1])
+        var landings = paths[0].WayList;
+        bool isDone = RobotHandleIndex + 1 >= landings.Count;
+        if (isDone && paths is [var chosen, var runnerUp, ..])
+        {
+            RobotLog.NotePath(chosen);
+            RobotLog.NotePath(runnerUp);
+            RobotLog.Flush();
+        }
+
+        if (isDone || piece.MB == landings[RobotHandleIndex + 1])
             return "走完";
         if (piece.MB.BuffList.Exists(buff => buff is Buffs.Versus.Buff_PK_MapEffect_4))
             return "踩到传送门了，重新计算";

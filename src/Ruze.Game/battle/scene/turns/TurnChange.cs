@@ -34,6 +34,7 @@ internal sealed class TurnChange(War_Panel warPanel) : WarPanelSolver(warPanel)
         WarPanel.AniLock = true;
         passing.Raise(TriggerType.RoundEnd);
         next.Raise(TriggerType.RoundStart);
+        PlayQueuedKills();
         WarPanel.Banner.Play(human: War.isMyPlayerTurn(), then: HandOver);
     }
 
@@ -49,6 +50,16 @@ internal sealed class TurnChange(War_Panel warPanel) : WarPanelSolver(warPanel)
         bool bossesGlow = War.IsComputersTurn && War.gameType == GameType.LIEZHUAN_PLAY;
         foreach (var piece in War.PiecesOf(side).Where(piece => piece.isSoldier || !bossesGlow))
             piece.ShowComboEffect(false);
+    }
+
+    /// <summary>Whom the passive skills have slain must not get to act. One death may queue further ones.</summary>
+    private static void PlayQueuedKills()
+    {
+        while (War.AnimationDataList.Find(step => step.AT == AnimationType.JustKill) is { } kill)
+        {
+            War.AnimationDataList.Remove(kill);
+            kill.handleChess?.Die(Death.Ordinary);
+        }
     }
 
     private void BeginTurn(Player side)

@@ -20,7 +20,8 @@ public class BondTests
     public void The_weakest_member_sets_the_level_and_each_side_has_its_own(int firstLevel, int secondLevel, string? level)
     {
         using var game = Battle(Row(2, Pair), Row(2, "17:8|18:8", level: 2), Row(2, "17:15|18:15", level: 3));
-        game.War.EnemyShangZhenList.AddRange([new() { Id = First, level = firstLevel }, new() { Id = Second, level = secondLevel }]);
+        game.War.EnemyShangZhenList.AddRange(
+            [new() { Id = First, level = firstLevel }, new() { Id = Second, level = secondLevel }]);
 
         Bonds.CreateActiveConfig(1);
 
@@ -40,7 +41,9 @@ public class BondTests
 
         Assert.Equal((0.75f, 0.5f, 0.2f), (first.criticalStrikeRate, first.continuityHurt, first.finalInjuryFree));
         Assert.Equal((50, 150, 150), (first.baseAttackNormal, first.baseHpMax, first.baseHpNormal));
-        Assert.Equal([(40, 100), (50, 150), (50, 100), (40, 100)], game.War.ChessList.Select(piece => (piece.getAttack(), piece.getHP())));
+        Assert.Equal(
+            [(40, 100), (50, 150), (50, 100), (40, 100)],
+            game.War.ChessList.Select(piece => (piece.getAttack(), piece.getHP())));
         Assert.Equal((200, "200/200", 2, 3), (side.Anger, game.War.WP.PKshuNum.Text, side.PowerAdd, side.Power));
 
         Bonds.CreateActiveConfig(0);
@@ -79,7 +82,9 @@ public class BondTests
 
             Bonds.GetJiBan(0, kind)!.activeEffect(ActiveScene.All, side, 0);
 
-            Assert.Equal((kind, kind is not (1 or 5 or 8), kind is 7 or > 10), (kind, piece.finalInjuryFree > 0, side.PowerAdd > 0));
+            Assert.Equal(
+                (kind, kind is not (1 or 5 or 8), kind is 7 or > 10),
+                (kind, piece.finalInjuryFree > 0, side.PowerAdd > 0));
         }
     }
 
@@ -91,13 +96,22 @@ public class BondTests
 
         var kinds = WuJiangJiBanUtil.Instance.WuJiangJiBanItemList;
 
-        Assert.Equal([(9, 3, 2), (2, 2, 1)], kinds.Select(kind => (kind.type, kind.WuJiangCount, kind.WuJiangJiBanList[0].maxLevel)));
+        Assert.Equal(
+            [(9, 3, 2), (2, 2, 1)],
+            kinds.Select(kind => (kind.type, kind.WuJiangCount, kind.WuJiangJiBanList[0].maxLevel)));
         Assert.Equal(2, game.LogLines.Count(line => line.StartsWith("WuJiangJiBanConfig error")));
         Assert.Equal("bond.peachGarden", kinds[0].WuJiangJiBanList[0].name);
     }
 
-    private static WuJiangJiBanConfig Row(int kind, string members, string effect = "", int level = 1) =>
-        new() { Id = (kind * 10) + level, type = kind, level = $"{level}", name = "bond.peachGarden", value = members, effect = effect };
+    private static WuJiangJiBanConfig Row(int kind, string members, string effect = "", int level = 1) => new()
+    {
+        Id = (kind * 10) + level,
+        type = kind,
+        level = $"{level}",
+        name = "bond.peachGarden",
+        value = members,
+        effect = effect,
+    };
 
     /// <summary>Three generals on the cells of their ids, after an enemy who has the first one's id.</summary>
     private static TestGame Battle(params WuJiangJiBanConfig[] rows)

@@ -11,11 +11,10 @@ internal static class PassiveFixtures
     /// <summary>Gives the piece a passive skill made of these columns.</summary>
     public static PassiveBaseSkill Learn(this Chess piece, string conditions, string effect, int cd = 0, int time = 99)
     {
-        GameConfigDataBase.Tables.Put(
-            new PassiveSkillConfig { Id = FixtureId, Conditions = conditions, Effect = effect, CD = cd, Time = time });
-
         // The manager reads the table only once, so it takes a new one to see the row.
         PassiveSkillManager.Instance.Node.Destroy();
+        GameConfigDataBase.Tables.Put(
+            new PassiveSkillConfig { Id = FixtureId, Conditions = conditions, Effect = effect, CD = cd, Time = time });
         return piece.Learn(FixtureId);
     }
 

@@ -45,7 +45,7 @@ public class PassiveSkillTests
     [InlineData("2|3", "3|4", "0", new[] { 23, 11 })]
     [InlineData("0", "0", "8|7|6|5|4|3|2|1|1|9", new[] { 23, 11, 16, 24, 18, 10 })]
     [InlineData("3", "2", "1|4|3|5", new[] { 16 })]
-    public void Targets_are_gathered_by_role_and_filtered_by_camp_and_direction(string roles, string camps, string ways, int[] cells)
+    public void Targets_are_chosen_by_role_camp_and_direction(string roles, string camps, string ways, int[] cells)
     {
         using var game = Surrounded();
         game.War.Now_Player.LastBeActionChess = game.PieceAt(18);
@@ -95,6 +95,18 @@ public class PassiveSkillTests
     }
 
     [Fact]
+    public void Pieces_slain_at_the_turn_change_fall_before_anybody_acts()
+    {
+        using var game = TestGame.InBattle(Boards.Cross, (17, Spear()), (18, Enemy(hp: 10)), (29, Spear(hp: 10)), (5, Enemy()));
+        game.PieceAt(17).Learn("14:0", "3;0;20:1:0;2");
+        game.PieceAt(18).Learn("11:0", "3;0;20:1:0;0");
+
+        game.War.WP.onPass();
+
+        Assert.Equal("5:10|17:4", game.BoardText());
+    }
+
+    [Fact]
     public void Malformed_items_are_logged_and_the_rest_of_the_row_works()
     {
         using var game = Surrounded();
@@ -120,7 +132,7 @@ public class PassiveSkillTests
         Assert.Empty(owner.PassiveSkillList);
     }
 
-    /// <summary>The owner on 17 has a friend above, enemies left and right, a barrier below, and one of each on a diagonal.</summary>
+    /// <summary>Round the owner on 17: a friend above, enemies beside, a barrier below, and two on the diagonals.</summary>
     private static TestGame Surrounded() => TestGame.InBattle(
         Boards.Cross,
         (17, Spear()), (10, Spear()), (16, Enemy()), (18, Enemy()),

@@ -54,7 +54,8 @@ public class RobotSearchTests
         using var game = ComputerToMove(1, (17, Enemy()), (2, Enemy()), (19, Spear()), (11, Spear()));
         game.Put(12, Enemy());
 
-        var walks = game.PieceAt(17).Walks().Select(walk => $"{walk.Route()} {walk.FindTarget} {walk.actionType} {walk.stepShanghai}");
+        var walks = game.PieceAt(17).Walks()
+            .Select(walk => $"{walk.Route()} {walk.FindTarget} {walk.actionType} {walk.stepShanghai}");
 
         Assert.Equal(
             [

@@ -20,7 +20,8 @@ public class RobotTurnTests
         game.PieceAt(15).isSoldier = false;
         Assert.Equal((15, "17-19"), Plan());
 
-        (int, string) Plan() => new RobotManager().PlanChain() is { } best ? (best.myChess.MB.Id, best.WayDataList[0].Route()) : default;
+        (int, string) Plan() =>
+            new RobotManager().PlanChain() is { } best ? (best.myChess.MB.Id, best.WayDataList[0].Route()) : default;
     }
 
     [Fact]
@@ -60,7 +61,7 @@ public class RobotTurnTests
     [Fact]
     public void It_steps_into_the_thorns_only_to_attack_and_else_passes()
     {
-        using var game = ComputerToMove(1, (2, Enemy().Unarmed()), (5, Spear()), (10, Spear()), (32, Spear()), (4, Enemy().Unarmed()));
+        using var game = ComputerToMove(1, (2, Enemy().Unarmed()), (4, Enemy()), (5, Spear()), (10, Spear()));
         game.PieceAt(4).BuffList.Add(new Forbidding(_ => true));
         game.PlayComputersTurn();
         Assert.True(game.Cell(2).HaveChess());
