@@ -80,6 +80,9 @@ public static class Stage
         Renderer.Draw(Root, canvas, new Letterbox(width, height));
     }
 
+    /// <summary>Removes what has been destroyed, with its last step, now instead of at the end of the frame.</summary>
+    public static void RemoveDestroyed() => Current.Removals.Flush();
+
     public static void Invalidate() => IsDirty = true;
 
     public static void Pause(bool paused) => Current.Components.ForEach(component => component.RunPause(paused));

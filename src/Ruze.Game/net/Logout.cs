@@ -21,6 +21,9 @@ public static class Logout
         player.isSettingHelp = player.isYinsi = false;
         player.UserGuideList.Clear();
         UIManager.instance.ClearLoad();
+
+        // Panels take their listeners back as they go, which the event bus refuses once it has been emptied.
+        Stage.RemoveDestroyed();
         EventCenter.RemoveAllListener();
         MusicManager.instance.HelpStop();
         ToLoginScreen();
