@@ -56,7 +56,7 @@ public sealed record BiographySample(params string[] Stages)
         tables.Put(dummy, Enemy(Spearman, "soldier.spear", "soldier1", 40, 300, "10001"), Enemy(Boss, "hero.caocao", "caocao", 80, 900, "108"));
     }
 
-    private static LieZhuanSoldierConfig Enemy(int id, string name, string icon, int attack, int hp, string skills) => new()
+    public static LieZhuanSoldierConfig Enemy(int id, string name, string icon, int attack, int hp, string skills) => new()
     {
         Id = id,
         Name = name,

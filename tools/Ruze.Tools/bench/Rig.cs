@@ -38,6 +38,33 @@ internal sealed class Rig : IDisposable
     /// <summary>What a frame of the stage as it stands costs: its tick, its drawing and showing it.</summary>
     public Reading FrameCost() => Cost(RunFrame, FramesInRound);
 
+    /// <summary>What the slowest of a hundred frames costs, in rounds of half a minute of play.</summary>
+    /// <param name="drive">Called before each frame, and not measured.</param>
+    public Reading SlowFrameCost(Action drive)
+    {
+        const int Batches = 120;
+        Round();
+        return Repeat(Round, "floor frames", rounds: 5);
+
+        double Round()
+        {
+            var costs = Enumerable.Range(0, Batches).SelectMany(_ => Batch()).Order().ToList();
+            return costs[costs.Count * 99 / 100];
+        }
+
+        List<double> Batch()
+        {
+            double floor = MillisecondsEach(DrawFloor, FramesInRound);
+            return [.. Enumerable.Range(0, FramesInRound).Select(_ => Frame() / floor)];
+        }
+
+        double Frame()
+        {
+            drive();
+            return MillisecondsEach(RunFrame, 1);
+        }
+    }
+
     /// <summary>What any repeatable piece of work costs, such as opening a screen.</summary>
     public Reading Cost(Action work, int timesInRound = 1)
     {

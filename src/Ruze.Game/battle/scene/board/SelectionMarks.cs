@@ -5,7 +5,7 @@ internal sealed class SelectionMarks(War_Panel warPanel) : WarPanelSolver(warPan
 {
     public void Refresh()
     {
-        var selected = WarPanel.NowJineng.IsAlive() || WarPanel.isSilking ? null : War.Now_Player?.Now_MapButton;
+        var selected = WarPanel.NowJineng.IsAlive() || WarPanel.isSilking || WarPanel.isZhaomu ? null : War.Now_Player?.Now_MapButton;
         WarPanel.Select.SetActive(selected.IsAlive());
         WarPanel.All_JianTou.SetActive(selected.IsAlive());
         if (!selected.IsAlive())

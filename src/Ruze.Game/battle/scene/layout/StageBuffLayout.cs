@@ -10,6 +10,7 @@ internal static class StageBuffLayout
 
     private static Node Card(int index) => Kit.Paper($"Offer{index}", 380, 560).With<Button>().At((index - 1) * 440, 0).Holding(
         Kit.Picture("Badge", "Battle/ring", 200, 200).At(0, 120).Holding(Kit.Heading("Text", "", 84).Sized(150, 150).OnOneLine()),
-        Kit.Text("Info", "", 36).Sized(300, 210).Shrinking().At(0, -125),
+        Kit.Picture("Icon", null, 112, 112).At(-92, -130),
+        Kit.Text("Info", "", 42).Sized(190, 190).Shrinking().At(66, -130),
         Kit.Block("Frame", 260, 6, Color.White, 3).At(0, -6));
 }

@@ -11,6 +11,7 @@ internal static class TwoSidedLayout
     public static Node Build() => Kit.Group(
         "AllPKPlayButton",
         [
+            TurnMark.Build(),
             .. LevelName(),
             QuitButton(),
             SecondButton("Set", "Icons/flag"),
@@ -20,7 +21,6 @@ internal static class TwoSidedLayout
             Stages().At(-Side, 208),
             PieceTipsLayout.General().Hidden(),
             PieceTipsLayout.Soldier().Hidden(),
-            TurnMark.Build().At(Side, 470),
             ActionPoints().At(Side, 335),
             RecruitLayout.Tray(),
             Kit.Button("Zhao", "招募士兵", Tone.Jade, SideWidth, 88).At(Side, -28),
