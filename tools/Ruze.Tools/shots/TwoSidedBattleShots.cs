@@ -68,12 +68,21 @@ internal sealed class TwoSidedBattleShots : IShotSeries
             PlayerCells = "41.40.42.50.49.51",
             Background = 7,
         };
-        using var game = TestGame.InBiography(sample, account => account.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
+        using var game = TestGame.WithArmy(sample, account => account.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
         Global_Data.Instance.JianFanTi = 2;
+        game.EnterBiography(sample.LevelRow());
+        game.RunUntilIdle();
         game.War.Now_Player.AddAnger(150, default, isDefu: true);
         game.TapCell(40);
         game.Run(3);
         camera.Shoot(game, "biography-night");
+        game.Tap("Shu");
+        game.Tap("General1");
+        game.RunUntilIdle();
+        camera.Shoot(game, "biography-skill-waiting");
+        game.TapCell(23);
+        game.Run(1.3f);
+        camera.Shoot(game, "biography-cut-in");
     }
 
     private static void TakeVersus(Camera camera)
