@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Skills;
 using Ruze.Harness;
 
 namespace Ruze.Tools.Shots;
@@ -17,9 +18,9 @@ internal sealed class SkillShots : IShotSeries
         (1, "a", [0.14f]),
         (2, "d", [0.16f]),
         (3, "23", [0.4f, 1.05f]),
-        (4, "c", [0.24f]),
+        (4, "c", [0.06f]),
         (5, "c", [0.14f]),
-        (6, "c 55 b 11", [1.1f]),
+        (6, "c 45 b 11", [1.1f]),
         (7, "A", [0.3f]),
         (8, "", [1.2f]),
         (9, "c b", [0.24f]),
@@ -29,7 +30,7 @@ internal sealed class SkillShots : IShotSeries
     ];
 
     private static readonly (int Troop, string Tap, float Moment)[] Attacks =
-        [(Troop.Spear, "c", 0.3f), (Troop.Shield, "d", 0.3f), (Troop.Bow, "b", 0.16f), (Troop.Strategist, "d", 0.3f)];
+        [(Troop.Spear, "c", 0.3f), (Troop.Shield, "d", 0.08f), (Troop.Bow, "b", 0.16f), (Troop.Strategist, "d", 0.08f)];
 
     public void Take(Camera camera)
     {
@@ -52,6 +53,9 @@ internal sealed class SkillShots : IShotSeries
             camera.Shoot(board.Game, $"skill-{type:00}-choice");
             board.Tap(last);
         }
+
+        if (board.Pending?.jiNengState != JiNengState.Launch)
+            throw new PlayException($"The taps do not launch skill {type}.");
 
         board.Game.Run(1.1f);
         if (type == 1)

@@ -18,6 +18,7 @@ public abstract class LungeAttack(string reachTip, float weaponScale) : NormalAt
 
         PlaySound("hit_melee");
         Show(AttackLooks.Impact, MB.Position);
+        Spotlight(MyWuJiang);
         Strike();
         yield return Wait.For(MyWuJiang.Node.MoveTo(home, 0.15f).Eased(Ease.OutBack));
         yield return Wait.Seconds(0.5f);

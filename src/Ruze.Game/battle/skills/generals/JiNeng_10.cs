@@ -11,6 +11,9 @@ namespace Ruze.Game.Battle.Skills.Generals;
 /// </summary>
 public sealed class JiNeng_10 : TargetedJiNeng
 {
+    /// <summary>Light enough to show on the dimmed board.</summary>
+    private static readonly Color PathGrey = Color.Hex(0xdadada);
+
     /// <summary>The guids of the pieces that the path jumps.</summary>
     private readonly List<string> doubleJumList = [];
 
@@ -45,7 +48,7 @@ public sealed class JiNeng_10 : TargetedJiNeng
     {
         var jumped = Now_MB.CellsBefore(cell).Pieces().FirstOrDefault();
         base.Choose(cell);
-        YesChessList.Add(Mark(cell).Tinted(Color.Grey));
+        YesChessList.Add(Mark(cell).Tinted(PathGrey));
         if (jumped != null)
             doubleJumList.Add(jumped.guid);
         if (jumped is null || !JumpLandings.Any())

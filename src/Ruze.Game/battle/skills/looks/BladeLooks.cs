@@ -27,8 +27,13 @@ public static class BladeLooks
     [Template(Gash)]
     private static Node CrossCut() => Fx.Effect(
         "JiNeng19_2",
-        Fx.Shape("glow", 150, Palette.BrightRed).Flashing(0.5f, 0.45f),
-        Fx.Shape("streak", 190, Fx.Steel).Rotated(40).Flashing(0.3f, 0.6f),
-        Fx.Shape("streak", 190, Fx.Steel).Rotated(-40).Flashing(0.1f, 0.75f),
-        Fx.Burst("spark", Palette.BrightGold, 9, 30, 75));
+        Cut().Rotated(40).Flashing(0.3f, 0.6f),
+        Cut().Rotated(-40).Flashing(0.1f, 0.75f),
+        Fx.Burst("spark", Fx.Fire, 9, 30, 75));
+
+    /// <summary>Edged in red, since it lingers after the board is lit again.</summary>
+    private static Node Cut() => new(
+        "Cut",
+        new Node("Edge", Fx.Shape("streak", 200, Palette.Vermilion)) { Scale = new Vector2(1, 2.2f) },
+        Fx.Shape("streak", 180, Fx.Steel));
 }

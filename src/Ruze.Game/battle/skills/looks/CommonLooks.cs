@@ -11,19 +11,22 @@ public static class CommonLooks
     [Template(Marker)]
     private static Node CellMarker() => Fx.Shape("marker", 118, Palette.BrightGold).Untouchable();
 
-    /// <summary>It is placed two world units below the name, and reaches up to it.</summary>
+    /// <summary>It is placed two world units below the name, which it frames but leaves clear to be read.</summary>
     [Template(NameFlash)]
     private static Node NameSparks() => Fx.Effect(
         "JiNengName",
-        new Node(
-            "AtName",
-            Fx.Shape("streak", 1100, Palette.BrightGold).At(0, -62).Flashing(0.2f, 0.7f),
-            Fx.Burst("spark", Palette.BrightGold, 26, 46, 190, 0.8f).Sized(460, 60)).At(0, 2 * Space.CanvasUnitsPerWorldUnit));
+        Fx.Shape("streak", 1100, Palette.BrightGold).Sized(1100, 40).Styled<Image>(line => line.PreserveAspect = false)
+            .At(0, 30).Flashing(0.2f, 0.7f),
+        SparksBesideName(-380),
+        SparksBesideName(380));
 
-    /// <summary>The first child flies; it points right, with its tip at the centre.</summary>
+    /// <summary>The first child flies; it points right.</summary>
     [Template(Shot)]
     private static Node Arrow() => Fx.Effect(
         "JiNengEffect_5",
-        new Node("Arrow", Fx.Shape("streak", 260, Palette.BrightGold).At(-120, 0), Fx.Shape("arrow", 150).At(-62, 0)),
+        new Node("Arrow", Fx.Shape("streak", 190, Palette.BrightGold).At(-70, 0), Fx.Shape("arrow", 140).At(-50, 0)),
         Fx.Shape("ring", 170, Palette.BrightGold).Flashing(0.6f, 0.25f));
+
+    private static Node SparksBesideName(float x) =>
+        Fx.Burst("spark", Palette.BrightGold, 14, 50, 150, 0.8f).At(x, 2 * Space.CanvasUnitsPerWorldUnit);
 }

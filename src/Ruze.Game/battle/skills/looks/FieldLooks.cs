@@ -16,9 +16,9 @@ public static class FieldLooks
     [Template(Healing)]
     private static Node Herbs() => Fx.Effect(
         "JiNeng7",
-        Fx.Shape("glow", 200, Palette.BrightJade).Flashing(0.5f, 0.7f),
+        Fx.Shape("glow", 200, Palette.BrightJade.WithAlpha(0.45f)).Flashing(0.5f, 0.7f),
         new Node("Wreath").Ringed(10, () => Fx.Shape("leaf", 26).At(0, 68).Rotated(55)).Swinging(70, 0.6f).PoppingIn(0.5f),
-        Fx.Rising("cross", Color.White, 18, 36, 100));
+        Fx.Rising("cross", Color.White, 12, 34, 110));
 
     /// <summary>The arrows start from a line above the board and die away over its far side.</summary>
     [Template(ArrowRain)]
@@ -40,6 +40,6 @@ public static class FieldLooks
     [Template(Rampart)]
     private static Node ShieldWall() => Fx.Effect(
         "JiNeng11",
-        Fx.Shape("ring", 420, Color.Hex(0xb79cf0)).Rippling(0.35f, 0.75f),
+        Fx.Shape("ring", 420, Color.Hex(0xd9c8ff)).Rippling(0.35f, 0.75f),
         new Node("Shields").Ringed(8, () => Fx.Shape("shield", 56).At(0, 92)).Swinging(45, 1.5f).PoppingIn(0.3f));
 }
