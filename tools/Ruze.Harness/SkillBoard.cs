@@ -100,7 +100,7 @@ public sealed partial class SkillBoard : IDisposable
     /// <summary>A piece that a skill has made shows as '+'.</summary>
     private string Token(Chess? piece) => piece is null
         ? "."
-        : $"{pieces.Keys.FirstOrDefault(name => pieces[name] == piece, '+')}{(piece.baseHp == FullHp ? "" : $"{piece.baseHp:0.#}")}";
+        : pieces.Keys.FirstOrDefault(name => pieces[name] == piece, '+') + (piece.baseHp == FullHp ? "" : $"{piece.baseHp:0.#}");
 
     private void Put(string token, Map_Button cell)
     {

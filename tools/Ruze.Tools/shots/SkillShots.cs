@@ -4,7 +4,7 @@ using Ruze.Harness;
 
 namespace Ruze.Tools.Shots;
 
-/// <summary>The cut-in, and every skill and normal attack while it waits for its targets and in the middle of its effect.</summary>
+/// <summary>The cut-in, and every skill and normal attack in the middle of its choice and of its effect.</summary>
 internal sealed class SkillShots : IShotSeries
 {
     /// <summary>G stands on 33. <see cref="SkillBoard"/> has the notation.</summary>
@@ -38,6 +38,7 @@ internal sealed class SkillShots : IShotSeries
             ShootSkill(camera, type, taps, moments);
         foreach (var (troop, tap, moment) in Attacks)
             ShootAttack(camera, troop, tap, moment);
+        ShootBeast(camera);
     }
 
     private static void ShootSkill(Camera camera, int type, string taps, float[] moments)
@@ -66,6 +67,15 @@ internal sealed class SkillShots : IShotSeries
             board.Game.Run(moment - moments.ElementAtOrDefault(index - 1));
             camera.Shoot(board.Game, $"skill-{type:00}-effect{index + 1}");
         }
+    }
+
+    private static void ShootBeast(Camera camera)
+    {
+        using var board = new SkillBoard(Board, byComputer: true);
+        board.Caster.normalSkillEffects = "1";
+        board.Start(SkillBoard.ShippedRow(3), asNormalAttack: true);
+        board.Game.Run(1);
+        camera.Shoot(board.Game, "skill-attack-beast");
     }
 
     private static void ShootAttack(Camera camera, int troop, string tap, float moment)

@@ -37,7 +37,7 @@ public static class JiNengFactory
         return Skills.TryGetValue(JNC.Type, out var make) ? Install(make(), JNC, WuJiang) : null;
     }
 
-    /// <summary>The skill with which the soldier <paramref name="WuJiang"/> helps the piece that jumps it, if the row is one.</summary>
+    /// <summary>The skill with which a soldier helps the piece that jumps it; none for any other type.</summary>
     public static PassiveJiNeng? CreatePassive(JiNengConfig JNC, Chess WuJiang, Chess BeAttacked)
     {
         PassiveJiNeng? skill = JNC.Type switch

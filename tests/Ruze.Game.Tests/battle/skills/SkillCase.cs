@@ -7,7 +7,7 @@ namespace Ruze.Game.Tests.Battle.Skills;
 /// <param name="Type">The skill's type.</param>
 /// <param name="Value">Its numbers.</param>
 /// <param name="Before">The board.</param>
-/// <param name="Taps">Parted by spaces; or <see cref="Computer"/> or <see cref="ComputerAttack"/>, which make G the computer's.</param>
+/// <param name="Taps">Parted by spaces; for the computer, <see cref="Computer"/> or <see cref="ComputerAttack"/>.</param>
 /// <param name="After">The board when the skill has ended; <see cref="Unpaid"/> if it must come to nothing.</param>
 public sealed record SkillCase(int Type, string Value, string Before, string Taps, string After)
 {
@@ -55,7 +55,7 @@ public sealed record SkillCase(int Type, string Value, string Before, string Tap
         board.Game.Run(0.22f);
         foreach (var piece in board.Game.War.ChessList.Where(_ => !board.Game.War.WP.IsOver))
         {
-            Assert.True(Vector2.Distance(piece.Position, piece.MB.Position) < 0.01f, $"The piece of cell {piece.MB.Id} is astray.");
+            Assert.True(Vector2.Distance(piece.Position, piece.MB.Position) < 0.01f, $"Astray from cell {piece.MB.Id}.");
             Assert.Equal(1, piece.Node.Scale.X, 0.001f);
         }
     }

@@ -17,8 +17,9 @@ public class SkillLifeTests
         (board.Caster.attackBuffAdd, board.Caster.criticalStrikeRate, board.Caster.criticalHurtRate) = (0.2f, 0.5f, 1.5f);
         (board['a'].finalInjuryFree, board['a'].antiStrikeRate) = (reduction, 0.25f);
         board.Game.ScriptDraws(draw);
+        var skill = JiNengFactory.Create(new JiNengConfig(), board.Caster)!;
 
-        bool critical = JiNengFactory.Create(new JiNengConfig(), board.Caster)!.GetJiNengShangHai(out int damage, board['a'].MB, ratio);
+        bool critical = skill.GetJiNengShangHai(out int damage, board['a'].MB, ratio);
 
         Assert.Equal((expected, draw < 25), (damage, critical));
     }
@@ -112,7 +113,8 @@ public class SkillLifeTests
         board.Game.PlayFrom(1, 3, 5);
 
         var jumper = board.Game.PieceAt(5);
-        Assert.Equal((attack, reduction, critical, hp), (jumper.Linshi_gongji, jumper.Linshi_mianshang, jumper.Linshi_baoji, jumper.getHP()));
+        Assert.Equal((attack, reduction, critical), (jumper.Linshi_gongji, jumper.Linshi_mianshang, jumper.Linshi_baoji));
+        Assert.Equal(hp, jumper.getHP());
         Assert.Equal((2, 0.5f), (board['A'].JiNengCDindex, board['B'].JiNengCDindex));
         SkillCase.AssertTidy(board);
     }

@@ -82,7 +82,8 @@ public class SkillSweepTests
     {
         int width = shape == Boards.Wide ? 9 : 7;
         string[] cells = [.. Enumerable.Repeat(".", width * 7)];
-        var playable = Enumerable.Range(0, cells.Length).Where(i => shape != Boards.Cross || i / 7 is > 1 and < 5 || i % 7 is > 1 and < 5);
+        var playable = Enumerable.Range(0, cells.Length)
+            .Where(i => shape != Boards.Cross || i / 7 is > 1 and < 5 || i % 7 is > 1 and < 5);
         foreach (var (n, cell) in playable.OrderBy(_ => random.Next()).Take(count).Index())
         {
             string hp = random.Next(3) == 0 ? "30" : "", protection = random.Next(6) == 0 ? "!" : "";

@@ -17,7 +17,8 @@ public class StrikeSkillTests
             Seconds = 4.5,
         },
         ["1 compares unrounded hit points"] = new(1, Dashes, "G . a600.4", "a", "G . a300.4"),
-        ["1 stops at a kill"] = new(1, Dashes, "G a100 b", "a", "G . b") { Triggers = "G.Skill G.Kill a.BeKilled", Seconds = 2.3 },
+        ["1 stops at a kill"] =
+            new(1, Dashes, "G a100 b", "a", "G . b") { Triggers = "G.Skill G.Kill a.BeKilled", Seconds = 2.3 },
         ["1 by the computer spares the protected"] = new(1, Dashes, "G a! b", Computer, "G a b700") { Draws = [0] },
 
         ["2 knocks back two cells, whatever its row says"] = new(2, Ram, "G a . . . / . b", "b a", "G . . a850 . / . b")
@@ -35,17 +36,19 @@ public class StrikeSkillTests
             Then = board => Assert.Equal(board.CellAt(0, 3), board['a'].MB),
         },
 
-        ["3 strikes the ring by rows"] = new(3, "150%", "a b c! G / d . A . / e100 f . g", "a 11", "a850 b850 c . / d850 G A . / . f850 . g")
-        {
-            Tips = [NeedsEmptyCell],
-            Triggers = "b.BeSkilled a.BeSkilled f.BeSkilled G.Kill e.BeKilled d.BeSkilled G.Skill",
-            Seconds = 3.15,
-        },
-        ["3 as an attack lands on the last free side"] = new(3, "60%", "G . . / . a A / . . .", ComputerAttack, ". . . / G a940 A / . . .")
-        {
-            Triggers = "a.BeSkilled G.Skill",
-            Seconds = 1.35,
-        },
+        ["3 strikes the ring by rows"] =
+            new(3, "150%", "a b c! G / d . A . / e100 f . g", "a 11", "a850 b850 c . / d850 G A . / . f850 . g")
+            {
+                Tips = [NeedsEmptyCell],
+                Triggers = "b.BeSkilled a.BeSkilled f.BeSkilled G.Kill e.BeKilled d.BeSkilled G.Skill",
+                Seconds = 3.15,
+            },
+        ["3 as an attack lands on the last free side"] =
+            new(3, "60%", "G . . / . a A / . . .", ComputerAttack, ". . . / G a940 A / . . .")
+            {
+                Triggers = "a.BeSkilled G.Skill",
+                Seconds = 1.35,
+            },
         ["3 finds no room beside an enemy"] = new(3, "60%", "a G / A", Computer, Unpaid),
 
         ["4 charges on after each kill"] = new(4, Charge, "G . a50 . b50 . c", "c 01 a", ". . . . . G c900")
@@ -89,11 +92,12 @@ public class StrikeSkillTests
         {
             Triggers = "G.Kill a.BeKilled s.BeKilled b.BeSkilled G.Skill",
         },
-        ["12 by the computer takes the first of the largest camps"] = new(12, "150%|50%", "G a b c d e", Computer, "G a b c850 d950 e")
-        {
-            Given = board => (board['a'].Camp, board['b'].Camp, board['c'].Camp, board['d'].Camp) = (3, 3, 2, 2),
-            Draws = [0],
-        },
+        ["12 by the computer takes the first of the largest camps"] =
+            new(12, "150%|50%", "G a b c d e", Computer, "G a b c850 d950 e")
+            {
+                Given = board => (board['a'].Camp, board['b'].Camp, board['c'].Camp, board['d'].Camp) = (3, 3, 2, 2),
+                Draws = [0],
+            },
     };
 
     public static TheoryData<string> Names => Cases.Names;

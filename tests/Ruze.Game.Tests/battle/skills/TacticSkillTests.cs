@@ -41,24 +41,28 @@ public class TacticSkillTests
             Triggers = "G.Kill a.BeKilled G.Kill b.BeKilled G.Skill",
         },
         ["9 ends when one falls"] = new(9, "3", "G a b150", "a b", "G a800 ."),
-        ["9 by the computer pairs a lone enemy with a friend"] = new(9, "1", "G A B a", Computer, "G a900 B A900") { Draws = [0, 1, 2] },
+        ["9 by the computer pairs a lone enemy with a friend"] =
+            new(9, "1", "G A B a", Computer, "G a900 B A900") { Draws = [0, 1, 2] },
         ["9 by the computer needs two"] = new(9, "1", "G A! a", Computer, Unpaid),
 
-        ["10 strikes around every landing"] = new(10, "80%", "G A . a . . / . b . . . .", "ok 03 02 04 05 ok", ". A . a840 G . / . b920 . . . .")
-        {
-            Tips = ["请选择出击路径", PathIsOver],
-            Triggers = "b.BeSkilled a.BeSkilled a.BeSkilled G.Skill",
-            Seconds = 2.8,
-        },
+        ["10 strikes around every landing"] =
+            new(10, "80%", "G A . a . . / . b . . . .", "ok 03 02 04 05 ok", ". A . a840 G . / . b920 . . . .")
+            {
+                Tips = ["请选择出击路径", PathIsOver],
+                Triggers = "b.BeSkilled a.BeSkilled a.BeSkilled G.Skill",
+                Seconds = 2.8,
+            },
         ["10 may end a chain with a step"] = new(10, "80%", "G A . a / . . . .", "02 12 ok", ". A . a840 / . . G ."),
         ["10 ignores taps after the confirm"] = new(10, "80%", "G A . a .", "02 ok 04", ". A G a920 ."),
-        ["10 reaches no corner past a hole"] = new(10, "80%", ". / . . a / G . b", "21 ok", ". / . . a / . G b920") { Board = Boards.Cross },
+        ["10 reaches no corner past a hole"] =
+            new(10, "80%", ". / . . a / G . b", "21 ok", ". / . . a / . G b920") { Board = Boards.Cross },
         ["10 ends when a reaction kills the caster"] = new(10, "80%", "G a50 . b .", "02 04 ok", ". . . b920 .")
         {
             Given = board => Vengeance.Plant(board['a'], board.Caster),
         },
         ["10 given up costs nothing"] = new(10, "80%", "G a .", "02 cancel", Unpaid),
-        ["10 by the computer prefers jumping friends too"] = new(10, "80%", ". / . G a . A . / . b", Computer, ". / . . a920 . A G / . b"),
+        ["10 by the computer prefers jumping friends too"] =
+            new(10, "80%", ". / . G a . A . / . b", Computer, ". / . . a920 . A G / . b"),
         ["10 by the computer needs an enemy to jump"] = new(10, "80%", ". / . G A . . a", Computer, Unpaid),
 
         ["11 cuts the next refills"] = new(11, "2|1", "G a", "", "G a")
@@ -74,7 +78,8 @@ public class TacticSkillTests
         ["11 cuts at once without refills by rounds"] = new(11, "2|4", "G a", Computer, "G a")
         {
             Given = board => board.Game.War.WP.Toggle2.IsOn = false,
-            Then = board => Assert.Equal((0, -1, 0), (board.OtherSide.PowerAdd, board.OtherSide.Power, board.Caster.BuffList.Count)),
+            Then = board =>
+                Assert.Equal((0, -1, 0), (board.OtherSide.PowerAdd, board.OtherSide.Power, board.Caster.BuffList.Count)),
         },
     };
 

@@ -38,7 +38,8 @@ public abstract partial class ActiveJiNeng
         BattleEffects.Play(template, carrier.Node, carrier.Position, seconds);
 
     /// <summary>Degrees counter-clockwise from the right, 0 to 360.</summary>
-    protected static float AngleOf(Vector2 direction) => (float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)) + 360) % 360;
+    protected static float AngleOf(Vector2 direction) =>
+        (float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)) + 360) % 360;
 
     /// <summary>The sound of this type of skill.</summary>
     protected void PlaySound() => PlaySound($"skill_{myJNC.Type}");

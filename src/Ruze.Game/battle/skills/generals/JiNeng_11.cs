@@ -3,7 +3,7 @@ using Ruze.Game.Battle.Skills.Looks;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
-/// <summary>Takes action points from the other side: for its next turns, or at once where points aren't refilled by rounds.</summary>
+/// <summary>Cuts the other side's action points: for its next turns, or at once if they aren't refilled by rounds.</summary>
 public sealed class JiNeng_11 : ActiveJiNeng
 {
     private int Kou;

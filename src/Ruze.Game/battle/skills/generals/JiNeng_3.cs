@@ -4,7 +4,7 @@ using Ruze.Game.Battle.Skills.Looks;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
-/// <summary>Leaps to any empty cell and strikes the enemies around it. Some computer pieces have it as their normal attack.</summary>
+/// <summary>Leaps to any empty cell and strikes the enemies around it. It is also the normal attack of some pieces.</summary>
 public sealed class JiNeng_3 : TargetedJiNeng
 {
     protected override bool IsNormalAttack => !isUseJiNeng;
@@ -41,10 +41,11 @@ public sealed class JiNeng_3 : TargetedJiNeng
     private IEnumerator<Wait> Leap()
     {
         var body = MyWuJiang.Node;
+        var apex = Vector2.Lerp(MyWuJiang.MB.Position, TargetCell.Position, 0.4f);
         var aura = Show(AuraLooks.Leap, MyWuJiang).Scaled(0.7f);
         PlaySound(IsBeast ? "tiger" : "skill_3");
         body.ScaleTo(2, 0.6f).Eased(Ease.OutCirc);
-        yield return Wait.For(body.MoveTo(Vector2.Lerp(MyWuJiang.MB.Position, TargetCell.Position, 0.4f), 0.6f).Eased(Ease.OutCirc));
+        yield return Wait.For(body.MoveTo(apex, 0.6f).Eased(Ease.OutCirc));
         body.ScaleTo(1, 0.25f).Eased(Ease.InExpo);
         yield return Wait.For(body.MoveTo(TargetCell.Position, 0.25f).Eased(Ease.InExpo));
         aura.Destroy();

@@ -17,7 +17,8 @@ public sealed class JiNeng_7 : TargetedJiNeng
     protected override string? Refusal(Map_Button cell) =>
         cell.Piece?.IsCanBeJiNengAttacked() == false ? SkillTips.CannotChoose : UnlessCandidate(cell, "请选择己方棋子");
 
-    protected override IEnumerable<Map_Button> RobotPicks() => [MBList.Pieces().MaxBy(piece => piece.baseHpMax - piece.baseHp)!.MB];
+    protected override IEnumerable<Map_Button> RobotPicks() =>
+        [MBList.Pieces().MaxBy(piece => piece.baseHpMax - piece.baseHp)!.MB];
 
     protected override IEnumerator<Wait> Act()
     {

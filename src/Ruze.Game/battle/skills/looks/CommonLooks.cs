@@ -1,6 +1,6 @@
 namespace Ruze.Game.Battle.Skills.Looks;
 
-/// <summary>What belongs to no one skill: the marker of a cell on offer, the flash of the cut-in, and the arrow in flight.</summary>
+/// <summary>What belongs to no one skill: the cell marker, the flash of the cut-in, and the arrow in flight.</summary>
 public static class CommonLooks
 {
     public const string Marker = "Map/NoChess";

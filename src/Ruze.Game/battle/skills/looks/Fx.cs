@@ -79,7 +79,7 @@ public static class Fx
             return part;
         }
 
-        /// <summary>So many copies of a part, evenly round the centre and each turned to face outward as the top one does.</summary>
+        /// <summary>So many copies of a part, spread evenly round the centre like spokes.</summary>
         public Node Ringed(int count, Func<Node> make) =>
             part.Holding(Enumerable.Range(0, count).Select(i => new Node($"Spoke{i}", make()).Rotated(360f * i / count)));
     }
