@@ -45,4 +45,11 @@ public sealed partial class TestGame
         Tap(banner);
         RunUntilIdle();
     }
+
+    /// <summary>From the strip, past the story page, to the board.</summary>
+    public void StartLevel(int level)
+    {
+        TapLevel(level);
+        TapThrough("Guo");
+    }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Data;
+using Ruze.Game.Framework.Panels;
 using Ruze.Game.Ui.Hub.Rewards;
 using Ruze.Harness;
 
@@ -17,21 +18,28 @@ internal sealed class HubShots : IShotSeries
 
     private static void NewPlayer(Camera camera)
     {
-        using var game = TestGame.WithCampaignSample(account => account.Named("常山趙子龍").Level(2).WinCampaign(1, throughLevel: 3).Account.Exp = 15);
+        using var game = TestGame.WithCampaignSample(account =>
+            account.Named("常山趙子龍").Level(2).WinCampaign(1, throughLevel: 3).Account.Exp = 15);
+        Global_Data.Instance.NewbieList = [new() { node = "LieZhuan", Name = "水鏡先生", Info = "主公聲名漸起，正該招賢納士。且去武將列傳看看。" }];
         camera.Shoot(game, "hub-town");
         game.TapThrough("BindAccountBtn");
         camera.Shoot(game, "hub-transfer");
         game.TapThrough("NoButton");
         game.OpenVolume(1);
-        game.TapLevel(4);
+        game.StartLevel(4);
         End(game, won: false);
         camera.Shoot(game, "hub-result-loss");
         game.TapThrough("Replay");
+        Global_Data.Instance.UserGuideList.Clear();
         End(game, won: true);
         camera.Shoot(game, "hub-level-up");
         game.TapThrough("BoxButton");
         camera.Shoot(game, "hub-reward");
-        game.TapThrough("BoxHave_PopUp/BG", "Kuang/BG");
+        game.TapThrough("BoxHave_PopUp/BG");
+        camera.Shoot(game, "hub-level-up-guide");
+        game.TapThrough("Newbie");
+        camera.Shoot(game, "hub-level-up-hand");
+        UIManager.instance.CloseUI("LevelUp_PopUp");
         camera.Shoot(game, "hub-result-win");
         game.TapThrough("Back");
         game.Hub.SectionPage.SectionView.ScrollTo(horizontal: 1);
@@ -40,7 +48,8 @@ internal sealed class HubShots : IShotSeries
 
     private static void Veteran(Camera camera)
     {
-        using var game = TestGame.WithCampaignSample(account => account.Level(7).WinCampaign(1, throughLevel: 19).WinCampaign(1, 2, difficulty: 2));
+        using var game = TestGame.WithCampaignSample(account =>
+            account.Level(7).WinCampaign(1, throughLevel: 19).WinCampaign(1, 2, difficulty: 2));
         Global_Data.Instance.JianFanTi = 2;
         game.TapThrough("Fenzheng");
         camera.Shoot(game, "hub-volumes");
@@ -52,7 +61,7 @@ internal sealed class HubShots : IShotSeries
         game.TapThrough("Back", "Volume1", "DifficultyBtn1");
         camera.Shoot(game, "hub-strip-medium");
         game.TapThrough("DifficultyBtn0");
-        game.TapLevel(20);
+        game.StartLevel(20);
         End(game, won: true);
         game.TapThrough("Next");
         camera.Shoot(game, "hub-volume-prompt");

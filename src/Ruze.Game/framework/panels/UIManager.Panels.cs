@@ -15,7 +15,10 @@ public sealed partial class UIManager
     internal Dictionary<string, Type> PanelClasses { get; } = PanelRegistry.Classes();
 
     /// <summary>The panel of that class, if it has been made.</summary>
-    public T? Panel<T>() where T : BaseUI => cacheUIs.GetValueOrDefault(typeof(T).Name) as T;
+    public T? Panel<T>() where T : BaseUI => Panel(typeof(T).Name) as T;
+
+    /// <summary>The panel of that name, if it has been made.</summary>
+    public BaseUI? Panel(string name) => cacheUIs.GetValueOrDefault(name);
 
     /// <summary>Shows a panel at once. It will return to <paramref name="exUIName"/>, or else to the current panel.</summary>
     public void ShowUI(string UIName, string exUIName = "")
@@ -79,7 +82,7 @@ public sealed partial class UIManager
         UIMaskMgr.instance.CancleMaskWnd();
     }
 
-    private BaseUI? Obtain(string name) => cacheUIs.GetValueOrDefault(name) ?? LoadUI(name);
+    private BaseUI? Obtain(string name) => Panel(name) ?? LoadUI(name);
 
     private BaseUI? LoadUI(string name)
     {

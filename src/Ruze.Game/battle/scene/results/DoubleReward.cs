@@ -3,7 +3,7 @@ using Ruze.Game.Ui.Hub.Rewards;
 
 namespace Ruze.Game.Battle.Scene.Results;
 
-/// <summary>The button that pays the latest win once more after an advertisement. It is not on offer, so it stays hidden.</summary>
+/// <summary>The button that pays the latest win again after an advertisement. Not on offer so far: it stays hidden.</summary>
 public sealed class DoubleReward : Component
 {
     public const int AdKind = 6;

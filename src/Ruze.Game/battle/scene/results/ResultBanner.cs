@@ -1,6 +1,8 @@
+using Ruze.Game.Battle.Rules.Looks;
+
 namespace Ruze.Game.Battle.Scene.Results;
 
-/// <summary>The head of a result screen: the brush lettering of a win or a loss, the stars and the mark of a perfect result.</summary>
+/// <summary>The head of a result screen: the lettering of a win or a loss, the stars and the seal of a perfect result.</summary>
 public sealed class ResultBanner : Component
 {
     /// <summary>The stars' places, in world units, decide where the middle of the screen's sheet lies.</summary>
@@ -68,7 +70,7 @@ public sealed class ResultBanner : Component
     }
 
     /// <summary>Under the banner, so that a pop-up above the screen covers the sparks too.</summary>
-    private void Sparkle(int star) => ResourcesMgr.Spawn("EffectOther/Star", Node, StarPlace(star)).Destroy(1);
+    private void Sparkle(int star) => ResourcesMgr.Spawn(StarTemplate.Path, Node, StarPlace(star)).Destroy(1);
 
     private void Stamp()
     {

@@ -12,7 +12,7 @@ internal static class ResultLayout
     /// <summary>The ground, "Figure", the sheet with its title "Name/Text", the banner and the rewards.</summary>
     public static Node Screen(string name, string backdrop, string figure) => Kit.Group(name,
         Kit.Backdrop("Backdrop", backdrop),
-        Kit.Picture("Figure", null, 690, 920).Anchored(Anchor.BottomLeft, -70, 0)
+        Kit.Picture("Figure", null, 690, 920).Anchored(Anchor.BottomLeft, -55, 0)
             .Styled<Image>(image => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(figure)),
         Kit.Paper("Sheet", 1120, 860).At(X, 0),
         Kit.Ribbon("Name", "", 760).At(X, 434).Holding(Kit.LightText("Text", "", 44).Stretched(70, 0, 70, 0).OnOneLine()),
@@ -25,7 +25,7 @@ internal static class ResultLayout
     [
         Kit.Seal("Back", "返回", Tone.Ink, 160).At(ButtonColumn, 130),
         Kit.Seal("Replay", "重玩", Tone.Jade, 160).At(ButtonColumn, -70),
-        Kit.Seal("Next", "下一关|下一關", Tone.Primary, 220).At(ButtonColumn, -300).Styled<Button>(next => next.Node[0].Get<Label>().FontSize = 52),
+        Kit.Seal("Next", "下一关|下一關", Tone.Primary, 200).At(ButtonColumn, -300),
         GuideMessage.Hand("Hand").At(ButtonColumn + 30, -345).Hidden(),
     ];
 }

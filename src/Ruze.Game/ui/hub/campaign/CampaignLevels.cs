@@ -21,8 +21,8 @@ public static class CampaignLevels
 
     /// <summary>Asks the server for a battle and, if it agrees, pays the stamina and starts it.</summary>
     /// <param name="isStory">The story page comes first.</param>
-    /// <param name="onReply">Learns whether the server agreed.</param>
-    public static void Enter(Component caller, SectionConfig level, bool isStory, Action<bool> onReply)
+    /// <param name="onReply">Runs first, whatever the answer.</param>
+    public static void Enter(Component caller, SectionConfig level, bool isStory, Action onEntered, Action? onReply = null)
     {
         var form = new JsonObject
         {
@@ -33,19 +33,12 @@ public static class CampaignLevels
         };
         LevelService.enterLevel(caller, form, reply =>
         {
-            bool entered = false;
-            try
-            {
-                if (!reply.Succeeded())
-                    return;
+            onReply?.Invoke();
+            if (!reply.Succeeded())
+                return;
 
-                Start(level, isStory, reply.Member("data").Member("levelLogInfo"));
-                entered = true;
-            }
-            finally
-            {
-                onReply(entered);
-            }
+            Start(level, isStory, reply.Member("data").Member("levelLogInfo"));
+            onEntered();
         });
     }
 

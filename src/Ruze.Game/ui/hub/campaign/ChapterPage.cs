@@ -61,7 +61,8 @@ public sealed class ChapterPage(Main_Panel MP) : Component
     private void ShowVolumes(IReadOnlyList<JsonNode> reached)
     {
         var totals = reached
-            .Select(entry => (Id: entry.Int("section"), Stars: entry.Int("totalScore"), Goals: entry.Int("totalExtTarget"))).ToList();
+            .Select(entry => (Id: entry.Int("section"), Stars: entry.Int("totalScore"), Goals: entry.Int("totalExtTarget")))
+            .ToList();
         if (ChapterButtonList.Count == 0)
             MakeButtons();
 
@@ -78,7 +79,8 @@ public sealed class ChapterPage(Main_Panel MP) : Component
     private void MakeButtons()
     {
         var covers = Node.Child<ScrollView>("ChapterView").Content.Children.ToList();
-        foreach (var (row, cover, level) in GameConfigDataBase.GetConfigDatas<ChapterConfig>().Zip(covers, Global_Data.Instance.FenZhengLevel))
+        var rows = GameConfigDataBase.GetConfigDatas<ChapterConfig>();
+        foreach (var (row, cover, level) in rows.Zip(covers, Global_Data.Instance.FenZhengLevel))
         {
             ChapterButtonList.Add(cover.Add(new ChapterButton(row, level, onChapterButton)));
             cover.SetActive(true);

@@ -4,7 +4,8 @@ namespace Ruze.Game.Ui.Hub.Campaign;
 public sealed class SectionButton(SectionConfig row, Action<SectionButton> onPressed) : Component
 {
     /// <summary>The banner of a level out of reach, then those of the three difficulties.</summary>
-    private static readonly Color[] sectionColor = [Color.Hex(0x828282), Color.Hex(0x373737), Color.Hex(0x4A7EA1), Color.Hex(0x834646)];
+    private static readonly Color[] sectionColor =
+        [Color.Hex(0x828282), Color.Hex(0x373737), Color.Hex(0x4A7EA1), Color.Hex(0x834646)];
 
     /// <summary>Its request is under way.</summary>
     public bool buttonLock;

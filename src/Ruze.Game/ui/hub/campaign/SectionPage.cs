@@ -57,10 +57,9 @@ public sealed partial class SectionPage(Main_Panel MP) : Component
         }
 
         SB.buttonLock = true;
-        CampaignLevels.Enter(this, SB.Row, isStory: true, onReply: entered =>
+        CampaignLevels.Enter(this, SB.Row, isStory: true, onReply: () => SB.buttonLock = false, onEntered: () =>
         {
-            SB.buttonLock = false;
-            // PENDING(tutorial): if entered while the mask shows, hide it and clear NowNewBie.
+            // PENDING(tutorial): while the mask shows, hide it and clear NowNewBie.
         });
     }
 
@@ -124,6 +123,9 @@ public sealed partial class SectionPage(Main_Panel MP) : Component
         }
     }
 
-    private void ScrollToLevel(int level) =>
-        SectionView.ScrollTo(horizontal: Math.Clamp(1 - ((level - 1) * LevelWidth / (SectionView.Content.Size.X - ViewWidth)), 0, 1));
+    private void ScrollToLevel(int level)
+    {
+        float fromStart = (level - 1) * LevelWidth / SectionView.Travel.X;
+        SectionView.ScrollTo(horizontal: Math.Clamp(1 - fromStart, 0, 1));
+    }
 }

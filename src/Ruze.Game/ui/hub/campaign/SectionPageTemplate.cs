@@ -9,21 +9,23 @@ internal static class SectionPageTemplate
     private static readonly string[] DifficultyNames = ["简单|簡單", "中等", "困难|困難"];
 
     public static Node Build() => Kit.Backdrop("SectionPage").Holding(
-        Painting(0, "BG1").Holding(Cloud("yun", 420).At(-1200, 330)),
+        Painting(0, "BG1").Holding(Cloud("yun", 420).At(-1200, 250)),
         Painting(1, "BG3"),
         Painting(2, "BG9"),
-        Strip().Anchored(Anchor.Left, 30, -60),
+        Strip().Anchored(Anchor.Left, 0, -60),
         VolumeSign().At(SideColumn, 430),
-        Kit.Column("Difficulties", 22, DifficultyNames.Select(DifficultyButton)).At(SideColumn, -250),
+        Kit.Column("Difficulties", 22, DifficultyNames.Select(DifficultyButton)).At(SideColumn, -230),
         Kit.Header("Header", "三国纷争|三國紛爭", "SectionBack"));
 
     private static Node Painting(int difficulty, string picture) => Kit.Group($"juan{difficulty}",
-            Cloud("0", 520).At(640, -560),
+            Cloud("0", 460).At(560, -570),
             Cloud("1", 400).At(0, -550),
             Cloud("2", 480).At(-640, -560))
-        .With(new Image { Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(picture), FillMethod = FillMethod.FromRight });
+        .With(new Image { FillMethod = FillMethod.FromRight })
+        .Styled<Image>(image => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(picture));
 
-    private static Node Cloud(string name, float width) => Kit.Picture(name, "Hub/cloud", width, width * 0.35f).Pivoted(Anchor.Bottom);
+    private static Node Cloud(string name, float width) =>
+        Kit.Picture(name, "Hub/cloud", width, width * 0.35f).Pivoted(Anchor.Bottom);
 
     private static Node Strip()
     {
@@ -50,8 +52,8 @@ internal static class SectionPageTemplate
         Kit.Picture("NameD", "Hub/banner").At(-30, 0).Holding(
             Upright(Kit.LightText("Name", "", 64), 420).At(0, 20),
             Kit.Picture("Trim", "Hub/banner_trim")),
-        Upright(Kit.Text("Num", "", 36, Color.Black), 0).Outlined(Palette.Cream, 4).Aligned(Anchor.Top).Pivoted(Anchor.Top).At(86, 262)
-            .Holding(
+        Upright(Kit.Text("Num", "", 36, Color.Black), 0).Outlined(Palette.Cream, 4).Aligned(Anchor.Top)
+            .Pivoted(Anchor.Top).At(86, 262).Holding(
                 new Node("AllStar", Enumerable.Range(0, 3).Select(Star)),
                 Kit.Picture("Lock", "Icons/lock", 64, 64).Pivoted(new Vector2(0.5f, 1.15f))),
         Kit.Picture("Perfect", "Kit/seal_primary", 104, 104).At(-30, -246).Rotated(12).Holding(Kit.LightText("Text", "完美", 34)));
@@ -60,9 +62,11 @@ internal static class SectionPageTemplate
         .At(0, -(index + 0.7f) * (StarSize + 4)).Holding(Kit.Star("Star", size: StarSize - 10));
 
     /// <summary>A box one character wide, so that the text runs from top to bottom.</summary>
-    private static Node Upright(Node text, float height) => text.Sized(text.Get<Label>().FontSize + 2, height).Styled<Label>(label =>
+    private static Node Upright(Node text, float height)
     {
+        var label = text.Get<Label>();
         label.LineSpacing = 0.92f;
         label.ShrinksToFit = height > 0;
-    });
+        return text.Sized(label.FontSize + 2, height);
+    }
 }

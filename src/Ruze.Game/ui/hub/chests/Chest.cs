@@ -21,7 +21,7 @@ public sealed class Chest(JsonNode entry, int totalScore) : Component
         Node.Child("Taken").SetActive(state == ChestState.Taken);
 
         var box = Node.Child("Box");
-        box.Get<Image>().Sprite = Sprite.Load(state == ChestState.Taken ? "UI_NEW/LieZhuanUI/Box_Open" : "UI_NEW/LieZhuanUI/Box_Close");
+        box.Get<Image>().Sprite = Sprite.Load($"UI_NEW/LieZhuanUI/{(state == ChestState.Taken ? "Box_Open" : "Box_Close")}");
         box.KillTweens();
         box.Rotation = state == ChestState.Ready ? -6 : 0;
         if (state == ChestState.Ready)

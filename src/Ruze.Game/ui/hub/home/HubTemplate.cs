@@ -32,7 +32,8 @@ internal static class HubTemplate
         Site(name, NamePlate(caption, icon, tone, plateWidth, plateWidth > 360 ? 104 : 88))
             .Styled<Image>(area => (area.Sprite, area.AlphaHitThreshold) = (Sprite.Load("Hub/site"), 0.1f));
 
-    private static Node Building(string name, string caption, string icon) => Site(name, NamePlate(caption, icon, Tone.Ink, 210, 70));
+    private static Node Building(string name, string caption, string icon) =>
+        Site(name, NamePlate(caption, icon, Tone.Ink, 210, 70));
 
     /// <summary>Children: "Plate", "Lock", "Red".</summary>
     private static Node Site(string name, Node plate)
@@ -67,6 +68,7 @@ internal static class HubTemplate
         Kit.Block("Ring", 148, 148, Palette.Gold, cornerRadius: 74).At(-176, 0).Holding(Kit.Picture("Portrait", null, 136, 136)),
         Kit.LightText("MineName", "", 34).Sized(300, 44).OnOneLine().Aligned(Anchor.Left).At(70, 22)
             .Styled<Label>(label => label.RichText = false),
-        Kit.Bar("Experience", 300, 28, Palette.Jade, "MineExTiao").At(70, -22).Holding(Kit.LightText("MineEx", "", 22).Outlined(width: 2)),
+        Kit.Bar("Experience", 300, 28, Palette.Jade, "MineExTiao").At(70, -22)
+            .Holding(Kit.LightText("MineEx", "", 22).Outlined(width: 2)),
         Kit.Picture("Level", "Kit/seal_primary", 60, 60).At(-122, -50).Holding(Kit.LightText("MineLv", "", 30)));
 }

@@ -21,7 +21,8 @@ public sealed class TopBar : Component
     protected override void OnUpdate()
     {
         var player = Global_Data.Instance;
-        var now = new Figures(player.Name, player.level, player.curExp, player.maxExp, player.physical, player.physicalMax, player.myMoney);
+        var now = new Figures(
+            player.Name, player.level, player.curExp, player.maxExp, player.physical, player.physicalMax, player.myMoney);
         if (now == shown)
             return;
 

@@ -12,7 +12,8 @@ internal static class VisitReport
 
         // The open id is the account's credential; its digest tells a first visit just as well.
         string firstCheckId = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(player.openid)));
-        Analytics.Track("USER_FIRST", new JsonObject { ["RuxoKey"] = CommonUtil.getUserisCode(), ["firstCheckId"] = firstCheckId });
+        var visitor = new JsonObject { ["RuxoKey"] = CommonUtil.getUserisCode(), ["firstCheckId"] = firstCheckId };
+        Analytics.Track("USER_FIRST", visitor);
         if (player.onlineTime >= 1)
             LoginService.getLatestOfflineLog(caller, null, Screens.OnSuccess(reply => ReportLastVisit(reply["data"])));
     }

@@ -42,7 +42,8 @@ public sealed partial class LevelUp_PopUp
     private void OnReturn(string pageName, string comePageName)
     {
         // Every reward reveal reports its closing here, also one that this pop-up didn't open.
-        if (pageName != PanelName || comePageName != nameof(BoxHave_PopUp) || !IsActive || functions is not [{ Id: FunctionId.Book }, ..])
+        bool isBackFromBox = pageName == PanelName && comePageName == nameof(BoxHave_PopUp) && IsActive;
+        if (!isBackFromBox || functions is not [{ Id: FunctionId.Book }, ..])
             return;
 
         var player = Global_Data.Instance;

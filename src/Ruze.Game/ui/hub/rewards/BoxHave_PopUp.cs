@@ -50,6 +50,7 @@ public sealed class BoxHave_PopUp : BaseUI
 
         var slots = Node.Child("AllKuang").Children;
         int shown = Math.Min(drops.Count, slots.Count);
+        Node.Child("Sheet").Size = RewardRevealTemplate.SheetFor(shown);
         foreach (var (index, slot) in slots.Index())
         {
             slot.KillTweens();

@@ -16,13 +16,22 @@ internal static class RewardRevealTemplate
         return new Vector2(column - ((inRow - 1) / 2f), (lastRow / 2f) - row) * Pitch;
     }
 
+    /// <summary>The sheet around that many slots.</summary>
+    public static Vector2 SheetFor(int shown) =>
+        (new Vector2(Math.Clamp(shown, 3, SlotsInRow), shown > SlotsInRow ? 2 : 1) * Pitch) + new Vector2(130, 120);
+
+    /// <summary>Darker than a dialog's cover, since rewards pop up over screens that are loud themselves.</summary>
+    public static Node Night(string name) => Kit.Cover(name).Tinted(Palette.Dim.WithAlpha(0.88f));
+
+    public static Node Hint() => Kit.LightText("Hint", "点击空白处继续|點擊空白處繼續", 30).At(0, -470);
+
     [Template("UIPrefabs/BoxHave_PopUp")]
     private static Node Build() => Kit.Group("BoxHave_PopUp",
-        Kit.Cover("BG").With(new Button { ShowsState = false }),
-        Kit.Plate("Sheet", 1380, 780).Untouchable().Holding(
+        Night("BG").With(new Button { ShowsState = false }),
+        Kit.Plate("Sheet", 0, 0, Tone.Blue).Untouchable().Holding(
             Kit.Title("获得奖励|獲得獎勵"),
             new Node("AllKuang", Enumerable.Range(0, Slots).Select(Slot)).At(0, -16)),
-        Kit.LightText("Hint", "点击任意处继续|點擊任意處繼續", 30).Outlined().At(0, -440));
+        Hint());
 
     private static Node Slot(int index) => Kit.Card($"Slot{index}", 220, 304).Hidden().Holding(
         Kit.Picture("Portrait", null, 174, 232).At(0, 24),

@@ -84,8 +84,11 @@ public sealed class TransferDialog : Component
 
     private void Confirm()
     {
-        if (HasPhone() && IsFilled(CodeInput, "请输入验证码"))
-            LoginService.syncTap2YornUser(this, new JsonObject { ["phone"] = PhoneInput.Text, ["code"] = CodeInput.Text }, ShowOutcome);
+        if (!HasPhone() || !IsFilled(CodeInput, "请输入验证码"))
+            return;
+
+        var form = new JsonObject { ["phone"] = PhoneInput.Text, ["code"] = CodeInput.Text };
+        LoginService.syncTap2YornUser(this, form, ShowOutcome);
     }
 
     private void ShowOutcome(JsonNode? reply)

@@ -19,7 +19,8 @@ public sealed partial class GameResults_Panel
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.Escape) && !isLeaving && UIManager.instance.nowUI == this && UIManager.instance.isLoading == 0)
+        var ui = UIManager.instance;
+        if (Keyboard.WasPressed(Key.Escape) && !isLeaving && ui.nowUI == this && ui.isLoading == 0)
             onBack();
     }
 
@@ -56,5 +57,6 @@ public sealed partial class GameResults_Panel
         YinDao.SetActive(true);
     }
 
-    private void Enter(SectionConfig level, bool isStory) => CampaignLevels.Enter(this, level, isStory, entered => isLeaving = entered);
+    private void Enter(SectionConfig level, bool isStory) =>
+        CampaignLevels.Enter(this, level, isStory, onEntered: () => isLeaving = true);
 }

@@ -17,7 +17,8 @@ public sealed partial class GameResults_Panel : BaseUI
 
     private RewardRow Rewards => field ??= Node.Child<RewardRow>("Rewards");
 
-    private static SectionConfig Level => War_Data.Instance.Now_Section_Data ?? throw new InvalidOperationException("No level was played.");
+    private static SectionConfig Level =>
+        War_Data.Instance.Now_Section_Data ?? throw new InvalidOperationException("No level was played.");
 
     /// <param name="StoryFinish">The level has goals, and all of them are met.</param>
     public void onWin_Lose(bool win_lose, bool StoryFinish)

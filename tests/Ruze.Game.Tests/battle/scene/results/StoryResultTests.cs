@@ -1,0 +1,163 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Game.Tests.Ui.Hub;
+using Ruze.Game.Ui.Hub.Campaign;
+using Ruze.Server.Accounts;
+
+namespace Ruze.Game.Tests.Battle.Scene.Results;
+
+public sealed class StoryResultTests
+{
+    private const string Finish = "/level/finishLevel";
+
+    private static Global_Data Player => Global_Data.Instance;
+
+    private static string Screen => UIManager.instance.nowUI!.PanelName;
+
+    [Fact]
+    public void APlayedWinWithALevelUpLeavesClientAndServerAgreed()
+    {
+        using var game = InLevel(1, playerLevel: 1);
+        game.Arrange(setup => setup.Account.Exp = 19);
+        game.TapCells(17, 19);
+        game.Press(Key.Escape);
+        game.TapThrough("Kuang/BG");
+        Assert.Equal(("GameResults_Panel", 2, true), (Screen, Player.level, game.IsShowing("WanMei")));
+        AssertAgreesWithServer(game);
+        var (name, sent) = game.Outside.AnalyticsEvents[^1];
+        Assert.Equal(("disputes", "1-1", 3), (name, sent.Text("chapter"), sent.Int("star")));
+
+        game.RestartLoggedIn();
+        game.TapThrough("Fenzheng");
+        Assert.Equal("1/20", game.Find("Volume1/Data/Box").Get<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData(5, true, 3, true)]
+    [InlineData(5, false, 3, false)]
+    [InlineData(4, true, 2, false)]
+    [InlineData(3, false, 2, false)]
+    [InlineData(2, false, 1, false)]
+    public void TheStepsLeftGiveTheStarsAndOnlyThreeCountTheGoals(int stepsLeft, bool goalsMet, int stars, bool isPerfect)
+    {
+        using var game = InLevel(1);
+        End(game, won: true, stepsLeft, goalsMet);
+        var form = Assert.Single(game.Wire.Sent(Finish));
+        var record = new LevelRecord(1, 1, 1);
+        Assert.Equal(stars, game.Find("Banner/AllStar").Children.Count(star => star.ActiveSelf));
+        Assert.Equal((8 - stepsLeft, stars), (form.Int("step"), record.Stars));
+        Assert.All(
+            [form.Has("storyCondition"), record.IsPerfect, game.IsShowing("WanMei"), game.IsShowing("StoryMark")],
+            sign => Assert.Equal(isPerfect, sign));
+    }
+
+    [Fact]
+    public void ReplaysRaiseTheTotalByTheirGainOnlyAndALossShowsNothingOfTheWinBefore()
+    {
+        using var game = InLevel(1);
+        foreach (var (stepsLeft, total) in new[] { (3, 2), (0, 2), (8, 3) })
+        {
+            End(game, won: true, stepsLeft, goalsMet: true);
+            Assert.Equal(total, Preferences.GetInt(PlayerSaveName.Player_Star, 0));
+            game.TapThrough("Replay");
+        }
+
+        End(game, won: false, stepsLeft: -1);
+        Assert.All(["Win_Quan", "Banner/AllStar", "Next", "jianglitext"], name => Assert.False(game.IsShowing(name)));
+        Assert.Equal("剩餘步數：0", game.Find("GameResults_Panel/BuNum").Get<Label>().Text);
+        AssertAgreesWithServer(game);
+    }
+
+    [Theory]
+    [InlineData(4, true, true)]
+    [InlineData(5, false, false)]
+    [InlineData(7, true, false)]
+    public void TheFirstWinOfATutorialLevelIsRecorded(int level, bool isRecorded, bool showsHand)
+    {
+        using var game = InLevel(level);
+        Player.UserGuideList.Remove($"finishLevel{level}");
+        End(game, won: true);
+        Assert.Equal(isRecorded, Player.UserGuideList.Contains($"finishLevel{level}"));
+        Assert.Equal(showsHand, game.IsShowing("GameResults_Panel/Hand"));
+
+        game.TapThrough("Replay");
+        End(game, won: true);
+        Assert.False(game.IsShowing("GameResults_Panel/Hand"));
+    }
+
+    [Fact]
+    public void AFailedReportPaysNothingAndARefusedEntryStaysOnTheScreen()
+    {
+        using var game = InLevel(1);
+        int money = Player.myMoney;
+        game.Wire.Drop(Finish);
+        End(game, won: true);
+        game.TapThrough("Next");
+        Assert.Equal(("GameResults_Panel", money, false), (Screen, Player.myMoney, game.IsShowing("jianglitext")));
+
+        game.Press(Key.Escape);
+        game.RunUntilIdle();
+        Assert.True(game.IsShowing("SectionPage"));
+    }
+
+    [Fact]
+    public void TheBackKeyCannotAbandonALevelThatIsPaidFor()
+    {
+        using var game = InLevel(1);
+        End(game, won: true);
+        game.Tap("Next");
+        for (int frame = 0; frame < 8; frame++)
+            game.Press(Key.Escape);
+        game.RunUntilIdle();
+        Assert.Equal(("War_Panel", 2), (Screen, War_Data.Instance.Now_Section_Data!.Level));
+    }
+
+    [Fact]
+    public void AVolumeThatIsNotOpenYetOffersTheBiographies()
+    {
+        using var game = InLevel(CampaignSample.FirstVolumeLevels, playerLevel: 6);
+        var screens = new StandInScreens();
+        End(game, won: true);
+        game.TapThrough("Next");
+        Assert.Equal("三國紛爭第二卷將于8級開啟", game.Find("YinDao/Kuang/Tips").Get<Label>().Text);
+        game.TapThrough("NO", "Next", "YES");
+        Assert.Equal("LieZhuan_Panel ON_LIEZHUAN_UPDATE(reply)", screens.Arrival);
+    }
+
+    [Fact]
+    public void TheDoubleRewardPaysAfterItsAdvertisement()
+    {
+        using var game = InLevel(1);
+        End(game, won: true);
+        int money = Player.myMoney;
+        UIManager.instance.nowUI!.Node.Child("FanBei").SetActive(true);
+        game.TapThrough("FanBei");
+        game.RunUntil(() => game.IsShowing("BoxHave_PopUp"));
+        game.RunUntilIdle();
+        game.TapThrough("BoxHave_PopUp/BG");
+        Assert.True(Player.myMoney > money && !game.IsShowing("FanBei"));
+        AssertAgreesWithServer(game);
+    }
+
+    private static TestGame InLevel(int level, int playerLevel = 30)
+    {
+        var game = TestGame.WithCampaignSample(account => account.Level(playerLevel).WinCampaign(1, throughLevel: level - 1));
+        game.OpenVolume(1);
+        game.StartLevel(level);
+        return game;
+    }
+
+    private static void End(TestGame game, bool won, int stepsLeft = 8, bool goalsMet = false)
+    {
+        War_Data.Instance.NowStep = stepsLeft;
+        War_Data.Instance.WP.EndBattle(won, goalsMet);
+        game.RunUntilIdle();
+    }
+
+    private static void AssertAgreesWithServer(TestGame game)
+    {
+        var (account, purse) = (game.Account, game.Account.Purse);
+        Assert.Equal(
+            [account.Level, account.Exp, purse[Item.Money], purse[Item.Stamina], purse[Item.SilkBag1]],
+            [Player.level, Player.curExp, Player.myMoney, Player.physical, Player.SilkBagMoney[0]]);
+    }
+}

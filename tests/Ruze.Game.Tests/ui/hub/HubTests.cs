@@ -1,0 +1,129 @@
+using Ruze.Game.Battle.Rules;
+
+namespace Ruze.Game.Tests.Ui.Hub;
+
+public sealed class HubTests
+{
+    [Theory]
+    [InlineData("LieZhuan", 3, "LieZhuan_Panel ON_LIEZHUAN_UPDATE(reply)")]
+    [InlineData("Generals", 3, "BuZhen_Panel BuZhen_Panel<Main_Panel")]
+    [InlineData("Bazaar", 4, "JiShi_Panel")]
+    [InlineData("Power", 4, "JiShi_Panel")]
+    [InlineData("Mission", 4, "Target_Panel ON_TARGET(data)")]
+    [InlineData("DingLi", 5, "Ranking_Panel Ranking_Panel<Main_Panel")]
+    [InlineData("Roster", 7, "SoldierData_Panel")]
+    public void AFeatureOpensFromItsLevelOn(string button, int gate, string arrival)
+    {
+        using var game = TestGame.WithCampaignSample(account => account.Level(gate));
+        var screens = new StandInScreens();
+        Global_Data.Instance.level = gate - 1;
+        game.TapThrough(button);
+        Assert.Equal(($"该功能{gate}级解锁", "Main_Panel"), (UIManager.instance.LastTip, screens.Arrival));
+
+        Global_Data.Instance.level = gate;
+        game.TapThrough(button);
+        Assert.Equal(arrival, screens.Arrival);
+        Assert.Equal(4, War_Data.Instance.ISoldierList.Count);
+    }
+
+    [Theory]
+    [InlineData("MineHead", "Mine_Panel ON_MINE_UPDATE(reply)")]
+    [InlineData("Mine", "Mine_Panel ON_MINE_UPDATE(reply)")]
+    [InlineData("SettingButton", "Setting_Panel")]
+    public void TheTopBarNeedsNoLevel(string button, string arrival)
+    {
+        using var game = TestGame.WithCampaignSample();
+        var screens = new StandInScreens();
+        game.TapThrough(button);
+        Assert.Equal(arrival, screens.Arrival);
+    }
+
+    [Fact]
+    public void TheTopBarAndTheDotsFollowThePlayer()
+    {
+        using var game = TestGame.WithCampaignSample(account => account.Level(7).Money(1234).LineUp(3, 4, 7).Account.Icon = 4);
+        Assert.Equal("1234", game.Find("MoneyNum").Get<Label>().Text);
+        Assert.Contains("guanyu_h", game.Find("MineHead/Ring/Portrait").Get<Image>().Sprite!.Name);
+        Assert.True(game.IsShowing("Generals/Red"));
+
+        War_Data.Instance.ShangZhenIndex[3] = 1;
+        Global_Data.Instance.physical = 5;
+        game.Step();
+        Assert.False(game.IsShowing("Generals/Red"));
+        Assert.Equal("5/72", game.Find("PowerNum").Get<Label>().Text);
+
+        const string Rewards = "/dailytask/getRewardCanReceivedCount";
+        game.Wire.Answer(Rewards, new JsonObject { ["canRecevedRewardCount"] = "2" });
+        game.Wire.Drop(Rewards);
+        game.Wire.Answer(Rewards, new JsonObject());
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ =>
+        {
+            Return(game, "Main_Panel", "JiShi_Panel");
+            return game.IsShowing("Mission/Red");
+        }));
+    }
+
+    [Fact]
+    public void AReturnDecidesThePage()
+    {
+        using var game = TestGame.WithCampaignSample();
+        int requests = game.Wire.Requests.Count;
+        Return(game, "Elsewhere_Panel", "Mine_Panel");
+        Assert.Equal(requests, game.Wire.Requests.Count);
+
+        Return(game, "Main_Panel", "Mine_Panel");
+        Assert.True(game.IsShowing("ChapterPage") && !game.IsShowing("MainPage") && !game.IsShowing("MineHead"));
+        Return(game, "Main_Panel", "Target_Panel");
+        Assert.True(game.IsShowing("MainPage") && game.IsShowing("MineHead") && !game.IsShowing("ChapterPage"));
+    }
+
+    [Fact]
+    public void ALoginRestoresTheSettingsAndReportsTheLastVisit()
+    {
+        using var game = TestGame.WithCampaignSample();
+        Assert.True(MusicManager.instance.AudioBG.IsPlaying);
+        game.Arrange(setup =>
+        {
+            setup.Account.Settings = new() { MusicStatus = 0, EffectRate = 30, Language = 2 };
+            setup.Account.Visits.TotalSeconds = 90;
+        });
+        game.Outside.AnalyticsEvents.Clear();
+
+        game.RestartLoggedIn();
+        Assert.False(MusicManager.instance.AudioBG.IsPlaying);
+        Assert.Equal(0.3f, MusicManager.instance.Effect_V);
+        Assert.Equal("三國紛爭", game.Find("Fenzheng/Plate/Text").Get<Label>().Text);
+        Assert.Equal(["USER_FIRST", "login", "logout"], game.Outside.AnalyticsEvents.Select(sent => sent.Name));
+        Assert.DoesNotContain(Global_Data.Instance.openid, game.Outside.AnalyticsEvents[0].Properties.AsText());
+    }
+
+    [Fact]
+    public void OnlyTheKeypadsEnterLeadsBackToTheLogin()
+    {
+        using var game = TestGame.WithCampaignSample();
+        game.Press(Key.Enter);
+        Assert.Same(game.Hub, UIManager.instance.nowUI);
+        game.Press(Key.KeypadEnter);
+        game.LogIn();
+        Assert.Equal(2, game.Wire.Sent("/login/login").Count);
+        Assert.Same(game.Hub, UIManager.instance.nowUI);
+    }
+
+    [Fact]
+    public void OnlyDevelopersHaveTheAdministratorSwitch()
+    {
+        using (var player = TestGame.WithCampaignSample())
+            Assert.False(player.IsShowing("MainPage/Setting"));
+
+        using var game = TestGame.LoggedIn(account => account.FinishTutorials(), dev: true);
+        bool before = Global_Data.Instance.canLogic;
+        game.TapThrough("MainPage/Setting");
+        Assert.Equal((!before, before ? 0 : 1), (Global_Data.Instance.canLogic, Preferences.GetInt("canLogic", -1)));
+    }
+
+    private static void Return(TestGame game, string page, string from)
+    {
+        EventCenter.Broadcast(eEventType.ON_UPDATE, page, from);
+        game.RunUntilIdle();
+    }
+}
