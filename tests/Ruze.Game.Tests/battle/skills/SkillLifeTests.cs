@@ -98,6 +98,21 @@ public class SkillLifeTests
         SkillCase.AssertTidy(board);
     }
 
+    [Fact]
+    public void ABattleLeftInMidShakeDoesNotDisplaceTheNext()
+    {
+        using var board = new SkillBoard("G . a");
+        var screen = board.Game.War.WP;
+        board.Start(SkillBoard.ShippedRow(3));
+        board.Tap("01");
+        board.Game.RunUntil(() => screen.StoryPlay.Position != Vector2.Zero);
+
+        screen.BeginSetUp(GameType.PK_PLAY, background: 1);
+        board.Game.Run(1);
+
+        Assert.Equal(Vector2.Zero, screen.StoryPlay.Position);
+    }
+
     [Theory]
     [InlineData(1001, 0.15f, 0, 0, 1000)]
     [InlineData(1002, 0, 0.15f, 0, 1000)]

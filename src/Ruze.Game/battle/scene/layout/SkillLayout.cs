@@ -5,6 +5,9 @@ namespace Ruze.Game.Battle.Scene.Layout;
 /// <summary>A skill's way across the screen: the list to choose it from, the overlay while it waits, and its cut-in.</summary>
 internal static class SkillLayout
 {
+    /// <summary>The dimming reaches this far past the screen, or a shake of the board would bare a bright edge.</summary>
+    private const float ShakeRoom = 24;
+
     public const float RowPitch = 220;
     public const float ListMargin = 15;
 
@@ -33,8 +36,8 @@ internal static class SkillLayout
         "AllSelect",
         Prompt("Text", ""),
         Kit.Button("Close", "取消", Tone.Paper, SideWidth, 120).At(Side, -440),
-        Kit.Button("Sure", "确定|確定", Tone.Primary, SideWidth, 120).At(Side, -300).Hidden()))
-        .Hittable(false).Tinted(Palette.Dim.WithAlpha(0.55f));
+        Kit.Button("Sure", "确定|確定", Tone.Primary, SideWidth, 120).At(Side, -300).Hidden()).Stretched(ShakeRoom))
+        .Stretched(-ShakeRoom).Hittable(false).Tinted(Palette.Dim.WithAlpha(0.55f));
 
     public static Node CutIn() => new Node(
         "LiHui",

@@ -83,6 +83,7 @@ public sealed partial class War_Panel
     private void ResetSkillControls()
     {
         AttackBtn.Node.SetScale(1);
+        StoryPlay.AnchoredPosition = Vector2.Zero;
         JiNengBG.SetActive(false);
         JiNengSure_Btn.Node.SetActive(false);
         LiHui.Hidden().SetScale(1);
