@@ -41,7 +41,7 @@ internal static class HubTemplate
         var corner = new Vector2((plate.Size.X / 2) - 10, plate.Size.Y - 26);
         return Kit.InvisibleButton(name, 0, 0).Holding(
             plate.Anchored(Anchor.Bottom),
-            Kit.Picture("Lock", "Icons/lock", 58, 58).Anchored(Anchor.Bottom, corner.X, corner.Y - 8).Hidden(),
+            Kit.Picture("Lock", "Icons/lock", 58, 58).Anchored(Anchor.Bottom, corner.X, -14).Hidden(),
             Kit.RedDot("Red", 36).Anchored(Anchor.Bottom, corner.X, corner.Y).Hidden());
     }
 
