@@ -1,0 +1,46 @@
+using Ruze.Harness;
+
+namespace Ruze.Tools.Autoplay;
+
+/// <summary>The options and the tally of one run.</summary>
+internal sealed class AutoplayRun(int seed, bool isQuick, string? only)
+{
+    public int Seed => seed;
+
+    public bool IsQuick => isQuick;
+
+    /// <summary>False when the run was asked for a single game; summaries over all games make no sense then.</summary>
+    public bool IsWhole => only is null;
+
+    public int Passed { get; private set; }
+
+    public int Failed { get; private set; }
+
+    /// <summary>Fails the attempt that is under way.</summary>
+    public static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new PlayException(otherwise);
+    }
+
+    /// <summary>Plays one game. A failure is printed with what reproduces it, and the run goes on.</summary>
+    /// <param name="name">One word, by which "--only" picks the game.</param>
+    /// <param name="play">Fails by throwing.</param>
+    public void Attempt(string name, Action play)
+    {
+        if (only != null && only != name)
+            return;
+
+        try
+        {
+            play();
+            Passed++;
+        }
+        catch (Exception error)
+        {
+            Failed++;
+            Console.WriteLine($"FAILED {name}: {(error is PlayException { InnerException: null } ? error.Message : error)}");
+            Console.WriteLine($"  again with: --only {name} --seed {seed}");
+        }
+    }
+}

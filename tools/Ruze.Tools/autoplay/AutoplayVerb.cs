@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Ruze.Tools.Autoplay;
+
+internal sealed class AutoplayVerb : IVerb
+{
+    private readonly Option<int> seed = new("--seed") { Description = "For all chance.", DefaultValueFactory = _ => 1, Recursive = true };
+    private readonly Option<bool> quick = new("--quick") { Description = "Only a small selection.", Recursive = true };
+    private readonly Option<string> only = new("--only") { Description = "Only the game of this name.", Recursive = true };
+
+    public Command Build()
+    {
+        IAutoplay[] modes = [.. Discover.All<IAutoplay>()];
+        var verb = new Command("autoplay", "Plays the game through taps, against the real server; every mode unless one is named.")
+        {
+            seed, quick, only,
+        };
+        verb.SetAction(arguments => Run(arguments, modes));
+        foreach (var mode in modes)
+        {
+            var command = new Command(mode.Name, mode.Description);
+            command.SetAction(arguments => Run(arguments, [mode]));
+            verb.Subcommands.Add(command);
+        }
+
+        return verb;
+    }
+
+    private int Run(ParseResult arguments, IAutoplay[] modes)
+    {
+        var run = new AutoplayRun(arguments.GetValue(seed), arguments.GetValue(quick), arguments.GetValue(only));
+        foreach (var mode in modes)
+            mode.Play(run);
+
+        Console.WriteLine($"autoplay: {run.Passed} passed, {run.Failed} failed");
+        return run.Failed == 0 && run.Passed > 0 ? 0 : 1;
+    }
+}
