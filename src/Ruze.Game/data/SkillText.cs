@@ -7,15 +7,17 @@ public static class SkillText
     public static string Describe(JiNengConfig skill) =>
         Fill(skill.Info, skill.Value.Split('|').Where(item => !IsPlainFraction(item)));
 
-    /// <summary>A passive skill's plain fractions read as percentages.</summary>
-    public static string Describe(PassiveSkillConfig skill) =>
-        Fill(skill.Info, skill.Value.Split('|').Select(item => IsPlainFraction(item) ? AsPercentage(item) : item));
+    public static string Describe(PassiveSkillConfig skill) => Fill(skill.Info, Numbers(skill.Value));
+
+    /// <summary>All the numbers of a skill's value list, with plain fractions as percentages.</summary>
+    public static string[] Numbers(string value) =>
+        Array.ConvertAll(value.Split('|'), item => IsPlainFraction(item) ? AsPercentage(item) : item);
+
+    public static string Fill(string key, IEnumerable<string> numbers) =>
+        string.Format(Global_Data.Instance.GetLanguage(key), [.. numbers]);
 
     private static bool IsPlainFraction(string item) => item.Contains('.') && !item.Contains('%');
 
     // In binary, 0.53 times 100 falls just short of 53.
     private static string AsPercentage(string fraction) => $"{(int)(decimal.Parse(fraction) * 100)}%";
-
-    private static string Fill(string key, IEnumerable<string> numbers) =>
-        string.Format(Global_Data.Instance.GetLanguage(key), [.. numbers]);
 }

@@ -30,6 +30,17 @@ public sealed partial class War_Data
     public void getUserGeneralOnBattleList(Component owner) =>
         WujiangService.getUserGeneralOnBattleList(owner, null, RefreshGenerals);
 
+    /// <summary>The record of a general that the player owns.</summary>
+    public HeroData? Owned(int generalId) => IHaveList.Find(general => general.Id == generalId);
+
+    /// <summary>Puts a general's newer record in the place of the old one, among the owned and in the line-up.</summary>
+    public void ReplaceRecords(HeroData general)
+    {
+        Replace(IHaveList, general);
+        if (ShangZhenIndex.Contains(general.Id))
+            Replace(ShangZhenList, general);
+    }
+
     internal void RefreshGenerals(JsonNode? reply)
     {
         if (!reply.Succeeded())
@@ -37,12 +48,7 @@ public sealed partial class War_Data
 
         // All are read before any is stored, so that a malformed one changes nothing.
         var generals = reply.Member("data").Items("userGeneralList").Select(json => new HeroData().Init(json)).ToList();
-        foreach (var general in generals)
-        {
-            Replace(IHaveList, general);
-            if (ShangZhenIndex.Contains(general.Id))
-                Replace(ShangZhenList, general);
-        }
+        generals.ForEach(ReplaceRecords);
     }
 
     private static void Replace(List<HeroData> records, HeroData general)

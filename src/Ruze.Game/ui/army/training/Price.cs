@@ -1,0 +1,17 @@
+namespace Ruze.Game.Ui.Army.Training;
+
+/// <summary>The picture of what a step is paid in, and beside it how much the player has and needs.</summary>
+internal sealed class Price : Component
+{
+    public Image Icon => Node.Get<Image>();
+
+    public static Node Build(string name, string? icon) => Kit.Picture(name, icon, 100, 100).With<Price>().Holding(
+        Kit.Text("Amount", "", 32).Aligned(Anchor.Left).Sized(name == "Money" ? 210 : 130, 48).OnOneLine()
+            .Anchored(Anchor.Left, 112));
+
+    public void Show(int owned, int needed) => Show($"{owned}/{needed}", owned < needed ? Palette.Vermilion : Palette.Ink);
+
+    public void Show(string text) => Show(text, Palette.Ink);
+
+    private void Show(string text, Color color) => Node.Child("Amount").Tinted(color).Get<Label>().Text = text;
+}
