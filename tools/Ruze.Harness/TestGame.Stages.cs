@@ -9,7 +9,7 @@ public sealed partial class TestGame
     {
         War.gameType = GameType.LIEZHUAN_PLAY;
         War.WP.NowLieZhuanConfig = new LieZhuanConfig { Id = 2, ChapterId = 1, Level = 2, Difficulty = 1 };
-        War.LieZhuanGuanKaIndex = stage;
+        (War.liezhuanId, War.LieZhuanGuanKaIndex) = (2, stage);
         War.LieZhuanGuanKaIdList.AddRange(Enumerable.Range(1, stages));
         (War.ThreeStar[0], War.ThreeStar[1], War.RoundIndexLieZhuan) = (5, 10, 9.5f);
     }

@@ -43,6 +43,10 @@ public sealed partial class Global_Data
 
     public List<SectionConfig> SectionList { get => field ??= GameConfigDataBase.GetConfigDatas<SectionConfig>(); set; }
 
+    /// <summary>Makes a tutorial script the running one.</summary>
+    public void StartScript(string node, int step) =>
+        (NowNewBie, NewbieThisTimeList, NewbieThisTimeIndex) = (node, NewbieList.FindAll(row => row.node == node), step);
+
     public void updateGuideTime() => KeyValueStore.Write(KeyValuName.GuideTime, (int)GuideTime);
 
     public void SaveGuidePlan(int what) => KeyValueStore.Write(KeyValuName.GuideJinDu, what);

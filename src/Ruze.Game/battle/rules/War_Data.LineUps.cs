@@ -5,7 +5,7 @@ public sealed partial class War_Data
 {
     /// <summary>The titles of the eleven biography books.</summary>
     public static readonly string[] zhangName =
-        ["劉備傳", "關羽傳", "張飛傳", "曹操傳", "孫策傳", "呂布傳", "周瑜傳", "諸葛亮傳", "陸遜傳", "司馬懿傳", "四聖獸傳"];
+        ["劉備傳", "關羽傳", "張飛傳", "趙雲傳", "曹操傳", "孫策傳", "呂布傳", "周瑜傳", "諸葛亮傳", "司馬懿傳", "四聖獸傳"];
 
     /// <summary>The generals of the player's line-up.</summary>
     public readonly List<HeroData> ShangZhenList = [];
@@ -23,6 +23,8 @@ public sealed partial class War_Data
 
     /// <summary>The player's generals as the profile screen lists them.</summary>
     public readonly List<HeroData> PKTestAll = [];
+
+    public int GeneralsInLineUp => ShangZhenIndex.Count(general => general > 0);
 
     public SoldierData? SoldierOfKind(int troop) => ISoldierList.Find(record => record.Id == troop);
 

@@ -18,6 +18,14 @@ public static class Screens
         return Global_Data.Instance.level >= level;
     }
 
+    /// <summary>Whether there is a general to take into battle. If not, a tip says so.</summary>
+    public static bool HasLineUp()
+    {
+        if (War_Data.Instance.GeneralsInLineUp == 0)
+            UIManager.Tip("当前上阵的武将数为0");
+        return War_Data.Instance.GeneralsInLineUp > 0;
+    }
+
     /// <summary>Shows a panel behind the fade cover, and runs <paramref name="start"/> once it stands.</summary>
     public static void Show(string panel, Action? start = null) => UIManager.instance.ShowUIasy(panel, _ => start?.Invoke(), Hub);
 
@@ -73,6 +81,26 @@ public static class Screens
     {
         if (reply.Succeeded())
             handler(reply);
+    };
+
+    /// <summary>As <see cref="OnSuccess(Action{JsonNode})"/>, with a last step that runs even if the reply can't be read.</summary>
+    /// <param name="handler">Gets a successful reply.</param>
+    /// <param name="afterwards">Learns whether the handler ran to its end.</param>
+    public static Action<JsonNode?> OnSuccess(Action<JsonNode> handler, Action<bool> afterwards) => reply =>
+    {
+        bool handled = false;
+        try
+        {
+            if (!reply.Succeeded())
+                return;
+
+            handler(reply);
+            handled = true;
+        }
+        finally
+        {
+            afterwards(handled);
+        }
     };
 
     private static void ShowUpdated(string panel) => Show(panel, () => EventCenter.Broadcast(eEventType.ON_UPDATE, panel, Hub));

@@ -61,7 +61,7 @@ public sealed class TwoSidedRefereeTests()
         Game.TapCells(17, 19);
 
         Assert.Equal(won is null ? [] : [(won.Value, false)], Results);
-        Assert.Empty(Game.Wire.Requests);
+        Assert.Empty(Game.Wire.Sent(FinishStage));
     }
 
     [Fact]

@@ -45,6 +45,14 @@ public sealed class ResultBanner : Component
 
     public void ShowLoss() => Show(won: false, stars: 0);
 
+    /// <summary>Presses the seal of a perfect result beside the lettering of a win.</summary>
+    public void Stamp(float fromScale = 4, float toScale = 1.5f, float seconds = 0.2f)
+    {
+        WanMei.SetActive(true);
+        WanMei.SetScale(fromScale);
+        WanMei.ScaleTo(toScale, seconds).OnComplete(() => MusicManager.instance.playEffect("fang"));
+    }
+
     protected override void OnDisable() => Node.KillFiniteTweensBelow();
 
     private static Vector2 StarPlace(int index) => new((2.2f * index) - 0.5f, 2);
@@ -71,11 +79,4 @@ public sealed class ResultBanner : Component
 
     /// <summary>Under the banner, so that a pop-up above the screen covers the sparks too.</summary>
     private void Sparkle(int star) => ResourcesMgr.Spawn(StarTemplate.Path, Node, StarPlace(star)).Destroy(1);
-
-    private void Stamp()
-    {
-        WanMei.SetActive(true);
-        WanMei.SetScale(4);
-        WanMei.ScaleTo(1.5f, 0.2f).OnComplete(() => MusicManager.instance.playEffect("fang"));
-    }
 }

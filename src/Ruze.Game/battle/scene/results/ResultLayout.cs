@@ -8,6 +8,7 @@ internal static class ResultLayout
     public const float X = ResultBanner.CenterX;
 
     private const float ButtonColumn = 805;
+    private const string WordsOfComfort = "胜败乃兵家常事。\n重整旗鼓，再战一局！|勝敗乃兵家常事。\n重整旗鼓，再戰一局！";
 
     /// <summary>The ground, "Figure", the sheet with its title "Name/Text", the banner and the rewards.</summary>
     public static Node Screen(string name, string backdrop, string figure) => Kit.Group(name,
@@ -19,6 +20,9 @@ internal static class ResultLayout
         ResultBanner.Build(),
         RewardRow.Build().At(X, -250),
         DoubleReward.Build().At(X, -470));
+
+    /// <summary>What stands in the place of the rewards after a loss.</summary>
+    public static Node Consolation() => Kit.Text("Consolation", WordsOfComfort, 44, Palette.FadedInk).At(X, -220);
 
     /// <summary>"Back", "Replay", "Next", and the hidden "Hand" that points at the last.</summary>
     public static Node[] WaysOn() =>

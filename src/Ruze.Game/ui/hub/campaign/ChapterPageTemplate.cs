@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Hub.Chests;
+
 namespace Ruze.Game.Ui.Hub.Campaign;
 
 internal static class ChapterPageTemplate
@@ -9,9 +11,7 @@ internal static class ChapterPageTemplate
     public static Node Build() => Kit.Backdrop("ChapterPage").Holding(
         Kit.ScrollRow("ChapterView", 1880, 860, 10, Enumerable.Range(1, Volumes).Select(Volume)).At(0, -40),
         Kit.Header("Header", "三国纷争|三國紛爭", "BackChapter"),
-        Kit.Button("PingXing", "评星宝箱|評星寶箱", Tone.Gold, 290, 80).Anchored(Anchor.TopRight, -40, -18).Holding(
-            Kit.Picture("Icon", "Icons/chest", 96, 96).Anchored(Anchor.Left, -40, 4),
-            Kit.RedDot("Red").Hidden()));
+        ChestsTemplate.Entrance());
 
     private static Node Volume(int number) => Kit.InvisibleButton($"Volume{number}", Width, Height + 160).Hidden().Holding(
         Painting("Draw", number).Holding(

@@ -2,6 +2,12 @@ namespace Ruze.Game.Ui.Hub.Chests;
 
 internal static class ChestsTemplate
 {
+    /// <summary>The button "PingXing", with its dot "Red", for the right end of a header.</summary>
+    public static Node Entrance() =>
+        Kit.Button("PingXing", "评星宝箱|評星寶箱", Tone.Gold, 290, 80).Anchored(Anchor.TopRight, -40, -18).Holding(
+            Kit.Picture("Icon", "Icons/chest", 96, 96).Anchored(Anchor.Left, -40, 4),
+            Kit.RedDot("Red").Hidden());
+
     [Template("UIPrefabs/JiangLi_Panel")]
     private static Node Build() => Kit.Group("JiangLi_Panel",
         Kit.Backdrop("Backdrop", "Scenes/study"),

@@ -73,7 +73,7 @@ public sealed partial class Main_Panel
     private void ShowBuildingMarks()
     {
         var player = Global_Data.Instance;
-        GeneralsRed.SetActive(War_Data.Instance.ShangZhenIndex.Count(general => general > 0) < player.generalPositionCount);
+        GeneralsRed.SetActive(War_Data.Instance.GeneralsInLineUp < player.generalPositionCount);
         foreach (var (padlock, level) in gates)
             padlock.SetActive(player.level < level);
     }

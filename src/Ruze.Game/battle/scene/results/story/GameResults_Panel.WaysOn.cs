@@ -5,23 +5,12 @@ namespace Ruze.Game.Battle.Scene.Results.Story;
 
 public sealed partial class GameResults_Panel
 {
-    /// <summary>The fade to another screen has begun. It stops the pointer, but not the back key.</summary>
-    private bool isLeaving;
-
     private Node YinDao => Node.Child("YinDao");
 
-    public void onBack()
+    protected override void Leave()
     {
-        isLeaving = true;
         YinDao.SetActive(false);
         Screens.ReturnToHub(from: PanelName);
-    }
-
-    protected override void OnUpdate()
-    {
-        var ui = UIManager.instance;
-        if (Keyboard.WasPressed(Key.Escape) && !isLeaving && ui.nowUI == this && ui.isLoading == 0)
-            onBack();
     }
 
     private void BindWaysOn()
@@ -33,7 +22,7 @@ public sealed partial class GameResults_Panel
         YinDao.Child("YES").OnTouch(() =>
         {
             YinDao.SetActive(false);
-            Screens.OpenBiographies(this, onLeaving: () => isLeaving = true);
+            Screens.OpenBiographies(this, onLeaving: () => IsLeaving = true);
         });
     }
 
@@ -58,5 +47,5 @@ public sealed partial class GameResults_Panel
     }
 
     private void Enter(SectionConfig level, bool isStory) =>
-        CampaignLevels.Enter(this, level, isStory, onEntered: () => isLeaving = true);
+        CampaignLevels.Enter(this, level, isStory, onEntered: () => IsLeaving = true);
 }

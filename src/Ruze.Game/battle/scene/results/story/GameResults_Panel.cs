@@ -5,7 +5,7 @@ using Ruze.Game.Ui.Hub.Campaign;
 namespace Ruze.Game.Battle.Scene.Results.Story;
 
 /// <summary>Ends every story battle: shows how it went, reports it to the server and keeps the best stars.</summary>
-public sealed partial class GameResults_Panel : BaseUI
+public sealed partial class GameResults_Panel : ResultPanel
 {
     /// <summary>The tutorial leads on by hand through the levels up to this one.</summary>
     private const int LastGuidedLevel = 4;
@@ -13,17 +13,14 @@ public sealed partial class GameResults_Panel : BaseUI
     /// <summary>This later level has a script of its own, but no hand.</summary>
     private const int LateTutorialLevel = 7;
 
-    private ResultBanner Banner => field ??= Node.Child<ResultBanner>("Banner");
-
-    private RewardRow Rewards => field ??= Node.Child<RewardRow>("Rewards");
-
     private static SectionConfig Level =>
         War_Data.Instance.Now_Section_Data ?? throw new InvalidOperationException("No level was played.");
 
-    /// <param name="StoryFinish">The level has goals, and all of them are met.</param>
-    public void onWin_Lose(bool win_lose, bool StoryFinish)
+    /// <param name="win_lose">The level was won.</param>
+    /// <param name="secondFlag">The level has goals, and all of them are met.</param>
+    public override void onWin_Lose(bool win_lose, bool secondFlag)
     {
-        var report = new StoryReport(Level, win_lose, StoryFinish);
+        var report = new StoryReport(Level, win_lose, secondFlag);
         ShowHeadings();
         Rewards.Clear();
         Node.Child("FanBei").SetActive(false);
@@ -52,12 +49,9 @@ public sealed partial class GameResults_Panel : BaseUI
 
     protected override void OnEnable()
     {
-        isLeaving = false;
-        EventCenter.AddListener<bool, bool>(eEventType.WIN_LOSE, onWin_Lose);
+        base.OnEnable();
         ADManager.Instance.LoadAD(DoubleReward.AdKind);
     }
-
-    protected override void OnDisable() => EventCenter.RemoveListener<bool, bool>(eEventType.WIN_LOSE, onWin_Lose);
 
     /// <summary>Notes that the level's tutorial is done. False when it has none, or was done before.</summary>
     private static bool RecordTutorialWin()

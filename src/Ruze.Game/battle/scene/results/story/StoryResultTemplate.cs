@@ -2,14 +2,12 @@ namespace Ruze.Game.Battle.Scene.Results.Story;
 
 internal static class StoryResultTemplate
 {
-    private const string Consolation = "胜败乃兵家常事。\n重整旗鼓，再战一局！|勝敗乃兵家常事。\n重整旗鼓，再戰一局！";
-
     [Template("UIPrefabs/GameResults_Panel")]
     private static Node Build() => ResultLayout.Screen("GameResults_Panel", "Scenes/camp", "liubei_B")
         .Holding(
             Kit.Text("BuNum", "", 42).At(ResultLayout.X, 0),
             Kit.Divider("Divider", 800).At(ResultLayout.X, -56),
-            Kit.Text("Consolation", Consolation, 44, Palette.FadedInk).At(ResultLayout.X, -220))
+            ResultLayout.Consolation())
         .Holding(ResultLayout.WaysOn())
         .Holding(VolumePrompt().Hidden());
 

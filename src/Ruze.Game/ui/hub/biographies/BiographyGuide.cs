@@ -1,0 +1,114 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Game.Ui.Guide;
+
+namespace Ruze.Game.Ui.Hub.Biographies;
+
+/// <summary>Leads a new player, without a word, from the first book through the line-up to the challenge button.</summary>
+internal sealed class BiographyGuide
+{
+    private const int BookStep = 3;
+    private const int GeneralsNeeded = 3;
+
+    private readonly GuideMask Newbie;
+    private readonly Spotlight circle;
+    private readonly Node hand, challenge, lineUp;
+
+    public BiographyGuide(Node mask, Node challengeButton, Node lineUpButton)
+    {
+        (Newbie, circle, hand) = (mask.Get<GuideMask>(), mask.Child<Spotlight>("Circle"), mask.Child("Hand"));
+        (challenge, lineUp) = (challengeButton, lineUpButton);
+        hand.Pulse();
+        mask.OnTouch(MusicManager.instance.HelpStop);
+    }
+
+    public bool IsShowing => Newbie.Node.ActiveSelf;
+
+    private static Global_Data Global => Global_Data.Instance;
+
+    public static Node Build() => Kit.Group("Newbie", Spotlight.Build("Circle"), GuideMessage.Hand("Hand"))
+        .With<GuideMask>().With(new Button { ShowsState = false }).Hidden();
+
+    public void Hide() => Newbie.Node.SetActive(false);
+
+    public void PointAtFirstBook(ScrollView shelf)
+    {
+        Hide();
+        if (BiographyTutorial.HasPlacedGenerals && BiographyTutorial.HasWon(1))
+            return;
+
+        Global.StartScript(BiographyTutorial.WayIn, BookStep);
+        shelf.ScrollToStart();
+        DimRound(shelf.Content[0], new Vector2(-650, 70));
+    }
+
+    /// <summary>Lets the book's page unfold, then points at what comes next.</summary>
+    public IEnumerator<Wait> NextTips()
+    {
+        Blank(target: null);
+        yield return Wait.Seconds(0.5f);
+
+        Global.NewbieThisTimeIndex++;
+        if (!IsShowing || Global.NowNewBie != BiographyTutorial.WayIn || Global.NewbieThisTimeIndex != BookStep + 1)
+            Hide();
+        else if (BiographyTutorial.HasPlacedGenerals && War_Data.Instance.ShangZhenList.Count >= GeneralsNeeded)
+            PointAtChallenge();
+        else
+            PointAtLineUp();
+    }
+
+    /// <summary>The mask leaves one button to press, so that button has to work.</summary>
+    public void ResumeAfterLineUp(LevelCarousel carousel)
+    {
+        if (BiographyTutorial.HasWon(1) || carousel.CenterCard is null)
+            return;
+
+        carousel.JumpTo(0);
+        if (War_Data.Instance.GeneralsInLineUp > 0)
+            PointAtChallenge();
+        else
+            PointAtLineUp();
+    }
+
+    public void HandOverToBattle()
+    {
+        if (IsShowing)
+            Global.NewbieThisTimeIndex++;
+        Hide();
+    }
+
+    private void PointAtChallenge()
+    {
+        if (BiographyTutorial.NextBattleScript is not { } script)
+        {
+            Hide();
+            return;
+        }
+
+        Global.StartScript(script, step: 0);
+        DimRound(challenge, challenge.LocalPosition + new Vector2(-100, -30));
+    }
+
+    private void PointAtLineUp()
+    {
+        Blank(lineUp);
+        circle.ShineOn(lineUp);
+        hand.Position = lineUp.Position - Vector2.One;
+        hand.SetActive(true);
+    }
+
+    private void DimRound(Node target, Vector2 handPosition)
+    {
+        Blank(target);
+        Newbie.Color = Color.Black.WithAlpha(0.5f);
+        hand.LocalPosition = handPosition;
+        hand.SetActive(true);
+    }
+
+    private void Blank(Node? target)
+    {
+        (Newbie.Color, Newbie.TargetItem) = (Color.Clear, target);
+        Newbie.Node.SetActive(true);
+        circle.Node.SetActive(false);
+        hand.SetActive(false);
+    }
+}

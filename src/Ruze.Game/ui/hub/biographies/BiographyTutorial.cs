@@ -1,0 +1,37 @@
+namespace Ruze.Game.Ui.Hub.Biographies;
+
+/// <summary>The scripts that teach the first three levels, and the records that say how far the player has come.</summary>
+internal static class BiographyTutorial
+{
+    /// <summary>Leads from the hub to the first book.</summary>
+    public const string WayIn = "LieZhuan";
+
+    /// <summary>The script of the level with id n, at index n - 1.</summary>
+    private static readonly string[] BattleScripts = ["LieZhuan_War", "LieZhuan_War2", "LieZhuan_War3"];
+    private static readonly string[] LineUpRecords = ["lineUpGeneral3", "lineUpGeneral4", "lineUpGeneral7"];
+
+    public static bool HasPlacedGenerals => LineUpRecords.All(Records.Contains);
+
+    /// <summary>The script of the first taught level that isn't won yet.</summary>
+    public static string? NextBattleScript => BattleScripts.Where((_, index) => !HasWon(index + 1)).FirstOrDefault();
+
+    private static List<string> Records => Global_Data.Instance.UserGuideList;
+
+    public static bool HasWon(int levelId) => Records.Contains(WinRecord(levelId));
+
+    /// <summary>The second and third levels bring their script along until they are won. The guide starts the first.</summary>
+    public static void StartScriptOf(LieZhuanConfig level)
+    {
+        if (level.Id is 2 or 3 && !HasWon(level.Id))
+            Global_Data.Instance.StartScript(BattleScripts[level.Id - 1], step: 1);
+    }
+
+    /// <summary>The server derives the same record from the win.</summary>
+    public static void NoteWin(LieZhuanConfig level)
+    {
+        if (level.Id <= BattleScripts.Length && !HasWon(level.Id))
+            Records.Add(WinRecord(level.Id));
+    }
+
+    private static string WinRecord(int levelId) => $"finishGeneralLevel{levelId}";
+}

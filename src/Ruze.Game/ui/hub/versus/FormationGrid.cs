@@ -1,0 +1,57 @@
+namespace Ruze.Game.Ui.Hub.Versus;
+
+/// <summary>The formations in which the line-up can start a match. The server keeps the choice.</summary>
+internal sealed class FormationGrid : Component
+{
+    private const int Columns = 4;
+    private const float ColumnWidth = 375, RowHeight = 410, Margin = 15;
+
+    private readonly List<FormationHItem> formationHItemList = [];
+
+    private IEnumerable<FormationItem> formationItemList => formationHItemList.SelectMany(row => row.itemList);
+
+    private ScrollView FormationView => Node.Child<ScrollView>("Scroll View");
+
+    public void Show()
+    {
+        if (formationHItemList.Count == 0)
+            Build();
+        UpdateFormationStatus();
+    }
+
+    private void Build()
+    {
+        foreach (var (index, name) in Global_Data.Instance.formationList.Index())
+        {
+            if (index % Columns == 0)
+                AddRow();
+
+            var row = formationHItemList[^1];
+            var cell = ResourcesMgr.Spawn("ButtonPrefabs/FormationItem", row.Node).Add(new FormationItem(index + 1, name));
+            cell.Node.LocalPosition = new Vector2((index % Columns * ColumnWidth) + Margin, 0);
+            cell.Node.OnPress(() => Choose(cell.formationType));
+            row.itemList.Add(cell);
+        }
+
+        FormationView.Content.Size = FormationView.Content.Size with { Y = formationHItemList.Count * RowHeight };
+    }
+
+    private void AddRow() => formationHItemList.Add(ResourcesMgr.Spawn("ButtonPrefabs/FormationHItem", FormationView.Content)
+        .At(0, -RowHeight * formationHItemList.Count).Add<FormationHItem>());
+
+    private void Choose(int formation)
+    {
+        Log.Info($"formationType: {formation}");
+        LoginService.updateFormationType(this, new JsonObject { ["updateFormationType"] = $"{formation}" }, Screens.OnSuccess(_ =>
+        {
+            Global_Data.Instance.formationType = $"{formation}";
+            UpdateFormationStatus();
+        }));
+    }
+
+    private void UpdateFormationStatus()
+    {
+        foreach (var cell in formationItemList)
+            cell.formationSelected.SetActive($"{cell.formationType}" == Global_Data.Instance.formationType);
+    }
+}

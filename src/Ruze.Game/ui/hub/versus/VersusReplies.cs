@@ -1,0 +1,28 @@
+namespace Ruze.Game.Ui.Hub.Versus;
+
+/// <summary>How the versus screens treat the server's replies.</summary>
+internal static class VersusReplies
+{
+    public const string FailureTip = "拉取失败";
+
+    /// <summary>A reply handler that logs a success and hands its "data" on; anything else gets the one failure tip.</summary>
+    public static Action<JsonNode?> Loaded(string? logLine, Action<JsonNode> onData, Action? onFailure = null) => Screens.OnSuccess(
+        reply =>
+        {
+            if (logLine != null)
+                Log.Info(logLine + reply.AsText());
+            onData(reply.Member("data"));
+        },
+        succeeded =>
+        {
+            if (succeeded)
+                return;
+
+            UIManager.Tip(FailureTip);
+            onFailure?.Invoke();
+        });
+
+    /// <summary>Fetches the player's standing over all matches.</summary>
+    public static void LoadOwnRecord(Component caller, Action<JsonNode> onRecord) =>
+        PKService.getUserInfo(caller, null, Loaded("获取当前玩家离线pvp信息：", data => onRecord(data.Member("pvpOfflineInfo"))));
+}

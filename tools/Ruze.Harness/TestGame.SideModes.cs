@@ -1,0 +1,41 @@
+using Ruze.Game.Ui.Hub.Biographies;
+using Ruze.Server.Arranging;
+
+namespace Ruze.Harness;
+
+// The screens from which biographies and versus matches are entered.
+public sealed partial class TestGame
+{
+    public LevelCarousel Carousel =>
+        UIManager.instance.Panel<LieZhuan_Panel>()?.Carousel ?? throw new PlayException("The biographies have not been shown yet.");
+
+    /// <summary>At the books of <see cref="BookshelfSample"/>, come from the hub. Only the given steps arrange the account.</summary>
+    public static TestGame AtBookshelf(Action<AccountSetup> arrange)
+    {
+        var tables = new TableSet();
+        BookshelfSample.PutInto(tables);
+        var game = LoggedIn(arrange, server: options => options with { Tables = tables });
+        BookshelfSample.PutInto(GameConfigDataBase.Tables);
+        game.TapThrough("LieZhuan");
+        return game;
+    }
+
+    /// <summary>At the opponent list, come from the hub, with the account of <see cref="WithArmy"/>.</summary>
+    public static TestGame AtVersusScreen(Action<AccountSetup>? arrange = null)
+    {
+        var game = WithArmy(arrange: arrange);
+        game.TapThrough("DingLi");
+        return game;
+    }
+
+    /// <summary>The rows that the list of the open versus tab shows.</summary>
+    public List<T> VersusRows<T>() where T : Component =>
+        [.. Find("Scroll View").GetAllBelow<T>().Where(row => row.Node.ActiveInHierarchy)];
+
+    /// <summary>Decides the running battle as it stands, and waits for the result screen to be filled.</summary>
+    public void DecideBattle(bool won, bool playedOut = true)
+    {
+        War.WP.EndBattle(won, playedOut);
+        RunUntilIdle();
+    }
+}
