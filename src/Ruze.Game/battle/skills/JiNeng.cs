@@ -28,6 +28,8 @@ public abstract class JiNeng : Component
     /// <summary>The side to move, which pays and profits.</summary>
     protected static Player Side => War.Now_Player;
 
+    protected static Player OtherSide => War.PlayerList[(War.PlayerIndex + 1) % 2];
+
     /// <summary>The miss roll of normal attacks: the faster the defender, the likelier.</summary>
     public static bool isAttackMiss(Chess Attacker, Chess Attacked)
     {

@@ -52,6 +52,7 @@ public sealed record SkillCase(int Type, string Value, string Before, string Tap
     /// <summary>No piece is left beside its cell or out of size once the last flinch is over.</summary>
     public static void AssertViewsAtRest(SkillBoard board)
     {
+        board.Game.RunUntil(() => !board.Game.War.MapLock || board.Game.War.WP.IsOver);
         board.Game.Run(0.22f);
         foreach (var piece in board.Game.War.ChessList.Where(_ => !board.Game.War.WP.IsOver))
         {

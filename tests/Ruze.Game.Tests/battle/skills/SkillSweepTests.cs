@@ -53,7 +53,10 @@ public class SkillSweepTests
     private static void AssertPaid(SkillBoard board, JiNengConfig row, bool launched)
     {
         bool isAttack = row.Id == row.Type;
-        Assert.Equal(launched ? Packed.ToInt(row.CD) : 0, board.Caster.JiNengCDindex);
+
+        // A computer whose skill has spent its last action point passes at once, which takes half a round off.
+        float cooled = board.Game.War.Now_Player == board.Side ? 0 : 0.5f;
+        Assert.Equal(launched ? Packed.ToInt(row.CD) - cooled : 0, board.Caster.JiNengCDindex);
         Assert.Equal(launched && isAttack, board.Caster.isNormalAttack);
         if (isAttack || !launched)
             Assert.Equal(SkillBoard.StartingPower - (launched ? 1 : 0), board.Side.Power);
@@ -61,7 +64,7 @@ public class SkillSweepTests
         // Some skills earn anger by killing, and so does a strategist's attack; none of these pieces is one.
         int left = Math.Max(0, SkillBoard.StartingAnger - (launched && !isAttack ? row.Power : 0));
         bool killed = board.Pieces.Values.Any(piece => piece.isDie);
-        Assert.InRange(board.Side.Anger, left, killed ? board.Game.War.MaxAnger : left);
+        Assert.InRange(board.Side.Anger, left, killed || cooled > 0 ? board.Game.War.MaxAnger : left);
     }
 
     /// <summary>Every cell, holes too, many times over; then the confirm button; then the skill is given up.</summary>

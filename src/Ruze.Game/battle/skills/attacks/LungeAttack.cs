@@ -13,7 +13,7 @@ public abstract class LungeAttack(string reachTip, float weaponScale) : NormalAt
     {
         var home = MyWuJiang.MB.Position;
         if (Weapon is { } weapon)
-            Flash(weapon, MyWuJiang, 0.7f).Rotated(AngleOf(MB.Position - MyWuJiang.Position) - 90).ScaleTo(weaponScale, 0.4f);
+            Flash(weapon, MyWuJiang, 0.7f).Rotated(AngleTo(MB) - 90).ScaleTo(weaponScale, 0.4f);
         yield return Wait.For(MyWuJiang.Node.MoveTo((MyWuJiang.Position + Target.Position) / 2, 0.15f).Eased(Ease.InBack));
 
         PlaySound("hit_melee");

@@ -27,7 +27,7 @@ public abstract partial class ActiveJiNeng
 
     protected static void PlaySound(string name) => MusicManager.instance.playEffect(name);
 
-    protected static Tween ShakeBoard() => Screen.StoryPlay.ShakePosition(0.5f, strength: 20, vibrato: 100);
+    protected static Tween ShakeBoard(float seconds = 0.5f) => Screen.StoryPlay.ShakePosition(seconds, strength: 20, vibrato: 100);
 
     /// <summary>An effect at a world position for so many seconds, even if the skill ends sooner.</summary>
     protected static Node Flash(string template, Vector2 position, float seconds) =>
@@ -57,11 +57,21 @@ public abstract partial class ActiveJiNeng
         return effect;
     }
 
+    /// <summary>Lets a kept effect outlast the skill by so many seconds.</summary>
+    protected void Linger(Node effect, float seconds)
+    {
+        effects.Remove(effect);
+        effect.Destroy(seconds);
+    }
+
+    /// <summary>Degrees from the caster's view to the cell.</summary>
+    protected float AngleTo(Map_Button cell) => AngleOf(cell.Position - MyWuJiang.Position);
+
     /// <summary>An arrow flies from the caster; as it arrives the target flinches and the board is lit again.</summary>
     protected IEnumerator<Wait> Shoot(Chess target)
     {
         var shot = ResourcesMgr.Spawn(CommonLooks.Shot, MyWuJiang.Node);
-        var arrow = shot[0].Rotated(AngleOf(target.MB.Position - MyWuJiang.Position));
+        var arrow = shot[0].Rotated(AngleTo(target.MB));
         yield return Wait.For(arrow.MoveTo(target.MB.Position, 0.2f).Eased(Ease.InQuad));
         target.Shake();
         Screen.JiNengBG.SetActive(false);

@@ -25,24 +25,26 @@ public abstract partial class ActiveJiNeng
     }
 
     /// <summary>The whole hit: roll, damage, and death or reaction. Tells whether the target is dead.</summary>
-    protected bool Hit(Chess target) => target.isDie || Hit(target, Roll(target));
+    /// <remarks>What befalls a survivor does so before it reacts.</remarks>
+    protected bool Hit(Chess target, Action? ifItSurvives = null) => target.isDie || Hit(target, Roll(target), ifItSurvives);
 
-    /// <inheritdoc cref="Hit(Chess)"/>
+    /// <inheritdoc cref="Hit(Chess, Action)"/>
     protected bool Hit(Chess target, float ratio) => target.isDie || Hit(target, Blow.Roll(MyWuJiang, target, ratio));
 
-    /// <inheritdoc cref="Hit(Chess)"/>
-    protected bool Hit(Chess target, Blow blow)
+    /// <inheritdoc cref="Hit(Chess, Action)"/>
+    protected bool Hit(Chess target, Blow blow, Action? ifItSurvives = null)
     {
         blow.LandOn(target);
-        return Settle(target);
+        return Settle(target, ifItSurvives);
     }
 
     /// <summary>After the damage, the target either dies or reacts to the skill. Tells whether it is dead.</summary>
-    protected bool Settle(Chess target)
+    protected bool Settle(Chess target, Action? ifItSurvives = null)
     {
         if (KillIfDown(target))
             return true;
 
+        ifItSurvives?.Invoke();
         target.Raise(TriggerType.BeSkilled);
         return false;
     }
@@ -70,5 +72,28 @@ public abstract partial class ActiveJiNeng
         buff.master = MyWuJiang;
         carrier.BuffList.Add(buff);
         return buff;
+    }
+
+    protected void AttachByChance(float chance, Chess carrier, BuffKind kind, string value)
+    {
+        if (Chance.Rules.Range(0f, 1f) <= chance)
+            Attach(carrier, kind, value);
+    }
+
+    /// <summary>One after the other, the pieces get the buff and react to the skill.</summary>
+    protected void AttachToEach(IEnumerable<Chess> carriers, BuffKind kind, string value)
+    {
+        foreach (var carrier in carriers.Living())
+        {
+            Attach(carrier, kind, value);
+            carrier.Raise(TriggerType.BeSkilled);
+        }
+    }
+
+    /// <summary>For so many rounds the caster can be neither attacked nor jumped. Guards that overlap share one shield.</summary>
+    protected void RaiseGuard(int rounds)
+    {
+        if (Attach(MyWuJiang, BuffKind.Guard, $"0|{rounds}") != null)
+            MyWuJiang.ShowDefense();
     }
 }

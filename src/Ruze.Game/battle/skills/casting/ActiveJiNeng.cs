@@ -131,8 +131,10 @@ public abstract partial class ActiveJiNeng : JiNeng
             return;
 
         Discard();
-        Screen.PlayQueue();
+        StartPlayback();
     }
+
+    protected virtual void StartPlayback() => Screen.PlayQueue();
 
     private IEnumerator<Wait> Run()
     {

@@ -20,6 +20,14 @@ public readonly record struct Blow(int Amount, bool Critical)
         return new Blow(Math.Max(0, amount), critical);
     }
 
+    /// <summary>A roll in which the receiver has no say, by the piece's own critical rate without its bonuses.</summary>
+    public static Blow RollUnresisted(Chess piece, float ratio)
+    {
+        float raw = ratio * StrengthOf(piece);
+        bool critical = piece.criticalStrikeRate * 100 > Chance.Rules.Range(0, 100);
+        return new Blow(Rounding.Round(critical ? raw * piece.criticalHurtRate : raw), critical);
+    }
+
     /// <summary>Takes the hit points and shows the number. Whether the target falls is for the skill to settle.</summary>
     public void LandOn(Chess target)
     {

@@ -28,6 +28,8 @@ public static class BoardQueries
         /// <summary>Without those that are protected against skills.</summary>
         public IEnumerable<Chess> Hittable() => pieces.Where(piece => piece.IsCanBeJiNengAttacked());
 
+        public IEnumerable<Chess> ExceptBarriers() => pieces.Where(piece => !piece.isBarrier);
+
         /// <summary>The order of a strike on everyone: summons before the rest, and in each group the newest first.</summary>
         public IEnumerable<Chess> SummonsFirst() => pieces.OrderBy(piece => piece.isSummon).Reverse().Living();
 
@@ -37,6 +39,9 @@ public static class BoardQueries
     extension(IEnumerable<Map_Button> cells)
     {
         public IEnumerable<Map_Button> Empty() => cells.Where(cell => !cell.HaveChess());
+
+        /// <summary>With neither a piece nor an effect on them.</summary>
+        public IEnumerable<Map_Button> Bare() => cells.Where(cell => cell.IsVacant && cell.BuffList.Count == 0);
 
         public IEnumerable<Chess> Pieces() => cells.Select(cell => cell.Piece).OfType<Chess>();
 
@@ -80,6 +85,8 @@ public static class BoardQueries
             _ => Vector2.UnitX,
         };
     }
+
+    public static bool HasRoomBeside(Chess piece) => piece.MB.Neighbours.Empty().Any();
 
     public static IEnumerable<Map_Button> Existing(params Map_Button?[] cells) => cells.OfType<Map_Button>();
 }

@@ -17,11 +17,27 @@ public static class PieceActions
             piece.Node.Position = cell.Position;
         }
 
+        /// <summary>Ends a flight. A piece that has died on the way stays off the board, and one whose cell is taken returns.</summary>
+        public void ArriveAt(Map_Button cell)
+        {
+            if (!piece.isDie)
+                piece.PlaceOn(cell.IsVacant ? cell : piece.MB);
+        }
+
         public void TradeCellsWith(Chess other)
         {
             var own = piece.MB;
             piece.PlaceOn(other.MB);
             other.PlaceOn(own);
+        }
+
+        /// <summary>Slides to the cell; without one it only recoils by that distance and springs back.</summary>
+        public IEnumerator<Wait> KnockBack(Map_Button? cell, Vector2 recoil)
+        {
+            yield return Wait.For(cell is null
+                ? piece.Node.MoveTo(recoil, 0.25f).Relative().Looped(2, LoopType.Yoyo)
+                : piece.Node.MoveTo(cell.Position, 0.6f).Eased(Ease.OutBack));
+            piece.ArriveAt(cell ?? piece.MB);
         }
 
         /// <summary>The flinch of a struck piece.</summary>

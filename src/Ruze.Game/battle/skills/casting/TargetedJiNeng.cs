@@ -34,6 +34,7 @@ public abstract class TargetedJiNeng : ActiveJiNeng
 
     public void onJiNengTouch(Map_Button MB)
     {
+        Debuger.Log($"发动！！！！{MB.Id}");
         if (jiNengState == JiNengState.Launch || IsDestroyed)
             return;
 
@@ -82,12 +83,19 @@ public abstract class TargetedJiNeng : ActiveJiNeng
     protected string? UnlessHittableCandidate(Map_Button cell, string tip) =>
         cell.Piece?.IsCanBeJiNengAttacked() == false ? SkillTips.CannotAttack : UnlessCandidate(cell, tip);
 
+    /// <summary>Accepts any enemy that skills can hit.</summary>
+    protected static string? UnlessVictim(Map_Button cell, string tip) => new[] { cell }.Victims().Any() ? null : tip;
+
     protected string? UnlessCandidate(Map_Button cell, string tip) => Candidates.Contains(cell) ? null : tip;
 
     /// <summary>The computer's cells. Each is in <see cref="SelectList"/> before the next is asked for.</summary>
-    protected virtual IEnumerable<Map_Button> RobotPicks() => [Draw(MBList)];
+    protected virtual IEnumerable<Map_Button> RobotPicks()
+    {
+        var pool = MBList.ToList();
+        return Enumerable.Range(0, Picks).Select(_ => Draw(pool, cell => !SelectList.Contains(cell)));
+    }
 
-    protected override bool RobotIsAble() => MBList.Any();
+    protected override bool RobotIsAble() => MBList.Count() >= Picks;
 
     protected virtual void Choose(Map_Button cell)
     {

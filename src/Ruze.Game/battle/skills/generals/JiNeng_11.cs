@@ -16,19 +16,18 @@ public sealed class JiNeng_11 : ActiveJiNeng
         Show(FieldLooks.Rampart, MyWuJiang);
         yield return Wait.Seconds(1.5f);
 
-        UIManager.Tip($"敌方下回合可用行动力-{Kou}");
+        UIManager.Tip(SkillTips.ActionPointsCut(Kou));
         if (!War.IsTwoSided)
             yield break;
 
-        var opponent = War.PlayerList[(War.PlayerIndex + 1) % 2];
         if (Screen.Toggle2.IsOn)
         {
-            opponent.PowerAdd -= Kou;
+            OtherSide.PowerAdd -= Kou;
             Attach(MyWuJiang, BuffKind.ActionDrain, myJNC.Value);
         }
         else
         {
-            opponent.Power -= Kou;
+            OtherSide.Power -= Kou;
         }
     }
 }

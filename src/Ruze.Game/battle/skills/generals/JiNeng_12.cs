@@ -21,8 +21,7 @@ public sealed class JiNeng_12 : TargetedJiNeng
 
     protected override void ReadValue(SkillValue value) => (shanghaibili1, shanghaibili2) = (value.Percent(0), value.Percent(1));
 
-    protected override string? Refusal(Map_Button cell) =>
-        War.Enemies.Hittable().Cells().Contains(cell) ? null : "请选择敌方单位释放技能";
+    protected override string? Refusal(Map_Button cell) => UnlessVictim(cell, "请选择敌方单位释放技能");
 
     protected override IEnumerator<Wait> Act()
     {

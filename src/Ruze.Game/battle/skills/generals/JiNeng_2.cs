@@ -32,10 +32,7 @@ public sealed class JiNeng_2 : TargetedJiNeng
         Show(ImpactLooks.Ram, MyWuJiang.Position + (way.Unit * 1.5f)).Angles = Tilt(way);
         Roll(Target).LandOn(Target);
 
-        yield return Wait.For(MB_To is null
-            ? Target.Node.MoveTo(way.Unit, 0.25f).Relative().Looped(2, LoopType.Yoyo)
-            : Target.Node.MoveTo(MB_To.Position, 0.6f).Eased(Ease.OutBack));
-        Target.PlaceOn(MB_To ?? TargetCell);
+        yield return Wait.For(Target.KnockBack(MB_To, way.Unit));
         Settle(Target);
         TriggerSkill();
     }

@@ -15,9 +15,10 @@ public sealed class JiNeng_3 : TargetedJiNeng
 
     protected override string? Refusal(Map_Button cell) => UnlessCandidate(cell, SkillTips.NeedsEmptyCell);
 
-    protected override bool RobotIsAble() => War.Enemies.Any(HasRoomBeside);
+    protected override bool RobotIsAble() => War.Enemies.Any(BoardQueries.HasRoomBeside);
 
-    protected override IEnumerable<Map_Button> RobotPicks() => [Draw(War.Enemies, HasRoomBeside).MB.Neighbours.Empty().Last()];
+    protected override IEnumerable<Map_Button> RobotPicks() =>
+        [Draw(War.Enemies, BoardQueries.HasRoomBeside).MB.Neighbours.Empty().Last()];
 
     protected override IEnumerator<Wait> Act()
     {
@@ -35,8 +36,6 @@ public sealed class JiNeng_3 : TargetedJiNeng
         yield return Wait.For(ShakeBoard());
         TriggerSkill();
     }
-
-    private static bool HasRoomBeside(Chess enemy) => enemy.MB.Neighbours.Empty().Any();
 
     private IEnumerator<Wait> Leap()
     {

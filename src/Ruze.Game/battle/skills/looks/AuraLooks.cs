@@ -8,6 +8,7 @@ public static class AuraLooks
     public const string Leap = "EffectPrefabs/JiNeng/JiNengEffect_3";
     public const string Charge = "EffectOther/JiNeng4";
     public const string Jealousy = "EffectOther/JiNeng9";
+    public const string Rally = "EffectOther/JiNeng27";
 
     /// <summary>The scale at which <see cref="Charge"/> and <see cref="Jealousy"/> fit a piece.</summary>
     public const float Scale = 100;
@@ -32,6 +33,12 @@ public static class AuraLooks
         new Node("Hearts").Ringed(5, () => Fx.Shape("heart", 32).At(0, 70)).Spin(2.2f),
         Fx.Rising("petal", Color.Hex(0xffb3cd), 9, 28, 110));
 
-    private static Node Aura(string name, params IEnumerable<Node> parts) =>
-        Fx.Effect(name, new Node("Parts", parts).Scaled(1 / Scale));
+    [Template(Rally)]
+    private static Node Banner() => Fx.Effect(
+        "JiNeng27",
+        Fx.Shape("ring", 190, Palette.BrightGold).Flashing(0.6f, 0.7f),
+        new Node("Standard", Fx.Shape("banner", 64).At(52, 44).PoppingIn(0.2f), Fx.Rising("spark", Palette.BrightGold, 16, 28, 110))
+            .FadingAfter(0.6f, 0.3f));
+
+    private static Node Aura(string name, params IEnumerable<Node> parts) => Fx.EffectAtScale(Scale, name, parts);
 }

@@ -6,6 +6,9 @@ public static class BladeLooks
     public const string Whirl = "EffectPrefabs/JiNeng/JiNengEffect_1";
     public const string SpearRing = "EffectOther/JiNeng10";
     public const string Gash = "EffectOther/JiNeng19_2";
+    public const string DoubleCut = "EffectPrefabs/JiNeng/JiNengEffect_13";
+    public const string Rush = "EffectOther/JiNeng19_1";
+    public const string TwinHalberds = "EffectPrefabs/Bite";
 
     /// <summary>The skill spins the first child.</summary>
     [Template(Whirl)]
@@ -36,4 +39,40 @@ public static class BladeLooks
         "Cut",
         new Node("Edge", Fx.Shape("streak", 200, Palette.Vermilion)) { Scale = new Vector2(1, 2.2f) },
         Fx.Shape("streak", 180, Fx.Steel));
+
+    /// <summary>The cuts follow the caster's two lunges.</summary>
+    [Template(DoubleCut)]
+    private static Node TwoCuts() => Fx.Effect("JiNengEffect_13", Cut(220), Cut(-5).AppearingAfter(0.2f));
+
+    /// <summary>Points right, and runs on ahead of where it is shown.</summary>
+    [Template(Rush)]
+    private static Node SpeedLines()
+    {
+        var rush = new Node(
+            "Rush",
+            Fx.Shape("streak", 340, Fx.Steel).At(-60, 0),
+            Fx.Shape("streak", 240, Fx.Lightning).At(-70, 40),
+            Fx.Shape("streak", 240, Fx.Lightning).At(-70, -40),
+            Fx.Shape("slash", 170, Fx.Steel).At(60, 0).Rotated(-90));
+        rush.LocalMoveXTo(150, 0.35f);
+        return Fx.Effect("JiNeng19_1", Fx.Burst("dust", Fx.Earth, 6, 56, 70), rush.FadingAfter(0.2f, 0.3f));
+    }
+
+    /// <summary>Points up. The blades close like jaws at the end of the lunge.</summary>
+    [Template(TwinHalberds)]
+    private static Node ClosingHalberds() =>
+        Fx.EffectAtScale(2.5f, "Bite", new Node("Pair", Halberd(side: -1), Halberd(side: 1)).FadingAfter(0.9f, 0.3f));
+
+    private static Node Cut(float degrees) => new Node(
+        "Cut",
+        Fx.Shape("streak", 400, Palette.BrightRed).Flashing(0.4f, 0.4f),
+        Fx.Shape("streak", 300, Fx.Steel).Flashing(0.3f, 0.4f),
+        Fx.Burst("spark", Palette.BrightGold, 8, 30, 90, 0.25f)).Rotated(degrees);
+
+    private static Node Halberd(int side)
+    {
+        var arm = new Node("Arm", Fx.Shape("halberd", 54).At(0, 54)).At(side * 56, -24).Rotated(side * -30);
+        arm.RotateTo(side * 26, 0.5f).Eased(Ease.InBack);
+        return arm;
+    }
 }

@@ -16,6 +16,10 @@ public static class Fx
     /// <summary>The root of an effect; taps go through it to the board.</summary>
     public static Node Effect(string name, params IEnumerable<Node> parts) => new Node(name, parts).Untouchable();
 
+    /// <summary>An effect whose parts have their given sizes when the skill shows it at that scale.</summary>
+    public static Node EffectAtScale(float scale, string name, params IEnumerable<Node> parts) =>
+        Effect(name, new Node("Parts", parts).Scaled(1 / scale));
+
     /// <summary>A picture of that width.</summary>
     public static Node Shape(string sprite, float width, Color? tint = null)
     {
@@ -63,6 +67,19 @@ public static class Fx
         {
             part.Scaled(fromScale).ScaleTo(1, seconds).Looped(Tween.Endless);
             part.OpacityTo(0, seconds).Eased(Ease.InQuad).Looped(Tween.Endless);
+            return part;
+        }
+
+        /// <summary>Hidden at first; flashes and particles begin when it appears.</summary>
+        public Node AppearingAfter(float seconds)
+        {
+            part.OpacityTo(1, 0).Delayed(seconds).OnComplete(() => part.SetActive(true));
+            return part.Hidden();
+        }
+
+        public Node FadingAfter(float delay, float seconds)
+        {
+            part.OpacityTo(0, seconds).Delayed(delay);
             return part;
         }
 
