@@ -44,9 +44,9 @@ internal static class BondsTemplate
                 .Anchored(Anchor.Left, 22),
             Kit.Row("Heading", 18, Kit.Text("JiBanText", "", 36, Palette.Vermilion), Kit.Text("Level", "", 28, Palette.FadedInk))
                 .Anchored(Anchor.Left, textLeft, 28),
-            Kit.Text("Note", "", 28).Aligned(Anchor.Left).Sized(RowWidth - textLeft - 200, 66).Shrinking()
-                .Anchored(Anchor.Left, textLeft, -24),
-            Kit.Button("IsActivedLabel", "已激活", Tone.Jade, 160, 64).At((RowWidth / 2) - 106, 0),
-            Kit.Button("IsFullLevelLabel", "已满级|已滿級", Tone.Gold, 160, 64).At((RowWidth / 2) - 106, 0));
+            Kit.Text("Note", "", 28).Aligned(Anchor.Left).Sized(RowWidth - textLeft - 24, 44).OnOneLine()
+                .Anchored(Anchor.Left, textLeft, -28),
+            Kit.Button("IsActivedLabel", "已激活", Tone.Jade, 160, 58).At((RowWidth / 2) - 100, 24),
+            Kit.Button("IsFullLevelLabel", "已满级|已滿級", Tone.Gold, 160, 58).At((RowWidth / 2) - 100, 24));
     }
 }

@@ -15,8 +15,8 @@ internal static class GeneralTemplate
         Kit.Sparkles("LevelUp1", 480, 420).At(FigureX, -200),
         Kit.Picture("Camp", null, 100, 140).At(-870, 330),
         Kit.Header("Header", ""),
-        Kit.IconSeal("ButtonL", "Icons/back").At(FigureX - 390, -40),
-        Kit.IconSeal("ButtonR", "Icons/back").At(FigureX + 410, -40).Rotated(180),
+        Kit.IconSeal("ButtonL", "Icons/next").At(FigureX - 390, -40).Rotated(180),
+        Kit.IconSeal("ButtonR", "Icons/next").At(FigureX + 410, -40),
         Kit.Seal("Shang", "上阵|上陣", Tone.Primary, 176).At(-120, -400),
         Kit.Seal("Xia", "下阵|下陣", Tone.Blue, 176).At(-120, -400),
         Tabs(),
@@ -41,7 +41,7 @@ internal static class GeneralTemplate
         Kit.Row("Attributes", 8, Figures.Attributes.Select(Attribute)).At(0, 126),
         Skill("JiNeng", "主动|主動", 208, costsAnger: true).At(0, 68),
         Skill("PassiveJiNeng", "被动|被動", 176).At(0, -150),
-        Kit.Tag("Tips", "", 460, 56).Pivoted(new Vector2(-0.11f, 1)).Hidden(),
+        Kit.Tag("Tips", "", 350, 54).Pivoted(new Vector2(-0.14f, 1)).Hidden(),
         Kit.Plate("TuJingTips", 640, 150).At(90, 184).Holding(Kit.LightText("Text", "", 30).Stretched(24).Shrinking()).Hidden());
 
     private static Node Attribute(Figure figure) => Kit.Well(figure.Node, 109, 92).Holding(

@@ -19,15 +19,15 @@ internal sealed class InformationBox
     }
 
     /// <summary>Shows what is the same at every level, and sets the troop badge beside the name.</summary>
-    public void Introduce(HeroConfig row)
+    public void Introduce(HeroConfig row, int troopType)
     {
         var (name, badge) = (box.Child<Label>("Name"), box.Child("BingZhong"));
         box.Translate("Name", row.name);
         obtainTip.Translate("Text", row.GainWay);
-        badge.Get<Image>().ShowSprite($"UI_NEW/BuZhen/{row.type}");
+        badge.Get<Image>().ShowSprite($"UI_NEW/BuZhen/{troopType}");
         badge.LocalPosition = name.Node.LocalPosition + new Vector2((name.PreferredWidth / 2) + 10, 0);
         troopTip.LocalPosition = badge.LocalPosition + new Vector2(20, 29);
-        troopTip.Get<Label>().SetCaption(TroopHint(row.type));
+        troopTip.Get<Label>().SetCaption(TroopHint(troopType));
     }
 
     public void HideTips()
@@ -51,15 +51,15 @@ internal sealed class InformationBox
 
     private static string TroopHint(int type) => type switch
     {
-        Troop.Spear => "枪兵：克制谋士，被弓兵克制|槍兵：剋制謀士，被弓兵剋制",
-        Troop.Shield => "盾兵：克制弓兵，被谋士克制|盾兵：剋制弓兵，被謀士剋制",
-        Troop.Bow => "弓兵：克制枪兵，被盾兵克制|弓兵：剋制槍兵，被盾兵剋制",
-        _ => "谋士：克制盾兵，被枪兵克制|謀士：剋制盾兵，被槍兵剋制",
+        Troop.Spear => "枪兵：克谋士，畏弓兵|槍兵：剋謀士，畏弓兵",
+        Troop.Shield => "盾兵：克弓兵，畏谋士|盾兵：剋弓兵，畏謀士",
+        Troop.Bow => "弓兵：克枪兵，畏盾兵|弓兵：剋槍兵，畏盾兵",
+        _ => "谋士：克盾兵，畏枪兵|謀士：剋盾兵，畏槍兵",
     };
 
     private void Show(HeroData general, string[] figures)
     {
-        Introduce(ArmyTables.Row<HeroConfig>(general.Id));
+        Introduce(ArmyTables.Row<HeroConfig>(general.Id), general.type);
         box.Write("Level", $"Lv. {general.level}");
         box.WriteFigures("Now", figures);
         active.ShowActive(general);

@@ -106,6 +106,7 @@ public sealed partial class WuJiangData_Panel
         return true;
     }
 
+    /// <summary>Without a record, the line-up has to read the whole roster to learn of the change.</summary>
     private void Store(HeroData? general)
     {
         if (general is null)

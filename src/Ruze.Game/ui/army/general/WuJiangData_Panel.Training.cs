@@ -30,6 +30,7 @@ public sealed partial class WuJiangData_Panel
             Strengthening.ShowUnknown(Figures.Unknown);
         firstQiangHua = false;
         Strengthening.SuiPian.Icon.ShowSprite($"UI_NEW/DiaoLuo/{general.icon}_d");
+        Strengthening.SuiPian.Icon.SetNativeSize();
         OpenTab(TrainingTab.QiangHua);
 
         if (general.level >= ArmyTables.TopLevel)

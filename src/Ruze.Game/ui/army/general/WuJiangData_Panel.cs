@@ -83,7 +83,7 @@ public sealed partial class WuJiangData_Panel : BaseUI
         figure.LocalPosition = figure.LocalPosition with { X = place.Pos2 };
         Node.Child<Image>("Camp").ShowSprite($"UI_NEW/WuJiangData/Camp_{WJButton.CampIndex}");
         Node.Translate("Header/Title", row.name);
-        Information.Introduce(row);
+        Information.Introduce(row, WJButton.TypeIndex);
     }
 
     private void OfferLineUpChange()

@@ -10,7 +10,7 @@ internal static class LineUpTemplate
     private const float ColumnWidth = 250;
 
     /// <summary>The list's upper edge on the screen, and how far below it the slots and the owned generals begin.</summary>
-    private const float ListTop = 372, SlotsDepth = 76, OwnedDepth = 500;
+    private const float ListTop = 372, SlotsDepth = 70, OwnedDepth = 500;
 
     private const float ListHeight = 872;
 
@@ -26,7 +26,7 @@ internal static class LineUpTemplate
         GuideOverlay.Build("Newbie"));
 
     private static Node Roster() => LineUpScreen.List("WuJiangList", ListHeight,
-        SlotPlate().Anchored(Anchor.Top, 0, -4),
+        SlotPlate("出战阵容|出戰陣容").Anchored(Anchor.Top, 0, -4),
         Cards("ShangZhenList", Enumerable.Range(1, Columns).Select(slot => CardTemplate.Card($"Slot{slot}", Palette.Cream)))
             .Anchored(Anchor.Top, 0, -SlotsDepth),
         GroupTitle("yihuodename", "已获得|已獲得").At(-590, 40 - OwnedDepth),
@@ -34,8 +34,8 @@ internal static class LineUpTemplate
         GroupTitle("weihuodename", "未获得|未獲得"),
         Cards("weihuode").Anchored(Anchor.Top));
 
-    private static Node SlotPlate() => Kit.Plate("SlotPlate", 1536, 412).Holding(
-        Kit.Text("Caption", "出战阵容|出戰陣容", 36, Palette.BrightGold).Anchored(Anchor.Top, 0, -20));
+    private static Node SlotPlate(string caption) =>
+        Kit.Plate("SlotPlate", 1536, 412).Holding(Kit.Text("Caption", caption, 34, Palette.BrightGold).At(0, 166));
 
     private static Node GroupTitle(string name, string caption) =>
         Kit.Tag(name, caption, 274, 54).Anchored(Anchor.Top).Pivoted(Anchor.Center);
@@ -44,10 +44,9 @@ internal static class LineUpTemplate
 
     /// <summary>Shown when the line-up is full: the slots move on top of it, and the incoming general waits below.</summary>
     private static Node Replacement() => Kit.Cover("TiHuan",
-        Kit.Plate("Ground", 1536, 412).Pivoted(Anchor.Top).At(0, ListTop - 4).Holding(
-            Kit.Text("Hint", "阵容已满，请选择要换下的武将|陣容已滿，請選擇要換下的武將", 36, Palette.BrightGold).Anchored(Anchor.Top, 0, -20)),
+        SlotPlate("阵容已满，请选择要换下的武将|陣容已滿，請選擇要換下的武將").Pivoted(Anchor.Top).At(0, ListTop - 4),
         CardTemplate.Card("Incoming", Palette.Cream).At(0, -280).Untouchable(),
         Kit.Picture("Upwards", "Kit/arrow", 56, 56).Rotated(180).At(0, -86),
         Kit.LightText("Cancel", "点击空白处取消|點擊空白處取消", 30).Outlined().At(0, -476))
-        .With(new Button { ShowsState = false }).Hidden();
+        .Tinted(Palette.Dim.WithAlpha(0.88f)).With(new Button { ShowsState = false }).Hidden();
 }

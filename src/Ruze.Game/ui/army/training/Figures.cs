@@ -18,6 +18,8 @@ internal static class Figures
         new("YiLi", "@attribute.willpower"),
     ];
 
+    public static readonly Figure[] All = [.. Combat, .. Attributes];
+
     public static int[] AttributesOf(HeroData general) => Whole(
         general.endurance, general.force, general.intelligence, general.command, general.charm, general.speed, general.willpower);
 
@@ -33,7 +35,7 @@ internal static class Figures
     /// <summary>Fills one column of the figures that a box has room for. Those without a text show as unknown.</summary>
     public static void WriteFigures(this Node box, string column, IReadOnlyList<string> texts)
     {
-        foreach (var (index, figure) in Combat.Concat(Attributes).Index())
+        foreach (var (index, figure) in All.Index())
             box.Search(figure.Node)?.Write(column, texts.ElementAtOrDefault(index) ?? Unknown);
     }
 

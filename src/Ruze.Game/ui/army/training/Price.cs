@@ -5,9 +5,9 @@ internal sealed class Price : Component
 {
     public Image Icon => Node.Get<Image>();
 
-    public static Node Build(string name, string? icon) => Kit.Picture(name, icon, 100, 100).With<Price>().Holding(
-        Kit.Text("Amount", "", 32).Aligned(Anchor.Left).Sized(name == "Money" ? 210 : 130, 48).OnOneLine()
-            .Anchored(Anchor.Left, 112));
+    public static Node Build(string name, string? icon, float textWidth) => Kit.Picture(name, icon, 100, 100).With<Price>()
+        .Holding(Kit.Text("Amount", "", 32).Aligned(Anchor.Left).Sized(textWidth, 48).OnOneLine()
+            .Anchored(Anchor.Right, 10).Pivoted(Anchor.Left));
 
     public void Show(int owned, int needed) => Show($"{owned}/{needed}", owned < needed ? Palette.Vermilion : Palette.Ink);
 

@@ -23,11 +23,7 @@ internal sealed class SkillChanges(Label label)
     {
         var (datas, datasUp) = (SkillText.Numbers(skill.Value), SkillText.Numbers(next.Value));
         var FinalText = datas.Select((now, index) => Argument(now, datasUp.ElementAtOrDefault(index) ?? now));
-        string marked = SkillText.Fill(skill.Info, FinalText);
-
-        // A space is wider than the mark and may move the line breaks, so the arrows are placed in the finished text.
-        Global_Data.Instance.SetText(label, marked.Replace(Mark, WideSpace));
-        var marks = Enumerable.Range(0, marked.Length).Where(index => marked[index] == Mark).ToList();
+        var marks = Write(SkillText.Fill(skill.Info, FinalText));
         foreach (var (index, arrow) in UpA.Index())
         {
             arrow.SetActive(index < marks.Count);
@@ -37,4 +33,19 @@ internal sealed class SkillChanges(Label label)
     }
 
     private static string Argument(string now, string next) => now == next ? now : $"（{now}{WideSpace}{Mark}{WideSpace}{next}）";
+
+    /// <summary>Writes the text with spaces for its marks and with no change split over two lines. Returns their places.</summary>
+    private List<int> Write(string marked)
+    {
+        Global_Data.Instance.SetText(label, marked.Replace(Mark, WideSpace));
+        var marks = Enumerable.Range(0, marked.Length).Where(index => marked[index] == Mark).ToList();
+        foreach (int mark in marks)
+        {
+            int start = marked.LastIndexOf('（', mark), end = marked.IndexOf('）', mark);
+            if (start > 0 && marked[start - 1] != '\n' && label.GlyphCenter(start)?.Y != label.GlyphCenter(end)?.Y)
+                return Write(marked.Insert(start, "\n"));
+        }
+
+        return marks;
+    }
 }

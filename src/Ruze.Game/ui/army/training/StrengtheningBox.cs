@@ -27,6 +27,12 @@ internal sealed class StrengtheningBox(Node box)
         box.Write("UPLevel/Next", nextLevel);
         box.WriteFigures("Now", now);
         box.WriteFigures("Next", next);
+        foreach (var (index, figure) in Figures.All.Index())
+        {
+            bool grows = index < next.Length && next[index] != now[index];
+            box.Search(figure.Node)?.Child("Next").Tinted(grows ? Palette.Jade : Palette.FadedInk);
+        }
+
         SuiPian.Show(price);
         Money.Show(price);
     }

@@ -32,8 +32,8 @@ internal static class TrainingLayout
     /// <summary>Two prices, the second in silver, and the button that pays them.</summary>
     public static Node Prices(string name, string? icon, string action) => Kit.Group("Prices",
         Kit.Divider("Rule", InnerWidth).At(0, FootLine + 78),
-        Price.Build(name, icon).At(Left + 50, FootLine),
-        Price.Build("Money", "UI_NEW/DiaoLuo/diaoluo_1").At(Left + 300, FootLine),
+        Price.Build(name, icon, 116).At(Left + 60, FootLine),
+        Price.Build("Money", "UI_NEW/DiaoLuo/diaoluo_1", 206).At(Left + 312, FootLine),
         Kit.Button("ShengJi", action, Tone.Primary, 220, 96).At(295, FootLine));
 
     /// <summary>A skill's name, numbers and description, hanging from its upper edge. See <see cref="SkillBlock"/>.</summary>
@@ -44,10 +44,12 @@ internal static class TrainingLayout
                 .Anchored(Anchor.TopLeft, 124, -16),
             SkillNumber("SkillLevel", "等级|等級", costsAnger ? 2 : 1),
             SkillNumber("SkillCD", "冷却|冷卻", 0),
-            SkillNumber("SkillPower", "怒气|怒氣", 1).Styled<Graphic>(graphic => graphic.Node.SetActive(costsAnger)),
+            costsAnger ? Anger() : Anger().Hidden(),
             Kit.Paragraph("SkillInfo", "", InnerWidth - 44, height - 82, 28).Anchored(Anchor.Top, 0, -70));
 
     public static Node Arrow(string name) => Kit.Picture(name, "Kit/arrow", 26, 26).Rotated(90);
+
+    private static Node Anger() => SkillNumber("SkillPower", "怒气|怒氣", 1);
 
     private static Node SkillNumber(string name, string caption, int placeFromRight) =>
         Kit.Note(name, caption).Aligned(Anchor.Left).Sized(130, 44).Anchored(Anchor.TopRight, -4 - (placeFromRight * 140), -16)

@@ -47,7 +47,7 @@ internal static class TroopsTemplate
 
     private static Node Watermarked(Node box)
     {
-        Kit.Picture("Watermark", null, 420, 420).At(200, -40).Under(box).SendToBack();
+        Kit.Picture("Watermark", null, 420, 420).Tinted(Color.White.WithAlpha(0.1f)).At(0, 20).Under(box).SendToBack();
         return box;
     }
 }

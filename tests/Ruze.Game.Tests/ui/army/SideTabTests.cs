@@ -1,0 +1,66 @@
+using Ruze.Game.Ui.Army.Bonds;
+using Ruze.Game.Ui.Army.Combinations;
+using static Ruze.Game.Tests.Ui.Army.ArmyScreens;
+
+namespace Ruze.Game.Tests.Ui.Army;
+
+/// <summary>The combinations and the bonds.</summary>
+public class SideTabTests
+{
+    [Fact]
+    public void CombinationsFollowTheTotalsOfTheLineUp()
+    {
+        using var game = Enter("Generals", account => account.LineUp(4, 7, 3));
+
+        game.TapThrough("JiaCheng");
+        Assert.Equal(("关羽", "+19"), (game.TextIn("WuJiangName/Row1", "Name"), game.TextIn("WuJiangName/Row1", "WuLi")));
+        Assert.Equal(["侵掠如火(lv1)", "武力:50/70", "攻击+3%"], Effect(2));
+
+        game.TapThrough("Back", "Slot1", "Xia", "JiaCheng");
+        Assert.False(game.IsShowing("WuJiangName/Row1"));
+        Assert.Equal(["侵掠如火<size=20><color=#800000ff>(未激活)</color></size>", "武力:31/45", "攻击+3%"], Effect(2));
+
+        string[] Effect(int id) => game.Texts($"Effect{id}/EffectName", $"Effect{id}/EffectNum", $"Effect{id}/EffectInfo");
+    }
+
+    [Theory]
+    [InlineData("20", "0.125", "名(lv2)", "满级", "效+12.5%")]
+    [InlineData("15", "0.05", "名(lv0)", "武力:17/10", "效+5%")]
+    public void ACombinationsLevelIsThePlaceOfItsThreshold(string threshold, string bonus, params string[] expected)
+    {
+        using var game = TestGame.Bare();
+        var row = new ZuHeEffectConfig { name = "名", info = "效", value = "202:10|20" };
+        var step = new JsonObject { ["conditionType"] = "202", ["conditionValue"] = threshold, ["additionValue"] = bonus };
+
+        Assert.Equal(new CombinationTexts(expected[0], expected[1], expected[2]), CombinationTexts.Reached(row, step, [0, 17]));
+    }
+
+    [Theory]
+    [InlineData(8, true, "Lv.2", true, false)]
+    [InlineData(15, true, "Lv.3", false, true)]
+    [InlineData(15, false, "Lv.1", false, false)]
+    public void ABondShowsTheLevelThatTheLineUpReachesNow(int level, bool together, string text, bool active, bool full)
+    {
+        using var game = Enter("Generals", account => account.General(4, level).General(7, 20).LineUp(4, 7));
+        game.TapThrough("JiBan");
+        if (!together)
+            game.TapThrough("XinXi", "Slot2", "Xia", "JiBan");
+
+        var bond = game.Find("JiBanList").GetAllBelow<BaseJiBanItem>().Single(item => item.BaseConfig.type == 1);
+        Assert.Equal((text, active, full), (bond.Level.Text, bond.IsActivedLabel.ActiveSelf, bond.IsFullLevelLabel.ActiveSelf));
+    }
+
+    [Fact]
+    public void EveryBondHasItsOwnPlaceInTheListUnderEveryCamp()
+    {
+        using var game = Enter("Generals");
+        game.TapThrough("JiBan", "WeiBtn");
+
+        var content = game.Find("JiBanList")[0];
+        var rows = content.GetAllBelow<BaseJiBanItem>().Select(item => item.Node.BoundsIn(content)).ToList();
+        Assert.Equal(39, rows.Count);
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y));
+        Assert.InRange(rows[^1].Min.Y, content.Rect.Min.Y, content.Rect.Min.Y + 20);
+        Assert.Equal(["WeiBtn"], game.Find("Camps").GetAllBelow<Toggle>().Where(camp => camp.IsOn).Select(camp => camp.Node.Name));
+    }
+}

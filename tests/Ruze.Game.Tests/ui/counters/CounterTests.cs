@@ -1,0 +1,67 @@
+using Ruze.Game.Battle.Rules;
+
+namespace Ruze.Game.Tests.Ui.Counters;
+
+/// <summary>The client subtracts many costs by itself. Whatever the player does, it must arrive at the server's numbers.</summary>
+public class CounterTests
+{
+    private const int Rounds = 4;
+
+    private static readonly IErrands[] Groups =
+    [
+        .. typeof(IErrands).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IErrands)))
+            .OrderBy(type => type.Name).Select(type => (IErrands)Activator.CreateInstance(type)!),
+    ];
+
+    [Theory]
+    [InlineData(1, 200_000)]
+    [InlineData(2, 30_000)]
+    [InlineData(3, 4_000)]
+    public void AfterAnyActionsTheCountersEqualThoseOfAFreshLogin(int seed, int silver)
+    {
+        var random = new Random(seed);
+        var called = new HashSet<string>();
+        using var game = TestGame.LoggedIn(seed: seed, arrange: account =>
+        {
+            account.Level(8).Money(silver).FinishTutorials();
+            Array.ForEach(Groups, group => group.Equip(account));
+        });
+
+        for (int round = 0; round < Rounds; round++)
+        {
+            game.FrameSeconds = 0.1f;
+            var errands = Groups.SelectMany(group => group.All).ToArray();
+            random.Shuffle(errands);
+            foreach (var errand in errands)
+                errand(game, random);
+
+            string[] counted = Counters();
+            called.UnionWith(game.Wire.Requests.Select(request => request.Path));
+            game.RestartLoggedIn();
+            Assert.Equal(Counters(), counted);
+        }
+
+        Assert.Empty(Groups.SelectMany(group => group.Paths).Except(called));
+    }
+
+    private static string[] Counters()
+    {
+        var (player, army) = (Global_Data.Instance, War_Data.Instance);
+        return
+        [
+            $"name {player.Name}, avatar {player.Icon}",
+            $"level {player.level}, experience {player.curExp}/{player.maxExp}",
+            $"stamina {player.physical}/{player.physicalMax}",
+            $"silver {player.myMoney}",
+            $"stones {player.generalSkillStoneCount}",
+            $"tokens {string.Join(' ', player.commander)}",
+            $"silk bags {string.Join(' ', player.SilkBagMoney)}",
+            $"{player.generalPositionCount} slots: {string.Join(' ', army.ShangZhenIndex.Select(id => Math.Max(id, 0)))}",
+            .. army.ShangZhenList.OrderBy(general => general.Id).Select(Describe),
+            .. army.ISoldierList.Select(Describe),
+        ];
+    }
+
+    private static string Describe(UnitData unit) =>
+        $"{unit.name} {unit.level}/{unit.curSkillLevel}: {unit.baseAttack}+{unit.addAttack}, {unit.baseHp}+{unit.addHp}";
+}
