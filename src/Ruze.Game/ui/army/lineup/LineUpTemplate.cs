@@ -10,7 +10,7 @@ internal static class LineUpTemplate
     private const float ColumnWidth = 250;
 
     /// <summary>The list's upper edge on the screen, and how far below it the slots and the owned generals begin.</summary>
-    private const float ListTop = 372, SlotsDepth = 70, OwnedDepth = 500;
+    private const float ListTop = 372, SlotsDepth = 70, OwnedDepth = 510;
 
     private const float ListHeight = 872;
 
