@@ -47,6 +47,10 @@ internal sealed class ArmyShots : IShotSeries
         Global_Data.Instance.JianFanTi = 2;
         Shoot("general-unowned", "ButtonL", "TuJing", "BingZhong");
         game.TapThrough("Back");
+        game.OpenGeneral(2);
+        Shoot("general-long-name", "BingZhong");
+        Shoot("general-long-skill", "JueXing");
+        game.TapThrough("Back");
         game.PutOn(28);
         Shoot("replacing");
 

@@ -61,6 +61,6 @@ public class SideTabTests
         Assert.Equal(39, rows.Count);
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y));
         Assert.InRange(rows[^1].Min.Y, content.Rect.Min.Y, content.Rect.Min.Y + 20);
-        Assert.Equal(["WeiBtn"], game.Find("Camps").GetAllBelow<Toggle>().Where(camp => camp.IsOn).Select(camp => camp.Node.Name));
+        Assert.Equal("WeiBtn", game.Find("Camps").GetAllBelow<Toggle>().Single(camp => camp.IsOn).Node.Name);
     }
 }

@@ -51,7 +51,8 @@ public class TroopsTests
         UIManager.instance.Panel<SoldierData_Panel>()!.onShiBing(2, isTouch: false);
         game.RunUntilIdle();
 
-        Assert.Equal([(1, 2), (2, 1), (3, 1), (4, 1)], War_Data.Instance.ISoldierList.Select(type => (type.Id, type.curSkillLevel)));
+        Assert.Equal([(1, 2), (2, 1), (3, 1), (4, 1)],
+            War_Data.Instance.ISoldierList.Select(type => (type.Id, type.curSkillLevel)));
         Assert.Equal(["1", "4/5"], game.Texts("Level/Now", "Stone/Amount"));
     }
 

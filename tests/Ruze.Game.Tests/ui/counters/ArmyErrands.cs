@@ -69,8 +69,8 @@ internal sealed class ArmyErrands : IErrands
     private static void LeaveLineUp(TestGame game)
     {
         Assert.Equal(
-            game.Account.Generals.Select(owned => (owned.Key, owned.Value.Level, owned.Value.SkillLevel, owned.Value.Copies)).Order(),
-            War_Data.Instance.IHaveList.Select(owned => (owned.Id, owned.level, owned.curSkillLevel, owned.count)).Order());
+            game.Account.Generals.Select(own => (own.Key, own.Value.Level, own.Value.SkillLevel, own.Value.Copies)).Order(),
+            War_Data.Instance.IHaveList.Select(own => (own.Id, own.level, own.curSkillLevel, own.count)).Order());
         game.TapThrough("Back");
     }
 }

@@ -2,7 +2,7 @@ using Ruze.Game.Battle.Rules;
 
 namespace Ruze.Game.Tests.Ui.Counters;
 
-/// <summary>The client subtracts many costs by itself. Whatever the player does, it must arrive at the server's numbers.</summary>
+/// <summary>The client subtracts many costs itself. Whatever the player does, it must arrive at the server's numbers.</summary>
 public class CounterTests
 {
     private const int Rounds = 4;

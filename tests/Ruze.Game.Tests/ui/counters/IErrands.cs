@@ -2,7 +2,7 @@ using Ruze.Server.Arranging;
 
 namespace Ruze.Game.Tests.Ui.Counters;
 
-/// <summary>What a player can do on one group of screens. Every implementation takes part in <see cref="CounterTests"/>.</summary>
+/// <summary>What a player can do on some screens. Each implementation takes part in <see cref="CounterTests"/>.</summary>
 internal interface IErrands
 {
     /// <summary>Each leads from the hub back to the hub, by the pointer. It may well be refused on the way.</summary>

@@ -40,7 +40,8 @@ internal static class LineUpTemplate
     private static Node GroupTitle(string name, string caption) =>
         Kit.Tag(name, caption, 274, 54).Anchored(Anchor.Top).Pivoted(Anchor.Center);
 
-    private static Node Cards(string name, params IEnumerable<Node> cards) => Kit.Grid(name, Columns, ColumnWidth, RowHeight, cards);
+    private static Node Cards(string name, params IEnumerable<Node> cards) =>
+        Kit.Grid(name, Columns, ColumnWidth, RowHeight, cards);
 
     /// <summary>Shown when the line-up is full: the slots move on top of it, and the incoming general waits below.</summary>
     private static Node Replacement() => Kit.Cover("TiHuan",

@@ -17,8 +17,8 @@ internal sealed class LineUpTutorial(GuideOverlay guide, Node firstCard, ScrollV
 
     private static List<NewbieConfig> Rows => Player.NewbieList.FindAll(row => row.node == Script);
 
-    private static bool NeedsGenerals =>
-        !Player.UserGuideList.Contains(FirstBiographyRecord) && War_Data.Instance.ShangZhenList.Count < LineUpRecords.Generals.Count;
+    private static bool NeedsGenerals => !Player.UserGuideList.Contains(FirstBiographyRecord)
+        && War_Data.Instance.ShangZhenList.Count < LineUpRecords.Generals.Count;
 
     public void CheckAtOpening()
     {

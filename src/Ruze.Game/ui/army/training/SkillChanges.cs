@@ -34,7 +34,7 @@ internal sealed class SkillChanges(Label label)
 
     private static string Argument(string now, string next) => now == next ? now : $"（{now}{WideSpace}{Mark}{WideSpace}{next}）";
 
-    /// <summary>Writes the text with spaces for its marks and with no change split over two lines. Returns their places.</summary>
+    /// <summary>Writes the text so that no change is split over two lines, and returns where its marks were.</summary>
     private List<int> Write(string marked)
     {
         Global_Data.Instance.SetText(label, marked.Replace(Mark, WideSpace));

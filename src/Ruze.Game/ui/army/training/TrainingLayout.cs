@@ -1,6 +1,6 @@
 namespace Ruze.Game.Ui.Army.Training;
 
-/// <summary>The template parts that the general's and the troops' panel share. Their boxes fill the screen's right half.</summary>
+/// <summary>The template parts that the general's and the troops' panel share. Boxes fill the screen's right half.</summary>
 internal static class TrainingLayout
 {
     public const float Middle = 470, InnerWidth = 810, Left = -InnerWidth / 2;
@@ -14,9 +14,7 @@ internal static class TrainingLayout
         Kit.Paper(name, 900, 740).At(Middle, -60).Holding(children);
 
     /// <summary>The four combat figures side by side, each with a label "Now".</summary>
-    public static Node CombatRow() => Kit.Row("Combat", 10, Figures.Combat.Select(figure => Kit.Well(figure.Node, 195, 64).Holding(
-        Kit.Text("Caption", figure.Caption, 28, Palette.FadedInk).Aligned(Anchor.Left).At(-80, 0),
-        Kit.Text("Now", "", 34).Aligned(Anchor.Right).At(82, 0))));
+    public static Node CombatRow() => Kit.Row("Combat", 10, Figures.Combat.Select(CombatFigure));
 
     /// <summary>A number before and after a step. Children: "Caption", "Now", "Arrow", "Next".</summary>
     public static Node Change(Figure figure, float width, float height, float size = 32) =>
@@ -48,6 +46,10 @@ internal static class TrainingLayout
             Kit.Paragraph("SkillInfo", "", InnerWidth - 44, height - 82, 28).Anchored(Anchor.Top, 0, -70));
 
     public static Node Arrow(string name) => Kit.Picture(name, "Kit/arrow", 26, 26).Rotated(90);
+
+    private static Node CombatFigure(Figure figure) => Kit.Well(figure.Node, 195, 64).Holding(
+        Kit.Text("Caption", figure.Caption, 28, Palette.FadedInk).Aligned(Anchor.Left).At(-80, 0),
+        Kit.Text("Now", "", 34).Aligned(Anchor.Right).At(82, 0));
 
     private static Node Anger() => SkillNumber("SkillPower", "怒气|怒氣", 1);
 

@@ -24,7 +24,8 @@ internal static class TroopsTemplate
         float x = -830, y = 290 - (index * 220);
         return
         [
-            Kit.IconButton($"SButton_{index + 1}", null, 150, 150).At(x, y).Styled<Image>(image => image.AlphaHitThreshold = 0.1f),
+            Kit.IconButton($"SButton_{index + 1}", null, 150, 150).At(x, y)
+                .Styled<Image>(image => image.AlphaHitThreshold = 0.1f),
             Kit.Tag($"Caption{index + 1}", Names[index], 130).At(x, y - 96),
             Kit.Sparkles($"LevelUp{index}", 480, 420).At(-360, -200),
         ];
