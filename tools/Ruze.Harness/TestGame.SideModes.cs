@@ -1,4 +1,5 @@
 using Ruze.Game.Ui.Hub.Biographies;
+using Ruze.Game.Ui.Hub.Versus;
 using Ruze.Server.Arranging;
 
 namespace Ruze.Harness;
@@ -6,10 +7,10 @@ namespace Ruze.Harness;
 // The screens from which biographies and versus matches are entered.
 public sealed partial class TestGame
 {
-    public LevelCarousel Carousel =>
-        UIManager.instance.Panel<LieZhuan_Panel>()?.Carousel ?? throw new PlayException("The biographies have not been shown yet.");
+    public LevelCarousel Carousel => UIManager.instance.Panel<LieZhuan_Panel>()?.Carousel
+        ?? throw new PlayException("The biographies have not been shown yet.");
 
-    /// <summary>At the books of <see cref="BookshelfSample"/>, come from the hub. Only the given steps arrange the account.</summary>
+    /// <summary>At the books of <see cref="BookshelfSample"/>, come from the hub.</summary>
     public static TestGame AtBookshelf(Action<AccountSetup> arrange)
     {
         var tables = new TableSet();
@@ -31,6 +32,14 @@ public sealed partial class TestGame
     /// <summary>The rows that the list of the open versus tab shows.</summary>
     public List<T> VersusRows<T>() where T : Component =>
         [.. Find("Scroll View").GetAllBelow<T>().Where(row => row.Node.ActiveInHierarchy)];
+
+    /// <summary>Challenges the opponent of that row, and returns as the intro plays.</summary>
+    public void ChallengeOpponent(int row)
+    {
+        Tap(VersusRows<RankingItem>()[row].Fire.Node);
+        RunUntil(() => IsShowing("War_Panel"));
+        Run(1);
+    }
 
     /// <summary>Decides the running battle as it stands, and waits for the result screen to be filled.</summary>
     public void DecideBattle(bool won, bool playedOut = true)

@@ -35,9 +35,7 @@ internal sealed class VersusShots : IShotSeries
 
     private static void Play(TestGame game, int opponent, bool won)
     {
-        game.Tap(game.VersusRows<RankingItem>()[opponent].Fire.Node);
-        game.RunUntil(() => game.IsShowing("War_Panel"));
-        game.Run(1);
+        game.ChallengeOpponent(opponent);
         game.DecideBattle(won);
     }
 }

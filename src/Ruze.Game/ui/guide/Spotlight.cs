@@ -1,6 +1,6 @@
 namespace Ruze.Game.Ui.Guide;
 
-/// <summary>Dims the screen round a bright circle. It only draws: the <see cref="GuideMask"/> decides what can be touched.</summary>
+/// <summary>Dims the screen round a bright circle. What can be touched is up to the <see cref="GuideMask"/>.</summary>
 public sealed class Spotlight : MeshGraphic
 {
     private const int Segments = 64;

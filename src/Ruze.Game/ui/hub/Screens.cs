@@ -83,7 +83,7 @@ public static class Screens
             handler(reply);
     };
 
-    /// <summary>As <see cref="OnSuccess(Action{JsonNode})"/>, with a last step that runs even if the reply can't be read.</summary>
+    /// <summary>As <see cref="OnSuccess(Action{JsonNode})"/>, with a last step that runs whatever happens.</summary>
     /// <param name="handler">Gets a successful reply.</param>
     /// <param name="afterwards">Learns whether the handler ran to its end.</param>
     public static Action<JsonNode?> OnSuccess(Action<JsonNode> handler, Action<bool> afterwards) => reply =>

@@ -36,11 +36,17 @@ public static class BiographyLevels
         ["isAllSection"] = "1",
     };
 
-    /// <summary>Makes this the level that the battle and the result screen are about, and returns the form that names it.</summary>
+    /// <summary>Notes the level for the battle and the result screen, and returns the form that names it.</summary>
     private static JsonObject Choose(LieZhuanConfig level)
     {
         (War.liezhuanLevel, War.liezhuanId, War.sectionIndex) = (level.Level, level.Id, level.ChapterId);
-        return new() { ["type"] = LevelType, ["level"] = level.Level, ["section"] = level.ChapterId, ["difficulty"] = level.Difficulty };
+        return new()
+        {
+            ["type"] = LevelType,
+            ["level"] = level.Level,
+            ["section"] = level.ChapterId,
+            ["difficulty"] = level.Difficulty,
+        };
     }
 
     private static void Start(LieZhuanConfig level, JsonNode reply)

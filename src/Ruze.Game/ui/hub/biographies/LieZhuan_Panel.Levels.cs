@@ -24,13 +24,13 @@ public sealed partial class LieZhuan_Panel
 
         var levels = BiographyLevels.Of(War.sectionIndex, Global.liezhuan_difficulty);
         War.LiezhuanList = levels;
-        LevelService.LieZhuanGetLevelList(this, BiographyLevels.ListForm(), reply =>
-        {
-            if (reply.Succeeded())
-                ShowLevels(levels, [.. reply.Member("data").Items("levelList").Select(LevelProgress.Read)], inNew);
-            else
-                Guide.Hide();
-        });
+        LevelService.LieZhuanGetLevelList(this, BiographyLevels.ListForm(), Screens.OnSuccess(
+            reply => ShowLevels(levels, [.. reply.Member("data").Items("levelList").Select(LevelProgress.Read)], inNew),
+            hasCards =>
+            {
+                if (!hasCards)
+                    Guide.Hide();
+            }));
     }
 
     public void onTiaoZhan()

@@ -1,6 +1,6 @@
 namespace Ruze.Game.Ui.Hub.Biographies;
 
-/// <summary>Watches the pointer for a sideways stroke. One press makes one stroke at most, and none if it starts upright.</summary>
+/// <summary>Watches the pointer for a sideways stroke. A press makes one at most, and none if it starts upright.</summary>
 internal sealed class Swipe
 {
     private const float _MinGestureDistance = 20;

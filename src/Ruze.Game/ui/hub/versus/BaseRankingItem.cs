@@ -12,6 +12,7 @@ public abstract class BaseRankingItem : PlayerRow
         var tally = new MatchTally(record.matchCount, record.winCount, record.lossCount);
         Ranking.Text = $"No.{record.pvpRank}";
         ShowPlayer(record.name, record.icon, record.level, $"{record.matchScore}", tally);
-        ShowLineUp(slot => record.generalDataList.ElementAtOrDefault(slot) is { } general ? (general.generalId, general.level) : null);
+        ShowLineUp(slot =>
+            record.generalDataList.ElementAtOrDefault(slot) is { } general ? (general.generalId, general.level) : null);
     }
 }

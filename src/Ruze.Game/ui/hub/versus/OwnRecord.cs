@@ -10,8 +10,9 @@ public sealed class OwnRecord : PlayerRow
         var (player, army) = (Global_Data.Instance, War_Data.Instance);
         Ranking.Text = $"No.{rank}";
         ShowPlayer(player.Name, player.Icon, player.level, score, tally);
-        ShowLineUp(slot => army.ShangZhenList.Find(general => general.Id == army.ShangZhenIndex.ElementAtOrDefault(slot)) is { } found
-            ? ($"{found.Id}", found.level)
-            : null);
+        ShowLineUp(slot =>
+            army.ShangZhenList.Find(general => general.Id == army.ShangZhenIndex.ElementAtOrDefault(slot)) is { } found
+                ? ($"{found.Id}", found.level)
+                : null);
     }
 }

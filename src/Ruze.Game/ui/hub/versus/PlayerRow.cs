@@ -2,7 +2,7 @@ using Ruze.Game.Ui.Hub.Home;
 
 namespace Ruze.Game.Ui.Hub.Versus;
 
-/// <summary>What every row of the versus screen shows of a player: place, head, name, level, score, win rate and line-up.</summary>
+/// <summary>What every versus row shows of a player: place, head, name, level, score, win rate and line-up.</summary>
 public abstract class PlayerRow : Component
 {
     public const int Slots = 6;

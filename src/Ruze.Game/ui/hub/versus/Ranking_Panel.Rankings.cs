@@ -46,7 +46,8 @@ public sealed partial class Ranking_Panel
     public void SetMyData(JsonNode data, RankType rankType)
     {
         var tally = MatchTally.Read(data);
-        MyRankingKuang.Show(data["pvpRank"].AsText(), data[rankType == RankType.TYPE_ALL ? "matchScore" : "totalScore"].AsText(), tally);
+        string score = data[rankType == RankType.TYPE_ALL ? "matchScore" : "totalScore"].AsText();
+        MyRankingKuang.Show(data["pvpRank"].AsText(), score, tally);
         var summary = Node.Child($"{History.Box}/Kuang");
         summary.Child<Label>("AllNum").Text = $"{tally.Matches}";
         summary.Child<Label>("WinNum").Text = $"{tally.Wins}";

@@ -77,7 +77,8 @@ public sealed partial class Ranking_Panel : BaseUI
         UpdatePvpBtn.Node.SetActive(chosen == Opponents);
     }
 
-    private RowList<T> ListOn<T>(Tab tab) where T : BaseRankingItem, new() => new(Node.Child<ScrollView>($"{tab.Box}/Scroll View"));
+    private RowList<T> ListOn<T>(Tab tab) where T : BaseRankingItem, new() =>
+        new(Node.Child<ScrollView>($"{tab.Box}/Scroll View"));
 
     private sealed record Tab(string Name, string Title, bool ShowsOwnRecord = false)
     {

@@ -1,6 +1,6 @@
 namespace Ruze.Game.Ui.Hub.Versus;
 
-/// <summary>A scrolling list of players. Rows are copies of the content's first child, and are reused rather than destroyed.</summary>
+/// <summary>A scrolling list of players. Rows are copies of the content's first child, and are reused.</summary>
 internal sealed class RowList<T>(ScrollView view) where T : BaseRankingItem, new()
 {
     private readonly List<T> rows = [];

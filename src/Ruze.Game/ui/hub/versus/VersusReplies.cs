@@ -3,24 +3,27 @@ namespace Ruze.Game.Ui.Hub.Versus;
 /// <summary>How the versus screens treat the server's replies.</summary>
 internal static class VersusReplies
 {
-    public const string FailureTip = "拉取失败";
-
     /// <summary>A reply handler that logs a success and hands its "data" on; anything else gets the one failure tip.</summary>
-    public static Action<JsonNode?> Loaded(string? logLine, Action<JsonNode> onData, Action? onFailure = null) => Screens.OnSuccess(
-        reply =>
+    public static Action<JsonNode?> Loaded(string? logLine, Action<JsonNode> onData, Action? onFailure = null)
+    {
+        return Screens.OnSuccess(HandOn, TellIfFailed);
+
+        void HandOn(JsonNode reply)
         {
             if (logLine != null)
                 Log.Info(logLine + reply.AsText());
             onData(reply.Member("data"));
-        },
-        succeeded =>
+        }
+
+        void TellIfFailed(bool succeeded)
         {
             if (succeeded)
                 return;
 
-            UIManager.Tip(FailureTip);
+            UIManager.Tip("拉取失败");
             onFailure?.Invoke();
-        });
+        }
+    }
 
     /// <summary>Fetches the player's standing over all matches.</summary>
     public static void LoadOwnRecord(Component caller, Action<JsonNode> onRecord) =>

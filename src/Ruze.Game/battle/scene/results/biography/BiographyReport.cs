@@ -9,7 +9,8 @@ internal sealed class BiographyReport(LieZhuanConfig level, bool won)
 
     private readonly int rounds = (int)War.RoundIndexAdd;
     private readonly bool wasQuick = War.RoundIndexLieZhuan >= War.ThreeStar[0];
-    private readonly bool lostNobody = War.PiecesOf(War.PlayerList[0]).Count(piece => !piece.isSoldier) >= War.ShangZhenList.Count;
+    private readonly bool lostNobody =
+        War.PiecesOf(War.PlayerList[0]).Count(piece => !piece.isSoldier) >= War.ShangZhenList.Count;
 
     /// <summary>One for the win, one for speed and one for losing no general; 0 for a loss.</summary>
     public int Stars => won ? 1 + (wasQuick ? 1 : 0) + (lostNobody ? 1 : 0) : 0;
@@ -17,6 +18,8 @@ internal sealed class BiographyReport(LieZhuanConfig level, bool won)
     public bool IsPerfect => Stars == 3 && BattleStatistics.IsGoalMet;
 
     private static War_Data War => War_Data.Instance;
+
+    private string BookTitle => War_Data.zhangName[level.ChapterId - 1];
 
     public JsonObject Form() => new()
     {
@@ -34,7 +37,7 @@ internal sealed class BiographyReport(LieZhuanConfig level, bool won)
     public void Track(string gains) => Analytics.Track("biography", new JsonObject
     {
         ["reason"] = "挑战结束",
-        ["chapter"] = $"{War_Data.zhangName[level.ChapterId - 1]}-{Global_Data.Instance.GetLanguage(level.Name)}-{level.Difficulty}",
+        ["chapter"] = $"{BookTitle}-{Global_Data.Instance.GetLanguage(level.Name)}-{level.Difficulty}",
         ["team"] = new JsonArray([.. War.WP.wujiangList.Select(name => (JsonNode)name)]),
         ["result"] = won ? 1 : 0,
         ["left_step"] = rounds,

@@ -1,0 +1,143 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Server.Accounts;
+using Ruze.Server.Arranging;
+
+namespace Ruze.Game.Tests.Ui.Hub;
+
+public sealed class LevelCarouselTests
+{
+    private const string LevelList = "/generalLevel/getLevelList";
+    private const string EnterLevel = "/generalLevel/enterLevel";
+
+    [Theory]
+    [InlineData(0, 0, "0 - - - - - - - - -")]
+    [InlineData(3, 3, "2 2 2 0 - - - - - -")]
+    [InlineData(10, 9, "2 2 2 2 2 2 2 2 2 2")]
+    public void ABookOpensAtTheLevelAfterTheLastOneWon(int won, int center, string stars)
+    {
+        using var game = InFirstBook(account => account.WinBiography(1, won, stars: 2));
+        var cards = game.Carousel.LieZhuanButtonList;
+        Assert.Equal(stars, string.Join(' ', cards.Select(card => card.IsOpen ? $"{card.Stars}" : "-")));
+        AssertAtRestOn(game, center);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void ATappedCardComesToTheCentreAndNothingElseWorksMeanwhile(int card)
+    {
+        using var game = InFirstBook(account => account.WinBiography(1, 3));
+        game.Tap($"Content/{card}");
+        game.Tap("TiaoZhan");
+        game.Run(0.5f);
+        Assert.False(game.IsShowing("NameFrame"));
+
+        game.Run(0.2f);
+        AssertAtRestOn(game, card);
+        Assert.Empty(game.Wire.Sent(EnterLevel));
+    }
+
+    [Theory]
+    [InlineData(-900, 300, 1)]
+    [InlineData(300, 0, 0)]
+    [InlineData(-100, 300, 0)]
+    [InlineData(-15, 0, 0)]
+    public void OnePressMovesOneLevelAtMostAndOnlySideways(float right, float up, int center)
+    {
+        using var game = InFirstBook();
+        game.Drag(Vector2.Zero, new Vector2(right, up), frames: 40);
+        game.RunUntilIdle();
+        AssertAtRestOn(game, center);
+    }
+
+    [Fact]
+    public void ASwipeThatFollowsItsCardIsNoTapAndTheWheelTurnsToo()
+    {
+        using var game = InFirstBook();
+        game.Drag(new Vector2(680, 60), new Vector2(500, 60), frames: 40);
+        game.RunUntilIdle();
+        AssertAtRestOn(game, 1);
+
+        game.Wheel(game.Find("Ground"), notches: -1);
+        game.RunUntilIdle();
+        AssertAtRestOn(game, 2);
+    }
+
+    [Theory]
+    [InlineData("TiaoZhan", 3, 6, 2, false, "该列传未解锁")]
+    [InlineData("TiaoZhan", 3, 6, 0, false, "当前上阵的武将数为0")]
+    [InlineData("SaoDang", 2, 5, 0, false, "当前上阵的武将数为0")]
+    [InlineData("SaoDang", 2, 5, 0, true, "需要3星通关方可扫荡")]
+    [InlineData("SaoDang", 3, 5, 0, true, "需要主公6级以上方可扫荡")]
+    public void TheFirstObstacleIsNamed(string button, int stars, int playerLevel, int card, bool hasLineUp, string tip)
+    {
+        using var game = InFirstBook(account =>
+            account.Level(playerLevel).WinBiography(1, 1, stars: stars).LineUp(hasLineUp ? [3] : []));
+        game.Wire.Requests.Clear();
+        game.TapThrough($"Content/{card}", button);
+        Assert.Equal(tip, UIManager.instance.LastTip);
+        Assert.Empty(game.Wire.Requests);
+    }
+
+    [Fact]
+    public void ARefusedChallengeCostsNothingAndCanBeRepeated()
+    {
+        using var game = InFirstBook(account => account.Set(Item.Stamina, 4));
+        game.TapThrough("TiaoZhan");
+        game.Wire.Empty(EnterLevel);
+        game.TapThrough("TiaoZhan");
+        game.Wire.Answer(EnterLevel, new JsonObject { ["levelLogInfo"] = new JsonObject { ["spendPhysical"] = 5 } });
+        Assert.Throws<PlayException>(() => game.TapThrough("TiaoZhan"));
+        Assert.Equal(4, Global_Data.Instance.physical);
+
+        game.Arrange(account => account.Set(Item.Stamina, 5));
+        game.TapThrough("TiaoZhan");
+        Assert.True(game.IsShowing("War_Panel"));
+        Assert.Equal((GameType.LIEZHUAN_PLAY, 1), (game.War.gameType, game.War.LieZhuanGuanKaIndex));
+    }
+
+    [Fact]
+    public void WithoutTheLevelListNothingCanBePlayedButTheWayBackWorks()
+    {
+        using var game = InFirstBook();
+        game.Wire.Drop(LevelList);
+        game.TapThrough("Back", "Book1", "TiaoZhan", "SaoDang");
+        Assert.Empty(game.Carousel.LieZhuanButtonList);
+        Assert.Empty(game.Wire.Sent(EnterLevel));
+
+        game.TapThrough("Back", "Book1");
+        AssertAtRestOn(game, 0);
+    }
+
+    [Fact]
+    public void TheLineUpScreenLeadsBackToTheSameLevel()
+    {
+        using var game = InFirstBook(account => account.WinBiography(1, 3));
+        game.TapThrough("Content/1", "BuZhen");
+        Assert.True(game.IsShowing("BuZhen_Panel"));
+
+        game.TapThrough("Back");
+        AssertAtRestOn(game, 1);
+    }
+
+    private static TestGame InFirstBook(Action<AccountSetup>? arrange = null)
+    {
+        var game = TestGame.AtBookshelf((account => account.Veteran(6)) + arrange);
+        game.TapThrough("Book1");
+        return game;
+    }
+
+    private static void AssertAtRestOn(TestGame game, int center)
+    {
+        var cards = game.Carousel.LieZhuanButtonList;
+        Assert.Equal(cards[center].nowLieZhuanConfig.Name, game.Reads("NameFrame/Text"));
+        Assert.Equal([cards[center]], cards.Where(card => !card.Node.ActiveSelf));
+        foreach (var (index, card) in cards.Index().Where(entry => entry.Index != center))
+        {
+            float x = Math.Sign(index - center) * (320 + (180 * Math.Abs(index - center)));
+            Assert.Equal(x, card.Node.LocalToCanvas(Vector2.Zero).X, tolerance: 0.1f);
+            Assert.Equal(Vector2.One, card.Node.Scale);
+        }
+    }
+}
