@@ -39,6 +39,10 @@ public sealed record GameSettings
     public string PrivacyPageUrl { get; init; } = "privacy";
     public string QuestionnairePageUrl { get; init; } = "questionnaire";
 
+    // The game's page in a store, and its forum. The settings panel has a button for each that is not empty.
+    public string StorePageUrl { get; init; } = "";
+    public string ForumUrl { get; init; } = "";
+
     // What a store's account service is started with. The built-in stand-in needs none of it.
     public string StoreClientId { get; init; } = "";
     public string StoreClientToken { get; init; } = "";

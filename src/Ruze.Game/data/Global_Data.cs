@@ -53,6 +53,12 @@ public sealed partial class Global_Data : Singleton<Global_Data>
     public int curExp;
     public int maxExp;
 
+    // The stars won, and those to be had, in the campaign and in the biographies.
+    public int userLevelTotalScore;
+    public int levelTotalScore;
+    public int userGeneralTotalScore;
+    public int generalLevelTotalScore;
+
     /// <summary>The silk bags, "tips1" to "tips5".</summary>
     public int[] SilkBagMoney { get; } = new int[5];
 

@@ -1,7 +1,8 @@
 namespace Ruze.Game.Net.Login;
 
-/// <summary>The server's word on the login screen: it is closed, it wants a newer client, or it has news.</summary>
-internal sealed class NoticeBox(Node box)
+/// <summary>The server's word: it is closed, it wants a newer client, or it has news.</summary>
+/// <param name="repeatsNews">For a player who asks for the notice; unasked, each piece of news is shown once.</param>
+internal sealed class NoticeBox(Node box, bool repeatsNews = false)
 {
     private const string ShownKey = "isShowGongGao";
 
@@ -57,7 +58,7 @@ internal sealed class NoticeBox(Node box)
             SetUp(LeftButton, "更新", notice.Text("forceUpdateUrl"));
             SetUp(RightButton);
         }
-        else if (notice.Has("noticeId") && IsNewer("version") && MarkShown(notice.Text("noticeId")))
+        else if (IsNewer("version") && (repeatsNews || (notice.Has("noticeId") && MarkShown(notice.Text("noticeId")))))
         {
             SetUp(LeftButton, notice.Text("leftBtnText", ""), notice.Text("leftBtnUrl", ""));
             SetUp(RightButton, notice.Text("rightBtnText", ""), notice.Text("rightBtnUrl", ""));

@@ -32,6 +32,10 @@ public static class Screens
     public static void ReturnToHub(string from) =>
         UIManager.instance.ShowUIasy(Hub, _ => EventCenter.Broadcast(eEventType.ON_UPDATE, Hub, from), from);
 
+    /// <summary>Closes a screen behind the fade cover, and then tells the hub where the player has come from.</summary>
+    public static void CloseToHub(BaseUI screen) =>
+        screen.CloseUI(_ => EventCenter.Broadcast(eEventType.ON_UPDATE, Hub, screen.PanelName), isAni: true);
+
     public static void OpenMarket() => Show("JiShi_Panel");
 
     public static void OpenLineUp() => ShowUpdated("BuZhen_Panel");
@@ -102,6 +106,13 @@ public static class Screens
             afterwards(handled);
         }
     };
+
+    /// <summary>As <see cref="OnSuccess"/>, with the reply in the administrator's log.</summary>
+    public static Action<JsonNode?> OnLoggedSuccess(Action<JsonNode> handler) => OnSuccess(reply =>
+    {
+        Debuger.Log(Secrets.Masked(reply));
+        handler(reply);
+    });
 
     private static void ShowUpdated(string panel) => Show(panel, () => EventCenter.Broadcast(eEventType.ON_UPDATE, panel, Hub));
 }

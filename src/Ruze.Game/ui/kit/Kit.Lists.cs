@@ -50,6 +50,17 @@ public static partial class Kit
     public static Node ListRow(string name, float width, float height, params IEnumerable<Node> children) =>
         Card(name, width, height).Holding(children);
 
+    /// <summary>Fills a fixed set of cards from a list. Spare cards are hidden, and spare entries left out.</summary>
+    public static void ShowEach<T>(this IReadOnlyList<Node> cards, IReadOnlyList<T> entries, Action<Node, T> fill)
+    {
+        foreach (var (index, card) in cards.Index())
+        {
+            card.SetActive(index < entries.Count);
+            if (index < entries.Count)
+                fill(card, entries[index]);
+        }
+    }
+
     private static Node Fitted(string name, LayoutGroup layout, IEnumerable<Node> children)
     {
         layout.FitsWidth = layout.FitsHeight = true;

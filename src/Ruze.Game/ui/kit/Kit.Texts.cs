@@ -35,6 +35,12 @@ public static partial class Kit
     public static Node Tag(string name, string caption, float width, float height = 48) =>
         Strip(name, width, height).Lettered(caption, height * 0.6f, Palette.Cream).OnOneLine();
 
+    /// <summary>A slanting red stamp such as "sold". Children: "Ground", "Text".</summary>
+    public static Node Stamp(string name, string caption) =>
+        Block(name, 176, 68, Palette.Vermilion, cornerRadius: 8).Rotated(10).Holding(
+            Block("Ground", 168, 60, Palette.Cream, cornerRadius: 5),
+            Text("Text", caption, 40, Palette.Vermilion));
+
     /// <summary>The label that fills a button or the like.</summary>
     private static Node InnerText(string name, string caption, float size, Color color, float margin) =>
         Text(name, caption, size, color).Stretched(margin, 0, margin, 0).OnOneLine();

@@ -102,9 +102,8 @@ public sealed partial class War_Panel
     {
         if (Global.ReMoveNewBie != "" && !Global.UserGuideList.Contains(Global.ReMoveNewBie))
             Global.UserGuideList.Add(Global.ReMoveNewBie);
-        Global.isSettingHelp = false;
-        Global.NowNewBie = Global.ReMoveNewBie = "";
-        Global.NewbieThisTimeIndex = 0;
+
+        // The settings panel clears the replay's state, by which it knows to stay on its help tab.
         UIManager.instance.ShowUIasy("Setting_Panel", exUIName: "Main_Panel");
     }
 

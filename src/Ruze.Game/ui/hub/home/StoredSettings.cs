@@ -6,6 +6,24 @@ internal static class StoredSettings
     public static void Load(Component caller) =>
         LoginService.getUserSettingInfo(caller, null, Screens.OnSuccess(reply => Apply(reply.Member("data"))));
 
+    public static void Save(Component caller)
+    {
+        var sound = MusicManager.instance;
+        var form = new JsonObject
+        {
+            ["effectStatus"] = $"{sound.isPlayEffect}",
+            ["effectRate"] = Percent(sound.Effect_V),
+            ["musicStatus"] = $"{sound.isPlayBGM}",
+            ["musicRate"] = Percent(sound.BGM_V),
+            ["language"] = $"{Global_Data.Instance.JianFanTi}",
+            ["levelUseIcon"] = "0",
+        };
+        LoginService.updateUserSettingInfo(caller, form, Screens.OnLoggedSuccess(_ => { }));
+    }
+
+    /// <summary>Cut in decimal: as a float 0.53 is just under 53 percent, and would sink with each save.</summary>
+    private static int Percent(float volume) => (int)((decimal)volume * 100);
+
     private static void Apply(JsonNode settings)
     {
         var sound = MusicManager.instance;

@@ -1,0 +1,32 @@
+namespace Ruze.Game.Ui.Army.Profile;
+
+/// <summary>The profile's nine counters.</summary>
+internal static class AssetSlots
+{
+    /// <summary>The spear's token (item 4) comes before the shield's (item 3), as the troops do.</summary>
+    private static readonly (int Item, Func<Global_Data, string> Amount)[] Assets =
+    [
+        (1, player => player.myMoney < 100_000 ? $"{player.myMoney}" : $"{player.myMoney / 10_000}w"),
+        (9, player => $"{player.SilkBagMoney[0]}"),
+        (10, player => $"{player.SilkBagMoney[1]}"),
+        (11, player => $"{player.SilkBagMoney[2]}"),
+        (4, player => $"{player.commander[0]}"),
+        (3, player => $"{player.commander[1]}"),
+        (5, player => $"{player.commander[2]}"),
+        (6, player => $"{player.commander[3]}"),
+        (2, player => $"{player.generalSkillStoneCount}"),
+    ];
+
+    public static Node Build() => Kit.Grid("AllAsset", 3, 172, 134, Assets.Select(asset => Slot(asset.Item)));
+
+    public static void Show(Node AllAsset)
+    {
+        foreach (var (slot, asset) in AllAsset.Children.Zip(Assets))
+            slot.Child<Label>("Num").Text = $"x {asset.Amount(Global_Data.Instance)}";
+    }
+
+    private static Node Slot(int item) => Kit.Card($"Item{item}", 164, 126).Holding(
+        Kit.Picture("Icon", $"UI_NEW/Mine/ziyuan_{item}", 56, 56).At(0, 28),
+        Kit.Text("Name", $"@{GameConfigDataBase.GetConfigData<OutputConfig>(item)?.Name}", 22, Palette.FadedInk).At(0, -10),
+        Kit.Text("Num", "", 28).Sized(144, 36).OnOneLine().At(0, -39));
+}

@@ -1,0 +1,87 @@
+using Ruze.Game.Ui.Hub;
+
+namespace Ruze.Game.Ui.Army.Settings;
+
+/// <summary>The rules in short, and the tutorial battles to play again.</summary>
+internal sealed class HelpTab(Node TipsBG) : Component
+{
+    private static readonly int[] StoryLessons = [1, 2, 3, 4, 7];
+
+    /// <summary>The guide's scripts for biography levels 1, 2 and 3.</summary>
+    private static readonly string[] BiographyLessons = ["LieZhuan_War", "LieZhuan_War2", "LieZhuan_War3"];
+
+    private static readonly string[] RuleTopics = ["move", "campaign", "battle", "skill", "army"];
+
+    private static Global_Data Player => Global_Data.Instance;
+
+    public static Node Build() => Kit.Group("helpKuang",
+        SettingsTemplate.Heading("玩法与教学回顾|玩法與教學回顧").At(0, 290),
+        Kit.ScrollGrid("Scroll View", 1134, 570, 370, 180, [
+            Entry("Rules", "Icons/survey", "玩法说明|玩法說明", "规则一览|規則一覽"),
+            .. StoryLessons.Select(id => Entry($"Story{id}", "Icons/campaign", "纷争教学|紛爭教學", Ordinal(id, "话", "話"))),
+            .. BiographyLessons.Select((_, i) => Entry($"Biography{i + 1}", "Icons/biography", "列传教学|列傳教學", Ordinal(i + 1, "课", "課"))),
+        ]).At(0, -58));
+
+    public static Node BuildRules() => Kit.Window("TipsBG", "玩法说明|玩法說明", 1360, 900,
+        Kit.ScrollList("Rules", 1240, 760, 10, RuleTopics.SelectMany(Topic)).At(0, -20),
+        Kit.CloseButton("Back")).Hidden();
+
+    public static void EndReplay()
+    {
+        Player.isSettingHelp = false;
+        Player.NewbieThisTimeIndex = 0;
+        Player.NowNewBie = Player.ReMoveNewBie = "";
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Child("Rules").OnPress(() => TipsBG.SetActive(true));
+        TipsBG.Child("Back").OnPress(() => TipsBG.SetActive(false));
+        foreach (int id in StoryLessons)
+            Node.Child($"Story{id}").OnPress(() => ReplayStory(id));
+        foreach (var (i, script) in BiographyLessons.Index())
+            Node.Child($"Biography{i + 1}").OnPress(() => ReplayBiography(i + 1, script));
+    }
+
+    private static void ReplayStory(int id)
+    {
+        var level = Player.SectionList.Find(row => row.Id == id) ?? throw new InvalidDataException($"There is no campaign level {id}.");
+        Screens.Show("War_Panel", () =>
+        {
+            (Player.isSettingHelp, Player.NowNewBie, Player.ReMoveNewBie) = (true, "", $"finishLevel{id}");
+            EventCenter.Broadcast(eEventType.GAME_INFO, level, true);
+        });
+    }
+
+    private static void ReplayBiography(int id, string script)
+    {
+        if (Player.level < Player.LieZuanLevel[0])
+        {
+            UIManager.Tip($"该关卡{Player.LieZuanLevel[0]}级解锁");
+            return;
+        }
+
+        var level = GameConfigDataBase.GetConfigData<LieZhuanConfig>(id) ?? throw new InvalidDataException($"There is no biography level {id}.");
+        UIManager.instance.ShowUIasy("War_Panel", exUIName: "LieZhuan_Panel", callback: _ =>
+        {
+            (Player.isSettingHelp, Player.NowNewBie, Player.ReMoveNewBie) = (true, script, script);
+            Player.NewbieThisTimeList = Player.NewbieList.FindAll(step => step.node == script);
+            Player.NewbieThisTimeIndex = 1;
+            EventCenter.Broadcast(eEventType.LIEZHUANGAME_INFO, level, 1);
+        });
+    }
+
+    private static string Ordinal(int number, string simplified, string traditional) =>
+        $"第{ChineseNumerals.Write(number)}{simplified}|第{ChineseNumerals.Write(number)}{traditional}";
+
+    private static Node Entry(string name, string icon, string title, string subtitle) => Kit.Card(name, 350, 160).Tappable().Holding(
+        Kit.Picture("Icon", icon, 104, 104).At(-100, 0),
+        Kit.Heading("Title", title, 38).Aligned(Anchor.Left).At(-26, 24),
+        Kit.Text("Subtitle", subtitle, 30, Palette.FadedInk).Aligned(Anchor.Left).At(-26, -28));
+
+    private static Node[] Topic(string topic) =>
+    [
+        Kit.Heading("Topic", $"@help.{topic}", 38, Palette.Vermilion).Sized(1190, 64).Aligned(Anchor.BottomLeft),
+        Kit.Paragraph("Text", $"@help.{topic}.text", 1190, size: 32),
+    ];
+}
