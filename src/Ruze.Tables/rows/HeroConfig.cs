@@ -51,7 +51,7 @@ public sealed class HeroConfig : GameConfigDataBase
 
     public float attackGrowRate, hpGrowRate;
 
-    /// <summary>Carried by the table; the game does not read it.</summary>
+    /// <summary>The general's level from which the player may wear their avatar.</summary>
     public int Head;
 
     /// <summary>Language key of the text that tells how to obtain the general.</summary>

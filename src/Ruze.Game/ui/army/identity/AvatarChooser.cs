@@ -74,7 +74,10 @@ internal sealed class AvatarChooser : Component
         SelectHead.Child("Level").SetActive(LevelList.TryGetValue(head, out int level));
         SelectHead.Child<Label>("Level").Text = $"Lv.{level}";
         foreach (var (each, button) in BtnList)
+        {
             button.Get<Image>().Color = each == head ? Palette.Vermilion : Palette.Gold;
+            button.SetScale(each == head ? 1.12f : 1);
+        }
     }
 
     private void Confirm()

@@ -45,7 +45,7 @@ internal static class LineUpCards
         Kit.Text("NoShangzhen", "虚位以待|虛位以待", 30, Palette.FadedInk).Hidden(),
         Kit.Card("Frame", 178, 300).Hidden().Holding(
             new Node("Window", Kit.Picture("Icon", null, 270, 360).At(0, -38)).Stretched(6).With(new Clip { CornerRadius = 10 }),
-            Kit.LightText("IconLevel", "", 26).Outlined().Aligned(Anchor.Right).At(76, -74),
+            Kit.Tag("IconLevel", "", 92, 40).At(37, -72),
             Kit.Tag("IconName", "", 166, 50).Anchored(Anchor.Bottom, 0, 6),
             Kit.Picture("IconCamp", null, 52, 52).Anchored(Anchor.TopLeft, 4, -4)));
 }

@@ -10,7 +10,7 @@ internal static class SignInTemplate
         Kit.Tag("Hint", "漏签的日子，本周之内可以补签|漏簽的日子，本週之內可以補簽", 560, 52).Anchored(Anchor.Bottom, 0, 24));
 
     private static Node Weekday(int index) =>
-        Card(index, scale: 1.3f, Slot("Prize0", 120)).At(-610 + (index % 3 * 310), 180 - (index / 3 * 410));
+        Card(index, scale: 1.3f, Slot("Prize0", 98)).At(-610 + (index % 3 * 310), 180 - (index / 3 * 410));
 
     private static Node Sunday() =>
         Card(SignInDay.DaysInWeek - 1, scale: 2.4f, Slot("Prize0", 84).At(-44, 0), Slot("Prize1", 84).At(44, 0)).At(475, -25);
@@ -22,7 +22,7 @@ internal static class SignInTemplate
         return Kit.Picture($"Day{index + 1}", "UI_NEW/Target/qiandaokuang_Black").Scaled(scale).Hittable()
             .With(new Button { ShowsState = false })
             .Holding(
-                new Node("Prizes", prizes).At(0, 22),
+                new Node("Prizes", prizes).At(0, 30),
                 Kit.Picture("Day", "UI_NEW/Target/qiandaozhou_0").Scaled(markScale).At(0, 110)
                     .Holding(Kit.LightText("Text", $"周{DayNames[index]}|週{DayNames[index]}", 28)))
             .Holding(Marks().Select(mark => mark.Scaled(markScale).At(0, -104)));
@@ -38,6 +38,6 @@ internal static class SignInTemplate
 
     private static Node Slot(string name, float size) => new Node(name,
         Kit.Picture("Icon", null, size, size),
-        Kit.LightText("Num", "", size * 0.22f).Outlined(width: size / 45).Aligned(Anchor.Right).At(size * 0.48f, -size * 0.34f),
-        Kit.Text("Name", "", size * 0.2f).At(0, -size * 0.62f)).Hidden();
+        Kit.Text("Name", "", size * 0.22f).At(0, -size * 0.6f),
+        Kit.Text("Num", "", size * 0.26f, Palette.Vermilion).At(0, -size * 0.86f)).Hidden();
 }
