@@ -89,9 +89,9 @@ internal sealed class TwoSidedBattleShots : IShotSeries
     {
         using var game = TestGame.WithArmy();
         game.EnterVersus(humanFirst: true);
-        game.Run(1.7f);
+        game.Run(1.6f);
         camera.Shoot(game, "versus-intro");
-        game.Run(0.9f);
+        game.Run(1);
         camera.Shoot(game, "versus-first-move");
         game.RunUntilIdle();
         game.TapCell(24);

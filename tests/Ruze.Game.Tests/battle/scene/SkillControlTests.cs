@@ -76,10 +76,10 @@ public sealed class SkillControlTests : IDisposable
         var waiting = Screen.NowJineng;
         Assert.NotNull(waiting);
 
-        foreach (string button in new[] { Attack, "Shu", "Zhao", "ShuaXin" })
+        foreach (string button in new[] { Attack, "Shu", "Pass", "ShuaXin" })
             game.Tap(button);
         game.Drag(Screen.chessMove.Node, game.Cell(29).Node);
-        Screen.onPass();
+        Screen.onPKzhao();
 
         Assert.Same(waiting, Screen.NowJineng);
         Assert.DoesNotContain(["ShuBG", "ZhaoBG"], game.IsShowing);

@@ -6,6 +6,9 @@ namespace Ruze.Game.Battle.Scene.Layout;
 /// <summary>The controls of the two-sided modes: rounds and the selected piece on the left, the turn's actions on the right.</summary>
 internal static class TwoSidedLayout
 {
+    /// <summary>Heights of the plate with the round.</summary>
+    public const float RoundsWithStars = 170, RoundsAlone = 104;
+
     private const int MostStages = 5;
 
     public static Node Build() => Kit.Group(
@@ -15,7 +18,7 @@ internal static class TwoSidedLayout
             .. LevelName(),
             QuitButton(),
             SecondButton("Set", "Icons/flag"),
-            Kit.Plate("roundBG", SideWidth, 170).At(-Side, 345),
+            Kit.Plate("roundBG", SideWidth, RoundsWithStars).Pivoted(Anchor.Top).At(-Side, 430),
             Kit.LightText("AllRoundText", "", 40).At(-Side, 378),
             Kit.InvisibleButton("LieZhuanStar", 200, 64).Holding(StoryControlsLayout.LitStars()).At(-Side, 314),
             Stages().At(-Side, 208),

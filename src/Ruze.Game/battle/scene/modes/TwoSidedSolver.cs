@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Bonds;
+using Ruze.Game.Battle.Scene.Layout;
 
 namespace Ruze.Game.Battle.Scene.Modes;
 
@@ -40,7 +41,9 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
         bool byNight = background is 6 or 7;
         WarPanel.powerBG.Color = byNight ? Color.Black : Color.White;
         WarPanel.roundBG.Color = byNight ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
-        WarPanel.PKSst.Node.SetActive(mode == GameType.LIEZHUAN_PLAY);
+        bool biography = mode == GameType.LIEZHUAN_PLAY;
+        WarPanel.roundBG.Node.Sized(BattleLayout.SideWidth, biography ? TwoSidedLayout.RoundsWithStars : TwoSidedLayout.RoundsAlone);
+        WarPanel.PKSst.Node.SetActive(biography);
 
         War.RoundIndex = 1;
         War.RoundIndexBegin = firstPower + 0.5f;

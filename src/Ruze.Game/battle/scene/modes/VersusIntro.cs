@@ -22,7 +22,7 @@ public sealed class VersusIntro : Component
         Banner("Diren", Tone.Primary, "UI_7yue/Red"),
         Banner("Mine", Tone.Blue, "UI_7yue/Back"),
         Kit.Picture("VS", "Lettering/versus", 340, 340),
-        Kit.Plate("xianshou", 1500, 380, Tone.Gold).Holding(Kit.Heading("Text", "", 220).Bold())).With<VersusIntro>();
+        Kit.Plate("xianshou", 1500, 380).Holding(Kit.Heading("Text", "", 220, Palette.Cream).Bold())).With<VersusIntro>();
 
     public void Play(competitorData opponent, bool humanFirst, Action then)
     {
@@ -32,6 +32,7 @@ public sealed class VersusIntro : Component
         Prepare(Mine, Global_Data.Instance.Name, Global_Data.Instance.Icon, -OffScreen);
         VSLogo.Hidden().Scaled(2.5f).At(0, 0);
         XianShouTips.Scale = new Vector2(0, 0.5f);
+        XianShouTips.Get<Image>().Sprite = (humanFirst ? Tone.Blue : Tone.Primary).SpriteOf("plate");
         XianShouTips.Child<Label>("Text").Text = humanFirst ? "我方先手" : "敌方先手";
 
         Diren.LocalMoveYTo(350, 0.5f).Eased(Ease.OutBack).Delayed(0.5f);
