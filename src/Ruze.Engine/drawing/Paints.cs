@@ -44,6 +44,10 @@ internal static class Paints
 
     private static SKColorFilter MakeFilter(Vector3 gain, bool grey)
     {
+        // In software a plain multiplication is several times faster than a matrix.
+        if (!grey && gain is { X: <= 1, Y: <= 1, Z: <= 1 })
+            return SKColorFilter.CreateBlendMode(new Color(gain.X, gain.Y, gain.Z).ToSkia(), SKBlendMode.Modulate);
+
         Span<float> matrix = stackalloc float[20];
         matrix.Clear();
         var toGrey = gain * new Vector3(Color.Red.Luminance, Color.Green.Luminance, Color.Blue.Luminance);

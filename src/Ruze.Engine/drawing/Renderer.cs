@@ -24,7 +24,16 @@ internal static class Renderer
         if (matrix.GetDeterminant() == 0)
             return;
 
-        context = Enter(node, matrix, context);
+        var still = node.TryGet<Still>() is { IsActive: true } enabled ? enabled : null;
+        if (still?.TryDraw(context.Canvas) == true)
+            return;
+
+        DrawWithChildren(node, matrix, Enter(node, matrix, context));
+        still?.Keep(context.Canvas);
+    }
+
+    private static void DrawWithChildren(Node node, Matrix3x2 matrix, in DrawContext context)
+    {
         DrawGraphics(node, matrix, context);
 
         bool clips = node.TryGet<Clip>() is { IsActive: true };

@@ -36,6 +36,27 @@ public sealed class ImageTests : StageTest
     }
 
     [Fact]
+    public void AStillShowsWhatWasFirstDrawnUntilItIsDisabled()
+    {
+        var still = image.Node.Add<Still>();
+        Assert.Equal(SKColors.White, CentreOfASurface());
+
+        image.Color = Color.Green;
+        Assert.Equal(SKColors.White, CentreOfASurface());
+
+        still.Enabled = false;
+        Assert.Equal(new SKColor(0, 255, 0), CentreOfASurface());
+
+        static SKColor CentreOfASurface()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(160, 90));
+            Stage.Draw(surface.Canvas, 160, 90);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(80, 45);
+        }
+    }
+
+    [Fact]
     public void ASlicedFrameKeepsItsWidth()
     {
         Assert.Equal(SKColors.Red, ColorAt(400, 0));

@@ -38,11 +38,11 @@ internal sealed class Rig : IDisposable
     /// <summary>What a frame of the stage as it stands costs: its tick, its drawing and showing it.</summary>
     public Reading FrameCost() => Cost(RunFrame, FramesInRound);
 
-    /// <summary>What the slowest of a hundred frames costs, in rounds of half a minute of play.</summary>
+    /// <summary>What the slowest of a hundred frames costs, in rounds of fifteen seconds of play.</summary>
     /// <param name="drive">Called before each frame, and not measured.</param>
     public Reading SlowFrameCost(Action drive)
     {
-        const int Batches = 120;
+        const int Batches = 60;
         Round();
         return Repeat(Round, "floor frames", rounds: 5);
 

@@ -24,6 +24,7 @@ internal static class BattleLayout
     public static Node Build() => Kit.Group(
         "War_Panel",
         BattleLayer(),
+        Kit.Group("CutIn", SkillLayout.CutIn().Hidden()),
         Kit.Group("TextEffect").Untouchable(),
         ComboTemplate.Build().At(-Side - 30, 130),
         Covers());
@@ -55,8 +56,7 @@ internal static class BattleLayout
         StoryControlsLayout.Build(),
         TwoSidedLayout.Build().Hidden(),
         RecruitLayout.Card().Hidden(),
-        SkillLayout.Overlay().Hidden(),
-        SkillLayout.CutIn().Hidden());
+        SkillLayout.Overlay().Hidden());
 
     /// <summary>What lies over the battle for a while, the topmost last. A set-up hides them all.</summary>
     private static Node Covers() => Kit.Group("Covers", new[]

@@ -35,8 +35,8 @@ internal static class SkillLayout
     public static Node Overlay() => Kit.Cover("JiNengBG", Kit.Group(
         "AllSelect",
         Prompt("Text", ""),
-        Kit.Button("Close", "取消", Tone.Paper, SideWidth, 120).At(Side, -440),
-        Kit.Button("Sure", "确定|確定", Tone.Primary, SideWidth, 120).At(Side, -300).Hidden()).Stretched(ShakeRoom))
+        Kit.Button("Close", "取消", Tone.Paper, SideWidth, 110).At(Side, -28),
+        Kit.Button("Sure", "确定|確定", Tone.Primary, SideWidth, 110).At(Side, 100).Hidden()).Stretched(ShakeRoom))
         .Stretched(-ShakeRoom).Hittable(false).Tinted(Palette.Dim.WithAlpha(0.55f));
 
     public static Node CutIn() => new Node(

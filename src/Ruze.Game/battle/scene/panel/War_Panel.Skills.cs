@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Scene.Effects;
 using Ruze.Game.Battle.Skills;
 
 namespace Ruze.Game.Battle.Scene;
@@ -23,7 +24,7 @@ public sealed partial class War_Panel
     public Button JiNengSure_Btn => field ??= JiNengBG_AllSelect.Child<Button>("Sure");
 
     /// <summary>The cut-in of a skill's caster.</summary>
-    public Node LiHui => field ??= StoryPlay.Child("LiHui");
+    public Node LiHui => field ??= Node.Child("CutIn/LiHui");
 
     public Image LiHuiBG => field ??= LiHui.Child<Image>("LiHuiBG");
 
@@ -69,6 +70,7 @@ public sealed partial class War_Panel
 
     private void BindSkillControls()
     {
+        LiHui.Add(new CutInPause { Battle = StoryPlay.Add(new Still { Enabled = false }) });
         AttackBtn.Clicked += onNormalAttack;
         JiNengClose_Btn.Clicked += () => TellWaitingSkill(eEventType.JINNENG_GIVEUP);
         OnTouch(JiNengSure_Btn, () => TellWaitingSkill(eEventType.JINNENG_SURE));
