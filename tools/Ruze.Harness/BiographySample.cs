@@ -53,7 +53,10 @@ public sealed record BiographySample(params string[] Stages)
 
         var dummy = Enemy(Dummy, "soldier.shield", "soldier2", attack: 0, hp: 1, skills: "");
         dummy.Buffs = "0:3";
-        tables.Put(dummy, Enemy(Spearman, "soldier.spear", "soldier1", 40, 300, "10001"), Enemy(Boss, "hero.caocao", "caocao", 80, 900, "108"));
+        tables.Put(
+            dummy,
+            Enemy(Spearman, "soldier.spear", "soldier1", 40, 300, "10001"),
+            Enemy(Boss, "hero.caocao", "caocao", 80, 900, "108"));
     }
 
     public static LieZhuanSoldierConfig Enemy(int id, string name, string icon, int attack, int hp, string skills) => new()

@@ -7,7 +7,7 @@ namespace Ruze.Harness;
 // Biographies and versus matches, entered through the real server the way their browsers do it.
 public sealed partial class TestGame
 {
-    /// <summary>Logged in, with the sample's rows known to client and server. The line-up is 3, 4 and 7 unless arranged otherwise.</summary>
+    /// <summary>Logged in with the line-up 3, 4 and 7, and with the sample's rows known to client and server.</summary>
     public static TestGame WithArmy(BiographySample? sample = null, Action<AccountSetup>? arrange = null, int seed = 1)
     {
         var serverTables = new TableSet();
@@ -31,7 +31,13 @@ public sealed partial class TestGame
     /// <summary>Returns as the opening begins to play.</summary>
     public void EnterBiography(LieZhuanConfig level)
     {
-        var form = new JsonObject { ["type"] = 2, ["level"] = level.Level, ["section"] = level.ChapterId, ["difficulty"] = level.Difficulty };
+        var form = new JsonObject
+        {
+            ["type"] = 2,
+            ["level"] = level.Level,
+            ["section"] = level.ChapterId,
+            ["difficulty"] = level.Difficulty,
+        };
         War.liezhuanLogId = Ask(LevelService.LieZhuanEnterLevel, form).Member("data").Member("levelLogInfo").Text("levelLogId");
         (War.liezhuanLevel, War.liezhuanId) = (level.Level, level.Id);
         UIManager.instance.ShowUI(nameof(War_Panel));
@@ -48,7 +54,8 @@ public sealed partial class TestGame
         if (humanFirst is { } first)
         {
             // The background and the two sides' cards come first; the formations are drawn only when they are not known.
-            Global_Data.Instance.formationType = string.IsNullOrEmpty(Global_Data.Instance.formationType) ? "0" : Global_Data.Instance.formationType;
+            if (string.IsNullOrEmpty(Global_Data.Instance.formationType))
+                Global_Data.Instance.formationType = "0";
             ScriptDraws(1, 1, 1, 1, 1, first ? 0 : int.MaxValue);
         }
 
@@ -69,6 +76,8 @@ public sealed partial class TestGame
         var replies = new List<JsonNode?>();
         request(UIManager.instance, form, replies.Add);
         RunUntil(() => replies.Count > 0);
-        return replies[0] is { } reply && reply.Succeeded() ? reply : throw new PlayException($"The server refused: {replies[0].AsText()}");
+        return replies[0] is { } reply && reply.Succeeded()
+            ? reply
+            : throw new PlayException($"The server refused: {replies[0].AsText()}");
     }
 }

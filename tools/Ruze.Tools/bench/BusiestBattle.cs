@@ -15,8 +15,13 @@ internal sealed class BusiestBattle : IMeasurement
     public IEnumerable<Figure> Take(Rig rig)
     {
         var enemies = Bosses.Select(cell => $"{cell}:{Boss}").Concat(Soldiers.Select(cell => $"{cell}:{Spearman}"));
-        var sample = new BiographySample(string.Join('|', enemies)) { Board = Boards.Wide, PlayerCells = "41.39.43.50.48.52", Rounds = 999 };
-        using var game = TestGame.InBiography(sample, account => account.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
+        var sample = new BiographySample(string.Join('|', enemies))
+        {
+            Board = Boards.Wide,
+            PlayerCells = "41.39.43.50.48.52",
+            Rounds = 999,
+        };
+        using var game = TestGame.InBiography(sample, army => army.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
         yield return new Figure("a frame of the busiest battle, 99th percentile", rig.SlowFrameCost(KeepGoing), AtMost: 5);
 
         void KeepGoing()

@@ -68,7 +68,7 @@ internal sealed class TwoSidedBattleShots : IShotSeries
             PlayerCells = "41.40.42.50.49.51",
             Background = 7,
         };
-        using var game = TestGame.WithArmy(sample, account => account.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
+        using var game = TestGame.WithArmy(sample, army => army.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
         Global_Data.Instance.JianFanTi = 2;
         game.EnterBiography(sample.LevelRow());
         game.RunUntilIdle();

@@ -21,7 +21,8 @@ public sealed class EnemyPieceTests : IDisposable
         var piece = Place(row => row.skillIds = skills);
 
         Assert.Equal((isSoldier, coolDown, only), (piece.isSoldier, piece.JiNengCDindex, piece.myJiNeng?.Id));
-        Assert.Equal(weighted, string.Join(' ', piece.myJiNengList.Zip(piece.myJiNengRateList, (skill, rate) => $"{skill.Id}:{rate}")));
+        var choices = piece.myJiNengList.Zip(piece.myJiNengRateList, (skill, rate) => $"{skill.Id}:{rate}");
+        Assert.Equal(weighted, string.Join(' ', choices));
         Assert.Equal(!isSoldier, piece.ComboEffect!.Node.ActiveSelf);
     }
 

@@ -18,7 +18,8 @@ public sealed class GeneralDetailTests
         game.TapCell(17);
         game.Tap("Detail");
 
-        string[] paths = ["Level", "Attack/Attack/Num", "BaoJi/Attack/Num", "KangBao/Attack/Num", "MianShang/Attack/Num", "SuDu/Num"];
+        string[] paths =
+            ["Level", "Attack/Attack/Num", "BaoJi/Attack/Num", "KangBao/Attack/Num", "MianShang/Attack/Num", "SuDu/Num"];
         Assert.Equal(["Lv.7", "13 (+15%)", "12% (-5%)", "38%", "12.5%", "9.0 (+20%)"], paths.Select(Shown));
         Assert.Equal(("2", SkillText.Describe(game.PieceAt(17).SkillRow!)), (Shown("JiNeng/Level/Num"), Shown("JiNeng/Info")));
         Assert.False(game.IsShowing("PassiveJiNeng"));

@@ -5,7 +5,8 @@ internal sealed class SelectionMarks(War_Panel warPanel) : WarPanelSolver(warPan
 {
     public void Refresh()
     {
-        var selected = WarPanel.NowJineng.IsAlive() || WarPanel.isSilking || WarPanel.isZhaomu ? null : War.Now_Player?.Now_MapButton;
+        bool choosingATarget = WarPanel.IsSkillPending || WarPanel.isSilking || WarPanel.isZhaomu;
+        var selected = choosingATarget ? null : War.Now_Player?.Now_MapButton;
         WarPanel.Select.SetActive(selected.IsAlive());
         WarPanel.All_JianTou.SetActive(selected.IsAlive());
         if (!selected.IsAlive())

@@ -1,6 +1,6 @@
 namespace Ruze.Game.Battle.Scene.Effects;
 
-/// <summary>While the cut-in shows, the dimmed battle behind it stands still instead of being drawn anew in every frame.</summary>
+/// <summary>While the cut-in shows, the dimmed battle behind it stands still and costs next to nothing to draw.</summary>
 public sealed class CutInPause : Component
 {
     public Still? Battle { get; set; }

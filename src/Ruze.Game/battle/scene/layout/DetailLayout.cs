@@ -1,6 +1,6 @@
 namespace Ruze.Game.Battle.Scene.Layout;
 
-/// <summary>The dialog about one general: the portrait on the left, the numbers beside it and the two skills below them.</summary>
+/// <summary>The dialog about one general: the portrait, the numbers beside it and the two skills below them.</summary>
 internal static class DetailLayout
 {
     private const float Middle = 200;
@@ -28,7 +28,8 @@ internal static class DetailLayout
         Kit.Divider("Rule", Width - 80).At(Middle, 205))
         .Holding(CombatValues.Select((value, i) =>
             new Node(value.Name, Figure("Attack", value.Caption, 34)).At(-280 + (i % 3 * 330), 300 - (i / 3 * 54))))
-        .Holding(Attributes.Select((value, i) => Figure(value.Name, value.Caption, 30).At(-280 + (i % 4 * 247), 162 - (i / 4 * 50))))
+        .Holding(Attributes.Select((value, i) =>
+            Figure(value.Name, value.Caption, 30).At(-280 + (i % 4 * 247), 162 - (i / 4 * 50))))
         .Holding(
             Skill("JiNeng", "主动|主動", Tone.Primary).At(Middle, -45).Holding(Figure("XiaoHao", "怒气|怒氣", 28).At(360, 54)),
             Skill("PassiveJiNeng", "被动|被動", Tone.Jade).At(Middle, -260))));

@@ -17,7 +17,8 @@ internal static class PieceTipsLayout
     private static Node Box(string name, params IEnumerable<Node> more) => Kit.Picture(name, null, 345, 460).At(-Side, -150).Holding(
         Kit.Plate("Kuang", SideWidth, 200).At(0, -270)
             .Holding(
-                Kit.Strip("NamePlate", 200, 60).At(0, 98).Holding(Kit.Text("Name", "", 36, Palette.BrightGold).Sized(160, 56).OnOneLine()),
+                Kit.Strip("NamePlate", 200, 60).At(0, 98)
+                    .Holding(Kit.Text("Name", "", 36, Palette.BrightGold).Sized(160, 56).OnOneLine()),
                 Stat("Attack", "攻击|攻擊", 22).Holding(Kit.Text("Add", "", 24, Palette.BrightJade).Aligned(Anchor.Left).At(84, 0)),
                 Stat("HP", "生命", -38))
             .Holding(more));

@@ -31,7 +31,7 @@ internal static class SkillLayout
     public static Node Prompt(string name, string caption) =>
         Kit.Ribbon(name, caption, 1180).At(0, Top + 4).Styled<Label>(label => label.FontSize = 38);
 
-    /// <summary>Taps go through the dimming to the cells. No button lies over "Pass", or a double click would end the turn.</summary>
+    /// <summary>Taps go through to the cells. No button lies over "Pass", or a double click would end the turn.</summary>
     public static Node Overlay() => Kit.Cover("JiNengBG", Kit.Group(
         "AllSelect",
         Prompt("Text", ""),

@@ -3,7 +3,7 @@ using static Ruze.Game.Battle.Scene.Layout.BattleLayout;
 
 namespace Ruze.Game.Battle.Scene.Layout;
 
-/// <summary>The controls of the two-sided modes: rounds and the selected piece on the left, the turn's actions on the right.</summary>
+/// <summary>The two-sided controls: rounds and the selected piece on the left, the turn's actions on the right.</summary>
 internal static class TwoSidedLayout
 {
     /// <summary>Heights of the plate with the round.</summary>

@@ -103,7 +103,7 @@ internal static class EnemyPieces
         piece.NPC.SetNativeSize();
     }
 
-    /// <summary>A boss whom no player can own has no row among the generals, and so neither a troop type nor passives of his own.</summary>
+    /// <summary>A boss whom no player can own has no row among the generals to give him a troop type and passives.</summary>
     private static void FinishGeneral(Chess piece, LieZhuanSoldierConfig row)
     {
         var general = GameConfigDataBase.GetConfigDatas<HeroConfig>().Find(hero => hero.name == row.Name);

@@ -11,7 +11,8 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
 
     protected static Player Computer => War.PlayerList[1];
 
-    protected static Map_Button Cell(int id) => War.CellById(id) ?? throw new InvalidDataException($"The board has no cell {id}.");
+    protected static Map_Button Cell(int id) =>
+        War.CellById(id) ?? throw new InvalidDataException($"The board has no cell {id}.");
 
     /// <summary>The side that moves second has one action point less.</summary>
     protected static void GiveFirstMove(Player first)
@@ -42,7 +43,8 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
         WarPanel.powerBG.Color = byNight ? Color.Black : Color.White;
         WarPanel.roundBG.Color = byNight ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
         bool biography = mode == GameType.LIEZHUAN_PLAY;
-        WarPanel.roundBG.Node.Sized(BattleLayout.SideWidth, biography ? TwoSidedLayout.RoundsWithStars : TwoSidedLayout.RoundsAlone);
+        float plateHeight = biography ? TwoSidedLayout.RoundsWithStars : TwoSidedLayout.RoundsAlone;
+        WarPanel.roundBG.Node.Sized(BattleLayout.SideWidth, plateHeight);
         WarPanel.PKSst.Node.SetActive(biography);
 
         War.RoundIndex = 1;

@@ -44,7 +44,7 @@ public sealed partial class WarTypeBattleSolver
         WarPanel.PlayQueue();
     }
 
-    /// <summary>Without a camp the soldier keeps that of the player's record. A kind that the player lacks costs nothing.</summary>
+    /// <summary>Without a camp the soldier keeps that of the record. A kind that the player lacks costs nothing.</summary>
     private Chess? Recruit(int kind, Map_Button cell, Player side, int? camp)
     {
         if (War.SoldierOfKind(kind) is not { } record)

@@ -25,7 +25,8 @@ public sealed partial class War_Panel
             ArmyPieces.MakeSoldierOf(chessMove, record, RandomSoldierCamp);
     }
 
-    public void CreateOnePKChessMove(ChessMove chessMove, Map_Button MB, Player P) => battleSolver.CreateOnePKChessMove(chessMove, MB, P);
+    public void CreateOnePKChessMove(ChessMove chessMove, Map_Button MB, Player P) =>
+        battleSolver.CreateOnePKChessMove(chessMove, MB, P);
 
     private void BindSoldierCard()
     {

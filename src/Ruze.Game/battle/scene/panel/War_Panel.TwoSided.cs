@@ -29,7 +29,7 @@ public sealed partial class War_Panel
     public HeroData? CreateOnePKChess(string Chess_Id, Map_Button MB, Player P, bool isSoldier) =>
         battleSolver.CreateOnePKChess(Chess_Id, MB, P, isSoldier);
 
-    /// <summary>Offers the human their actions on their own turn and none on the computer's, with the mover's card and anger.</summary>
+    /// <summary>Offers the actions on the human's turn only, and shows the mover's card and anger.</summary>
     public void ShowControlsOfTheMover()
     {
         bool human = War.isMyPlayerTurn();
