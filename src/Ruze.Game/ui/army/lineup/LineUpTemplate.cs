@@ -22,7 +22,8 @@ internal static class LineUpTemplate
         LineUpScreen.Header("Back", LineUpScreen.OwnTab, "JiaCheng", "JiBan"),
         Replacement(),
         Cards("ShangZhenListMother").Pivoted(Anchor.Top).At(0, ListTop - SlotsDepth),
-        new Node("SpecialMask").Sized(ColumnWidth, RowHeight).At(-2.5f * ColumnWidth, ListTop - OwnedDepth - (RowHeight / 2)),
+        new Node("SpecialMask").Sized(ColumnWidth, RowHeight - 14)
+            .At(-2.5f * ColumnWidth, ListTop - OwnedDepth - (RowHeight / 2)),
         GuideOverlay.Build("Newbie"));
 
     private static Node Roster() => LineUpScreen.List("WuJiangList", ListHeight,
