@@ -92,6 +92,13 @@ public sealed partial class SkillBoard : IDisposable
     public string Picture() => string.Join(" / ", rowLengths.Select((length, row) =>
         string.Join(' ', Enumerable.Range(0, length).Select(column => Token(CellAt(row, column).Piece)))));
 
+    /// <summary>The buffs that G has placed, each as carrier, kind and turn ends left: "a:10x4 G:7x2".</summary>
+    public string Buffs() => string.Join(' ',
+        from entry in pieces
+        from buff in entry.Value.BuffList
+        where buff.master == Caster
+        select $"{entry.Key}:{buff.GetType().Name.Split('_')[^1]}x{buff.Life}");
+
     public void Dispose() => Game.Dispose();
 
     [GeneratedRegex(@"^[A-Za-z](?<hp>[\d.]+)?[!*]*$")]

@@ -9,8 +9,10 @@ namespace Ruze.Game.Battle.Skills.Casting;
 /// <param name="holdSeconds">How long it stays after it has taken effect.</param>
 public abstract class ZoneJiNeng(string look, float spreadSeconds, float holdSeconds) : ActiveJiNeng
 {
-    /// <summary>The pieces of either side around the caster that skills can reach.</summary>
-    protected IEnumerable<Chess> InZone => MyWuJiang.MB.RingSidesFirst().Pieces().Hittable();
+    /// <summary>The pieces around the caster that the skill acts on.</summary>
+    protected IEnumerable<Chess> InZone => MyWuJiang.MB.RingSidesFirst().Pieces().Hittable().Where(Affects);
+
+    protected abstract bool Affects(Chess piece);
 
     protected abstract void TakeEffect();
 

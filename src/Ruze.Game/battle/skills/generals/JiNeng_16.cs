@@ -12,10 +12,12 @@ public sealed class JiNeng_16() : ZoneJiNeng(ZoneLooks.Mercy, spreadSeconds: 0.8
 
     protected override void ReadValue(SkillValue value) => shanghai = value.Percent(0);
 
+    protected override bool Affects(Chess piece) => !piece.isOpponent();
+
     protected override void TakeEffect()
     {
         Mend(MyWuJiang);
-        foreach (var friend in InZone.Where(piece => !piece.isOpponent()))
+        foreach (var friend in InZone)
         {
             Mend(friend);
             if (friend.baseHp <= friend.baseHpMax)

@@ -34,6 +34,7 @@ public sealed class JiNeng_20 : ActiveJiNeng
         yield return Wait.For(MyWuJiang.Node.ScaleTo(1, 0.1f).Eased(Ease.InQuad));
 
         Show(ImpactLooks.Roar, MyWuJiang.Position);
+        Spotlight(MyWuJiang);
         foreach (var victim in Victims)
             StartRoutine(DriveBack(victim));
         yield return Wait.For(ShakeBoard(0.8f));

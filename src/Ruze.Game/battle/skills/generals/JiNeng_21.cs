@@ -23,6 +23,7 @@ public sealed class JiNeng_21 : TargetedJiNeng
 
     protected override IEnumerator<Wait> Act()
     {
+        PlaySound();
         yield return Wait.For(MyWuJiang.Node.MoveTo(TargetCell.Position, 0.2f).Eased(Ease.InOutBack));
         Debuger.Log($"{MyWuJiang.MB.Id}==={TargetCell.Id}");
         Attack(TargetCell, WayTo(TargetCell));

@@ -68,6 +68,7 @@ public sealed class JiNeng_23 : TargetedJiNeng
     protected override IEnumerator<Wait> Act()
     {
         jianList.ForEach(mark => mark.Destroy());
+        PlaySound();
         Spotlight(AttackchessList.Living());
         foreach (var target in AttackchessList.Living())
             yield return Wait.For(DoAttack(target));

@@ -1,3 +1,4 @@
+using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Skills.Casting;
 using Ruze.Game.Battle.Skills.Looks;
 
@@ -11,11 +12,13 @@ public sealed class JiNeng_34() : ZoneJiNeng(ZoneLooks.Miasma, spreadSeconds: 1.
 
     protected override void ReadValue(SkillValue value) => (shanghai, hurtRate) = (value.Percent(0), value.Percent(1));
 
+    protected override bool Affects(Chess piece) => !piece.isBarrier;
+
     protected override void TakeEffect()
     {
         int addhp = (int)(shanghai * MyWuJiang.baseHpMax);
         Heal(MyWuJiang, addhp);
-        foreach (var piece in InZone.ExceptBarriers())
+        foreach (var piece in InZone)
         {
             if (piece.isOpponent())
                 Hit(piece, Blow.RollUnresisted(MyWuJiang, hurtRate), () => piece.Shake());

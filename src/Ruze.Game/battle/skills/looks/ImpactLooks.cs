@@ -56,7 +56,7 @@ public static class ImpactLooks
     [Template(Boulder)]
     private static Node FallingStone()
     {
-        var stone = Fx.Shape("boulder", 112).At(0, 250).FadingAfter(0.35f, 0.25f);
+        var stone = Fx.Shape("boulder", 112).At(0, 250).FadingAfter(0.55f, 0.25f);
         stone.LocalMoveYTo(14, 0.2f).Eased(Ease.InQuad);
         return Fx.EffectAtScale(1.5f, "Stone", BrokenGround().AppearingAfter(0.2f), stone);
     }

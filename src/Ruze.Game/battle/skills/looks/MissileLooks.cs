@@ -47,12 +47,12 @@ public static class MissileLooks
     [Template(AimMark)]
     private static Node Aim() => Fx.Effect(
         "Jian",
-        Fx.Shape("streak", 150, Palette.BrightGold),
-        Fx.Shape("arrow", 112).PoppingIn(1.6f));
+        Fx.Shape("streak", 170, Palette.Cream),
+        Fx.Shape("arrow", 132).PoppingIn(1.6f));
 
     /// <summary>Points right.</summary>
     [Template(Dart)]
-    private static Node QuickArrow() => Fx.Effect("JiNeng23_1", FlyingArrow(130, Fx.Steel));
+    private static Node QuickArrow() => Fx.Effect("JiNeng23_1", FlyingArrow(160, Palette.BrightGold));
 
     [Template(DartHit)]
     private static Node Puncture() => Fx.Effect(
@@ -75,9 +75,9 @@ public static class MissileLooks
     private static Node ArrowBurst() => Fx.EffectAtScale(
         2,
         "ShootExplosion",
-        Fx.Shape("glow", 300, Fx.Fire).Flashing(0.4f, 0.35f),
+        Fx.Shape("glow", 190, Fx.Fire).Flashing(0.4f, 0.35f),
         Fx.Shape("ring", 410, Palette.BrightGold).Flashing(0.2f, 0.35f),
-        new Node("Arrows").Ringed(8, () => FlyingArrow(100, Fx.Fire).At(170, 0)).Flashing(0.3f, 0.4f),
+        new Node("Arrows").Ringed(8, () => FlyingArrow(130, Palette.Cream).At(190, 0)).Flashing(0.4f, 0.5f),
         Fx.Burst("spark", Palette.BrightGold, 14, 34, 170, 0.35f));
 
     [Template(StuckArrows)]

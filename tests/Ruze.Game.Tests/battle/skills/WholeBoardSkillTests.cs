@@ -1,0 +1,78 @@
+using Ruze.Game.Battle.Skills;
+using static Ruze.Game.Tests.Battle.Skills.SkillCase;
+
+namespace Ruze.Game.Tests.Battle.Skills;
+
+/// <summary>The skills that act on every enemy: 22, 25, 32 and 35.</summary>
+public class WholeBoardSkillTests
+{
+    private const string Drain = "100%|25%", RecruitLesson = "LieZhuan_War2";
+
+    private static readonly SkillTable Cases = new()
+    {
+        ["22 burns by the bare attack of now"] = new(22, "52.5%|3", "G a b! c A", "", "G a b c A")
+        {
+            Given = board => (board.Caster.attackBuffAdd, board['c'].isBarrier) = (1, true),
+            Triggers = "a.BeSkilled G.Skill",
+            Seconds = 1.8,
+            Then = board =>
+            {
+                Assert.Equal("a:12x3", board.Buffs());
+                board.Caster.baseAttack = 500;
+                board['a'].BuffList[0].UpdataLife();
+                Assert.Equal(947, board['a'].getHP());
+            },
+        },
+
+        ["25 takes summons first and heals by all it rolled"] = new(25, Drain, "G a10 s* b c!", "", "G1075 . . b900 c")
+        {
+            Triggers = "s.BeSkilled b.BeSkilled G.Kill a.BeKilled s.BeKilled G.Skill",
+            Seconds = 3.8,
+        },
+        ["25 by the human is itself during the lesson"] = new(25, Drain, "G A a", "", "G1025 A a900")
+        {
+            Given = _ => Global_Data.Instance.NowNewBie = RecruitLesson,
+        },
+
+        ["32 seals one survivor after the other"] = new(32, "100%|100%|1", "G a s* b10 c! d", "", "G a900 s900 . c d")
+        {
+            Given = board => board['d'].isBarrier = true,
+            Triggers = "s.BeSkilled G.Kill b.BeKilled a.BeSkilled G.Skill",
+            Seconds = 3.4,
+            Then = board => Assert.Equal("a:10x2 s:10x2", board.Buffs()),
+        },
+
+        ["35 stuns and cuts the other side's points"] = new(35, "100%|100%|2|3|2", "G a b10 c!", Computer, "G a900 . c")
+        {
+            Triggers = "G.Kill b.BeKilled a.BeSkilled G.Skill",
+            Seconds = 3.6,
+            Then = board => Assert.Equal(
+                ("G:8x2 a:3x4", -2, "敌方下回合可用行动力-2"), (board.Buffs(), board.OtherSide.PowerAdd, UIManager.instance.LastTip)),
+        },
+    };
+
+    public static TheoryData<string> Names => Cases.Names;
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Plays(string name) => Cases[name].Run();
+
+    [Theory]
+    [InlineData("G A a b!", "G1025 A a900 b")]
+    [InlineData("G a!", "G a")]
+    public void TheDrainClosesTheRecruitLessonInTheHumansTurnForFree(string before, string after)
+    {
+        using var board = new SkillBoard(before, byComputer: true);
+        var war = board.Game.War;
+        (war.PlayerIndex, war.Now_Player, board.OtherSide.Anger) = (0, board.OtherSide, 70);
+        Global_Data.Instance.NowNewBie = RecruitLesson;
+        var row = new JiNengConfig { Type = 25, Value = Drain, Power = Cost, CD = $"{CoolDown}" };
+
+        (war.WP.NowJineng = JiNengFactory.Create(row, board.Caster)!).RobotUseJiNeng(true);
+        board.Finish();
+
+        Assert.Equal((after, ""), (board.Picture(), Global_Data.Instance.NowNewBie));
+        Assert.Equal((SkillBoard.StartingAnger, 70, CoolDown), (board.Side.Anger, board.OtherSide.Anger, board.Caster.JiNengCDindex));
+        AssertTidy(board);
+    }
+}
