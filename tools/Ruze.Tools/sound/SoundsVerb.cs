@@ -12,7 +12,7 @@ internal sealed class SoundsVerb : IVerb
         var command = new Command("sounds", "Synthesises the effects and the music into assets/music. Needs oggenc.");
         command.SetAction(_ =>
         {
-            var skills = Enumerable.Range(1, SkillSounds.Count).Select(type => ($"skill_{type}", SkillSounds.Of(type)));
+            var skills = SkillSounds.ByType.Select(entry => ($"skill_{entry.Key}", entry.Value));
             int effects = WriteEffects(SoundEffects.Controls, ControlLevel)
                 + WriteEffects(SoundEffects.Events.Concat(skills), EffectLevel);
             Write("map_intro", Mastering.Loop(TitleMusic.Perform(), MusicLevel));

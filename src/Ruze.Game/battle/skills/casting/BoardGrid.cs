@@ -25,7 +25,8 @@ public static class BoardGrid
         }
 
         /// <summary>The next cell on the straight or diagonal line from this one through a neighbour.</summary>
-        public Map_Button? Behind(Map_Button neighbour) => neighbour.Offset(neighbour.Row - cell.Row, neighbour.Column - cell.Column);
+        public Map_Button? Behind(Map_Button neighbour) =>
+            neighbour.Offset(neighbour.Row - cell.Row, neighbour.Column - cell.Column);
 
         /// <summary>Rows plus columns.</summary>
         public int DistanceTo(Map_Button other)

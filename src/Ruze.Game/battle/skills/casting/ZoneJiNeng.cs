@@ -3,7 +3,7 @@ using Ruze.Game.Battle.Skills.Looks;
 
 namespace Ruze.Game.Battle.Skills.Casting;
 
-/// <summary>A skill that spreads a zone over the eight cells around the caster, takes effect, and draws the zone in again.</summary>
+/// <summary>Spreads a zone over the eight cells around the caster, takes effect, and draws the zone in again.</summary>
 /// <param name="look">The zone's template.</param>
 /// <param name="spreadSeconds">How long it grows.</param>
 /// <param name="holdSeconds">How long it stays after it has taken effect.</param>

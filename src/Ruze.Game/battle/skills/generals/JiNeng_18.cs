@@ -4,7 +4,7 @@ using Ruze.Game.Battle.Skills.Looks;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
-/// <summary>Spends all action points on a blast over nine cells: the more points, the harder. It may seal the survivors.</summary>
+/// <summary>Spends all action points on a blast over nine cells: the more points, the harder. It may seal survivors.</summary>
 public sealed class JiNeng_18 : TargetedJiNeng
 {
     private const int LeastPowerForRobot = 3;

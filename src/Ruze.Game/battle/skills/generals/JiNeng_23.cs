@@ -5,13 +5,13 @@ using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
-/// <summary>Shoots a number of arrows, each at an enemy within two cells. Every further arrow in the same piece does less.</summary>
+/// <summary>Shoots a number of arrows, each at an enemy within two cells. Further arrows in one piece do less.</summary>
 public sealed class JiNeng_23 : TargetedJiNeng
 {
     /// <summary>The distance between the marks on one piece, in canvas units.</summary>
     private const float MarkPitch = 20;
 
-    /// <summary>The square of five by five as rows and columns from the caster, one corner's block of nine after the other.</summary>
+    /// <summary>The square of five by five, measured from the caster, in four overlapping blocks of nine.</summary>
     private static readonly (int Rows, int Columns)[] Reach =
     [
         .. (from corner in new[] { (Row: -1, Column: -1), (Row: 1, Column: -1), (Row: -1, Column: 1), (Row: 1, Column: 1) }

@@ -16,9 +16,11 @@ public sealed class JiNeng_25 : ActiveJiNeng
     /// <summary>The recruiting tutorial ends with the computer's general casting this in the human's turn.</summary>
     private bool ClosesTutorial => RecruitTutorial.IsRunning && MyWuJiang.myLord == War.PlayerList[1];
 
-    private IEnumerable<Chess> Prey => ClosesTutorial ? War.Standing.Where(piece => piece.myLord == War.PlayerList[0]) : War.Enemies;
+    private IEnumerable<Chess> Prey =>
+        ClosesTutorial ? War.Standing.Where(piece => piece.myLord == War.PlayerList[0]) : War.Enemies;
 
-    protected override void ReadValue(SkillValue value) => (jinengAttack, jinengAttackBack) = (value.Percent(0), value.Percent(1));
+    protected override void ReadValue(SkillValue value) =>
+        (jinengAttack, jinengAttackBack) = (value.Percent(0), value.Percent(1));
 
     protected override IEnumerator<Wait> Act()
     {

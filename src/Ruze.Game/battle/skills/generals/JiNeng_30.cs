@@ -4,7 +4,7 @@ using Ruze.Game.Battle.Skills.Looks;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
-/// <summary>Seizes an enemy on one of the four lines, drags it toward the caster as far as the way is free, and strikes it.</summary>
+/// <summary>Seizes an enemy on a line, drags it toward the caster as far as the way is free, and strikes it.</summary>
 public sealed class JiNeng_30 : TargetedJiNeng
 {
     /// <summary>The reach in cells. The row's number counts the caster's own cell too.</summary>

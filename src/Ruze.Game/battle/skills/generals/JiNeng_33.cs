@@ -4,13 +4,12 @@ using Ruze.Game.Battle.Skills.Looks;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
-/// <summary>A whirlwind strikes the ring around the caster and the cells two steps along each line. It may wound the survivors.</summary>
+/// <summary>A whirlwind over the ring around the caster and two cells along each line. It may wound the survivors.</summary>
 public sealed class JiNeng_33 : ActiveJiNeng
 {
     private float hitRate;
 
-    private IEnumerable<Chess> Victims =>
-        MyWuJiang.MB.RingByRows().Concat(MyWuJiang.MB.Lines(2)).Distinct().Victims();
+    private IEnumerable<Chess> Victims => MyWuJiang.MB.RingByRows().Concat(MyWuJiang.MB.Lines(2)).Distinct().Victims();
 
     protected override void ReadValue(SkillValue value) => (jinengAttack, hitRate) = (value.Percent(0), value.Percent(1));
 

@@ -4,7 +4,7 @@ using Ruze.Game.Battle.Skills.Looks;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
-/// <summary>Drops a stone on one enemy after the other, may stun the survivors, and cuts the other side's action points.</summary>
+/// <summary>Drops a stone on one enemy after the other, may stun survivors, and cuts the other side's action points.</summary>
 public sealed class JiNeng_35 : ActiveJiNeng
 {
     private float paralysisRate;

@@ -3,7 +3,7 @@ using Ruze.Game.Battle.Skills.Casting;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
-/// <summary>Makes the copies that a general summons of itself: soldiers with a share of its strength, which die with it.</summary>
+/// <summary>The copies that a general summons of itself: soldiers with a share of its strength, which die with it.</summary>
 internal static class Phantoms
 {
     public const float AppearingSeconds = 0.5f;

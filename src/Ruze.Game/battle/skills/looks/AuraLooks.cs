@@ -37,8 +37,10 @@ public static class AuraLooks
     private static Node Banner() => Fx.Effect(
         "JiNeng27",
         Fx.Shape("ring", 190, Palette.BrightGold).Flashing(0.6f, 0.7f),
-        new Node("Standard", Fx.Shape("banner", 64).At(52, 44).PoppingIn(0.2f), Fx.Rising("spark", Palette.BrightGold, 16, 28, 110))
-            .FadingAfter(0.6f, 0.3f));
+        new Node(
+            "Standard",
+            Fx.Shape("banner", 64).At(52, 44).PoppingIn(0.2f),
+            Fx.Rising("spark", Palette.BrightGold, 16, 28, 110)).FadingAfter(0.6f, 0.3f));
 
     private static Node Aura(string name, params IEnumerable<Node> parts) => Fx.EffectAtScale(Scale, name, parts);
 }

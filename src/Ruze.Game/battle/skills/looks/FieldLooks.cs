@@ -73,5 +73,6 @@ public static class FieldLooks
             Fx.Shape("vortex", 620, Fx.Steel.WithAlpha(0.7f)).Spin(0.7f),
             Fx.Shape("vortex", 420, Palette.BrightRed.WithAlpha(0.7f)).Spin(0.45f),
             new Node("Debris").Ringed(7, () => Fx.Shape("dust", 76, Fx.Earth.WithAlpha(0.7f)).At(0, 250)).Spin(1),
-            new Node("Halberds").Ringed(2, () => Fx.Shape("halberd", 72).At(0, 160)).Spin(0.5f)).PoppingIn(0.2f).FadingAfter(1.3f, 0.3f));
+            new Node("Halberds").Ringed(2, () => Fx.Shape("halberd", 72).At(0, 160)).Spin(0.5f))
+            .PoppingIn(0.2f).FadingAfter(1.3f, 0.3f));
 }

@@ -43,7 +43,7 @@ public static class FireLooks
         new Node(
             "Crescent",
             Fx.Shape("slash", 380, Fx.Fire).At(0, 90),
-            new Node("Flames", Enumerable.Range(-5, 11).Select(
+            new Node("Flames", Enumerable.Range(-4, 9).Select(
                 i => new Node("Spoke", Fx.Shape("flame", 80 - (6 * Math.Abs(i))).At(0, 162)).Rotated(i * 12))))
             .Rotated(WaveHeading - 90).Flashing(0.4f, 0.5f));
 

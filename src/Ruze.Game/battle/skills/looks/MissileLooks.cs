@@ -90,6 +90,8 @@ public static class MissileLooks
             Kit.Picture("Weak", "Buffs/weak", 44, 44).At(-48, -22).PoppingIn(1.8f)).FadingAfter(1.2f, 0.3f));
 
     /// <summary>Points right, with its tip at the centre.</summary>
-    private static Node FlyingArrow(float length, Color trail) =>
-        new("Arrow", Fx.Shape("streak", length * 1.5f, trail).At(-length * 0.7f, 0), Fx.Shape("arrow", length).At(-length * 0.42f, 0));
+    private static Node FlyingArrow(float length, Color trail) => new(
+        "Arrow",
+        Fx.Shape("streak", length * 1.5f, trail).At(-length * 0.7f, 0),
+        Fx.Shape("arrow", length).At(-length * 0.42f, 0));
 }

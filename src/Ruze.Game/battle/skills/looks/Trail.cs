@@ -15,11 +15,12 @@ public sealed class Trail(Func<Node> makeLink, float pitch) : Component
         while (links.Count < count)
             links.Add(makeLink().Under(Node));
 
+        float degrees = float.RadiansToDegrees(MathF.Atan2(back.Y, back.X));
         for (int i = 0; i < links.Count; i++)
         {
             links[i].SetActive(i < count);
             if (i < count)
-                links[i].Rotated(float.RadiansToDegrees(MathF.Atan2(back.Y, back.X))).Position = Node.Position + (back * (i + 0.5f) / count);
+                links[i].Rotated(degrees).Position = Node.Position + (back * (i + 0.5f) / count);
         }
     }
 }
