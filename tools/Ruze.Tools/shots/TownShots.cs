@@ -11,10 +11,10 @@ internal sealed class TownShots : IShotSeries
     {
         foreach (var (script, suffix) in new[] { (1, "hans"), (2, "hant") })
         {
-            using var game = TestGame.WithCampaignSample(setup =>
+            using var game = TestGame.LoggedIn(setup =>
             {
                 setup.Named("常山趙子龍").Level(12).Money(86_400).General(4, level: 6).General(2, level: 3).LineUp(3, 4, 7, 2);
-                setup.WinCampaign(1, throughLevel: 12);
+                setup.WinCampaign(1, throughLevel: 9).FinishTutorials();
                 setup.Account.Settings = new() { Language = script };
                 setup.Account.Daily.Deeds[Deed.WinCampaign] = 2;
                 setup.Account.Daily.Deeds[Deed.WinBiography] = 1;
@@ -37,10 +37,9 @@ internal sealed class TownShots : IShotSeries
     {
         game.TapThrough("Mission", "Task6/Claim", "BoxHave_PopUp/BG");
         shoot("tasks");
-        game.TapThrough("QianDaoButton", "Day1/MakeUp");
-        game.RunUntil(() => game.IsShowing("BoxHave_PopUp"));
-        game.RunUntilIdle();
-        game.TapThrough("BoxHave_PopUp/BG");
+        game.TapThrough("QianDaoButton");
+        game.MakeUpSignIn("Day1/MakeUp");
+        game.DismissReward();
         shoot("sign-in");
         game.TapThrough("Back");
     }

@@ -47,6 +47,7 @@ internal sealed class NoticeBox(Node box, bool repeatsNews = false)
     private bool SetUpButtons(JsonObject notice)
     {
         bool IsNewer(string key) => notice.Has(key) && ClientVersion.IsOlderThan(notice.Text(key));
+        bool IsUnseen() => notice.Has("noticeId") && MarkShown(notice.Text("noticeId"));
 
         if (notice.Text("isClose", "") == "1")
         {
@@ -58,7 +59,7 @@ internal sealed class NoticeBox(Node box, bool repeatsNews = false)
             SetUp(LeftButton, "更新", notice.Text("forceUpdateUrl"));
             SetUp(RightButton);
         }
-        else if (IsNewer("version") && (repeatsNews || (notice.Has("noticeId") && MarkShown(notice.Text("noticeId")))))
+        else if (IsNewer("version") && (repeatsNews || IsUnseen()))
         {
             SetUp(LeftButton, notice.Text("leftBtnText", ""), notice.Text("leftBtnUrl", ""));
             SetUp(RightButton, notice.Text("rightBtnText", ""), notice.Text("rightBtnUrl", ""));

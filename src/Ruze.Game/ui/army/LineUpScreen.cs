@@ -54,5 +54,5 @@ internal static class LineUpScreen
 
     public static void Update(string target, BaseUI from) => EventCenter.Broadcast(eEventType.ON_UPDATE, target, from.PanelName);
 
-    private static Node Tab(string name, string caption) => ArmyArt.Tab(name, caption, chosen: name == OwnTab);
+    private static Node Tab(string name, string caption) => Kit.PageTab(name, caption, chosen: name == OwnTab);
 }

@@ -36,6 +36,13 @@ public static class Screens
     public static void CloseToHub(BaseUI screen) =>
         screen.CloseUI(_ => EventCenter.Broadcast(eEventType.ON_UPDATE, Hub, screen.PanelName), isAni: true);
 
+    /// <summary>At once, without the fade. The hub answers a return from the profile with the campaign's volume page.</summary>
+    public static void OpenCampaign()
+    {
+        UIManager.instance.ShowUI(Hub, Hub);
+        EventCenter.Broadcast(eEventType.ON_UPDATE, Hub, "Mine_Panel");
+    }
+
     public static void OpenMarket() => Show("JiShi_Panel");
 
     public static void OpenLineUp() => ShowUpdated("BuZhen_Panel");

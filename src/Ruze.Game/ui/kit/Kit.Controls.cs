@@ -14,6 +14,17 @@ public static partial class Kit
     /// <summary>A column of <see cref="Tab"/>s of which one is chosen, at first the first.</summary>
     public static Node SideTabs(string name, params IEnumerable<Node> tabs) => AsChoice(Column(name, 14, tabs));
 
+    /// <summary>A tab's plate: vermilion and opaque when chosen, else faded lacquer.</summary>
+    public static Node LookChosen(this Node tab, bool chosen) => tab.Styled<Image>(image =>
+    {
+        image.Sprite = Art(chosen ? "tab_on" : "tab_off");
+        image.Color = Color.White.WithAlpha(chosen ? 1 : 0.7f);
+    });
+
+    /// <summary>A plain button that looks like a tab; its panel decides whether a press changes anything.</summary>
+    public static Node PageTab(string name, string caption, bool chosen = false) =>
+        Button(name, caption, Tone.Ink, 220, 76).LookChosen(chosen);
+
     /// <summary>A check box. Children: "Checkmark", "Label" (to the right of the box; a tap on it counts).</summary>
     public static Node Toggle(string name, string caption = "", bool isOn = false)
     {

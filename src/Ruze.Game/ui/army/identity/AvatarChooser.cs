@@ -46,7 +46,8 @@ internal sealed class AvatarChooser : Component
         }
     }
 
-    private static HeroConfig? GeneralOf(int head) => head > DefaultHead ? GameConfigDataBase.GetConfigData<HeroConfig>(head) : null;
+    private static HeroConfig? GeneralOf(int head) =>
+        head > DefaultHead ? GameConfigDataBase.GetConfigData<HeroConfig>(head) : null;
 
     private bool IsOwned(int head) => head == DefaultHead || LevelList.ContainsKey(head);
 
@@ -67,9 +68,9 @@ internal sealed class AvatarChooser : Component
     private void Preview(int head)
     {
         NowHead = head;
-        var (player, general) = (Global_Data.Instance, GeneralOf(head));
+        var general = GeneralOf(head);
         SelectHead.Get<Image>().Sprite = TopBar.HeadOf($"{head}");
-        player.SetText(SelectHead.Child<Label>("Name"), general is null ? Captions.Resolve("默认头像|預設頭像") : player.GetLanguage(general.name));
+        SelectHead.Child<Label>("Name").SetCaption(general is null ? "默认头像|預設頭像" : $"@{general.name}");
         SelectHead.Child<Label>("Unlock").Text = general is null ? "" : $"武將{general.Head}級解鎖";
         SelectHead.Child("Level").SetActive(LevelList.TryGetValue(head, out int level));
         SelectHead.Child<Label>("Level").Text = $"Lv.{level}";
@@ -90,7 +91,7 @@ internal sealed class AvatarChooser : Component
             Wear($"{NowHead}");
     }
 
-    private void Wear(string icon) => LoginService.updateUserInfo(this, new JsonObject { ["icon"] = icon }, Screens.OnLoggedSuccess(_ =>
+    private void Wear(string icon) => LoginService.updateUserInfo(this, new() { ["icon"] = icon }, Screens.OnLoggedSuccess(_ =>
     {
         Global_Data.Instance.Icon = icon;
         ShowButtons();

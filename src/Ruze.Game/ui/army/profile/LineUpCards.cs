@@ -32,12 +32,11 @@ internal static class LineUpCards
 
     private static void ShowGeneral(Node card, HeroData general)
     {
-        var player = Global_Data.Instance;
         string name = GameConfigDataBase.GetConfigData<HeroConfig>(general.Id)?.name ?? general.name;
-        player.SetText(card.Child<Label>("IconName"), player.GetLanguage(name));
+        card.Translate("IconName", name);
         card.Child<Label>("IconLevel").Text = $"Lv.{general.level}";
-        card.Child<Image>("Icon").Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(general.icon);
-        card.Child<Image>("IconCamp").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/Camp_{general.camp - 1}");
+        card.Child<Image>("Icon").ShowPortrait(general.icon);
+        card.Child<Image>("IconCamp").ShowSprite($"UI_NEW/BuZhen/Camp_{general.camp - 1}");
     }
 
     private static Node Card(string name) => Kit.Well(name, 178, 300).Holding(

@@ -43,7 +43,7 @@ public sealed class Mine_Panel : BaseUI
         Node.Child("NameButton").OnTouch(() => OpenChange(MineChange_Panel.NamePage));
         Node.Child("HeadButton").OnTouch(() => OpenChange(MineChange_Panel.AvatarPage));
         Node.Child("ChangeWuJiang").OnTouch(OpenLineUp);
-        Node.Child("GameView").Child("Campaign").OnTouch(OpenCampaign);
+        Node.Child("GameView").Child("Campaign").OnTouch(Screens.OpenCampaign);
         Node.Child("GameView").Child("Biographies").OnTouch(OpenBiographies);
         EventCenter.AddListener<JsonNode>(eEventType.ON_MINE_UPDATE, OnMineUpdate);
     }
@@ -67,15 +67,8 @@ public sealed class Mine_Panel : BaseUI
 
     private void OpenLineUp()
     {
-        const string LineUp = "BuZhen_Panel";
         if (Screens.PassesGate(Player.BuZhenLevel))
-            UIManager.instance.ShowUIasy(LineUp, _ => EventCenter.Broadcast(eEventType.ON_UPDATE, LineUp, PanelName), PanelName);
-    }
-
-    private void OpenCampaign()
-    {
-        UIManager.instance.ShowUI(Screens.Hub, Screens.Hub);
-        EventCenter.Broadcast(eEventType.ON_UPDATE, Screens.Hub, PanelName);
+            UIManager.instance.ShowUIasy(LineUpScreen.LineUp, _ => LineUpScreen.Update(LineUpScreen.LineUp, this), PanelName);
     }
 
     private void OpenBiographies()

@@ -11,7 +11,8 @@ internal static class ProfileTemplate
         Section("MoneyKuang", "资产|資產", 580, 530, AssetSlots.Build().At(0, -32)).At(LeftColumn, -250),
         Section("WuJiangDataKuang", "上阵武将|上陣武將", 1220, 450,
             LineUpCards.Build().At(0, -40),
-            Kit.Button("ChangeWuJiang", "调整阵容|調整陣容", Tone.Primary, 220, 68).Anchored(Anchor.TopRight, -46, -32)).At(RightColumn, 165),
+            Kit.Button("ChangeWuJiang", "调整阵容|調整陣容", Tone.Primary, 220, 68)
+                .Anchored(Anchor.TopRight, -46, -32)).At(RightColumn, 165),
         Section("GameKuang", "征程", 1220, 440, ProgressRows.Build().At(0, -34)).At(RightColumn, -295),
         Kit.Header("Header", "主公"),
         Kit.SmallButton("GMKuangButton", "管理员|管理員", Tone.Blue).Anchored(Anchor.TopRight, -48, -24),

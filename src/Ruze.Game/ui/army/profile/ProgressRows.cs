@@ -36,9 +36,10 @@ internal sealed class ProgressRows(Component owner, Node GameView)
         furthest is JsonObject ? War_Data.zhangName.ElementAtOrDefault(furthest.Int("section") - 1) ?? "" : null;
 
     /// <param name="furthest">Null before the first win.</param>
-    private static void ShowRow(Node row, string? furthest, int stars, int allStars)
+    private void ShowRow(string name, string? furthest, int stars, int allStars)
     {
-        Player.SetText(row.Child<Label>("JinDu"), $"進度：{furthest}");
+        var row = GameView.Child(name);
+        row.Write("JinDu", $"進度：{furthest}");
         row.Child("JinDuNum").SetActive(furthest is null);
         row.Child<Label>("StarJunDu").Text = $"{stars}/{allStars}";
         row.Child<Image>("Stars/Fill").FillAmount = (float)stars / Math.Max(allStars, 1);
@@ -51,9 +52,8 @@ internal sealed class ProgressRows(Component owner, Node GameView)
             data.Int("levelTotalScore", Player.levelTotalScore),
             data.Int("userGeneralTotalScore", Player.userGeneralTotalScore),
             data.Int("generalLevelTotalScore", Player.generalLevelTotalScore));
-        ShowRow(GameView.Child("Campaign"), Episode(data["userLevelInfo"]), Player.userLevelTotalScore, Player.levelTotalScore);
-        ShowRow(
-            GameView.Child("Biographies"), Book(data["userGeneralLevelInfo"]), Player.userGeneralTotalScore, Player.generalLevelTotalScore);
+        ShowRow("Campaign", Episode(data["userLevelInfo"]), Player.userLevelTotalScore, Player.levelTotalScore);
+        ShowRow("Biographies", Book(data["userGeneralLevelInfo"]), Player.userGeneralTotalScore, Player.generalLevelTotalScore);
         GameView.SetActive(true);
     }
 }

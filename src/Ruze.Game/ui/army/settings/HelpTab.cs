@@ -1,4 +1,5 @@
 using Ruze.Game.Ui.Hub;
+using Ruze.Game.Ui.Hub.Biographies;
 
 namespace Ruze.Game.Ui.Army.Settings;
 
@@ -6,9 +7,6 @@ namespace Ruze.Game.Ui.Army.Settings;
 internal sealed class HelpTab(Node TipsBG) : Component
 {
     private static readonly int[] StoryLessons = [1, 2, 3, 4, 7];
-
-    /// <summary>The guide's scripts for biography levels 1, 2 and 3.</summary>
-    private static readonly string[] BiographyLessons = ["LieZhuan_War", "LieZhuan_War2", "LieZhuan_War3"];
 
     private static readonly string[] RuleTopics = ["move", "campaign", "battle", "skill", "army"];
 
@@ -19,7 +17,8 @@ internal sealed class HelpTab(Node TipsBG) : Component
         Kit.ScrollGrid("Scroll View", 1134, 570, 370, 180, [
             Entry("Rules", "Icons/survey", "玩法说明|玩法說明", "规则一览|規則一覽"),
             .. StoryLessons.Select(id => Entry($"Story{id}", "Icons/campaign", "纷争教学|紛爭教學", Ordinal(id, "话", "話"))),
-            .. BiographyLessons.Select((_, i) => Entry($"Biography{i + 1}", "Icons/biography", "列传教学|列傳教學", Ordinal(i + 1, "课", "課"))),
+            .. BiographyTutorial.BattleScripts.Select((_, i) =>
+                Entry($"Biography{i + 1}", "Icons/biography", "列传教学|列傳教學", Ordinal(i + 1, "课", "課"))),
         ]).At(0, -58));
 
     public static Node BuildRules() => Kit.Window("TipsBG", "玩法说明|玩法說明", 1360, 900,
@@ -39,13 +38,14 @@ internal sealed class HelpTab(Node TipsBG) : Component
         TipsBG.Child("Back").OnPress(() => TipsBG.SetActive(false));
         foreach (int id in StoryLessons)
             Node.Child($"Story{id}").OnPress(() => ReplayStory(id));
-        foreach (var (i, script) in BiographyLessons.Index())
+        foreach (var (i, script) in BiographyTutorial.BattleScripts.Index())
             Node.Child($"Biography{i + 1}").OnPress(() => ReplayBiography(i + 1, script));
     }
 
     private static void ReplayStory(int id)
     {
-        var level = Player.SectionList.Find(row => row.Id == id) ?? throw new InvalidDataException($"There is no campaign level {id}.");
+        var level = Player.SectionList.Find(row => row.Id == id)
+            ?? throw new InvalidDataException($"There is no campaign level {id}.");
         Screens.Show("War_Panel", () =>
         {
             (Player.isSettingHelp, Player.NowNewBie, Player.ReMoveNewBie) = (true, "", $"finishLevel{id}");
@@ -61,12 +61,11 @@ internal sealed class HelpTab(Node TipsBG) : Component
             return;
         }
 
-        var level = GameConfigDataBase.GetConfigData<LieZhuanConfig>(id) ?? throw new InvalidDataException($"There is no biography level {id}.");
+        var level = ArmyTables.Row<LieZhuanConfig>(id);
         UIManager.instance.ShowUIasy("War_Panel", exUIName: "LieZhuan_Panel", callback: _ =>
         {
-            (Player.isSettingHelp, Player.NowNewBie, Player.ReMoveNewBie) = (true, script, script);
-            Player.NewbieThisTimeList = Player.NewbieList.FindAll(step => step.node == script);
-            Player.NewbieThisTimeIndex = 1;
+            (Player.isSettingHelp, Player.ReMoveNewBie) = (true, script);
+            Player.StartScript(script, step: 1);
             EventCenter.Broadcast(eEventType.LIEZHUANGAME_INFO, level, 1);
         });
     }

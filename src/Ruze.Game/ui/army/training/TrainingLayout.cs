@@ -8,7 +8,7 @@ internal static class TrainingLayout
     private const float FootLine = -275;
 
     public static Node Tabs() => Kit.Row("Tabs", 12,
-        ArmyArt.Tab("XinXi", "信息|資訊"), ArmyArt.Tab("QiangHua", "强化|強化"), ArmyArt.Tab("JueXing", "觉醒|覺醒")).At(Middle, 358);
+        Kit.PageTab("XinXi", "信息|資訊"), Kit.PageTab("QiangHua", "强化|強化"), Kit.PageTab("JueXing", "觉醒|覺醒")).At(Middle, 358);
 
     public static Node Box(string name, params IEnumerable<Node> children) =>
         Kit.Paper(name, 900, 740).At(Middle, -60).Holding(children);

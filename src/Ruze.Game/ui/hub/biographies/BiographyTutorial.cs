@@ -7,7 +7,7 @@ internal static class BiographyTutorial
     public const string WayIn = "LieZhuan";
 
     /// <summary>The script of the level with id n, at index n - 1.</summary>
-    private static readonly string[] BattleScripts = ["LieZhuan_War", "LieZhuan_War2", "LieZhuan_War3"];
+    public static readonly string[] BattleScripts = ["LieZhuan_War", "LieZhuan_War2", "LieZhuan_War3"];
     private static readonly string[] LineUpRecords = ["lineUpGeneral3", "lineUpGeneral4", "lineUpGeneral7"];
 
     public static bool HasPlacedGenerals => LineUpRecords.All(Records.Contains);

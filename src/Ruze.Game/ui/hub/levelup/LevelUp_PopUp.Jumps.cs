@@ -14,10 +14,7 @@ public sealed partial class LevelUp_PopUp
                 break;
             case FunctionId.Volume:
                 Close();
-                UIManager.instance.ShowUI(Screens.Hub, Screens.Hub);
-
-                // The hub answers a return from the profile with the volume page.
-                EventCenter.Broadcast(eEventType.ON_UPDATE, Screens.Hub, "Mine_Panel");
+                Screens.OpenCampaign();
                 break;
             case FunctionId.Market:
                 Close();

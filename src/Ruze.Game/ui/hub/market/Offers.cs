@@ -10,8 +10,8 @@ internal readonly record struct ItemOffer(string Description, string Item, int P
 
     public void ShowOn(Node card)
     {
-        Global_Data.Instance.SetText(card.Child<Label>("Description"), Description);
-        card.Child<Image>("Icon").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/JiShi/jishi_{Item}");
+        card.Write("Description", Description);
+        card.Child<Image>("Icon").ShowSprite($"UI_NEW/JiShi/jishi_{Item}");
         card.Child<Label>("Left").Text = Left > 0 ? $"x{Left}" : "";
         card.Child("LeftNote").SetActive(Left > 0);
         card.Child("SoldOut").SetActive(Left == 0);
@@ -31,8 +31,7 @@ internal readonly record struct GeneralOffer(HeroConfig General, int Cards, int 
 
     public void ShowOn(Node card)
     {
-        var player = Global_Data.Instance;
-        player.SetText(card.Child<Label>("Name"), player.GetLanguage(General.name));
+        card.Translate("Name", General.name);
         card.Child<Label>("Count").Text = $"x{Cards}";
         card.Child("SoldOut").SetActive(IsSold);
         MarketTemplate.ShowPrice(card, Price, isOnSale: !IsSold);
@@ -41,7 +40,7 @@ internal readonly record struct GeneralOffer(HeroConfig General, int Cards, int 
 
     private void ShowPortrait(Image portrait, string icon)
     {
-        portrait.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{icon}_b");
+        portrait.ShowPortrait($"{icon}_b");
         portrait.Grey = IsSold;
         if (GameConfigDataBase.GetConfigDatas<LieZhuanIconConfig>().Find(row => row.Icon == icon) is not { } placement)
             return;

@@ -20,7 +20,7 @@ internal sealed record DailyTask(string Description, List<Prize?> Prizes, int Do
 
     public void ShowOn(Node row)
     {
-        Global_Data.Instance.SetText(row.Child<Label>("Description"), Description);
+        row.Write("Description", Description);
         Prize.Show(Prizes, row.Child("Prizes"), "  x");
         row.Child("Claimed").SetActive(IsClaimed);
         row.Child("Claim").SetActive(IsClaimable);
@@ -40,7 +40,8 @@ internal sealed record DailyTask(string Description, List<Prize?> Prizes, int Do
         status.Text("status", "") == Claimed);
 
     private static string Describe(JsonNode task, JsonNode log) =>
-        task.Text("dailyTaskId") == WithFeaturedGeneral && GameConfigDataBase.GetConfigData<HeroConfig>(log.Int("generalId")) is { } hero
+        task.Text("dailyTaskId") == WithFeaturedGeneral
+        && GameConfigDataBase.GetConfigData<HeroConfig>(log.Int("generalId")) is { } hero
             ? task.Text("des").Replace("指定武將", $"【{Global_Data.Instance.GetLanguage(hero.name)}】")
             : task.Text("des");
 }

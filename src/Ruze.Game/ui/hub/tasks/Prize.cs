@@ -20,10 +20,9 @@ internal sealed record Prize(string Item, string Count)
 
     private void ShowIn(Node slot, string beforeCount)
     {
-        var player = Global_Data.Instance;
         string name = GameConfigDataBase.GetConfigData<OutputConfig>(Item)?.Name ?? "";
-        player.SetText(slot.Child<Label>("Name"), player.GetLanguage(name));
-        slot.Child<Image>("Icon").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/JiShi/jishi_{Item}");
+        slot.Translate("Name", name);
+        slot.Child<Image>("Icon").ShowSprite($"UI_NEW/JiShi/jishi_{Item}");
         slot.Child<Label>("Num").Text = beforeCount + Count;
     }
 }

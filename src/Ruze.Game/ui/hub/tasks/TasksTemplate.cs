@@ -25,7 +25,8 @@ internal static class TasksTemplate
     {
         var view = Kit.Scroll("MissionView", (Rows - 1) * RowPitch, 700, horizontal: true);
         view[0].AnchorMin = Anchor.BottomLeft;
-        view[0].Sized(0, 0).Holding(Enumerable.Range(0, Rows).Select(i => Row($"Task{i}").Anchored(Anchor.Left, ((i - 1) * RowPitch) + 6)));
+        view[0].Sized(0, 0)
+            .Holding(Enumerable.Range(0, Rows).Select(i => Row($"Task{i}").Anchored(Anchor.Left, ((i - 1) * RowPitch) + 6)));
         return view;
     }
 

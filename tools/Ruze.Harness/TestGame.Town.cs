@@ -1,0 +1,20 @@
+namespace Ruze.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>Taps a missed day's button and sits through the advertisement, until the reward has been revealed.</summary>
+    public void MakeUpSignIn(string button)
+    {
+        Tap(button);
+        RunUntil(() => IsShowing("BoxHave_PopUp"));
+        RunUntilIdle();
+    }
+
+    /// <summary>Clicks into a text field and types over what it holds.</summary>
+    public void FillIn(string field, string text)
+    {
+        Find(field).Get<TextField>().Text = "";
+        Tap(field);
+        Type(text);
+    }
+}
