@@ -1,6 +1,6 @@
 namespace Ruze.Game.Ui.Hub;
 
-/// <summary>Pages of which one shows, each with its button. Unlike a toggle, a button changes nothing until code says so.</summary>
+/// <summary>Pages of which one shows, each with its button. A press changes nothing until the panel says so.</summary>
 internal sealed class PageTabs(params (Node Tab, Node Page)[] tabs)
 {
     /// <summary>The buttons, placed beside the title of the page's header.</summary>

@@ -73,10 +73,10 @@ internal sealed class HelpTab(Node TipsBG) : Component
     private static string Ordinal(int number, string simplified, string traditional) =>
         $"第{ChineseNumerals.Write(number)}{simplified}|第{ChineseNumerals.Write(number)}{traditional}";
 
-    private static Node Entry(string name, string icon, string title, string subtitle) => Kit.Card(name, 350, 160).Tappable().Holding(
+    private static Node Entry(string name, string icon, string title, string note) => Kit.Card(name, 350, 160).Tappable().Holding(
         Kit.Picture("Icon", icon, 104, 104).At(-100, 0),
         Kit.Heading("Title", title, 38).Aligned(Anchor.Left).At(-26, 24),
-        Kit.Text("Subtitle", subtitle, 30, Palette.FadedInk).Aligned(Anchor.Left).At(-26, -28));
+        Kit.Text("Note", note, 30, Palette.FadedInk).Aligned(Anchor.Left).At(-26, -28));
 
     private static Node[] Topic(string topic) =>
     [

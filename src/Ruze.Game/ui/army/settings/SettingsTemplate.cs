@@ -14,7 +14,8 @@ internal static class SettingsTemplate
     private static Node Build() => Kit.Group("Setting_Panel",
         Kit.Backdrop("Backdrop", "Scenes/study"),
         Kit.Plate("Kuang", 360, 800).At(-630, -60).Holding(
-            Kit.SideTabs("AllToggle", Tab("1", "通用"), Tab("2", "兑换码|兌換碼"), Tab("3", "帮助|幫助"), Tab("4", "关于|關於")).At(0, 150),
+            Kit.SideTabs("AllToggle", Tab("1", "通用"), Tab("2", "兑换码|兌換碼"), Tab("3", "帮助|幫助"), Tab("4", "关于|關於"))
+                .At(0, 150),
             Kit.Divider("Rule", 280).At(0, -140),
             Kit.Button("FanHuiButton", "返回登录|返回登入", Tone.Blue, 280, 80).At(0, -216),
             Kit.Button("TuichuButton", "退出游戏|退出遊戲", Tone.Ink, 280, 80).At(0, -310)),

@@ -33,7 +33,8 @@ internal static class TasksTemplate
     private static Node Row(string name) => Kit.Paper(name, RowPitch - 12, 680).Hidden().Holding(
         Kit.Text("Description", "", 34).Sized(220, 130).Shrinking().At(0, 238),
         Kit.Divider("Rule", 230).At(0, 162),
-        Kit.Well("Prizes", 236, 264).At(0, 12).Holding(Enumerable.Range(0, 3).Select(k => Slot($"Prize{k}").At(0, 84 - (k * 84)))),
+        Kit.Well("Prizes", 236, 264).At(0, 12)
+            .Holding(Enumerable.Range(0, 3).Select(k => Slot($"Prize{k}").At(0, 84 - (k * 84)))),
         Kit.Text("Progress", "", 30).At(0, -154),
         Kit.Bar("Bar", 220, 20, Palette.Jade).At(0, -190),
         Kit.Button("Claim", "领取|領取", Tone.Primary, 200, 76).At(0, -260),
