@@ -59,9 +59,9 @@ public sealed class ChessMove : Chess, IPressHandler
         }
         else if (RecruitTutorial.AsksForDropOn(nearest))
         {
-            Recruit(nearest);
+            // Back under the mask first: the recruit brings the next step, which may lift the card again.
             Node.SetParent(War.WP.StoryPlay);
-            Node.BringToFront();
+            Recruit(nearest);
         }
     }
 

@@ -3,6 +3,8 @@ namespace Ruze.Game.Ui.Guide;
 /// <summary>A tutorial's <see cref="GuideMask"/> with the guide's box and the pointing hand on it. The mask is a button.</summary>
 public sealed class GuideOverlay : Component
 {
+    public static readonly Color Shade = Color.Black.WithAlpha(0.5f);
+
     public GuideMask Mask => Node.Get<GuideMask>();
 
     public GuideMessage Message => Node.Child<GuideMessage>("Message");
@@ -12,18 +14,18 @@ public sealed class GuideOverlay : Component
     public bool IsShown => Node.ActiveSelf;
 
     /// <summary>Hidden at first. Children: "Message", "Hand".</summary>
-    public static Node Build(string name) => Kit.Group(name, GuideMessage.Build("Message").At(40, -360), GuideMessage.Hand("Hand"))
-        .With(new GuideMask { Color = Color.Black.WithAlpha(0.5f) })
+    public static Node Build(string name) => Kit.Group(name, GuideMessage.Build("Message").At(40, -360), GuideHand.Build("Hand"))
+        .With(new GuideMask { Color = Shade })
         .With(new Button { ShowsState = false })
         .With<GuideOverlay>()
         .Hidden();
 
-    /// <summary>Lets only the target be touched, and puts the fingertip at a canvas point.</summary>
-    public void PointAt(Node target, Vector2 fingertip)
+    /// <summary>Lets only the target be touched, and puts the hand at a canvas point.</summary>
+    public void PointAt(Node target, Vector2 place)
     {
         Open(target);
         Message.Node.SetActive(false);
-        Hand.CanvasPosition = fingertip;
+        Hand.CanvasPosition = place;
     }
 
     /// <summary>The guide speaks, and every touch lands on the mask.</summary>

@@ -3,7 +3,7 @@ using Ruze.Game.Battle.Scene.Board;
 using Ruze.Game.Battle.Scene.Effects;
 using Ruze.Game.Battle.Scene.Modes;
 using Ruze.Game.Battle.Scene.Turns;
-using Ruze.Game.Ui.Guide;
+using Ruze.Game.Battle.Scene.Tutorial;
 
 namespace Ruze.Game.Battle.Scene.Layout;
 
@@ -71,6 +71,9 @@ internal static class BattleLayout
         BattleOpening.Build(),
         Kit.Button("StageRetry", "重新结算本关|重新結算本關", Tone.Primary, 420, 110),
         StageBuffLayout.Build(),
+
+        // A tutorial points into what lies below its mask, and waits while the player reads what lies above.
+        BattleGuideLayout.Build(),
         TipsLayout.PieceInfo(),
         TipsLayout.StepHelp(),
         TipsLayout.RoundHelp(),
@@ -78,14 +81,9 @@ internal static class BattleLayout
         DetailLayout.Build(),
         TalkLayout.Build(),
         TipsLayout.CellEffect(),
-        TutorialMask(),
         QuitConfirmation(),
         RestartCurtain.Build("RePlayAni"),
     }.Select(cover => cover.Hidden()));
-
-    // PENDING(tutorial): the mask's six children.
-    private static Node TutorialMask() => Kit.Group("Newbie", Enumerable.Range(0, 6).Select(i => new Node($"{i}").Hidden()))
-        .With<GuideMask>().With(new Button { ShowsState = false });
 
     private static Node QuitConfirmation() => Kit.Dialog(
         "BackKuang",

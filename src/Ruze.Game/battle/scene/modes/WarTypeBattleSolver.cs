@@ -110,7 +110,7 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
         {
             WarPanel.AniLock = War.MapLock = false;
             if (War_Panel.InBiographyTutorial)
-                WarPanel.ShowTutorialCard();
+                WarPanel.newbieSolver.ShowCard();
         });
     }
 }

@@ -1,3 +1,4 @@
+using Ruze.Game.Battle.Scene.Tutorial;
 using Ruze.Game.Ui.Guide;
 
 namespace Ruze.Game.Battle.Scene;
@@ -9,22 +10,13 @@ public sealed partial class War_Panel
 
     public GuideMask Newbie => field ??= Node.Child<GuideMask>("Newbie");
 
+    public BattleGuide Guide => Newbie.Node.Get<BattleGuide>();
+
     public bool InTutorial => Newbie.Node.ActiveSelf;
 
-    // PENDING(tutorial): forwards to the tutorial's solver.
-    public void onNewBie(bool TouchNext)
-    {
-    }
+    public void onNewBie(bool TouchNext) => newbieSolver.onNewBie(TouchNext);
 
-    // PENDING(tutorial): forwards to the tutorial's solver.
-    public void isNewHand()
-    {
-    }
-
-    // PENDING(tutorial): called when a biography tutorial's opening has played; shows the current step's card on the mask.
-    public void ShowTutorialCard()
-    {
-    }
+    public void isNewHand() => newbieSolver.isNewHand();
 
     /// <summary>Tells a running tutorial that the player has done what it asked; false when none is running.</summary>
     public bool AdvanceTutorial()
@@ -39,18 +31,9 @@ public sealed partial class War_Panel
     /// <summary>Makes a running tutorial unseen while the control that it pointed at does its work.</summary>
     public void LiftTutorialMask(Node? newTarget = null)
     {
-        if (!InTutorial)
-            return;
-
-        foreach (var part in Newbie.Node.Children)
-            part.SetActive(false);
-        Newbie.Color = Color.Clear;
-        Newbie.TargetItem = newTarget;
+        if (InTutorial)
+            Guide.Clear(hole: newTarget);
     }
 
-    private void BindTutorial()
-    {
-        Newbie.Node.Get<Button>().Clicked += () => onNewBie(false);
-        Newbie.Node[2].ScaleTo(2, 0.5f).Looped(Tween.Endless, LoopType.Yoyo);
-    }
+    private void BindTutorial() => Newbie.Node.OnPress(() => onNewBie(false));
 }

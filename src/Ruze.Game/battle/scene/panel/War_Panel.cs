@@ -7,6 +7,7 @@ using Ruze.Game.Battle.Scene.Modes;
 using Ruze.Game.Battle.Scene.Referee;
 using Ruze.Game.Battle.Scene.Story;
 using Ruze.Game.Battle.Scene.Turns;
+using Ruze.Game.Battle.Scene.Tutorial;
 using Ruze.Game.Battle.Skills;
 
 namespace Ruze.Game.Battle.Scene;
@@ -24,6 +25,7 @@ public sealed partial class War_Panel : BaseUI
     public readonly WarPanelWujiangDetail wujiangDetail;
     public readonly WarPanelTalkSolver talkSolver;
     public readonly WarPanelAnimationSolver animationSolver;
+    public readonly WarPanelNewbieSolver newbieSolver;
     public readonly RobotManager robotManager = new();
 
     /// <summary>Soldiers' jump skills that wait for the rest of the current jump.</summary>
@@ -49,6 +51,7 @@ public sealed partial class War_Panel : BaseUI
         wujiangDetail = new WarPanelWujiangDetail(this);
         talkSolver = new WarPanelTalkSolver(this);
         animationSolver = new WarPanelAnimationSolver(this);
+        newbieSolver = new WarPanelNewbieSolver(this);
         stageClose = new StageClose(this);
         referee = new TwoSidedReferee(this);
         turnChange = new TurnChange(this);

@@ -30,6 +30,6 @@ internal static class ResultLayout
         Kit.Seal("Back", "返回", Tone.Ink, 160).At(ButtonColumn, 130),
         Kit.Seal("Replay", "重玩", Tone.Jade, 160).At(ButtonColumn, -70),
         Kit.Seal("Next", "下一关|下一關", Tone.Primary, 200).At(ButtonColumn, -300),
-        GuideMessage.Hand("Hand").At(ButtonColumn + 30, -345).Hidden(),
+        GuideHand.Build("Hand").At(ButtonColumn - 75, -375).Hidden(),
     ];
 }

@@ -25,7 +25,7 @@ internal sealed class BiographyGuide
 
     private static Global_Data Global => Global_Data.Instance;
 
-    public static Node Build() => Kit.Group("Newbie", Spotlight.Build("Circle"), GuideMessage.Hand("Hand"))
+    public static Node Build() => Kit.Group("Newbie", Spotlight.Build("Circle"), GuideHand.Build("Hand"))
         .With<GuideMask>().With(new Button { ShowsState = false }).Hidden();
 
     public void Hide() => Newbie.Node.SetActive(false);

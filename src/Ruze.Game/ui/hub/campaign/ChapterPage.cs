@@ -1,3 +1,4 @@
+using Ruze.Game.Ui.Hub.Guide;
 using Ruze.Game.Ui.Hub.Home;
 
 namespace Ruze.Game.Ui.Hub.Campaign;
@@ -25,7 +26,7 @@ public sealed class ChapterPage(Main_Panel MP) : Component
             MP.ShowPage(Node);
             if (isAni)
                 ChapterAni();
-            // PENDING(tutorial): while the mask shows, hand over to the pointer.
+            MP.Guide.FollowTo(HubGuide.VolumeStep);
             LoadChestDot();
         }));
     }

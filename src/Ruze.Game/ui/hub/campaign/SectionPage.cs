@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Ui.Hub.Guide;
 using Ruze.Game.Ui.Hub.Home;
 
 namespace Ruze.Game.Ui.Hub.Campaign;
@@ -33,7 +34,7 @@ public sealed partial class SectionPage(Main_Panel MP) : Component
             MakeButtons(SL);
             MP.ShowPage(Node);
             SectionAni(firstLevel: isGameResult ? War_Data.Instance.Now_Section_Data?.Level ?? 1 : 1);
-            // PENDING(tutorial): while the mask shows, hand over to the pointer.
+            MP.Guide.FollowTo(HubGuide.LevelStep);
         }));
     }
 
@@ -57,10 +58,7 @@ public sealed partial class SectionPage(Main_Panel MP) : Component
         }
 
         SB.buttonLock = true;
-        CampaignLevels.Enter(this, SB.Row, isStory: true, onReply: () => SB.buttonLock = false, onEntered: () =>
-        {
-            // PENDING(tutorial): while the mask shows, hide it and clear NowNewBie.
-        });
+        CampaignLevels.Enter(this, SB.Row, isStory: true, onReply: () => SB.buttonLock = false, onEntered: MP.Guide.HandOverToBattle);
     }
 
     /// <summary>Brings the strip up to date after a battle, which may have led on into another volume.</summary>

@@ -1,23 +1,25 @@
+using Ruze.Game.Ui.Guide;
 using Ruze.Game.Ui.Hub.Campaign;
+using Ruze.Game.Ui.Hub.Guide;
 using Ruze.Game.Ui.Hub.Transfer;
 
 namespace Ruze.Game.Ui.Hub.Home;
 
 internal static class HubTemplate
 {
-    // PENDING(tutorial): the mask "Newbie" goes last.
     [Template("UIPrefabs/Main_Panel")]
     private static Node Build() => Kit.Group("Main_Panel",
         Town(),
         ChapterPageTemplate.Build().Hidden(),
         SectionPageTemplate.Build().Hidden(),
         TopBar(),
-        TransferTemplate.Build());
+        TransferTemplate.Build(),
+        Tutorial());
 
     /// <summary>The buildings are part of the painting; each button lies over its building.</summary>
     private static Node Town() => Kit.Backdrop("MainPage", "Scenes/hub").Holding(
-        Landmark("Fenzheng", "三国纷争|三國紛爭", "campaign", Tone.Primary, 400).Sized(600, 460).At(0, -10),
-        Landmark("LieZhuan", "武将列传|武將列傳", "biography", Tone.Blue, 330).Sized(330, 440).At(-590, 110),
+        CityGate(),
+        Pagoda(),
         Landmark("DingLi", "鼎立", "versus", Tone.Jade, 270).Sized(420, 320).At(590, 10),
         Building("Roster", "兵营|兵營", "soldiers").Sized(320, 250).At(-730, -270),
         Building("Generals", "布阵|佈陣", "lineup").Sized(320, 290).At(-330, -315),
@@ -27,6 +29,29 @@ internal static class HubTemplate
         Corner(Kit.MenuButton("BindAccountBtn", "Icons/account", "账号|帳號", 84), 2),
         Corner(Kit.MenuButton("WenJuan", "Icons/survey", "问卷|問卷", 84), 3).Hidden(),
         Kit.SmallButton("Setting", "管理员|管理員").Anchored(Anchor.BottomLeft, 20, 12));
+
+    private static Node CityGate() => Landmark("Fenzheng", "三国纷争|三國紛爭", "campaign", Tone.Primary, 400).Sized(600, 460).At(0, -10);
+
+    private static Node Pagoda() => Landmark("LieZhuan", "武将列传|武將列傳", "biography", Tone.Blue, 330).Sized(330, 440).At(-590, 110);
+
+    private static Node Tutorial()
+    {
+        var mask = GuideOverlay.Build("Newbie").Holding(NameBox.Build("NameBox"), OpeningScenes.Screen("Film"));
+        foreach (var building in new[] { Pagoda(), CityGate() })
+            Lit(building).Under(mask).SendToBack();
+        return mask;
+    }
+
+    /// <summary>Gives a building's button its own piece of the painting, so that it stands bright above the dimming.</summary>
+    private static Node Lit(Node building)
+    {
+        const float Rim = 5, Rounding = 40, Apron = 20;
+        var place = building.AnchoredPosition;
+        var painting = Kit.Picture("Painting", "Scenes/hub", Space.Width, Space.Height).At(-place.X, (Apron / 2) - place.Y);
+        Kit.Group("View", painting).With(new Clip { CornerRadius = Rounding }).Stretched(0, 0, 0, -Apron).Under(building).SendToBack();
+        Kit.Block("Rim", 0, 0, Palette.BrightGold, Rounding + Rim).Stretched(-Rim, -Rim, -Rim, -Apron - Rim).Under(building).SendToBack();
+        return building.Styled<Image>(area => area.AlphaHitThreshold = 0);
+    }
 
     private static Node Landmark(string name, string caption, string icon, Tone tone, float plateWidth) =>
         Site(name, NamePlate(caption, icon, tone, plateWidth, plateWidth > 360 ? 104 : 88))

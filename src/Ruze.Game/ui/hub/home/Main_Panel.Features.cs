@@ -13,7 +13,7 @@ public sealed partial class Main_Panel
     public void onLieZhuan() => Screens.OpenBiographies(this, onLeaving: () =>
     {
         MusicManager.instance.HelpStop();
-        // PENDING(tutorial): hide the mask.
+        Guide.Hide();
     });
 
     public void onDingLi() => Screens.OpenVersus();

@@ -1,4 +1,5 @@
 using Ruze.Game.Ui.Hub.Campaign;
+using Ruze.Game.Ui.Hub.Guide;
 using Ruze.Game.Ui.Hub.Transfer;
 
 namespace Ruze.Game.Ui.Hub.Home;
@@ -11,6 +12,8 @@ public sealed partial class Main_Panel : BaseUI
     public ChapterPage ChapterPage { get; private set; } = null!;
 
     public SectionPage SectionPage { get; private set; } = null!;
+
+    public HubGuide Guide { get; private set; } = null!;
 
     /// <summary>Opens the campaign's volume page.</summary>
     public void onFenZheng(bool isAni) => ChapterPage.Open(isAni);
@@ -45,7 +48,8 @@ public sealed partial class Main_Panel : BaseUI
             case "LevelUp_PopUp":
                 Debuger.Log($"新手引導過來{Global_Data.Instance.NowNewBie}");
                 ShowPage(MainPage);
-                // PENDING(tutorial): start the biographies step when NowNewBie is "LieZhuan".
+                if (Global_Data.Instance.NowNewBie == "LieZhuan")
+                    Guide.SendToBiographies();
                 break;
             case "LieZhuan_Panel" or "BuZhen_Panel" or "ZuHe_Panel" or "Target_Panel" or "JiShi_Panel" or "JiBan_Panel":
                 ShowPage(MainPage);
@@ -63,6 +67,7 @@ public sealed partial class Main_Panel : BaseUI
         SectionPage = Node.Child("SectionPage").Add(new SectionPage(this));
         Node.Child("TopBar").Add<TopBar>();
         Node.Child("Transfer").Add<TransferDialog>();
+        Guide = Node.Child("Newbie").Add(new HubGuide(this));
         BindBuildings();
         BindTopBar();
         EventCenter.AddListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
@@ -82,6 +87,6 @@ public sealed partial class Main_Panel : BaseUI
         VisitReport.Send(this);
         MusicManager.instance.playBG("main_clip2");
         ShowPage(MainPage);
-        // PENDING(tutorial): decide the step that the player is at.
+        Guide.Resume();
     }
 }

@@ -1,0 +1,99 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Game.Ui.Guide;
+
+namespace Ruze.Game.Battle.Scene.Tutorial;
+
+/// <summary>
+/// What a tutorial shows over the battle. A step begins with <see cref="Dim"/>, <see cref="ShineOn"/> or
+/// <see cref="AskForTapOn"/>, which put the step before away, and then adds its hand and its words.
+/// </summary>
+public sealed class BattleGuide : Component
+{
+    private const float DragSeconds = 1.5f;
+
+    private Tween? NewbieTween;
+
+    private GuideMask Mask => Node.Get<GuideMask>();
+
+    private Spotlight MaskQuan => Node.Child<Spotlight>("Circle");
+
+    private Node Hand => Node.Child("Hand");
+
+    public static Node CellOf(NewbieConfig step) => War_Data.Instance.CellById(Packed.ToInt(step.Place))?.Node
+        ?? throw new InvalidDataException($"Tutorial step {step.Id} points at cell {step.Place}, which the board does not have.");
+
+    /// <summary>Shows nothing, and still takes every touch but those on the <paramref name="hole"/>.</summary>
+    public void Clear(Node? hole = null)
+    {
+        NewbieTween?.Kill();
+        foreach (var part in Node.Children)
+            part.SetActive(false);
+        (Mask.Color, Mask.TargetItem) = (Color.Clear, hole);
+        Node.SetActive(true);
+    }
+
+    public void Hide() => Node.SetActive(false);
+
+    public void Dim(Node? hole = null)
+    {
+        Clear(hole);
+        Mask.Color = GuideOverlay.Shade;
+    }
+
+    /// <summary>Dims all but a circle round the target, which stays out of reach.</summary>
+    public void ShineOn(Node target)
+    {
+        Clear();
+        MaskQuan.ShineOn(target);
+    }
+
+    public void AskForTapOn(Node target)
+    {
+        ShineOn(target);
+        Mask.TargetItem = target;
+        PointAt(target);
+    }
+
+    public void PointAt(Node target) => GuideHand.PointAt(Hand, target);
+
+    /// <summary>Leaves the dimming and the hand's place as the step before had them.</summary>
+    public void PointAgain()
+    {
+        foreach (var part in Node.Children.Where(part => part != MaskQuan.Node))
+            part.SetActive(part == Hand);
+    }
+
+    /// <summary>A hand that travels from one world position to the other, again and again.</summary>
+    public void ShowDrag(Vector2 from, Vector2 to)
+    {
+        var hand = Node.Child("DragHand");
+        hand.SetActive(true);
+        hand.Position = from;
+        NewbieTween = hand.MoveTo(to, DragSeconds).Looped(Tween.Endless);
+    }
+
+    /// <param name="about">What the box must not cover.</param>
+    public void Say(NewbieConfig step, Node? about = null)
+    {
+        var box = Node.Child<GuideMessage>("Message");
+        bool isLow = about?.CanvasPosition.Y < BattleGuideLayout.LowestClearOfMessage;
+        box.Node.LocalPosition = box.Node.LocalPosition with { Y = isLow ? BattleGuideLayout.HighMessage : BattleGuideLayout.LowMessage };
+        box.Show(step);
+    }
+
+    /// <summary>The guide speaks in full figure.</summary>
+    public void Converse(NewbieConfig step, bool endsOnTap = true)
+    {
+        var box = Node.Child<GuideMessage>("Dialogue");
+        box.Node.Child<Image>("Icon").Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(step.Place);
+        box.Node.Child("GoOn").SetActive(endsOnTap);
+        box.Show(step);
+    }
+
+    /// <summary>One line above the board, which stays while the player acts.</summary>
+    public void Hint(NewbieConfig step) => Node.Child<GuideMessage>("Hint").Show(step);
+
+    protected override void OnCreate() => Hand.Pulse();
+
+    protected override void OnDisable() => NewbieTween?.Kill();
+}

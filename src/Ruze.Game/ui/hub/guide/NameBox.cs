@@ -1,0 +1,61 @@
+using Ruze.Game.Ui.Guide;
+
+namespace Ruze.Game.Ui.Hub.Guide;
+
+/// <summary>Asks a new player for a name. It stays open, with what was typed, until the server accepts one.</summary>
+public sealed class NameBox : Component
+{
+    private bool isAsking;
+
+    public event Action? Accepted;
+
+    private TextField NewNameInput => Node.Child<TextField>("InputField");
+
+    public static Node Build(string name) => Kit.Frame(name, "主公名号|主公名號", 900, 500,
+        GuideMessage.Head(170).At(-300, 84),
+        Kit.Paragraph("Question", "敢问主公如何称呼？一时想不出，不妨掷骰问天。|敢問主公如何稱呼？一時想不出，不妨擲骰問天。", 560, 110, 34).At(100, 74),
+        Kit.Field("InputField", "最多六个汉字|最多六個漢字", 520).At(-56, -50),
+        Kit.IconButton("RandomButton", "Icons/dice", 96, 96).At(270, -50),
+        Kit.Button("SureButton", "确定|確定", Tone.Primary).At(0, -164)).With<NameBox>();
+
+    public void Open()
+    {
+        Node.SetActive(true);
+        Node.PopIn(0.25f);
+        NewNameInput.Focus();
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Child("RandomButton").OnTouch(() =>
+            NewNameInput.Text = Chance.Visuals.Pick(Global_Data.Xing) + Chance.Visuals.Pick(Global_Data.Ming));
+        Node.Child("SureButton").OnTouch(Submit);
+        NewNameInput.Submitted += _ => Submit();
+    }
+
+    private void Submit()
+    {
+        string name = NewNameInput.Text;
+        if (name == "")
+        {
+            UIManager.Tip("输入内容为空");
+        }
+        else if (!isAsking)
+        {
+            isAsking = true;
+            LoginService.updateUserName(this, new JsonObject { ["name"] = name }, reply => OnReply(reply, name));
+        }
+    }
+
+    private void OnReply(JsonNode? reply, string name)
+    {
+        isAsking = false;
+        if (!reply.Succeeded())
+            return;
+
+        Debuger.Log(reply.AsText());
+        Global_Data.Instance.Name = name;
+        NewNameInput.Text = "";
+        Accepted?.Invoke();
+    }
+}
