@@ -20,7 +20,6 @@ internal sealed class HubShots : IShotSeries
     {
         using var game = TestGame.WithCampaignSample(account =>
             account.Named("常山趙子龍").Level(2).WinCampaign(1, throughLevel: 3).Account.Exp = 15);
-        Global_Data.Instance.NewbieList = [new() { node = "LieZhuan", Name = "水鏡先生", Info = "主公聲名漸起，正該招賢納士。且去武將列傳看看。" }];
         camera.Shoot(game, "hub-town");
         game.TapThrough("BindAccountBtn");
         camera.Shoot(game, "hub-transfer");

@@ -10,7 +10,7 @@ internal sealed class TutorialRule : ICheckRule
         foreach (var step in data.Rows<NewbieConfig>())
         {
             step["node"].Require(!step["node"].IsEmpty, "names no script");
-            step["Type"].IsBetween(1, 5);
+            step["Type"].IsBetween(1, 7);
             step["Info"].IfFilled?.IsLanguageKey();
             step["Music"].IfFilled?.IsSound();
             if (!step["Place"].Text.All(char.IsAsciiDigit))

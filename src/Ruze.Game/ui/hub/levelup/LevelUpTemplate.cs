@@ -31,7 +31,8 @@ internal static class LevelUpTemplate
 
     private static Node RewardBox() => Kit.InvisibleButton("BoxButton", 240, 260).Holding(
         Kit.Picture("Box", "UI_NEW/LieZhuanUI/Box_Close", 200, 200).At(0, 20),
-        Kit.Text("Text", "点击领取|點擊領取", 32, Palette.Vermilion).At(0, -104));
+        Kit.Text("Text", "点击领取|點擊領取", 32, Palette.Vermilion).At(0, -104),
+        GuideHand.Build("Hand").At(-80, -30));
 
     private static Node Functions() => Kit.Plate("xingongneng", Width, FunctionsHeight - 20, Tone.Blue).Hittable(false).Holding(
         Kit.Ribbon("Title", "新功能开启|新功能開啟", 420).Anchored(Anchor.Top, 0, 36),

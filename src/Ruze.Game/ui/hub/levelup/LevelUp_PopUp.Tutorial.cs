@@ -14,6 +14,11 @@ public sealed partial class LevelUp_PopUp
     /// <summary>Lies over the function buttons, so that they are lit but can't be pressed while the guide speaks.</summary>
     private Node xingongnengListMask = null!;
 
+    /// <summary>The guide waits behind the reward box, so a hand leads there first.</summary>
+    private bool IsTutorialDue =>
+        Global_Data.Instance is var player && functions is [{ Id: FunctionId.Book }, ..]
+        && player.level == player.BuZhenLevel && !player.UserGuideList.Contains(LastLineUpRecord);
+
     /// <summary>Puts the message away and points at the first function.</summary>
     public void onNewBie()
     {
@@ -25,9 +30,7 @@ public sealed partial class LevelUp_PopUp
         xingongnengListMask.SetActive(false);
         Newbie.TargetItem = xingongnengList[0];
         Newbie.Node.Child("Message").SetActive(false);
-        var hand = Newbie.Node.Child("Hand");
-        hand.Position = xingongnengList[0].Position;
-        hand.SetActive(true);
+        GuideHand.PointAt(Newbie.Node.Child("Hand"), xingongnengList[0]);
     }
 
     private void BindTutorial()
@@ -37,25 +40,22 @@ public sealed partial class LevelUp_PopUp
         Newbie.Node.OnPress(onNewBie);
         xingongnengListMask.OnPress(onNewBie);
         Newbie.Node.Child("Hand").Pulse();
+        BoxButton.Child("Hand").Pulse();
     }
 
     private void OnReturn(string pageName, string comePageName)
     {
         // Every reward reveal reports its closing here, also one that this pop-up didn't open.
         bool isBackFromBox = pageName == PanelName && comePageName == nameof(BoxHave_PopUp) && IsActive;
-        if (!isBackFromBox || functions is not [{ Id: FunctionId.Book }, ..])
+        if (!isBackFromBox || !IsTutorialDue)
             return;
 
         var player = Global_Data.Instance;
-        var script = player.NewbieList.FindAll(row => row.node == BiographyScript);
-        if (player.level != player.BuZhenLevel || player.UserGuideList.Contains(LastLineUpRecord) || script.Count == 0)
-            return;
-
-        (player.NowNewBie, player.NewbieThisTimeList, player.NewbieThisTimeIndex) = (BiographyScript, script, 0);
+        player.StartScript(BiographyScript, step: 0);
         xingongnengListMask.SetActive(true);
         Newbie.TargetItem = xingongnengListMask;
         Newbie.Node.SetActive(true);
         Newbie.Node.Child("Hand").SetActive(false);
-        Newbie.Node.Child<GuideMessage>("Message").Show(script[0]);
+        Newbie.Node.Child<GuideMessage>("Message").Show(player.NewbieThisTimeList[0]);
     }
 }

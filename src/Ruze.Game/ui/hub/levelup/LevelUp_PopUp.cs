@@ -93,6 +93,7 @@ public sealed partial class LevelUp_PopUp : BaseUI
         boxHaveData = dropList.Items().Count > 0 ? dropList : null;
         BoxButton.SetActive(boxHaveData != null);
         Kuang.Child("OpenedBox").SetActive(false);
+        BoxButton.Child("Hand").SetActive(IsTutorialDue);
         BoxButton.Child("Box").PopIn(0.6f, Ease.OutElastic);
     }
 
