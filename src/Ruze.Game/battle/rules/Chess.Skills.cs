@@ -55,7 +55,9 @@ public partial class Chess
     public void AddCd(int CD)
     {
         JiNengCDindex += CD;
-        if (War.isMyPlayer())
+
+        // In a tutorial an enemy casts during the human's turn.
+        if (War.isMyPlayer() && !isOpponent())
             War.UseJiNengNum++;
     }
 

@@ -16,7 +16,12 @@ public static class GuideHand
 
     public static void PointAt(Node hand, Node target)
     {
-        hand.Position = target.LocalToWorld(target.Rect.Center) - Vector2.One;
+        var point = target.LocalToCanvas(target.Rect.Center);
+
+        // At the screen's left edge there is room for it only on the other side.
+        float side = point.X < (2 * Width) - (Space.Width / 2) ? -1 : 1;
+        hand.Rotation = side * Slant;
+        hand.Position = Space.CanvasToWorld(point) - new Vector2(side, 1);
         hand.SetActive(true);
     }
 

@@ -93,7 +93,6 @@ public sealed class RewardPopUpTests : IDisposable
     public void TheGuideFollowsTheBoxAndLeadsByWayOfTheHub()
     {
         player.UserGuideList.Remove("lineUpGeneral7");
-        player.NewbieList = [new() { node = "LieZhuan", Name = "水鏡先生", Info = "請" }];
         Announce(Rise(Silver(1), "7:1", "9"));
         game.TapThrough("BoxButton", CloseReveal);
         Assert.Equal(("LieZhuan", false), (player.NowNewBie, game.CanTap(game.Find("Function0"))));

@@ -10,6 +10,10 @@ namespace Ruze.Game.Battle.Scene.Tutorial;
 public sealed class BattleGuide : Component
 {
     private const float DragSeconds = 1.5f;
+    private const float LowMessage = -400, HighMessage = 350, HintHeight = 484;
+
+    /// <summary>Pieces this near the screen's middle height are covered by neither place of the message.</summary>
+    private const float ClearOfMessages = 200;
 
     private Tween? NewbieTween;
 
@@ -72,13 +76,12 @@ public sealed class BattleGuide : Component
         NewbieTween = hand.MoveTo(to, DragSeconds).Looped(Tween.Endless);
     }
 
-    /// <param name="about">What the box must not cover.</param>
-    public void Say(NewbieConfig step, Node? about = null)
+    /// <summary>The box lies over the board's lowest rows, or over its highest if only those are empty.</summary>
+    public void Say(NewbieConfig step)
     {
-        var box = Node.Child<GuideMessage>("Message");
-        bool isLow = about?.CanvasPosition.Y < BattleGuideLayout.LowestClearOfMessage;
-        box.Node.LocalPosition = box.Node.LocalPosition with { Y = isLow ? BattleGuideLayout.HighMessage : BattleGuideLayout.LowMessage };
-        box.Show(step);
+        var heights = War_Data.Instance.ChessList.ConvertAll(piece => piece.MB.Node.CanvasPosition.Y);
+        bool isHigh = heights.Exists(y => y < -ClearOfMessages) && !heights.Exists(y => y > ClearOfMessages);
+        Show("Message", step, isHigh ? HighMessage : LowMessage);
     }
 
     /// <summary>The guide speaks in full figure.</summary>
@@ -90,10 +93,17 @@ public sealed class BattleGuide : Component
         box.Show(step);
     }
 
-    /// <summary>One line above the board, which stays while the player acts.</summary>
-    public void Hint(NewbieConfig step) => Node.Child<GuideMessage>("Hint").Show(step);
+    /// <summary>One line above or below the board, which stays while the player acts.</summary>
+    public void Hint(NewbieConfig step, bool isBelow = false) => Show("Hint", step, isBelow ? -HintHeight : HintHeight);
 
     protected override void OnCreate() => Hand.Pulse();
 
     protected override void OnDisable() => NewbieTween?.Kill();
+
+    private void Show(string name, NewbieConfig step, float y)
+    {
+        var box = Node.Child(name);
+        box.LocalPosition = box.LocalPosition with { Y = y };
+        box.Get<GuideMessage>().Show(step);
+    }
 }

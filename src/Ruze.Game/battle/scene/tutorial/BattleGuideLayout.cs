@@ -1,4 +1,3 @@
-using Ruze.Game.Battle.Scene.Layout;
 using Ruze.Game.Ui.Guide;
 
 namespace Ruze.Game.Battle.Scene.Tutorial;
@@ -6,19 +5,14 @@ namespace Ruze.Game.Battle.Scene.Tutorial;
 /// <summary>The tutorial's mask. Its boxes keep to the board's width, since the steps point into both side columns.</summary>
 internal static class BattleGuideLayout
 {
-    public const float LowMessage = -400, HighMessage = 330;
-
-    /// <summary>The circle round a cell below this height would run into the box at the bottom.</summary>
-    public const float LowestClearOfMessage = -180;
-
     public static Node Build() => Kit.Group(
             "Newbie",
             Spotlight.Build("Circle"),
-            GuideMessage.Build("Message").At(20, LowMessage),
+            GuideMessage.Build("Message"),
             GuideHand.Build("Hand"),
             Dialogue().At(0, -400),
             GuideHand.Gripping("DragHand"),
-            Hint().At(0, BattleLayout.Top - 4))
+            Hint())
         .With<GuideMask>().With(new Button { ShowsState = false }).With<BattleGuide>();
 
     /// <summary>The figure stands on the lower edge of the screen, in front of the box's left end.</summary>

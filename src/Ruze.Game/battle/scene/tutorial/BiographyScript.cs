@@ -60,7 +60,7 @@ internal sealed class BiographyScript(War_Panel warPanel) : WarPanelSolver(warPa
         {
             case Kind.Tap:
                 AskForTap(step);
-                Guide.Hint(step);
+                Guide.Hint(step, isBelow: Global.NewbieThisTimeIndex == SecondGeneralRow);
                 break;
             case Kind.Recruit:
                 AskForRecruit(BattleGuide.CellOf(step));

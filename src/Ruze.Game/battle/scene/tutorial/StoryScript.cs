@@ -81,7 +81,7 @@ internal sealed class StoryScript(War_Panel warPanel) : WarPanelSolver(warPanel)
                 break;
             case Kind.Cell:
                 Guide.ShineOn(BattleGuide.CellOf(step));
-                Guide.Say(step, about: BattleGuide.CellOf(step));
+                Guide.Say(step);
                 break;
             case Kind.StepHelp:
                 PointAt(WarPanel.Help.Node);
