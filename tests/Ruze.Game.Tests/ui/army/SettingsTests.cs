@@ -56,13 +56,14 @@ public sealed class SettingsTests
     [InlineData("Story1", "finishLevel1")]
     [InlineData("Story7", "finishLevel7")]
     [InlineData("Biography1", "LieZhuan_War")]
-    [InlineData("Biography2", "LieZhuan_War2")]
+    [InlineData("Biography3", "LieZhuan_War3")]
     public void AReplayCostsNothingAndComesBackToTheHelpTab(string lesson, string script)
     {
         using var game = Enter("SettingButton", account => account.LineUp(3, 4, 7));
         game.TapThrough("AllToggle/3", lesson);
         Assert.Equal(("War_Panel", script), (CurrentPanel, Player.ReMoveNewBie));
         Assert.NotEmpty(War_Data.Instance.ChessList);
+        Assert.True(War_Data.Instance.LieZhuanGuanKaIdList.Count <= 1, "Without the server no stage can be closed.");
 
         War_Data.Instance.WP.EndBattle(won: true);
         game.RunUntilIdle();
