@@ -47,6 +47,9 @@ public partial class Chess : Component
 
     public Talk? chessTalk;
 
+    /// <summary>False once it has died, or has been taken off the board without a death, as by a change of kind.</summary>
+    public bool IsInPlay => !isDie && !IsDestroyed;
+
     protected static War_Data War => War_Data.Instance;
 
     /// <summary>A new piece standing on the cell. The caller fills it in and appends it to the piece list.</summary>

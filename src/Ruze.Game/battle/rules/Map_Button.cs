@@ -28,8 +28,7 @@ public sealed partial class Map_Button : Component
     /// Nobody stands here and nobody is about to. A piece that the queue has yet to show or to create is not there for
     /// <see cref="HaveChess"/>, but whatever sends a piece here before the queue has played must leave it its place.
     /// </summary>
-    public bool IsVacant =>
-        chess is not { isDie: false, IsDestroyed: false } && !War.AnimationDataList.Exists(step => step.MakesPieceOn(this));
+    public bool IsVacant => chess is not { IsInPlay: true } && !War.AnimationDataList.Exists(step => step.MakesPieceOn(this));
 
     /// <summary>The orthogonal neighbours that exist, in the order of <see cref="Ways.All"/>.</summary>
     public IEnumerable<Map_Button> Neighbours => Ways.All.Select(Neighbour).OfType<Map_Button>();
@@ -40,7 +39,7 @@ public sealed partial class Map_Button : Component
 
     /// <summary>A living piece shows on the cell.</summary>
     [MemberNotNullWhen(true, nameof(chess))]
-    public bool HaveChess() => chess is { isDie: false, IsDestroyed: false, Node.ActiveSelf: true };
+    public bool HaveChess() => chess is { IsInPlay: true, Node.ActiveSelf: true };
 
     public Map_Button? Neighbour(Way way) => way switch
     {

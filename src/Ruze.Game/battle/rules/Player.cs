@@ -22,12 +22,6 @@ public sealed class Player
     /// <summary>The cell of the piece hit by the last jump attack.</summary>
     public Map_Button? BeAttack_MapButton;
 
-    /// <summary>The chain piece: the one that jumped last, and may go on for free.</summary>
-    public Chess? DoubleRuzeChess;
-
-    /// <summary>The piece last jumped over or hit by a normal attack.</summary>
-    public Chess? LastBeActionChess;
-
     /// <summary>Of the current chain: the jumps after the first, the damage dealt, and the enemies jumped.</summary>
     public int DoubleRuze, DoubleRuzeAttack, DoubleRuzeOther;
 
@@ -46,6 +40,12 @@ public sealed class Player
 
     /// <summary>The troop type and the camp offered on the recruit card.</summary>
     public int RandomSoldier, RandomSoldierCamp;
+
+    /// <summary>The chain piece: the one that jumped last, and may go on for free. Its chain ends when it leaves play.</summary>
+    public Chess? DoubleRuzeChess { get => field is { IsInPlay: true } ? field : null; set; }
+
+    /// <summary>The piece last jumped over or hit by a normal attack, while it is in play.</summary>
+    public Chess? LastBeActionChess { get => field is { IsInPlay: true } ? field : null; set; }
 
     private static War_Data War => War_Data.Instance;
 

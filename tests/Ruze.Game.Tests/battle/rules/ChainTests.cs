@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Buffs;
+using Ruze.Game.Tests.Battle.Rules.Passives;
 using static Ruze.Harness.Fighter;
 
 namespace Ruze.Game.Tests.Battle.Rules;
@@ -70,6 +71,33 @@ public sealed class ChainTests
             "old.AngerMin new.AngerMin old.ActionMin new.ActionMin old.RuzeCount1 old.RuzeEnemyCount4 "
             + "new.DirHasOur new.DirHasEnemy new.Ruze foe.BeJumped",
             string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_chain_ends_with_a_piece_that_a_counter_has_killed()
+    {
+        using var game = FourInReach();
+        game.Put(16, Spear());
+        game.PieceAt(23).Cast("11:300%:1");
+        var fallen = game.PieceAt(22);
+        game.PlayFrom(22, 24);
+        var heard = TriggerSpy.Plant((fallen, "fallen"));
+
+        game.PlayFrom(16, 30);
+
+        Assert.True(fallen.isDie);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void A_chain_ends_with_a_piece_that_has_changed_its_kind()
+    {
+        using var game = TestGame.InPuzzle(new("14:1|15:2|17:2") { Rules = { [1] = "15:2^1-3" }, Steps = 1 });
+
+        game.PlayFrom(14, 16);
+
+        Assert.False(game.War.WP.haveDoubleRuzeWhenZero());
+        game.RunUntil(() => game.War.WP.IsOver);
     }
 
     [Theory]

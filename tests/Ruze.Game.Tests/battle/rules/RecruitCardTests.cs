@@ -6,7 +6,7 @@ namespace Ruze.Game.Tests.Battle.Rules;
 
 public sealed class RecruitCardTests
 {
-    private const string Recruited = "2===3";
+    private static bool HasRecruit(TestGame game, int cell) => game.Cell(cell).Piece is { isSoldier: true, Id: 2, Camp: 3 };
 
     /// <summary>Drops a shield of the third camp so far, in world units, to the right of the cell's middle.</summary>
     private static void Drop(TestGame game, int cell, float offset = 0)
@@ -29,7 +29,7 @@ public sealed class RecruitCardTests
         using var game = TestGame.InBattle(
             Boards.Cross, (17, Spear()), (5, Enemy()), (29, Spear().AsSoldier().With(p => p.isSummon = true)));
         Drop(game, 19, offset);
-        Assert.Equal(recruits, game.LogLines.Contains(Recruited));
+        Assert.Equal((recruits, recruits ? 2 : 3), (HasRecruit(game, 19), game.War.Now_Player.Power));
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class RecruitCardTests
         Drop(game, 17);
 
         Assert.Equal(tip, UIManager.instance.LastTip);
-        Assert.DoesNotContain(Recruited, game.LogLines);
+        Assert.Equal((1, power), (game.War.ChessList.Count, game.War.Now_Player.Power));
     }
 
     [Theory]
@@ -60,6 +60,6 @@ public sealed class RecruitCardTests
 
         Drop(game, cell);
 
-        Assert.Equal(recruits, game.LogLines.Contains(Recruited));
+        Assert.Equal(recruits, HasRecruit(game, cell));
     }
 }

@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Buffs;
+using Ruze.Game.Battle.Scene.Turns;
 using static Ruze.Harness.Fighter;
 
 namespace Ruze.Game.Tests.Battle.Rules;
@@ -85,17 +86,21 @@ public sealed class TimedBuffTests : IDisposable
         Assert.Empty(Foe.BuffList);
     }
 
-    [Fact]
-    public void The_caster_gets_one_kill_however_many_wounds_the_victim_had()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Only_a_living_caster_gets_the_kill_and_once_however_many_wounds_the_victim_had(bool casterFalls, int kills)
     {
         var heard = TriggerSpy.Plant((Own, "caster"));
         Cast(Foe, 11, "a|b|1|100%");
         Cast(Foe, 12, "99|0|1|1");
+        if (casterFalls)
+            Own.Die(Death.Ordinary);
 
         EndTurns(1);
 
         Assert.True(Foe.isDie);
-        Assert.Equal(["caster.Kill"], heard);
+        Assert.Equal(kills, heard.Count(trigger => trigger == "caster.Kill"));
     }
 
     [Theory]
@@ -134,16 +139,14 @@ public sealed class TimedBuffTests : IDisposable
         return buff;
     }
 
-    /// <summary>Only the buffs' share of a turn end, so that the computer stays out of it.</summary>
+    /// <summary>Only the board's share of a turn end, so that the computer stays out of it.</summary>
     private void EndTurns(int count)
     {
         var war = game.War;
         for (int turn = 0; turn < count; turn++)
         {
             war.Now_Player = war.PlayerList[1 - war.getPlayerType(war.Now_Player)];
-            var lists = war.Map_ButtonList.Select(cell => cell.BuffList).Concat(war.ChessList.Select(piece => piece.BuffList));
-            foreach (var buff in lists.ToList().SelectMany(list => list.Walk()))
-                buff.UpdataLife();
+            TurnUpkeep.Run();
         }
     }
 }

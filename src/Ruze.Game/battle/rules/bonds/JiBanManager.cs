@@ -6,6 +6,9 @@ public sealed class JiBanManager : SceneSingleton<JiBanManager>
     /// <summary>Each side's own bond objects, in the order of their kinds, in which they act.</summary>
     private readonly Dictionary<int, List<BaseJiBan>> JiBanList = [];
 
+    /// <summary>The same objects, by side and kind.</summary>
+    private readonly Dictionary<int, Dictionary<int, BaseJiBan>> JiBanMap = [];
+
     /// <summary>By side and kind, the level that the line-up reached; a kind that it doesn't reach has no entry.</summary>
     private readonly Dictionary<int, Dictionary<int, WuJiangJiBanConfig>> JiBanActiveMap = [];
 
@@ -24,8 +27,7 @@ public sealed class JiBanManager : SceneSingleton<JiBanManager>
     public WuJiangJiBanConfig? GetActiveConfig(int curPlayerType, int Type) =>
         JiBanActiveMap.GetValueOrDefault(curPlayerType)?.GetValueOrDefault(Type);
 
-    public BaseJiBan? GetJiBan(int curPlayerType, int Type) =>
-        JiBanList.GetValueOrDefault(curPlayerType)?.Find(bond => bond.type == Type);
+    public BaseJiBan? GetJiBan(int curPlayerType, int Type) => JiBanMap.GetValueOrDefault(curPlayerType)?.GetValueOrDefault(Type);
 
     /// <summary>Tells the side's active bonds that the battle begins, or that one of its pieces has died.</summary>
     public void ActiveJiBanEffect(ActiveScene e, Player curPlayer, int curPlayerType)
@@ -44,7 +46,13 @@ public sealed class JiBanManager : SceneSingleton<JiBanManager>
         InstallJiBan(1);
     }
 
-    private void InstallJiBan(int curPlayerType) => JiBanList[curPlayerType] =
+    private void InstallJiBan(int curPlayerType)
+    {
+        JiBanList[curPlayerType] = NewBonds();
+        JiBanMap[curPlayerType] = JiBanList[curPlayerType].ToDictionary(bond => bond.type);
+    }
+
+    private static List<BaseJiBan> NewBonds() =>
     [
         new JiBan_1(), new JiBan_2(), new JiBan_3(), new JiBan_4(), new JiBan_5(), new JiBan_6(), new JiBan_7(),
         new JiBan_8(), new JiBan_9(), new JiBan_10(), new JiBan_11(), new JiBan_12(), new JiBan_13(), new JiBan_14(),

@@ -22,6 +22,9 @@ public sealed class WuJiangJiBanUtil : SceneSingleton<WuJiangJiBanUtil>
 
     public List<WuJiangJiBanItem> GetWuJiangJiBanItemList() => WuJiangJiBanItemList;
 
+    /// <summary>Leaves the list as it is: every row was unpacked when the table was loaded.</summary>
+    public void SolveWuJiangJiBanList() { }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -6,10 +6,10 @@ internal static class Teleport
     /// Sends the piece on the cell to the first other cell with a gate of the same kind, unless that one is taken. No hook
     /// runs on either cell, so the piece never bounces back. Tells whether it went.
     /// </summary>
-    public static bool ThroughGate<TGate>(Map_Button from) where TGate : Buff
+    public static bool ThroughGate(Map_Button from, Predicate<Buff> isGate)
     {
         var war = War_Data.Instance;
-        var partner = war.Map_ButtonList.Find(cell => cell != from && cell.BuffList.OfType<TGate>().Any());
+        var partner = war.Map_ButtonList.Find(cell => cell != from && cell.BuffList.Exists(isGate));
         if (partner is not { IsVacant: true } || from.Piece is not { } piece)
             return false;
 

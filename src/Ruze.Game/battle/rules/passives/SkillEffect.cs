@@ -32,7 +32,7 @@ public sealed record SkillEffect(
             RoleType.Self => [owner],
             RoleType.Our => War.ChessList.Where(piece => piece.myLord == owner.myLord && !piece.isBarrier),
             RoleType.Enemy => War.ChessList.Where(piece => piece.myLord != owner.myLord && !piece.isBarrier),
-            RoleType.LastBeAction when War.Now_Player.LastBeActionChess is { } last && last.MB.HaveChess() => [last],
+            RoleType.LastBeAction when War.Now_Player.LastBeActionChess is { } last => [last],
             _ => [],
         };
     }

@@ -18,7 +18,7 @@ public sealed partial class War_Panel
     {
         Debuger.Log("是否有连跳");
         var jumper = War.Now_Player.DoubleRuzeChess;
-        if (jumper is { isDie: false } && jumper.MB.Neighbours.Any(middle => MayJump(jumper, middle)))
+        if (jumper != null && jumper.MB.Neighbours.Any(middle => MayJump(jumper, middle)))
             return true;
 
         Debuger.Log("没有连跳");

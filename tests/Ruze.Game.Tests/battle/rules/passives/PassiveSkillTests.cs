@@ -56,6 +56,17 @@ public class PassiveSkillTests
     }
 
     [Fact]
+    public void The_piece_last_hit_is_no_target_once_it_has_fallen_though_another_takes_its_cell()
+    {
+        using var game = Surrounded();
+        game.War.Now_Player.LastBeActionChess = game.PieceAt(18);
+        game.PieceAt(18).Die(Death.Ordinary);
+        game.Put(18, Spear());
+
+        Assert.Empty(game.PieceAt(17).Learn("12:0", "4;0;1:10%:1;0").GetEffectChess());
+    }
+
+    [Fact]
     public void A_skill_waits_out_its_cool_down_and_stops_at_its_limit_even_without_targets()
     {
         using var game = Surrounded();

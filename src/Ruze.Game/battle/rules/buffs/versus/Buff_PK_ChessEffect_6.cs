@@ -10,7 +10,7 @@ public sealed class Buff_PK_ChessEffect_6 : TimedBuff
         Life = TurnEnds(data, 0);
         addAttack = Packed.Percent(Item(data, 1));
         chess.attackBuffAdd += addAttack;
-        War.WP.TextEffectAdd($"攻击+{Item(data, 1)}", chess.Position, 0, Color.Red, 35);
+        chess.Announce($"攻击+{Item(data, 1)}", TextIcon.Attack);
     }
 
     public override void Undo() => chess.attackBuffAdd -= addAttack;

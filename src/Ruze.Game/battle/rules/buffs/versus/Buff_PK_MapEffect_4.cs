@@ -7,7 +7,7 @@ public sealed class Buff_PK_MapEffect_4 : Buff
 
     public override void InChess()
     {
-        if (Teleport.ThroughGate<Buff_PK_MapEffect_4>(MB))
+        if (Teleport.ThroughGate(MB, IsGate))
             Log.Info("传送！！！");
     }
 
@@ -16,5 +16,11 @@ public sealed class Buff_PK_MapEffect_4 : Buff
         Log.Info("刷新");
         if (--Life <= 0)
             War.WP.DestroyOneMapBuff(MB, this);
+    }
+
+    private static bool IsGate(Buff buff)
+    {
+        Log.Info(buff.GetType().Name);
+        return buff is Buff_PK_MapEffect_4;
     }
 }

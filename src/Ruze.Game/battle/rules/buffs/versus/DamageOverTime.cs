@@ -2,7 +2,7 @@ using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Battle.Rules.Buffs.Versus;
 
-/// <summary>Hurts its carrier at every turn end, the last one included. A kill is credited to the caster.</summary>
+/// <summary>Hurts its carrier at every turn end, the last one included. A living caster is credited with the kill.</summary>
 public abstract class DamageOverTime : TimedBuff
 {
     public override void UpdataLife()
@@ -20,7 +20,8 @@ public abstract class DamageOverTime : TimedBuff
             return;
         }
 
-        master?.PassiveSkillActiveEffect(TriggerType.Kill, 0, 0);
+        if (master is { IsInPlay: true })
+            master.PassiveSkillActiveEffect(TriggerType.Kill, 0, 0);
         chess.Die(Death.Ordinary);
     }
 
