@@ -6,7 +6,9 @@ public sealed record GameOptions
     /// <summary>The per-user folder that holds everything the player owns.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>The developer's profile instead of the player's: administrator flag, typed login, workbooks, no advertisements.</summary>
+    /// <summary>
+    /// The developer's profile instead of the player's: administrator flag, typed login, workbooks, no advertisements.
+    /// </summary>
     public bool Dev { get; init; }
 
     /// <summary>The base address of the game server. The local one is still starting while the first frames show.</summary>

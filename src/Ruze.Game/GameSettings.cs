@@ -62,7 +62,8 @@ public sealed record GameSettings
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{file} is broken at line {error.LineNumber + 1} ({error.Path}): mend or delete it.", error);
+            throw new InvalidDataException(
+                $"{file} is broken at line {error.LineNumber + 1} ({error.Path}): mend or delete it.", error);
         }
     }
 

@@ -10,11 +10,14 @@ public static class NameLists
 
     public static string[] GivenNames(this TableSet tables) => Read(tables.Source, GivenNameTable);
 
+    /// <summary>The lines of a text that are not empty, split at every comma; quotes mean nothing here.</summary>
+    public static string[][] ReadCommaCSV(this TableSource source, string list) => Array.ConvertAll(
+        source.Read(list).Split(["\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries), line => line.Split(','));
+
     public static string[] Read(TableSource source, string list) =>
     [
-        .. source.Read(list).Split(["\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries).Skip(1)
-            .Select(line => line.Split(',') is [_, var name, ..]
-                ? name
-                : throw new FormatException($"The line '{line}' of {list}.csv has no second cell.")),
+        .. source.ReadCommaCSV(list).Skip(1).Select(cells => cells is [_, var name, ..]
+            ? name
+            : throw new FormatException($"The line '{cells[0]}' of {list}.csv has no second cell.")),
     ];
 }

@@ -1,32 +1,44 @@
+using System.Diagnostics;
+
 namespace Ruze.Tables;
 
-/// <summary>Finds single rows of a parsed table by their first cell, and converts only those.</summary>
-internal sealed class RowScanner(Type rowType, CsvReaderByString grid, Action<string>? log)
+/// <summary>Finds single rows of a table by their first cell, and converts only those. It logs how long each step took.</summary>
+internal sealed class RowScanner(Type rowType, string table, Func<string> readText, Action<string>? log)
 {
-    private readonly RowReader reader = new(rowType, grid, log);
     private readonly Dictionary<string, GameConfigDataBase> found = [];
+    private CsvReaderByString? grid;
+    private RowReader? reader;
 
     public GameConfigDataBase? Find(string key)
     {
         if (found.TryGetValue(key, out var known))
             return known;
 
-        for (var row = StartRow(key); row <= grid.RowCount; row++)
-        {
-            if (grid[row, 1] == key)
-                return found[key] = reader.Read(row, out _);
-        }
+        var watch = Stopwatch.StartNew();
+        grid ??= new CsvReaderByString(readText(), table, log);
+        log?.Invoke($"{key}单单一次========{watch.ElapsedMilliseconds}");
+        reader ??= new RowReader(rowType, grid, log);
+        log?.Invoke($"{key}文件一次========{watch.ElapsedMilliseconds}");
+        log?.Invoke(table);
 
-        return null;
+        var row = StartRow(grid, key);
+        while (row <= grid.RowCount && grid[row, 1] != key)
+            row++;
+        if (row <= grid.RowCount)
+            found[key] = reader.Read(row, out _);
+
+        log?.Invoke($"KKKKK========{watch.ElapsedMilliseconds}");
+        return found.GetValueOrDefault(key);
     }
 
-    private int StartRow(string key)
+    private int StartRow(CsvReaderByString records, string key)
     {
-        if (!grid.IsIndexed)
+        if (!records.IsIndexed)
             return RowReader.FirstDataRow;
+        if (!records.KeyValue.TryGetValue(key, out var index))
+            throw new KeyNotFoundException($"{table} has no row {key}.");
 
-        return grid.KeyValue.TryGetValue(key, out var index)
-            ? Math.Max(index, RowReader.FirstDataRow)
-            : throw new KeyNotFoundException($"{rowType.Name} has no row {key}.");
+        log?.Invoke($"{table}====={index}");
+        return Math.Max(index, RowReader.FirstDataRow);
     }
 }

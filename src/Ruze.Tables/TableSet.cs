@@ -45,7 +45,7 @@ public sealed class TableSet(TableSource? source = null, Action<string>? log = n
             if (dataDic.TryGetValue(table, out var rows) && rows.TryGetValue(key, out var row))
                 return (T)row;
             if (!scanners.TryGetValue(table, out var scanner))
-                scanners[table] = scanner = new RowScanner(typeof(T), new CsvReaderByString(TextOf(table), table, log), log);
+                scanners[table] = scanner = new RowScanner(typeof(T), table, () => TextOf(table), log);
             return (T?)scanner.Find(key);
         }
     }

@@ -64,7 +64,8 @@ public sealed class StartupTests : IDisposable
     {
         using var display = new VirtualDisplay(openGl: false);
         var game = Start(display.Name, folder.FullName);
-        Processes.WaitUntil(() => game.HasExited || (HasLogged("No sound") && HasLogged("server listens")), () => Thread.Sleep(20));
+        Processes.WaitUntil(
+            () => game.HasExited || (HasLogged("No sound") && HasLogged("server listens")), () => Thread.Sleep(20));
         AssertRefused(Start(display.Name, folder.FullName), "already running");
 
         Processes.Terminate(game);
@@ -91,7 +92,8 @@ public sealed class StartupTests : IDisposable
     public void A_crash_leaves_version_screen_and_seed_in_the_log_and_names_it()
     {
         Stage.Reset(seed: 4711);
-        new Node("Canvas", new Node("Normal", new Node("Hub", new Node("Button")), new Node("Login").Hidden())).Under(Stage.Screen);
+        new Node("Canvas", new Node("Normal", new Node("Hub", new Node("Button")), new Node("Login").Hidden()))
+            .Under(Stage.Screen);
         var errors = new StringWriter();
         using (new LogFile(LogPath))
             CrashReport.Write(new InvalidOperationException("boom"), LogPath, errors);

@@ -1,6 +1,8 @@
 namespace Ruze.Harness;
 
-/// <summary>Gives out the listed whole numbers first, each held within the range asked for, and then draws from the seed.</summary>
+/// <summary>
+/// Gives out the listed whole numbers first, each held within the range asked for, and then draws from the seed.
+/// </summary>
 public sealed class ScriptedDraws(int seed, IEnumerable<int> draws) : RandomSource(seed)
 {
     private readonly IEnumerator<int> script = draws.GetEnumerator();

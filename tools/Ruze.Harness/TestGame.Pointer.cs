@@ -9,7 +9,9 @@ public sealed partial class TestGame
 
     public bool IsShowing(string path) => TryFind(path) != null;
 
-    /// <summary>A point at which the pointer really reaches the node or something below it; null when it is covered or off screen.</summary>
+    /// <summary>
+    /// A point at which the pointer really reaches the node or something below it; null when it is covered or off screen.
+    /// </summary>
     public Vector2? ReachablePoint(Node node)
     {
         ReadOnlySpan<float> shares = [0.5f, 0.25f, 0.75f];

@@ -9,7 +9,9 @@ public sealed partial class TestGame
     /// <summary>Seconds that one frame covers. Long automatic games take bigger steps.</summary>
     public float FrameSeconds { get; set; } = 0.02f;
 
-    /// <summary>Whether a frame first waits for replies and loads, so that they take no game time. Off, they stay in flight.</summary>
+    /// <summary>
+    /// Whether a frame first waits for replies and loads, so that they take no game time. Off, they stay in flight.
+    /// </summary>
     public bool WaitsForTasks { get; set; } = true;
 
     /// <summary>Plays one frame.</summary>
@@ -34,7 +36,8 @@ public sealed partial class TestGame
         for (double end = Clock.Elapsed + limit; !condition(); Step())
         {
             if (Clock.Elapsed > end)
-                throw new PlayException($"Gave up after {limit} s of waiting for {what}. Last logged: {string.Join(" | ", LogLines.TakeLast(4))}");
+                throw new PlayException(
+                    $"Gave up after {limit} s of waiting for {what}. Last logged: {string.Join(" | ", LogLines.TakeLast(4))}");
         }
     }
 

@@ -9,7 +9,10 @@ internal sealed class QuitSignals : IDisposable
     private volatile bool received;
 
     public QuitSignals() => registrations =
-        [PosixSignalRegistration.Create(PosixSignal.SIGINT, Receive), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Receive)];
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, Receive),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, Receive),
+    ];
 
     public bool Received => received;
 

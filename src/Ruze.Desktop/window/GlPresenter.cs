@@ -60,7 +60,8 @@ internal sealed unsafe class GlPresenter : IPresenter
             return canvas;
 
         surface?.Dispose();
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        using var target = new GRBackendRenderTarget(
+            size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         surfaceSize = size;
         return canvas = surface?.Canvas;

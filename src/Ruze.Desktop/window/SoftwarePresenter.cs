@@ -23,7 +23,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             return canvas;
 
         surface?.Dispose();
-        surface = SKSurface.Create(new SKImageInfo(target->w, target->h, ColorType(target->format)), target->pixels, target->pitch);
+        surface = SKSurface.Create(
+            new SKImageInfo(target->w, target->h, ColorType(target->format)), target->pixels, target->pitch);
         wrapped = (target->pixels, target->w, target->h);
         return canvas = surface?.Canvas;
     }

@@ -32,7 +32,8 @@ internal sealed unsafe class TextInput(GameWindow window)
             return;
 
         caret = place;
-        var rect = new SDL_Rect { x = (int)caret.Corner.X, y = (int)caret.Corner.Y, w = (int)caret.Size.X, h = (int)caret.Size.Y };
+        var rect =
+            new SDL_Rect { x = (int)caret.Corner.X, y = (int)caret.Corner.Y, w = (int)caret.Size.X, h = (int)caret.Size.Y };
         SDL_SetTextInputArea(window.Handle, &rect, cursor: 0);
     }
 }

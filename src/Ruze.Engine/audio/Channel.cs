@@ -29,7 +29,9 @@ public sealed class Channel
     /// </summary>
     public bool IsPlaying => voice != null && !Clock.HasReached(endsAt);
 
-    /// <summary>Cuts off what is playing and starts the clip from its beginning, after <paramref name="delay"/> seconds.</summary>
+    /// <summary>
+    /// Cuts off what is playing and starts the clip from its beginning, after <paramref name="delay"/> seconds.
+    /// </summary>
     public void Play(SoundClip clip, float delay = 0)
     {
         Stop();

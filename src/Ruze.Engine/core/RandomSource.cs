@@ -7,7 +7,9 @@ public class RandomSource(int seed)
 
     public int Seed => seed;
 
-    /// <summary>A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min for an empty range.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min for an empty range.
+    /// </summary>
     public virtual int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     public virtual float Range(float min, float max) => min + (random.NextSingle() * (max - min));

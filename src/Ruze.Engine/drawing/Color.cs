@@ -16,13 +16,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public float Luminance => (0.299f * R) + (0.587f * G) + (0.114f * B);
 
-    public static Color Bytes(int red, int green, int blue, int alpha = 255) => new(red / 255f, green / 255f, blue / 255f, alpha / 255f);
+    public static Color Bytes(int red, int green, int blue, int alpha = 255) =>
+        new(red / 255f, green / 255f, blue / 255f, alpha / 255f);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(int rgb, float alpha = 1) => Bytes((rgb >> 16) & 0xff, (rgb >> 8) & 0xff, rgb & 0xff).WithAlpha(alpha);
+    public static Color Hex(int rgb, float alpha = 1) =>
+        Bytes((rgb >> 16) & 0xff, (rgb >> 8) & 0xff, rgb & 0xff).WithAlpha(alpha);
 
     public static Color Lerp(Color from, Color to, float share) => new(
-        float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share), float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));
+        float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share),
+        float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

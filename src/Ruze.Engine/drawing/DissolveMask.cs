@@ -13,7 +13,8 @@ internal static class DissolveMask
     public static void Apply(SKCanvas canvas, SKRect area, float factor)
     {
         float offset = 1 - (factor * (EdgeSharpness + 1));
-        using var threshold = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, EdgeSharpness, 0, 0, 0, offset]);
+        using var threshold = SKColorFilter.CreateColorMatrix(
+            [0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, EdgeSharpness, 0, 0, 0, offset]);
         using var paint = new SKPaint { BlendMode = SKBlendMode.DstIn, ColorFilter = threshold };
         canvas.DrawImage(Noise.Value, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ruze.Engine.Drawing;
 
-/// <summary>What a graphic draws with. The canvas has its origin at the node's pivot and, as Skia likes it, y pointing down.</summary>
+/// <summary>
+/// What a graphic draws with. The canvas has its origin at the node's pivot and, as Skia likes it, y pointing down.
+/// </summary>
 /// <param name="Canvas">Set to the node's local space.</param>
 /// <param name="Bounds">The node's rectangle in that space.</param>
 /// <param name="DeviceScale">Pixels for each canvas unit.</param>
@@ -33,7 +35,9 @@ public readonly record struct DrawContext(
         return new Color(color.R * light, color.G * light, color.B * light, color.A * Opacity).ToSkia();
     }
 
-    /// <summary>The shared paint, set up to draw a picture multiplied by <paramref name="tint"/>. Valid until the next call.</summary>
+    /// <summary>
+    /// The shared paint, set up to draw a picture multiplied by <paramref name="tint"/>. Valid until the next call.
+    /// </summary>
     public SKPaint PicturePaint(Color tint, bool grey = false) =>
         Paints.ForPicture(tint.WithAlpha(tint.A * Opacity), Shading.Brightness(), grey || Shading == Shading.Disabled);
 

@@ -10,7 +10,8 @@ internal static class Renderer
         canvas.Clear(SKColors.Black);
         int saved = canvas.Save();
         canvas.ClipRect(letterbox.Area);
-        var context = new DrawContext(canvas, default, letterbox.Scale, 1, 1, Shading.None) { IsSoftware = canvas.Context is null };
+        var context =
+            new DrawContext(canvas, default, letterbox.Scale, 1, 1, Shading.None) { IsSoftware = canvas.Context is null };
         DrawNode(root, letterbox.CanvasToSurface, context);
         canvas.RestoreToCount(saved);
     }

@@ -1,6 +1,8 @@
 namespace Ruze.Engine.Input;
 
-/// <summary>Keys and typed text. They go to the focused text target; without one, components ask <see cref="WasPressed"/>.</summary>
+/// <summary>
+/// Keys and typed text. They go to the focused text target; without one, components ask <see cref="WasPressed"/>.
+/// </summary>
 public static class Keyboard
 {
     private static readonly PerRun<State> Current = new(() => new State());

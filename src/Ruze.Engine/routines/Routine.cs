@@ -22,7 +22,9 @@ public sealed class Routine
 
     internal bool IsBackground { get; private set; }
 
-    /// <summary>Marks a routine that goes on for ever, such as a heartbeat, so that it never counts as <see cref="Stage.IsBusy"/>.</summary>
+    /// <summary>
+    /// Marks a routine that goes on for ever, such as a heartbeat, so that it never counts as <see cref="Stage.IsBusy"/>.
+    /// </summary>
     public Routine InBackground()
     {
         IsBackground = true;

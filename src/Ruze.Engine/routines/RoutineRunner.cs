@@ -4,7 +4,8 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> routines = [];
 
-    public bool IsBusy => routines.Exists(static routine => routine is { IsRunning: true, IsBackground: false, Waiting.EndsByItself: true });
+    public bool IsBusy =>
+        routines.Exists(static routine => routine is { IsRunning: true, IsBackground: false, Waiting.EndsByItself: true });
 
     public IEnumerable<Task> AwaitedTasks => routines
         .Where(routine => routine is { IsRunning: true, IsBackground: false })

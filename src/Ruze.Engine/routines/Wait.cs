@@ -1,6 +1,8 @@
 namespace Ruze.Engine.Routines;
 
-/// <summary>What a routine yields: the thing it waits for. Every wait but a nested one lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields: the thing it waits for. Every wait but a nested one lasts at least until the next frame.
+/// </summary>
 public readonly struct Wait
 {
     private readonly double until;

@@ -26,7 +26,8 @@ public static class Cloning
 
     private static Node CopyTree(Node original, Dictionary<SceneObject, SceneObject> copies)
     {
-        var copy = new Node(original.Name, original.Children.Where(child => child.IsAlive()).Select(child => CopyTree(child, copies)))
+        var copy = new Node(
+            original.Name, original.Children.Where(child => child.IsAlive()).Select(child => CopyTree(child, copies)))
         {
             AnchorMin = original.AnchorMin,
             AnchorMax = original.AnchorMax,

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ruze.Engine.Scene;
 
-/// <summary>The scene and its frame loop. Whoever owns the window, or a test, calls <see cref="Tick"/> and <see cref="Draw"/>.</summary>
+/// <summary>
+/// The scene and its frame loop. Whoever owns the window, or a test, calls <see cref="Tick"/> and <see cref="Draw"/>.
+/// </summary>
 public static class Stage
 {
     private static StageState? state;

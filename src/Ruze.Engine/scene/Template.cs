@@ -30,7 +30,8 @@ public sealed class Template(string path, Func<Node> build)
         if (!Registered.Add(assembly))
             return;
 
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var builder in assembly.GetTypes().SelectMany(type => type.GetMethods(Statics)))
         {
             if (builder.ReturnType != typeof(Node))
@@ -53,5 +54,6 @@ public sealed class Template(string path, Func<Node> build)
     }
 
     private static Node Call(MethodInfo builder, string path) =>
-        (Node)builder.Invoke(null, BindingFlags.DoNotWrapExceptions, null, builder.GetParameters().Length == 0 ? [] : [path], null)!;
+        (Node)builder.Invoke(
+            null, BindingFlags.DoNotWrapExceptions, null, builder.GetParameters().Length == 0 ? [] : [path], null)!;
 }

@@ -25,7 +25,8 @@ public sealed class Animator : Component
         void Show(float time)
         {
             clip.Show?.Invoke(Node, time);
-            foreach (var reached in clip.Events.Where(due => due.Time > before && due.Time <= time).OrderBy(due => due.Time).ToList())
+            var passed = clip.Events.Where(due => due.Time > before && due.Time <= time).OrderBy(due => due.Time).ToList();
+            foreach (var reached in passed)
                 EventReached?.Invoke(reached.Name);
             before = time;
         }

@@ -1,6 +1,8 @@
 namespace Ruze.Engine.Tweens;
 
-/// <summary>After <see cref="Linear"/>, each family comes as in, out and in-out; <see cref="Easing"/> relies on that order.</summary>
+/// <summary>
+/// After <see cref="Linear"/>, each family comes as in, out and in-out; <see cref="Easing"/> relies on that order.
+/// </summary>
 public enum Ease
 {
     Linear,

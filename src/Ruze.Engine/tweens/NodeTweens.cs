@@ -61,12 +61,16 @@ public static class NodeTweens
             };
         });
 
-        /// <summary>Trembles by up to <paramref name="strength"/> canvas units, <paramref name="vibrato"/> times a second.</summary>
-        public Tween ShakePosition(float duration, float strength = 1, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        /// <summary>
+        /// Trembles by up to <paramref name="strength"/> canvas units, <paramref name="vibrato"/> times a second.
+        /// </summary>
+        public Tween ShakePosition(
+            float duration, float strength = 1, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             new Shake(duration, strength, vibrato, randomness, fadeOut)
                 .Start(node, Shake.Kind.Position, () => node.AnchoredPosition, value => node.AnchoredPosition = value);
 
-        public Tween ShakeScale(float duration, float strength = 1, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        public Tween ShakeScale(
+            float duration, float strength = 1, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             new Shake(duration, strength, vibrato, randomness, fadeOut)
                 .Start(node, Shake.Kind.Scale, () => node.Scale, value => node.Scale = value);
 
@@ -74,6 +78,7 @@ public static class NodeTweens
         public void KillTweens() => Stage.Current.Tweens.Kill((_, target) => target == node);
 
         /// <summary>Kills the tweens here and below, those of destroyed nodes too, but lets endless ones play on.</summary>
-        public void KillFiniteTweensBelow() => Stage.Current.Tweens.Kill((tween, target) => !tween.IsEndless && target.IsAtOrBelow(node));
+        public void KillFiniteTweensBelow() =>
+            Stage.Current.Tweens.Kill((tween, target) => !tween.IsEndless && target.IsAtOrBelow(node));
     }
 }

@@ -48,7 +48,8 @@ public class Image : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
-        var area = PreserveAspect && Sprite != null ? context.Bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : context.Bounds;
+        var area = PreserveAspect && Sprite != null
+            ? context.Bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : context.Bounds;
         if (FillAmount <= 0 || Dissolve >= 1 || area.Width <= 0 || area.Height <= 0)
             return;
 

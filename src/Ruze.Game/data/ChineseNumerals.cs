@@ -6,7 +6,8 @@ internal static class ChineseNumerals
 {
     private const string Digits = "零一二三四五六七八九";
 
-    private static readonly (int Value, char Sign)[] Units = [(100_000_000, '亿'), (10_000, '万'), (1000, '千'), (100, '百'), (10, '十')];
+    private static readonly (int Value, char Sign)[] Units =
+        [(100_000_000, '亿'), (10_000, '万'), (1000, '千'), (100, '百'), (10, '十')];
 
     /// <summary>As in titles: 十五, 二十, 一百零一, 一百一十. There are no numerals below zero.</summary>
     public static string Write(int number)

@@ -10,7 +10,8 @@ public static class Color_Table
     public static Color? TryGetColor(string text)
     {
         text = text.Replace(" ", "");
-        if (text is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out uint rgba))
+        if (text is ['#', .. { Length: 6 or 8 } digits]
+            && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out uint rgba))
             return Color.Hex((int)(rgba >> 8), (rgba & 0xff) / 255f);
 
         var named = System.Drawing.Color.FromName(text);

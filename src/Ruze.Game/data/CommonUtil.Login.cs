@@ -19,6 +19,7 @@ public static partial class CommonUtil
         var data = obj.Has("data") ? obj["data"] : null;
         if (data.Has("baseInfo") && !StoreLogin(data!))
         {
+            Log.Warning($"The login cannot be stored in {Constant.DatabaseName}.db. It holds no progress and may be deleted.");
             UIManager.Tip(Global_Data.Instance.GetLanguage("login.cannotStore"));
             return false;
         }
@@ -86,7 +87,8 @@ public static partial class CommonUtil
         player.onlineTime = account.Int("onlineTime", 0);
 
         long serverStamp = account.Has("timestamp") ? account.Long("timestamp") : 0;
-        var login = new StoredLogin(account.Text("token", ""), account.Text("code", ""), serverStamp, DeviceStampFor(serverStamp));
+        var login = new StoredLogin(
+            account.Text("token", ""), account.Text("code", ""), serverStamp, DeviceStampFor(serverStamp));
         if (!LoginStorage.Replace(login, data.Text("attrInfo", "")))
             return false;
 

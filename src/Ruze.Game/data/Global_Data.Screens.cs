@@ -15,7 +15,9 @@ public sealed partial class Global_Data
     /// <summary>The scripts that the server records as done.</summary>
     public List<string> UserGuideList = [];
 
-    /// <summary>A tutorial is being replayed from the settings; <see cref="ReMoveNewBie"/> is its record, taken out meanwhile.</summary>
+    /// <summary>
+    /// A tutorial is being replayed from the settings; <see cref="ReMoveNewBie"/> is its record, taken out meanwhile.
+    /// </summary>
     public bool isSettingHelp;
     public string ReMoveNewBie = "";
     public float GuideTime;

@@ -27,6 +27,9 @@ public sealed partial class Global_Data
         }
     }
 
+    /// <summary>The cells of an unquoted list such as "GameConfig/姓", row by row.</summary>
+    public static string[][] ReadCommaCSV(string path) => GameConfigDataBase.Tables.Source.ReadCommaCSV(Path.GetFileName(path));
+
     /// <summary>The text of a language key in the chosen script; a key without a row stands for itself.</summary>
     public string GetLanguage(string Key)
     {

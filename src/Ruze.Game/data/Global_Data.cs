@@ -68,7 +68,9 @@ public sealed partial class Global_Data : Singleton<Global_Data>
     public IReadOnlyList<string> formationList { get; } =
         ["一字长蛇阵", "二龙出水阵", "天地三才阵", "四门兜底阵", "五虎群羊阵", "六丁六甲阵", "七星北斗阵", "八门金锁阵", "九字连环阵", "十面埋伏阵"];
 
-    /// <summary>Adds one entry of a reply's drop list to its counter. Entries that are no items are the screens' business.</summary>
+    /// <summary>
+    /// Adds one entry of a reply's drop list to its counter. Entries that are no items are the screens' business.
+    /// </summary>
     public void AddResource(JsonNode data)
     {
         const string Item = "2";

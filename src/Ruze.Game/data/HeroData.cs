@@ -47,7 +47,8 @@ public sealed class HeroData : UnitData
         (skillIds, passiveSkillIds) = (data.skillIds, data.passiveSkillIds);
         (baseAttack, addAttack, attackGrowRate) = (data.baseAttack, data.addAttack, data.attackGrowRate);
         (baseHp, addHp, hpGrowRate) = (data.baseHp, data.addHp, data.hpGrowRate);
-        (criticalStrikeRate, antiStrikeRate, criticalHurtRate) = (data.criticalStrikeRate, data.antiStrikeRate, data.criticalHurtRate);
+        (criticalStrikeRate, antiStrikeRate, criticalHurtRate) =
+            (data.criticalStrikeRate, data.antiStrikeRate, data.criticalHurtRate);
         (continuityHurt, finalInjuryFree) = (data.continuityHurt, data.finalInjuryFree);
         level = quality = curSkillLevel = curPassiveSkillLevel = count = 1;
         endurance = force = intelligence = command = charm = speed = willpower = 0;

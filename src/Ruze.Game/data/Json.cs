@@ -40,5 +40,6 @@ public static class Json
     }
 
     private static T Parse<T>(JsonNode? json, string key) where T : IParsable<T> =>
-        T.TryParse(json.Text(key), null, out var number) ? number : throw new FormatException($"The reply's \"{key}\" is no {typeof(T).Name}.");
+        T.TryParse(json.Text(key), null, out var number) ? number
+            : throw new FormatException($"The reply's \"{key}\" is no {typeof(T).Name}.");
 }

@@ -7,7 +7,8 @@ public static class PlayerSaveName
     public const string Player_Star = "Player_Star";
 
     /// <summary>A level's best stars.</summary>
-    public static string Chapter_Section(int volume, int level, int difficulty) => $"Chapter_{volume}_Section_{level}_Diff_{difficulty}";
+    public static string Chapter_Section(int volume, int level, int difficulty) =>
+        $"Chapter_{volume}_Section_{level}_Diff_{difficulty}";
 
     /// <summary>Above 0 once the level was won with three stars and all its goals.</summary>
     public static string Chapter_Section_extTarget(int volume, int level, int difficulty) =>

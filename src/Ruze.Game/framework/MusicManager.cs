@@ -13,6 +13,9 @@ public sealed class MusicManager : Component
 
     public static MusicManager instance { get; private set; } = null!;
 
+    /// <summary>A mark for callers, from <see cref="StopLock"/> to <see cref="unlock"/>; it silences nothing.</summary>
+    public bool LockAudio { get; private set; }
+
     public Channel Audio { get; } = new();
 
     public Channel AudioBG { get; } = new() { Loop = true, Volume = 0.5f };
@@ -65,6 +68,14 @@ public sealed class MusicManager : Component
     public void HelpStop() => Audio.Stop();
 
     public void StopVoice() => Audio.Stop();
+
+    public void StopLock()
+    {
+        Audio.Stop();
+        LockAudio = true;
+    }
+
+    public void unlock() => LockAudio = false;
 
     /// <summary>Writes a clip that arrived as base64 text to a file. A failure leaves things as they were.</summary>
     public void Base64ToFile(string source, string filePath)

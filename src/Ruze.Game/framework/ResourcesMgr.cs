@@ -1,6 +1,8 @@
 namespace Ruze.Game.Framework;
 
-/// <summary>Finds templates, sprites, portraits and sounds. What is missing comes back as null, for the caller to judge.</summary>
+/// <summary>
+/// Finds templates, sprites, portraits and sounds. What is missing comes back as null, for the caller to judge.
+/// </summary>
 public sealed class ResourcesMgr : Component
 {
     public const string SoundBundle = "music";
@@ -34,7 +36,8 @@ public sealed class ResourcesMgr : Component
 
     /// <summary>Builds a template that must exist under <paramref name="parent"/>; without one, above the canvas.</summary>
     public static Node Spawn(string template, Node? parent = null) =>
-        (Get_Template(template) ?? throw new InvalidOperationException($"There is no template \"{template}\".")).Instantiate(parent);
+        (Get_Template(template) ?? throw new InvalidOperationException($"There is no template \"{template}\"."))
+            .Instantiate(parent);
 
     /// <summary>As <see cref="Spawn(string, Node?)"/>, at a position in world units.</summary>
     public static Node Spawn(string template, Node? parent, Vector2 position)
@@ -80,7 +83,8 @@ public sealed class ResourcesMgr : Component
         UIAb?.Dispose();
     }
 
-    private static Sprite? Picture(Bundle bundle, string name) => bundle.LoadSprite($"{name}.png") ?? bundle.LoadSprite($"{name}.jpg");
+    private static Sprite? Picture(Bundle bundle, string name) =>
+        bundle.LoadSprite($"{name}.png") ?? bundle.LoadSprite($"{name}.jpg");
 
     /// <summary>An image without a sprite shows as a plain box; the log must say why.</summary>
     private static T? Missing<T>(string name) where T : class

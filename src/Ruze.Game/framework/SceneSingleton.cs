@@ -5,7 +5,8 @@ public abstract class SceneSingleton<T> : Component where T : Component, new()
 {
     private static T? instance;
 
-    public static T Instance => instance.IsAlive() ? instance : instance = Stage.FindActive<T>() ?? Stage.Spawn(typeof(T).Name).Add<T>();
+    public static T Instance =>
+        instance.IsAlive() ? instance : instance = Stage.FindActive<T>() ?? Stage.Spawn(typeof(T).Name).Add<T>();
 
     protected override void OnCreate()
     {

@@ -5,7 +5,9 @@ public sealed class AndroidPlatform
 {
     public static AndroidPlatform Instance { get; } = new();
 
-    /// <summary>For each channel: prefix, three advertisement ids, name, two more ids, code. No advertisement network is set up.</summary>
+    /// <summary>
+    /// For each channel: prefix, three advertisement ids, name, two more ids, code. No advertisement network is set up.
+    /// </summary>
     public IReadOnlyList<IReadOnlyList<string>> PlatformAD_Data { get; } =
     [
         Channel("tap", "TapTap"),

@@ -83,7 +83,8 @@ public sealed class LifeCycleTests : StageTest
     {
         var corner = new Node("Corner").Sized(100, 50).Anchored(Anchor.TopRight, -10, -20);
         var inner = new Node("Inner").At(10, 0);
-        Stage.Screen.Holding(new Node("Panel", corner).Stretched(60, 40, 60, 40), new Node("Turned", inner).Scaled(2).Rotated(90));
+        Stage.Screen.Holding(
+            new Node("Panel", corner).Stretched(60, 40, 60, 40), new Node("Turned", inner).Scaled(2).Rotated(90));
 
         Assert.Equal(new Vector2(890, 480), corner.CanvasPosition);
         Assert.Equal(new Vector2(1850, 1020), Space.WorldToScreen(corner.Position));

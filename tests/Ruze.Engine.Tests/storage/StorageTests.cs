@@ -25,7 +25,8 @@ public sealed class StorageTests : IDisposable
         Stage.Tick(0);
 
         Restart();
-        Assert.Equal(("劉備\n\"", 3, 0.35f), (Preferences.GetString("name"), Preferences.GetInt("stars"), Preferences.GetFloat("volume")));
+        Assert.Equal(("劉備\n\"", 3, 0.35f),
+            (Preferences.GetString("name"), Preferences.GetInt("stars"), Preferences.GetFloat("volume")));
         Assert.False(Preferences.HasKey("gone"));
         Assert.Equal(7, Preferences.GetInt("name", fallback: 7));
     }

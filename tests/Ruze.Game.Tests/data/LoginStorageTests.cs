@@ -58,17 +58,20 @@ public sealed class LoginStorageTests : IDisposable
         Global_Data.Instance.SaveGuidePlan(1);
         Assert.False(DBManager.Use(database => database.IsTableExist(Constant.KeyValueDB)));
 
-        DBManager.Use(database => database.CreateTable(Constant.KeyValueDB, ["key", "int", "string"], ["INTEGER", "INTEGER", "TEXT"]));
+        DBManager.Use(database =>
+            database.CreateTable(Constant.KeyValueDB, ["key", "int", "string"], ["INTEGER", "INTEGER", "TEXT"]));
         Global_Data.Instance.SaveGuidePlan(2);
         Global_Data.Instance.SaveVipEndTimeLook(9);
         Global_Data.Instance.SaveGuidePlan(3);
 
         Assert.Equal("1=3,4=9", DBManager.Use(database =>
-            database.ReadTableByString("SELECT group_concat(key || '=' || int) FROM KeyValueDB") is { } row && row.Read() ? row[0] : null));
+            database.ReadTableByString("SELECT group_concat(key || '=' || int) FROM KeyValueDB") is { } row && row.Read()
+                ? row[0] : null));
     }
 
     private static JsonObject LoginReply() => new()
     {
-        ["data"] = new JsonObject { ["baseInfo"] = new JsonObject { ["token"] = Token, ["code"] = "P1", ["timestamp"] = 1_000_000 } },
+        ["data"] =
+            new JsonObject { ["baseInfo"] = new JsonObject { ["token"] = Token, ["code"] = "P1", ["timestamp"] = 1_000_000 } },
     };
 }

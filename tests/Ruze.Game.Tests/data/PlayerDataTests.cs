@@ -54,15 +54,16 @@ public sealed class PlayerDataTests : IDisposable
     public void AGeneralFallsBackToDefaultsAndItsRowAndCopiesApart()
     {
         var reply = new JsonObject { ["generalId"] = "4", ["quality"] = 3, ["passiveSkillIds"] = "" };
-        const string Required = "level status name camp type skillIds icon attack hp endurance force intelligence command charm speed "
-            + "willpower conduct criticalStrikeRate antiStrikeRate continuityHurt finalInjuryFree criticalHurtRate addAttack addHp "
-            + "attackGrowRate hpGrowRate";
+        const string Required = "level status name camp type skillIds icon attack hp endurance force intelligence command "
+            + "charm speed willpower conduct criticalStrikeRate antiStrikeRate continuityHurt finalInjuryFree "
+            + "criticalHurtRate addAttack addHp attackGrowRate hpGrowRate";
         foreach (string key in Required.Split(' '))
             reply[key] = 2;
 
         var general = CommonUtil.DeepCopyByReflect(new HeroData().Init(reply));
 
-        Assert.Equal((4, 2f, 0, 1, 1, 1), (general.Id, general.baseHp, general.position, general.quality, general.count, general.curSkillLevel));
+        Assert.Equal((4, 2f, 0, 1, 1, 1),
+            (general.Id, general.baseHp, general.position, general.quality, general.count, general.curSkillLevel));
         Assert.Equal(GameConfigDataBase.GetConfigData<HeroConfig>(4)!.passiveSkillIds, general.passiveSkillIds);
         reply.Remove("hp");
         Assert.Contains("hp", Assert.Throws<FormatException>(() => new HeroData().Init(reply)).Message);

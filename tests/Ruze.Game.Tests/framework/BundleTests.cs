@@ -43,7 +43,8 @@ public sealed class BundleTests : IDisposable
 
         Assert.Equal(["first", "gone", "second"], requested);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(kept));
-        Assert.Equal(["first", "gone", "second"], Directory.GetFiles(PathCreator.Instance.LocalFilePath).Select(Path.GetFileName).Order());
+        Assert.Equal(["first", "gone", "second"],
+            Directory.GetFiles(PathCreator.Instance.LocalFilePath).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class BundleTests : IDisposable
         var notes = new List<byte[]>();
         string[] names = ["words", "words", "absent", "absent"];
 
-        var requests = names.Select(name => manager.StartRoutine(manager.GetObjectFromBundle<byte[]>(name, "note.txt", notes.Add))).ToList();
+        var requests = names
+            .Select(name => manager.StartRoutine(manager.GetObjectFromBundle<byte[]>(name, "note.txt", notes.Add))).ToList();
         game.RunUntil(() => requests.TrueForAll(request => !request.IsRunning));
 
         Assert.Equal([[.. "words"u8], [.. "words"u8]], notes);

@@ -73,7 +73,8 @@ public sealed class FrameworkTests : IDisposable
     [Fact]
     public void TheGuideMaskLetsOnlyTheTargetsOwnRectangleThrough()
     {
-        var target = Kit.Button("Target", "", width: 200, height: 100).At(300, 0).Holding(new Node("Hand").Sized(100, 100).At(150, 0));
+        var target = Kit.Button("Target", "", width: 200, height: 100).At(300, 0)
+            .Holding(new Node("Hand").Sized(100, 100).At(150, 0));
         var mask = new GuideMask { TargetItem = target };
         UIManager.can.Holding(target, Kit.Group("Mask").With(mask));
         game.Step();

@@ -1,5 +1,8 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Ruze.Game.Net.Http;
 
@@ -47,5 +50,41 @@ public sealed class HttpTransportTests : IDisposable
         Assert.Equal(HttpResult.TimedOut, (await new HttpTransport { Timeout = TimeSpan.Zero }.PostAsync(address, "{}")).Error);
         listener.Stop();
         Assert.Equal(HttpResult.Unreachable, (await new HttpTransport().PostAsync(address, "{}")).Error);
+    }
+
+    [Fact]
+    public async Task A_server_whose_certificate_nobody_vouches_for_never_sees_the_form()
+    {
+        using var certificate = SelfSignedForLoopback();
+        var posting = new HttpTransport().PostAsync($"https://{listener.LocalEndpoint}/path", "{}");
+        using (var peer = await listener.AcceptTcpClientAsync())
+        {
+            await using var secure = new SslStream(peer.GetStream());
+            int received = 0;
+
+            // The client hangs up during the handshake or right after it, depending on the version of TLS.
+            await Record.ExceptionAsync(async () =>
+            {
+                await secure.AuthenticateAsServerAsync(certificate);
+                received = await secure.ReadAsync(new byte[1]);
+            });
+            Assert.Equal(0, received);
+        }
+
+        Assert.Equal(HttpResult.Unreachable, (await posting).Error);
+    }
+
+    /// <summary>Right in name and dates, so that trust is all it lacks.</summary>
+    private static X509Certificate2 SelfSignedForLoopback()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest($"CN={IPAddress.Loopback}", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Windows serves only with a key that was imported.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
     }
 }

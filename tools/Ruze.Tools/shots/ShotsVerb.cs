@@ -5,7 +5,8 @@ namespace Ruze.Tools.Shots;
 internal sealed class ShotsVerb : IVerb
 {
     private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
-    private readonly Option<string> only = new("--only") { Description = "Run only the series whose class name holds this text." };
+    private readonly Option<string> only =
+        new("--only") { Description = "Run only the series whose class name holds this text." };
     private readonly Option<int> height = new("--height") { Description = "Height in pixels.", DefaultValueFactory = _ => 720 };
 
     public Command Build()

@@ -17,7 +17,8 @@ public sealed partial class DBManager
         if (tableName.Length == 0 || colNames.Length == 0 || IsTableExist(tableName))
             return null;
 
-        return ExecuteQuery($"CREATE TABLE [{tableName}] ({string.Join(", ", colNames.Zip(colTypes, (name, type) => $"[{name}] {type}"))})");
+        return ExecuteQuery(
+            $"CREATE TABLE [{tableName}] ({string.Join(", ", colNames.Zip(colTypes, (name, type) => $"[{name}] {type}"))})");
     }
 
     public SqliteDataReader? DROPTable(string tableName) => OnExisting(tableName, $"DROP TABLE [{tableName}]");
@@ -27,12 +28,14 @@ public sealed partial class DBManager
     public SqliteDataReader? ReadWhereTable(string tableName, string key, object? value) =>
         OnExisting(tableName, $"SELECT * FROM [{tableName}] WHERE [{key}] = $0", value);
 
-    public SqliteDataReader? ReadWhereTable(string tableName, string libraryId) => ReadWhereTable(tableName, "libraryId", libraryId);
+    public SqliteDataReader? ReadWhereTable(string tableName, string libraryId) =>
+        ReadWhereTable(tableName, "libraryId", libraryId);
 
     public SqliteDataReader? ReadTableByString(string sqlstring) => sqlstring.Length == 0 ? null : ExecuteQuery(sqlstring);
 
     /// <summary>Inserts one row, with the values in the order of the table's columns.</summary>
-    public SqliteDataReader? InsertValues(string tableName, params object?[] values) => tableName.Length == 0 || values.Length == 0
+    public SqliteDataReader? InsertValues(string tableName, params object?[] values) =>
+        tableName.Length == 0 || values.Length == 0
         ? null
         : ExecuteQuery($"INSERT INTO [{tableName}] VALUES ({string.Join(", ", values.Select((_, i) => $"${i}"))})", values);
 

@@ -9,29 +9,40 @@ public static class LoginStorage
     private static readonly string[] Columns = ["accessToken", "attrInfo", "code", "betweenTimestamp", "timestamp"];
     private static readonly string[] Types = ["TEXT", "TEXT", "TEXT", "INTEGER", "INTEGER"];
 
-    private static readonly PerRun<IDataProtector> Protector = new(() => DataProtectionProvider
-        .Create(OwnerOnly.EnsureFolder(Path.Combine(GameApp.Options.DataFolder, "keys")), setup => setup.SetApplicationName("Ruze"))
-        .CreateProtector("accessToken"));
+    private static readonly PerRun<IDataProtector> Protector = new(OpenKeys);
 
     /// <summary>Null when there is none. A token whose key is lost reads as empty.</summary>
     public static StoredLogin? Read() => DBManager.Use(database =>
         database.ReadFullTable(Constant.USER) is { } row && row.Read()
-            ? new StoredLogin(Reveal($"{row["accessToken"]}"), $"{row["code"]}", (long)row["timestamp"], (long)row["betweenTimestamp"])
+            ? new StoredLogin(
+                Reveal($"{row["accessToken"]}"), $"{row["code"]}", (long)row["timestamp"], (long)row["betweenTimestamp"])
             : null);
 
     /// <summary>Puts the login in the place of the last one, or changes nothing and returns false.</summary>
-    public static bool Replace(StoredLogin login, string attributes) => Hide(login.AccessToken) is { } token && DBManager.Use(database =>
+    public static bool Replace(StoredLogin login, string attributes) =>
+        Hide(login.AccessToken) is { } token
+        && DBManager.Use(database =>
+            ReplaceRow(database, [token, attributes, login.Code, login.BetweenTimestamp, login.Timestamp]));
+
+    public static bool Update(string accessToken, long serverStamp, long deviceStamp) =>
+        Hide(accessToken) is { } token
+        && DBManager.Use(database => database.UpdateValues(
+            Constant.USER, ["timestamp", "betweenTimestamp", "accessToken"], [serverStamp, deviceStamp, token]) != null);
+
+    private static bool ReplaceRow(DBManager database, object?[] row)
     {
         database.ExecuteQuery("BEGIN");
         database.CreateTable(Constant.USER, Columns, Types);
         return database.DeleteAll(Constant.USER) != null
-            && database.InsertValues(Constant.USER, token, attributes, login.Code, login.BetweenTimestamp, login.Timestamp) != null
+            && database.InsertValues(Constant.USER, row) != null
             && database.ExecuteQuery("COMMIT") != null;
-    });
+    }
 
-    public static bool Update(string accessToken, long serverStamp, long deviceStamp) => Hide(accessToken) is { } token && DBManager.Use(
-        database => database.UpdateValues(
-            Constant.USER, ["timestamp", "betweenTimestamp", "accessToken"], [serverStamp, deviceStamp, token]) != null);
+    private static IDataProtector OpenKeys()
+    {
+        var folder = OwnerOnly.EnsureFolder(Path.Combine(GameApp.Options.DataFolder, "keys"));
+        return DataProtectionProvider.Create(folder, setup => setup.SetApplicationName("Ruze")).CreateProtector("accessToken");
+    }
 
     private static string? Hide(string token) => Attempt(protector => protector.Protect(token));
 

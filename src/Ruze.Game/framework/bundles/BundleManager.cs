@@ -29,7 +29,9 @@ public sealed class BundleManager : SceneSingleton<BundleManager>
             LoadManager.LoadFile(name);
     }
 
-    /// <summary>Calls <paramref name="GetAction"/> with the object, if there is one. It ends also when the bundle won't load.</summary>
+    /// <summary>
+    /// Calls <paramref name="GetAction"/> with the object, if there is one. It ends also when the bundle won't load.
+    /// </summary>
     public IEnumerator<Wait> GetObjectFromBundle<T>(string bundleName, string objectName, Action<T>? GetAction) where T : class
     {
         yield return Wait.For(Hold(bundleName));
@@ -46,7 +48,8 @@ public sealed class BundleManager : SceneSingleton<BundleManager>
     {
         if (!Atlas_res.ContainsKey(AtlasPathAndName))
         {
-            yield return Wait.For(GetObjectFromBundle<Atlas>(AtlasBundle, AtlasObject, loaded => Atlas_res[AtlasPathAndName] = loaded));
+            yield return Wait.For(
+                GetObjectFromBundle<Atlas>(AtlasBundle, AtlasObject, loaded => Atlas_res[AtlasPathAndName] = loaded));
             Log.Info(Atlas_res.ContainsKey(AtlasPathAndName) ? spriteName : "加载失败图集");
         }
 

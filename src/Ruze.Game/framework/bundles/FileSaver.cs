@@ -2,7 +2,9 @@ namespace Ruze.Game.Framework.Bundles;
 
 public static class FileSaver
 {
-    /// <summary>Writes beside the file and then swaps, so that the old bundle survives any failure. A failure is only logged.</summary>
+    /// <summary>
+    /// Writes beside the file and then swaps, so that the old bundle survives any failure. A failure is only logged.
+    /// </summary>
     public static void SaveAssetsBundle(byte[] data, string path)
     {
         try

@@ -30,7 +30,8 @@ public sealed class LoadAssetsBundleManager : Component
     public IEnumerator<Wait> LoadBundle(string bundleName, BundleLoadMethod method, bool saveBundle)
     {
         string localPath = PathCreator.Instance.GetLocalBundlePath(bundleName, withFtp: false);
-        string address = method == BundleLoadMethod.File_LoadBundle ? localPath : PathCreator.Instance.GetServeBundlePath(bundleName);
+        string address =
+            method == BundleLoadMethod.File_LoadBundle ? localPath : PathCreator.Instance.GetServeBundlePath(bundleName);
         Debuger.Log(address);
         var load = Task.Run(() => Load(bundleName, address, method));
         yield return Wait.For(load);

@@ -20,11 +20,14 @@ public sealed class PathCreator : SceneSingleton<PathCreator>
     public string GetManifestPath(string manifestName, string manifestVersion) =>
         $"{LocalManifestPath}/{Plain(manifestVersion)}/{Plain(manifestName)}";
 
+    public string GetMainManifestPath(string version) => throw new NotImplementedException("Bundles have no main manifest.");
+
     public string GetServeConfigPath(string version) => $"{ConfigFolder}/{Uri.EscapeDataString(Plain(version))}.html";
 
     public string GetServeBundlePath(string bundleName) => $"{BundleFolder}/{Uri.EscapeDataString(Plain(bundleName))}";
 
-    public string GetLocalBundlePath(string bundleName, bool withFtp) => $"{(withFtp ? "file:/" : "")}{LocalFilePath}/{Plain(bundleName)}";
+    public string GetLocalBundlePath(string bundleName, bool withFtp) =>
+        $"{(withFtp ? "file:/" : "")}{LocalFilePath}/{Plain(bundleName)}";
 
     protected override void OnCreate()
     {

@@ -1,6 +1,8 @@
 namespace Ruze.Game.Framework.Components;
 
-/// <summary>A long vertical list made of few items, which are reused as it scrolls. Each is named after the row it stands for.</summary>
+/// <summary>
+/// A long vertical list made of few items, which are reused as it scrolls. Each is named after the row it stands for.
+/// </summary>
 public sealed class SuperScrollView : Component
 {
     private readonly List<Node> itemList = [];

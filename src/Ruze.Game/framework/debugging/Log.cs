@@ -35,7 +35,9 @@ internal sealed class Log : Component
 
     protected override void OnDisable() => Engine.Core.Log.Written -= Receive;
 
-    /// <summary>Every connection and token belongs to the old server, so the game ends; the next start uses the new one.</summary>
+    /// <summary>
+    /// Every connection and token belongs to the old server, so the game ends; the next start uses the new one.
+    /// </summary>
     private static void ChangeServer(int index)
     {
         ServerChoice.Store(index);

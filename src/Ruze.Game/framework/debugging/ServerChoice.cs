@@ -7,7 +7,9 @@ internal static class ServerChoice
 {
     private const string Column = "base_url";
 
-    /// <summary>Sets the base address from the stored index, or stores the preset at the first start. Returns the index.</summary>
+    /// <summary>
+    /// Sets the base address from the stored index, or stores the preset at the first start. Returns the index.
+    /// </summary>
     public static int Apply(int preset)
     {
         if (DBManager.Use(database => ReadOrCreate(database, preset)) is not { } index)

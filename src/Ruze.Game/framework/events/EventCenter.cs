@@ -28,7 +28,8 @@ public static class EventCenter
 
     public static void RemoveListener<T, TX>(eEventType eventType, CallBack<T, TX> listener) => Remove(eventType, listener);
 
-    public static void RemoveListener<T, TX, TY>(eEventType eventType, CallBack<T, TX, TY> listener) => Remove(eventType, listener);
+    public static void RemoveListener<T, TX, TY>(eEventType eventType, CallBack<T, TX, TY> listener) =>
+        Remove(eventType, listener);
 
     public static void RemoveListener<T, TX, TY, TZ>(eEventType eventType, CallBack<T, TX, TY, TZ> listener) =>
         Remove(eventType, listener);

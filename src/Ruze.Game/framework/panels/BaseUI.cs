@@ -15,6 +15,11 @@ public abstract class BaseUI : Component
     /// <summary>The panel's own step each time it is shown.</summary>
     public virtual void BeginAni() { }
 
+    /// <summary>The counterpart of <see cref="BeginAni"/>, for a panel's own use: hiding does not run it.</summary>
+    public virtual void EndAni()
+    {
+    }
+
     public virtual void ActiveTrue()
     {
         Node.SetActive(true);
@@ -42,9 +47,11 @@ public abstract class BaseUI : Component
     public virtual void Freeze() => Node.SetActive(false);
 
     /// <inheritdoc cref="UIManager.CloseUI"/>
-    public void CloseUI(Action<string>? callback = null, bool isAni = false) => UIManager.instance.CloseUI(PanelName, callback, isAni);
+    public void CloseUI(Action<string>? callback = null, bool isAni = false) =>
+        UIManager.instance.CloseUI(PanelName, callback, isAni);
 
-    public void RigisterBtnOnClick(string btnName, VoidDelegate handler) => EventTriggerListener.Get(Node.Child(btnName)).onClick = handler;
+    public void RigisterBtnOnClick(string btnName, VoidDelegate handler) =>
+        EventTriggerListener.Get(Node.Child(btnName)).onClick = handler;
 
     private void RaiseMask()
     {

@@ -43,7 +43,9 @@ public sealed partial class UIManager
         });
     }
 
-    /// <summary>Closes a panel, behind the cover if <paramref name="isAni"/>. The callback gets "success" once all is clear.</summary>
+    /// <summary>
+    /// Closes a panel, behind the cover if <paramref name="isAni"/>. The callback gets "success" once all is clear.
+    /// </summary>
     public void CloseUI(string UIName, Action<string>? callback = null, bool isAni = false)
     {
         bool closed = false;
@@ -86,7 +88,8 @@ public sealed partial class UIManager
 
     private BaseUI? LoadUI(string name)
     {
-        var copy = UIPaths.TryGetValue(name, out string? path) ? ResourcesMgr.GetInstance().LoadAsset(path, isCatch: false) : null;
+        var copy = UIPaths.TryGetValue(name, out string? path)
+            ? ResourcesMgr.GetInstance().LoadAsset(path, isCatch: false) : null;
         if (copy is null)
         {
             Debuger.Log($"traRoot!=null Or UIPrefabs!=null Please Check  参数{name}");

@@ -32,7 +32,9 @@ public sealed partial class UIManager : Component
     public void ShowTips(string str, float x = 0, float y = 0, bool local_or_word = true) =>
         Error_Tips.Show(str, local_or_word ? new Vector2(x, y) : Space.WorldToCanvas(new Vector2(x, y)));
 
-    /// <summary>Blocks the pointer now, and shows the spinner at once or after <paramref name="showTime"/> milliseconds.</summary>
+    /// <summary>
+    /// Blocks the pointer now, and shows the spinner at once or after <paramref name="showTime"/> milliseconds.
+    /// </summary>
     public void ShowLoading(bool AtOnce, int showTime) => Loading.Raise(AtOnce, showTime / 1000f);
 
     /// <summary>Gives back one <see cref="ShowLoading"/>, or all of them.</summary>

@@ -27,6 +27,8 @@ public sealed class HttpTransport : IHttpTransport
         }
         catch (HttpRequestException error)
         {
+            // The player's tip is the same for a server that is down and for a certificate that is not trusted.
+            Log.Warning($"No reply from {target.Authority}: {error.GetBaseException().Message}");
             bool brokeOff = error.HttpRequestError is HttpRequestError.ResponseEnded or HttpRequestError.Unknown;
             return brokeOff ? HttpResult.Aborted : HttpResult.Failure(HttpResult.Unreachable);
         }

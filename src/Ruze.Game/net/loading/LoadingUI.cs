@@ -30,8 +30,7 @@ public sealed class LoadingUI : BaseUI
         if (GameApp.Options.Dev)
         {
             player.canLogic = true;
-            ExcelUtility.ConvertAll(GameApp.Options.DataFolder, Debuger.Log);
-            GameConfigDataBase.Reset(TableSource.ConvertedFirst(GameApp.Options.DataFolder));
+            MakeCSV();
             PassiveSkillManager.Instance.Init();
         }
 
@@ -59,6 +58,12 @@ public sealed class LoadingUI : BaseUI
         StartRoutine(Load(ResourcesMgr.SoundBundle, SoundShare, bundle => resources.MusicAb = bundle));
         StartRoutine(Load(ResourcesMgr.PortraitBundle, PortraitShare, bundle => resources.LiHuiBig = bundle));
         StartRoutine(RunTheBar());
+    }
+
+    private static void MakeCSV()
+    {
+        ExcelUtility.ConvertAll(GameApp.Options.DataFolder, Debuger.Log);
+        GameConfigDataBase.Reset(TableSource.ConvertedFirst(GameApp.Options.DataFolder));
     }
 
     /// <summary>Looking for a late row indexes the long table now, and not when the first biography battle begins.</summary>

@@ -1,3 +1,4 @@
+using Ruze.Game.Data.Local;
 using Ruze.Game.Net.Upkeep;
 
 namespace Ruze.Controller;
@@ -32,6 +33,19 @@ public sealed class LoginController : BaseController<LoginController>
 
     /// <summary>The server has no logout: a token simply runs out.</summary>
     public void logout(Component component, Action? callback) { }
+
+    /// <summary>Tells whether a token is stored. A database that won't open, or an emptied table, gives no answer.</summary>
+    public void CheckStoredLogin(Action<bool> callback)
+    {
+        if (LoginStorage.Read() is { } stored)
+            callback(stored.AccessToken.Length > 0);
+        else if (DBManager.Use(database => !database.IsTableExist(Constant.USER)))
+            callback(false);
+    }
+
+    public void SaveLastLoginType(string type) => KeyValueStore.Write(KeyValuName.LastLoginType, type);
+
+    public string GetLastLoginType() => KeyValueStore.ReadText(KeyValuName.LastLoginType);
 
     private static void AddUnionId(JsonObject form, string loginToken)
     {

@@ -26,6 +26,11 @@ public sealed class TapSdkManager : SceneSingleton<TapSdkManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        InitSdk();
+    }
+
+    private static void InitSdk()
+    {
         var settings = GameApp.Settings;
         Store.Init(new StoreConfig(settings.StoreClientId, settings.StoreClientToken, settings.StoreServerUrl));
         Log.Info("InitTapSdk");

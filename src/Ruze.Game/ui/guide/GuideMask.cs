@@ -7,7 +7,9 @@ public sealed class GuideMask : MeshGraphic
     private static readonly (int, int, int)[] Bands =
         [(2, 1, 0), (2, 3, 1), (3, 7, 1), (3, 5, 7), (5, 6, 7), (5, 4, 6), (4, 6, 0), (4, 2, 0)];
 
-    /// <summary>What lies under the hole. The hole is drawn round its children too, but only its own rectangle can be touched.</summary>
+    /// <summary>
+    /// What lies under the hole. The hole is drawn round its children too, but only its own rectangle can be touched.
+    /// </summary>
     public Node? TargetItem { get; set; }
 
     /// <summary>While false the mask takes the touches in the hole as well.</summary>

@@ -91,16 +91,21 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
     private IEnumerable<(int GeneralId, Map_Button Cell)> StartingPlaces(LieZhuanPosConfig stage) =>
         lineUp.Zip(Packed.Ints(stage.playerPos).Select(Cell)).Where(slot => slot.First > 0);
 
-    private void ReportStart(LieZhuanConfig level) => Analytics.Track("biography", new()
+    private void ReportStart(LieZhuanConfig level)
     {
-        ["reason"] = "开始挑战",
-        ["chapter"] = $"{War_Data.zhangName[level.ChapterId - 1]}-{Language(level.Name)}-{level.Difficulty}",
-        ["team"] = new JsonArray([.. WarPanel.wujiangList.Select(name => (JsonNode)name)]),
-        ["result"] = "",
-        ["left_step"] = "",
-        ["star"] = "",
-        ["item_gain"] = "",
-    });
+        string chapter = $"{War_Data.zhangName[level.ChapterId - 1]}-{Language(level.Name)}-{level.Difficulty}";
+        TalkingdataManager.Instance.Event($"武将列传-{chapter}");
+        Analytics.Track("biography", new()
+        {
+            ["reason"] = "开始挑战",
+            ["chapter"] = chapter,
+            ["team"] = new JsonArray([.. WarPanel.wujiangList.Select(name => (JsonNode)name)]),
+            ["result"] = "",
+            ["left_step"] = "",
+            ["star"] = "",
+            ["item_gain"] = "",
+        });
+    }
 
     private void Open()
     {

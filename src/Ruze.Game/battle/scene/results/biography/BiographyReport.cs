@@ -34,14 +34,21 @@ internal sealed class BiographyReport(LieZhuanConfig level, bool won)
         ["isGeneralAllAlive"] = won && lostNobody ? 1 : 0,
     };
 
-    public void Track(string gains) => Analytics.Track("biography", new JsonObject
+    public void Track(string gains)
     {
-        ["reason"] = "挑战结束",
-        ["chapter"] = $"{BookTitle}-{Global_Data.Instance.GetLanguage(level.Name)}-{level.Difficulty}",
-        ["team"] = new JsonArray([.. War.WP.wujiangList.Select(name => (JsonNode)name)]),
-        ["result"] = won ? 1 : 0,
-        ["left_step"] = rounds,
-        ["star"] = won ? Stars : "",
-        ["item_gain"] = gains,
-    });
+        string chapter = $"{BookTitle}-{Global_Data.Instance.GetLanguage(level.Name)}-{level.Difficulty}";
+        if (won)
+            TalkingdataManager.Instance.Event($"武将列传结束-{chapter}-s{Stars}");
+
+        Analytics.Track("biography", new JsonObject
+        {
+            ["reason"] = "挑战结束",
+            ["chapter"] = chapter,
+            ["team"] = new JsonArray([.. War.WP.wujiangList.Select(name => (JsonNode)name)]),
+            ["result"] = won ? 1 : 0,
+            ["left_step"] = rounds,
+            ["star"] = won ? Stars : "",
+            ["item_gain"] = gains,
+        });
+    }
 }
