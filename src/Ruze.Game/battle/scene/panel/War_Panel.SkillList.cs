@@ -78,7 +78,7 @@ public sealed partial class War_Panel
 
     private static Label[] LabelsOf(Node[] entries, string name) => [.. entries.Select(entry => entry.Child<Label>(name))];
 
-    private static List<(Chess General, JiNengConfig Skill)> SkillCandidates() =>
+    internal static List<(Chess General, JiNengConfig Skill)> SkillCandidates() =>
     [
         .. from piece in War.PiecesOf(War.Now_Player)
            where !piece.isSoldier && piece.CanJiNengAttack()
@@ -87,7 +87,7 @@ public sealed partial class War_Panel
            select (piece, skill),
     ];
 
-    private static string? WhyNoSkillBy(Chess general, JiNengConfig skill)
+    internal static string? WhyNoSkillBy(Chess general, JiNengConfig skill)
     {
         if (War.Now_Player.Anger < skill.Power)
             return "怒气不足";

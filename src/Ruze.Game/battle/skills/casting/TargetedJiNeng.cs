@@ -21,7 +21,7 @@ public abstract class TargetedJiNeng : ActiveJiNeng
     protected abstract IEnumerable<Map_Button> Candidates { get; }
 
     /// <summary>What the computer picks from: the candidates that a tap would be accepted on.</summary>
-    protected virtual IEnumerable<Map_Button> MBList => Candidates.Where(cell => Refusal(cell) is null);
+    protected virtual IEnumerable<Map_Button> MBList => Candidates.Where(Accepts);
 
     /// <summary>The number of accepted taps that launches the skill.</summary>
     protected virtual int Picks => 1;
@@ -31,6 +31,9 @@ public abstract class TargetedJiNeng : ActiveJiNeng
 
     /// <summary>The language key of the instruction.</summary>
     protected virtual string Guide => myJNC.Guide;
+
+    /// <summary>Whether a tap on the cell would be taken as the next choice.</summary>
+    public bool Accepts(Map_Button cell) => Refusal(cell) is null;
 
     public void onJiNengTouch(Map_Button MB)
     {
