@@ -7,6 +7,9 @@ internal sealed class AutoplayRun(int seed, bool isQuick, string? only)
 {
     public int Seed => seed;
 
+    /// <summary>How many seeds, counting on from <see cref="Seed"/>, the games of chance are played with.</summary>
+    public int Seeds { get; init; } = 1;
+
     public bool IsQuick => isQuick;
 
     /// <summary>False when the run was asked for a single game; summaries over all games make no sense then.</summary>

@@ -5,6 +5,8 @@ namespace Ruze.Tools.Autoplay;
 internal sealed class AutoplayVerb : IVerb
 {
     private readonly Option<int> seed = new("--seed") { Description = "For all chance.", DefaultValueFactory = _ => 1, Recursive = true };
+    private readonly Option<int> seeds =
+        new("--seeds") { Description = "Rounds of random battles.", DefaultValueFactory = _ => 10, Recursive = true };
     private readonly Option<bool> quick = new("--quick") { Description = "Only a small selection.", Recursive = true };
     private readonly Option<string> only = new("--only") { Description = "Only the game of this name.", Recursive = true };
 
@@ -13,7 +15,7 @@ internal sealed class AutoplayVerb : IVerb
         IAutoplay[] modes = [.. Discover.All<IAutoplay>()];
         var verb = new Command("autoplay", "Plays the game through taps, against the real server; every mode unless one is named.")
         {
-            seed, quick, only,
+            seed, seeds, quick, only,
         };
         verb.SetAction(arguments => Run(arguments, modes));
         foreach (var mode in modes)
@@ -28,7 +30,10 @@ internal sealed class AutoplayVerb : IVerb
 
     private int Run(ParseResult arguments, IAutoplay[] modes)
     {
-        var run = new AutoplayRun(arguments.GetValue(seed), arguments.GetValue(quick), arguments.GetValue(only));
+        var run = new AutoplayRun(arguments.GetValue(seed), arguments.GetValue(quick), arguments.GetValue(only))
+        {
+            Seeds = arguments.GetValue(seeds),
+        };
         foreach (var mode in modes)
             mode.Play(run);
 

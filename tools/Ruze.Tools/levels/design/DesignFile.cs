@@ -3,14 +3,17 @@ namespace Ruze.Tools.Levels.Design;
 /// <summary>The designer's text files: blocks that begin with "== title", and comments that begin with "#".</summary>
 internal static class DesignFile
 {
-    public static IEnumerable<(string Title, List<string> Lines)> Blocks(string file)
+    public static IEnumerable<(string Title, List<string> Lines)> Blocks(string file) =>
+        BlocksAt(Repo.PathTo("tools", "Ruze.Tools", "levels", "episodes", file));
+
+    public static IEnumerable<(string Title, List<string> Lines)> BlocksAt(string path)
     {
         var blocks = new List<(string Title, List<string> Lines)>();
-        foreach (string line in File.ReadLines(Repo.PathTo("tools", "Ruze.Tools", "levels", "episodes", file)))
+        foreach (string line in File.ReadLines(path))
         {
             if (line.StartsWith("== "))
                 blocks.Add((line[3..], []));
-            else if (line != "" && !line.StartsWith("# "))
+            else if (line != "" && line != "#" && !line.StartsWith("# "))
                 blocks[^1].Lines.Add(line);
         }
 

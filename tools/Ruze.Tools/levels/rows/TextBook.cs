@@ -4,8 +4,9 @@ using Ruze.Tables;
 
 namespace Ruze.Tools.Levels.Rows;
 
-/// <summary>The campaign's rows of LanguageConfig. They are written in the traditional script; OpenCC gives the simplified one.</summary>
-internal sealed class TextBook
+/// <summary>One maker's rows of LanguageConfig. They are written in the traditional script; OpenCC gives the simplified one.</summary>
+/// <param name="prefix">What all their keys begin with.</param>
+internal sealed class TextBook(string prefix = TextBook.Prefix)
 {
     public const string Prefix = "campaign.";
 
@@ -16,9 +17,9 @@ internal sealed class TextBook
     public string Add(string key, string text, int longest)
     {
         if (text.Split('|').Any(item => item.Length > longest || item == ""))
-            throw new InvalidDataException($"{Prefix}{key} should have 1 to {longest} characters: \"{text}\"");
+            throw new InvalidDataException($"{prefix}{key} should have 1 to {longest} characters: \"{text}\"");
 
-        keysByText.TryAdd(text, Prefix + key);
+        keysByText.TryAdd(text, prefix + key);
         return keysByText[text];
     }
 

@@ -1,0 +1,49 @@
+using Ruze.Harness;
+using Ruze.Harness.Bot;
+using Ruze.Server.Arranging;
+using Ruze.Tables;
+using Ruze.Tools.Books;
+using static Ruze.Tools.Autoplay.AutoplayRun;
+
+namespace Ruze.Tools.Autoplay;
+
+/// <summary>Single battles of the bot, each from a login of its own, so that the seed alone repeats it.</summary>
+internal static class BotBattles
+{
+    private const float FrameSeconds = 0.25f;
+
+    /// <param name="level">It is open to the player, whatever his army.</param>
+    /// <param name="army">The human side.</param>
+    /// <param name="seed">For all chance.</param>
+    /// <param name="draft">Puts rows that aren't in the tables yet into the server's and the client's.</param>
+    public static BattleReport Biography(LieZhuanConfig level, Army army, int seed, Action<TableSet>? draft = null)
+    {
+        var tables = new TableSet();
+        draft?.Invoke(tables);
+        Action<AccountSetup> arrange = account => account.WinBiography(level.ChapterId, level.Level - 1, level.Difficulty);
+        using var game = TestGame.LoggedIn(army.SetUp + arrange, seed, server: options => options with { Tables = tables });
+        draft?.Invoke(GameConfigDataBase.Tables);
+        game.FrameSeconds = FrameSeconds;
+        game.EnterBiography(level);
+
+        var report = Finish(game, "LieZhuanResults_Panel");
+        bool isNoted = game.Account.Biographies.Results.ContainsKey(level.Id);
+        Require(isNoted == report.Won, $"The battle was {(report.Won ? "won" : "lost")}, but the server has it otherwise.");
+        return report;
+    }
+
+    public static BattleReport Versus(Boards board, Army army, int seed)
+    {
+        using var game = TestGame.LoggedIn(army.SetUp, seed);
+        game.FrameSeconds = FrameSeconds;
+        game.EnterVersus(board: board);
+        return Finish(game, "PVPResults_Panel");
+    }
+
+    private static BattleReport Finish(TestGame game, string resultScreen)
+    {
+        var report = new BattleBot(game).Play();
+        Require(game.IsShowing(resultScreen), "The battle has ended without its result screen.");
+        return report;
+    }
+}
