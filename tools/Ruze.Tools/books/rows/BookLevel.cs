@@ -56,10 +56,10 @@ internal sealed class BookLevel
         tables.Put([.. Enemies]);
     }
 
-    /// <summary>A player who needs a fifth longer than the bot still earns the star for speed.</summary>
+    /// <summary>A player who needs a third longer than the bot still earns the star for speed.</summary>
     private static string Stars(float rounds)
     {
-        int fast = (int)(rounds * 1.2f) + 2, budget = (int)(rounds * 1.7f) + 6;
+        int fast = (int)(rounds * 1.35f) + 2, budget = (int)(rounds * 2) + 6;
         return $"{budget - fast}.{budget}.0";
     }
 

@@ -17,6 +17,9 @@ internal sealed class EnemyRows(int stageId, int camp, Army army, float might, T
 
     public IEnumerable<LieZhuanSoldierConfig> Rows => rows.Values;
 
+    /// <summary>More generals make longer chains and more skills. Without this a stage would end before its leader has acted.</summary>
+    private float HpOfABlow => army.MeanAttack * (1 + (0.17f * (army.LineUp.Count - 3))) * (1 + (0.06f * (army.MeanSkillLevel - 1)));
+
     public int IdOf(Foe foe)
     {
         if (!rows.TryGetValue(foe, out var row))
@@ -34,7 +37,7 @@ internal sealed class EnemyRows(int stageId, int camp, Army army, float might, T
             Icon = foe.Icon,
             camp = foe.Camp ?? camp,
             baseAttack = $"{Rounding.Round(foe.Force * ShareOfABlow * army.MeanHp * might)}",
-            baseHp = $"{10 * Rounding.Round(foe.Toughness * army.MeanAttack * MathF.Sqrt(might) / 10)}",
+            baseHp = $"{10 * Rounding.Round(foe.Toughness * HpOfABlow * MathF.Sqrt(might) / 10)}",
             criticalStrikeRate = foe.IsCommander ? "0.15" : "0.08",
             antiStrikeRate = foe.IsCommander ? "0.05" : "0",
             continuityHurt = "0.1",
