@@ -12,8 +12,13 @@ public static class BiographyLevels
 
     private static War_Data War => War_Data.Instance;
 
+    /// <summary>In the order in which they are played, wherever they stand in the table.</summary>
     public static List<LieZhuanConfig> Of(int book, int difficulty) =>
-        GameConfigDataBase.GetConfigDatas<LieZhuanConfig>().FindAll(row => row.ChapterId == book && row.Difficulty == difficulty);
+    [
+        .. GameConfigDataBase.GetConfigDatas<LieZhuanConfig>()
+            .Where(row => row.ChapterId == book && row.Difficulty == difficulty)
+            .OrderBy(row => row.Level),
+    ];
 
     /// <summary>Asks the server for a battle and, if it agrees, pays the stamina and starts it.</summary>
     /// <param name="onReply">Learns whether the server agreed, before the battle is set up.</param>
