@@ -73,6 +73,18 @@ public sealed class StartupTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_click_on_the_title_logs_in_at_the_built_in_server_over_both_its_connections()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(Path.Combine(folder.FullName, "preferences.json"), """{ "isAgreePrivacy": 1 }""");
+        var game = Start(display.Name, folder.FullName);
+        Processes.WaitUntil(() => game.HasExited || HasLogged("登陆回调"), () => display.Xdotool("mousemove 640 560 click 1"));
+
+        Processes.Terminate(game);
+        Assert.Equal((0, false), (game.ExitCode, HasLogged("Exception")));
+    }
+
+    [LinuxFact]
     public void A_server_that_cannot_start_ends_the_game_with_its_reason()
     {
         using var display = new VirtualDisplay();

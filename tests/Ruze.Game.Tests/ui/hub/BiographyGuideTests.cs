@@ -25,7 +25,6 @@ public sealed class BiographyGuideTests
     public void WithoutOneItSendsThePlayerToTheLineUpUntilThereIsAGeneral()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(3).LineUp().Without(Wins));
-        _ = new StandInScreens();
         game.TapThrough("Book1");
         Assert.Equal("BuZhen", Reachable(game));
         Assert.True(game.IsShowing("BuZhen/Red"));
@@ -40,7 +39,6 @@ public sealed class BiographyGuideTests
     public void TheGuideNeverHoldsThePlayerAtAButtonThatCannotWork()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(3).Without(Wins));
-        _ = new StandInScreens();
         game.Wire.Drop("/generalLevel/getLevelList");
         game.TapThrough("Book1", "Back", "Book1");
 

@@ -15,7 +15,7 @@ public sealed class HubTests
     public void AFeatureOpensFromItsLevelOn(string button, int gate, string arrival)
     {
         using var game = TestGame.WithCampaignSample(account => account.Level(gate));
-        var screens = new StandInScreens();
+        var screens = new ScreenLog();
         Global_Data.Instance.level = gate - 1;
         game.TapThrough(button);
         Assert.Equal(($"该功能{gate}级解锁", "Main_Panel"), (UIManager.instance.LastTip, screens.Arrival));
@@ -24,6 +24,9 @@ public sealed class HubTests
         game.TapThrough(button);
         Assert.Equal(arrival, screens.Arrival);
         Assert.Equal(4, War_Data.Instance.ISoldierList.Count);
+
+        game.TapThrough("Back");
+        Assert.True(game.CanTap(game.Find("Fenzheng")));
     }
 
     [Theory]
@@ -33,7 +36,7 @@ public sealed class HubTests
     public void TheTopBarNeedsNoLevel(string button, string arrival)
     {
         using var game = TestGame.WithCampaignSample();
-        var screens = new StandInScreens();
+        var screens = new ScreenLog();
         game.TapThrough(button);
         Assert.Equal(arrival, screens.Arrival);
     }

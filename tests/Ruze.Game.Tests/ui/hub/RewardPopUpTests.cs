@@ -10,7 +10,7 @@ public sealed class RewardPopUpTests : IDisposable
     private const string CloseLevelUp = "Kuang/BG";
 
     private readonly TestGame game = TestGame.WithCampaignSample(account => account.Level(20).Money(0));
-    private readonly StandInScreens screens = new();
+    private readonly ScreenLog screens = new();
     private readonly Global_Data player = Global_Data.Instance;
 
     public void Dispose() => game.Dispose();

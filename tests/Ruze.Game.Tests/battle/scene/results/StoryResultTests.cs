@@ -115,7 +115,7 @@ public sealed class StoryResultTests
     public void AVolumeThatIsNotOpenYetOffersTheBiographies()
     {
         using var game = InLevel(CampaignSample.FirstVolumeLevels, playerLevel: 6);
-        var screens = new StandInScreens();
+        var screens = new ScreenLog();
         End(game, won: true);
         game.TapThrough("Next");
         Assert.Equal("三國紛爭第二卷將于8級開啟", game.Find("YinDao/Kuang/Tips").Get<Label>().Text);
