@@ -10,7 +10,6 @@ internal static class SkillSounds
 {
     public static Dictionary<int, float[]> ByType => new()
     {
-        [1] = Series(3, .17, _ => Slash), // dash strikes
         [2] = Mix(Slash, Mix(WarDrum, Whoosh(.35, 1500, 300)).After(.12)), // knock-back
         [3] = Mix(Whoosh(.3, 400, 2400), Mix(Blast, Clang(900)).After(.3)), // leap and ring strike
         [5] = Mix(Shot, Spell(93, 81, .45), ArrowHit.After(.42)), // long shot

@@ -13,7 +13,9 @@ public static class Damage
     {
         int draw = Chance.Rules.Range(0, 100);
         bool critical = (criticalChance - target.getResistCriticalRateWithAddition()) * 100 > draw;
-        damage = Rounding.Round(critical ? raw * criticalFactor : raw);
+
+        // A weakened attack or a dwindling ratio can fall below nothing, and must not heal.
+        damage = Math.Max(0, Rounding.Round(critical ? raw * criticalFactor : raw));
         return critical;
     }
 

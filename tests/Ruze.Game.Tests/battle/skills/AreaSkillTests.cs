@@ -6,7 +6,8 @@ namespace Ruze.Game.Tests.Battle.Skills;
 /// <summary>The skills that strike a stretch of the board: 18 to 21, 26, 33 and 34.</summary>
 public class AreaSkillTests
 {
-    private const string Blast = "40%|100%|2", Charge = "5|150%", Roar = "100%|50%|2", Leap = "4|3|100%|2|3%", Burst = "100%|2|15%";
+    private const string Blast = "40%|100%|2", Charge = "5|150%", Roar = "100%|50%|2";
+    private const string Leap = "4|3|100%|2|3%", Burst = "100%|2|15%";
 
     private static readonly SkillTable Cases = new()
     {
@@ -76,7 +77,7 @@ public class AreaSkillTests
             Seconds = 2.4,
             Then = board => Assert.Equal("b:9x4 c:9x4", board.Buffs()),
         },
-        ["21 by the computer lands before an enemy"] = new(21, Leap, "G . / . . / . . / . a", Computer, ". . / . . / G . / . a900")
+        ["21 by the computer lands by an enemy"] = new(21, Leap, "G . / . . / . . / . a", Computer, ". . / . . / G . / . a900")
         {
             Draws = [0],
         },
@@ -93,7 +94,7 @@ public class AreaSkillTests
             Seconds = 2.6,
             Then = board => Assert.Equal(("a:5x4 d:5x4", -0.15f), (board.Buffs(), board['a'].attackBuffAdd)),
         },
-        ["26 by the computer prefers right to up and down"] = new(26, Burst, "c . . b / G a . .", Computer, "c . . b900 / G a900 . .")
+        ["26 by the computer prefers the right"] = new(26, Burst, "c . . b / G a . .", Computer, "c . . b900 / G a900 . .")
         {
             Draws = [2],
         },

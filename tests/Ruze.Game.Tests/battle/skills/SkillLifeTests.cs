@@ -52,6 +52,18 @@ public class SkillLifeTests
     }
 
     [Fact]
+    public void TheFlashOfTheNameLiesAboveTheCutIn()
+    {
+        using var board = new SkillBoard("G a");
+        var cutIn = board.Game.War.WP.LiHui;
+        board.Start(SkillBoard.ShippedRow(8));
+
+        board.Game.Run(1.1f);
+
+        Assert.True(cutIn.Parent!.Child("JiNengName").SiblingIndex > cutIn.SiblingIndex);
+    }
+
+    [Fact]
     public void DiscardingAgainLeavesTheNextSkillAlone()
     {
         using var board = new SkillBoard("G a");

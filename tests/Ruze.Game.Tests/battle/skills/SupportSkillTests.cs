@@ -27,7 +27,8 @@ public class SupportSkillTests
         ["16 rolls for each, and the overhealed do not react"] = new(
             16, "100%", "A500 B a / C500! G! . D500", "", "A700 B1100 a / C500 G1100 . D500")
         {
-            Given = board => (board.Caster.criticalStrikeRate, board.Caster.criticalHurtRate, board['A'].antiStrikeRate) = (0.5f, 2, 1),
+            Given = board =>
+                (board.Caster.criticalStrikeRate, board.Caster.criticalHurtRate, board['A'].antiStrikeRate) = (0.5f, 2, 1),
             Draws = [99, 50, 49],
             Triggers = "A.BeSkilled G.Skill",
             Seconds = 3.6,

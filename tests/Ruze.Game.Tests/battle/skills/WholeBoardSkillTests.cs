@@ -72,7 +72,8 @@ public class WholeBoardSkillTests
         board.Finish();
 
         Assert.Equal((after, ""), (board.Picture(), Global_Data.Instance.NowNewBie));
-        Assert.Equal((SkillBoard.StartingAnger, 70, CoolDown), (board.Side.Anger, board.OtherSide.Anger, board.Caster.JiNengCDindex));
+        Assert.Equal((SkillBoard.StartingAnger, 70), (board.Side.Anger, board.OtherSide.Anger));
+        Assert.Equal(CoolDown, board.Caster.JiNengCDindex);
         AssertTidy(board);
     }
 }

@@ -27,7 +27,8 @@ public abstract partial class ActiveJiNeng
 
     protected static void PlaySound(string name) => MusicManager.instance.playEffect(name);
 
-    protected static Tween ShakeBoard(float seconds = 0.5f) => Screen.StoryPlay.ShakePosition(seconds, strength: 20, vibrato: 100);
+    protected static Tween ShakeBoard(float seconds = 0.5f) =>
+        Screen.StoryPlay.ShakePosition(seconds, strength: 20, vibrato: 100);
 
     /// <summary>An effect at a world position for so many seconds, even if the skill ends sooner.</summary>
     protected static Node Flash(string template, Vector2 position, float seconds) =>
@@ -37,12 +38,15 @@ public abstract partial class ActiveJiNeng
     protected static Node Flash(string template, Chess carrier, float seconds) =>
         BattleEffects.Play(template, carrier.Node, carrier.Position, seconds);
 
-    /// <summary>Degrees counter-clockwise from the right, 0 to 360.</summary>
-    protected static float AngleOf(Vector2 direction) =>
-        (float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)) + 360) % 360;
+    /// <summary>The direction from one point to another: degrees counter-clockwise from the right, 0 to 360.</summary>
+    protected static float PointToAngle(Vector2 p1, Vector2 p2) =>
+        (float.RadiansToDegrees(MathF.Atan2(p2.Y - p1.Y, p2.X - p1.X)) + 360) % 360;
 
     /// <summary>The sound of this type of skill.</summary>
     protected void PlaySound() => PlaySound($"skill_{myJNC.Type}");
+
+    /// <summary>The sound of a skill that beasts have too.</summary>
+    protected string GetEffectSound() => IsBeast ? "tiger" : $"skill_{myJNC.Type}";
 
     /// <summary>An effect at a world position until the skill ends.</summary>
     protected Node Show(string template, Vector2 position) => Keep(ResourcesMgr.Spawn(template, Screen.StoryPlay, position));
@@ -65,7 +69,7 @@ public abstract partial class ActiveJiNeng
     }
 
     /// <summary>Degrees from the caster's view to the cell.</summary>
-    protected float AngleTo(Map_Button cell) => AngleOf(cell.Position - MyWuJiang.Position);
+    protected float AngleTo(Map_Button cell) => PointToAngle(MyWuJiang.Position, cell.Position);
 
     /// <summary>An arrow flies from the caster; as it arrives the target flinches and the board is lit again.</summary>
     protected IEnumerator<Wait> Shoot(Chess target)

@@ -53,12 +53,15 @@ public abstract partial class ActiveJiNeng
     protected bool KillIfDown(Chess target)
     {
         if (!target.isDie && target.getHP() <= 0)
-        {
-            MyWuJiang.Raise(TriggerType.Kill);
-            target.Die(Death.Ordinary);
-        }
-
+            Slay(target);
         return target.isDie;
+    }
+
+    /// <summary>The caster's kill, whatever hit points the target has by now.</summary>
+    protected void Slay(Chess target)
+    {
+        MyWuJiang.Raise(TriggerType.Kill);
+        target.Die(Death.Ordinary);
     }
 
     /// <param name="carrier">Who gets the buff.</param>

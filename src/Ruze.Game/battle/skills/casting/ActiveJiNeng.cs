@@ -1,3 +1,4 @@
+using Ruze.Game.Battle.Rules;
 using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Battle.Skills.Casting;
@@ -33,7 +34,13 @@ public abstract partial class ActiveJiNeng : JiNeng
     /// <summary>Whether the end step raises the caster's skill trigger, if the routine has not.</summary>
     protected virtual bool TriggersAtEnd => true;
 
+    /// <summary>Who stands above the dimmed board during the cut-in.</summary>
+    protected virtual IEnumerable<Chess> LitAtLaunch => [MyWuJiang];
+
     protected bool CasterStands => MyWuJiang.MB.Piece == MyWuJiang;
+
+    /// <summary>A caster slain by a passive skill stands until the queue is played, but fights no more.</summary>
+    protected bool CasterFightsOn => CasterStands && MyWuJiang.getHP() > 0;
 
     public sealed override void UseJiNeng()
     {
@@ -91,7 +98,7 @@ public abstract partial class ActiveJiNeng : JiNeng
         Screen.JiNengSure_Btn.Node.SetActive(false);
         if (DimsBoard)
             DimBoard();
-        Spotlight(MyWuJiang);
+        Spotlight(LitAtLaunch);
         StartRoutine(Run());
     }
 

@@ -7,17 +7,16 @@ public readonly record struct Blow(int Amount, bool Critical)
 {
     private const float LeastShareThatGetsThrough = 0.1f;
 
-    /// <summary>The attack with its bonuses, unrounded.</summary>
-    public static float StrengthOf(Chess piece) => piece.baseAttack * (1 + piece.getAttackTotalAddition());
+    /// <summary>The attack with its bonuses, unrounded. Weakenings add up, but leave no less than nothing.</summary>
+    public static float StrengthOf(Chess piece) => piece.baseAttack * Math.Max(0, 1 + piece.getAttackTotalAddition());
 
-    /// <summary>A ratio that has dwindled below nothing deals nothing; it never heals.</summary>
     public static Blow Roll(Chess attacker, Chess target, float ratio)
     {
         float getsThrough = Math.Max(LeastShareThatGetsThrough, 1 - target.getFinalInjuryWithAddition());
         float raw = ratio * StrengthOf(attacker) * getsThrough;
         float criticalChance = attacker.getCriticalStrikeRateWithAddition();
         bool critical = Damage.Roll(raw, criticalChance, attacker.criticalHurtRate, target, out int amount);
-        return new Blow(Math.Max(0, amount), critical);
+        return new Blow(amount, critical);
     }
 
     /// <summary>A roll in which the receiver has no say, by the piece's own critical rate without its bonuses.</summary>

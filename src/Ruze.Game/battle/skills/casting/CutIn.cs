@@ -29,7 +29,7 @@ internal static class CutIn
         var name = Screen.LiHuiName.Node;
         name.SetActive(true);
         yield return Wait.For(name.Scaled(2).ScaleTo(1, 0.3f).Eased(Ease.InQuart));
-        BattleEffects.Play(CommonLooks.NameFlash, Screen.StoryPlay, name.Position - new Vector2(0, 2), 1);
+        BattleEffects.Play(CommonLooks.NameFlash, Screen.LiHui.Parent, name.Position - new Vector2(0, 2), 1);
     }
 
     /// <summary>It stays a moment to be read, shrinks away, and is put back as it was for the next skill.</summary>

@@ -17,7 +17,7 @@ public static class PieceActions
             piece.Node.Position = cell.Position;
         }
 
-        /// <summary>Ends a flight. A piece that has died on the way stays off the board; if the cell is taken, it returns.</summary>
+        /// <summary>Ends a flight. A piece that died on the way stays off the board; if the cell is taken, it returns.</summary>
         public void ArriveAt(Map_Button cell)
         {
             if (!piece.isDie)

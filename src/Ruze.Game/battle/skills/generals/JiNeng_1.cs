@@ -1,6 +1,7 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Skills.Casting;
 using Ruze.Game.Battle.Skills.Looks;
+using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
@@ -35,16 +36,21 @@ public sealed class JiNeng_1 : TargetedJiNeng
         }
         while (--attackIndex > 0 && Target.getHP() > 0);
 
-        if (Target.getHP() > 0 && Target.GetHpRate() <= jiaohuan)
+        // The strikes alone decide the target's fate, whatever the caster's passive skill then does to it.
+        bool isDown = Target.getHP() <= 0;
+        if (!isDown && Target.GetHpRate() <= jiaohuan)
             yield return Wait.For(PieceActions.Swap(Target, MyWuJiang));
         TriggerSkill();
-        Settle(Target);
+        if (isDown)
+            Slay(Target);
+        else
+            Target.Raise(TriggerType.BeSkilled);
     }
 
     private IEnumerator<Wait> DoAttack()
     {
         var home = MyWuJiang.MB.Position;
-        PlaySound();
+        PlaySound("hit_melee");
         yield return Wait.For(MyWuJiang.Node.MoveTo(Vector2.Lerp(home, TargetCell.Position, 0.9f), 0.25f));
         Target.Shake();
         yield return Wait.For(MyWuJiang.Node.MoveTo(home, 0.25f));

@@ -76,14 +76,17 @@ public sealed class JiNeng_10 : TargetedJiNeng
     protected override IEnumerator<Wait> Act()
     {
         Pay();
-        foreach (var landing in SelectList.TakeWhile(cell => CasterStands && cell.IsVacant))
-        {
-            Spotlight([.. landing.RingThroughColumn().Victims(), MyWuJiang]);
-            MyWuJiang.Node.ScaleTo(1.5f, 0.25f).Looped(2, LoopType.Yoyo);
-            yield return Wait.For(MyWuJiang.Node.MoveTo(landing.Position, 0.5f).Eased(Ease.OutCubic));
-            MyWuJiang.PlaceOn(landing);
-            Attack(landing);
-        }
+        foreach (var landing in SelectList.TakeWhile(cell => CasterFightsOn && cell.IsVacant))
+            yield return Wait.For(Ruze(landing));
+    }
+
+    private IEnumerator<Wait> Ruze(Map_Button RuzeTo)
+    {
+        Spotlight([.. RuzeTo.RingThroughColumn().Victims(), MyWuJiang]);
+        MyWuJiang.Node.ScaleTo(1.5f, 0.25f).Looped(2, LoopType.Yoyo);
+        yield return Wait.For(MyWuJiang.Node.MoveTo(RuzeTo.Position, 0.5f).Eased(Ease.OutCubic));
+        MyWuJiang.PlaceOn(RuzeTo);
+        Attack(RuzeTo);
     }
 
     private void Attack(Map_Button MB)

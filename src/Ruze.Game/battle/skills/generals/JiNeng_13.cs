@@ -1,6 +1,7 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Skills.Casting;
 using Ruze.Game.Battle.Skills.Looks;
+using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 
@@ -27,8 +28,9 @@ public sealed class JiNeng_13 : TargetedJiNeng
         var second = Lunge(new Vector2(-200, 0), new Vector2(180, -35));
         blow.LandOn(Target);
         if (Target.getHP() <= 0)
-            TakeSpoils();
-        Settle(Target);
+            SlayForSpoils();
+        else
+            Target.Raise(TriggerType.BeSkilled);
         yield return Wait.For(second);
         MyWuJiang.Node.Position = MyWuJiang.MB.Position;
     }
@@ -41,10 +43,11 @@ public sealed class JiNeng_13 : TargetedJiNeng
         return MyWuJiang.Node.LocalMoveTo(Target.Node.LocalPosition + to, 0.2f);
     }
 
-    private void TakeSpoils()
+    private void SlayForSpoils()
     {
         Side.AddAnger(jinengAnger, TargetCell.Position, isDefu: false);
         MyWuJiang.attackBuffAdd += attackAddRate;
         MyWuJiang.Announce($"攻击+{attackAddRate * 100:0.##}%", TextIcon.Attack);
+        Slay(Target);
     }
 }

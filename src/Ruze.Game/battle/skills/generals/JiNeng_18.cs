@@ -16,6 +16,8 @@ public sealed class JiNeng_18 : TargetedJiNeng
 
     protected override bool PaysAtLaunch => false;
 
+    protected override IEnumerable<Chess> LitAtLaunch => [];
+
     protected override IEnumerable<Map_Button> Candidates => War.PlayableCells;
 
     protected override IEnumerable<Map_Button> MBList => War.Enemies.Where(enemy => !enemy.isSoldier).Cells();

@@ -37,7 +37,7 @@ public sealed class JiNeng_19 : TargetedJiNeng
             .OnComplete(() => MyWuJiang.ArriveAt(TargetCell));
         yield return Wait.Seconds(1);
         Spotlight([.. path.Victims(), MyWuJiang]);
-        PlaySound(IsBeast ? "tiger" : "skill_19");
+        PlaySound(GetEffectSound());
         yield return Wait.Seconds(0.2f);
 
         Flash(BladeLooks.Rush, MyWuJiang.Position, 1).Rotated(angle);

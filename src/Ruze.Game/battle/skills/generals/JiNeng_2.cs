@@ -14,6 +14,8 @@ public sealed class JiNeng_2 : TargetedJiNeng
     /// <summary>Where the target is knocked to; none when it is blocked.</summary>
     private Map_Button? MB_To;
 
+    protected override IEnumerable<Chess> LitAtLaunch => [];
+
     protected override IEnumerable<Map_Button> Candidates => MyWuJiang.MB.Neighbours.Opponents().Cells();
 
     public override bool GetJiNengShangHai(out int shanghai, Map_Button MB) =>

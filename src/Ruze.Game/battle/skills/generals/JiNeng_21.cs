@@ -13,6 +13,8 @@ public sealed class JiNeng_21 : TargetedJiNeng
     /// <summary>The reach in cells. The row's number counts the caster's own cell too.</summary>
     private int fanwei;
 
+    protected override IEnumerable<Chess> LitAtLaunch => [];
+
     protected override IEnumerable<Map_Button> Candidates => MyWuJiang.MB.Lines(fanwei).Empty();
 
     protected override IEnumerable<Map_Button> MBList => Candidates.Where(cell => CellsAhead(cell, WayTo(cell)).Victims().Any());
@@ -24,6 +26,7 @@ public sealed class JiNeng_21 : TargetedJiNeng
     protected override IEnumerator<Wait> Act()
     {
         PlaySound();
+        Spotlight(MyWuJiang);
         yield return Wait.For(MyWuJiang.Node.MoveTo(TargetCell.Position, 0.2f).Eased(Ease.InOutBack));
         Debuger.Log($"{MyWuJiang.MB.Id}==={TargetCell.Id}");
         Attack(TargetCell, WayTo(TargetCell));
@@ -44,16 +47,17 @@ public sealed class JiNeng_21 : TargetedJiNeng
     private void Attack(Map_Button MB, Way way)
     {
         Show(FireLooks.Wave, MB.Position).Rotated(FireLooks.WaveAngle(way));
-        var victims = CellsAhead(MB, way).Victims().ToList();
-        foreach (var victim in victims.Living())
+        List<Chess> survivors = [];
+        foreach (var victim in CellsAhead(MB, way).Victims())
         {
             Spotlight(victim);
             Flash(BladeLooks.Gash, victim.Position, 1);
             Roll(victim).LandOn(victim);
             victim.Node.LocalMoveTo(way.Unit * Jolt, 0.1f).Relative().Looped(2, LoopType.Yoyo);
-            KillIfDown(victim);
+            if (!KillIfDown(victim))
+                survivors.Add(victim);
         }
 
-        AttachToEach(victims, BuffKind.Burn, myJNC.Value);
+        AttachToEach(survivors, BuffKind.Burn, myJNC.Value);
     }
 }

@@ -24,7 +24,8 @@ public sealed class JiNeng_25 : ActiveJiNeng
 
     protected override IEnumerator<Wait> Act()
     {
-        var drained = Prey.SummonsFirst().Hittable().Select(Drain).ToList();
+        // All are struck at once: a ward that an earlier victim's reaction gives comes too late.
+        var drained = Prey.Hittable().SummonsFirst().Select(Drain).ToList();
         if (drained.Count > 0)
         {
             PlaySound();

@@ -22,16 +22,12 @@ public sealed class JiNeng_29 : ActiveJiNeng
         yield return Wait.Seconds(1.5f);
 
         foreach (var copy in MyWuJiang.summonChessList.ToList().Living())
-        {
-            MyWuJiang.Raise(TriggerType.Kill);
-            copy.Die(Death.Ordinary);
-        }
-
+            Slay(copy);
         MyWuJiang.ClearSummonChessList();
         yield return Wait.Seconds(0.1f);
 
         if (CasterStands)
-            ChooseCells().ForEach(cell => Phantoms.Summon(MyWuJiang, cell, hpRate, attackRate));
+            ChooseCells().ForEach(cell => Phantoms.CreateOneLieZhuanSoldierChess(MyWuJiang, cell, hpRate, attackRate));
     }
 
     /// <summary>The board stays locked while the copies grow, so that nothing starts before the referee has been.</summary>

@@ -30,19 +30,21 @@ public sealed class JiNeng_3 : TargetedJiNeng
         foreach (var victim in victims)
         {
             Hit(victim);
-            Flash(IsBeast ? ImpactLooks.Fangs : ImpactLooks.Quake, victim.MB.Position, 2);
+            Flash(GetSecondEffect(), victim.MB.Position, 2);
         }
 
         yield return Wait.For(ShakeBoard());
         TriggerSkill();
     }
 
+    private string GetSecondEffect() => IsBeast ? ImpactLooks.Fangs : ImpactLooks.Quake;
+
     private IEnumerator<Wait> Leap()
     {
         var body = MyWuJiang.Node;
         var apex = Vector2.Lerp(MyWuJiang.MB.Position, TargetCell.Position, 0.4f);
         var aura = Show(AuraLooks.Leap, MyWuJiang).Scaled(0.7f);
-        PlaySound(IsBeast ? "tiger" : "skill_3");
+        PlaySound(GetEffectSound());
         body.ScaleTo(2, 0.6f).Eased(Ease.OutCirc);
         yield return Wait.For(body.MoveTo(apex, 0.6f).Eased(Ease.OutCirc));
         body.ScaleTo(1, 0.25f).Eased(Ease.InExpo);

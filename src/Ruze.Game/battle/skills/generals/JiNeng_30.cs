@@ -19,13 +19,15 @@ public sealed class JiNeng_30 : TargetedJiNeng
     protected override IEnumerator<Wait> Act()
     {
         Spotlight(MyWuJiang, Target);
-        Node orbAtHome = NewOrb(), orb = NewOrb();
-        orbAtHome.ScaleTo(3, 0.3f);
-        yield return Wait.For(orb.ScaleTo(3, 0.3f));
+
+        // The first orb flies and rides on the target; the second stays with the caster.
+        Node effect2 = NewOrb(), effect1 = NewOrb();
+        effect2.ScaleTo(3, 0.3f);
+        yield return Wait.For(effect1.ScaleTo(3, 0.3f));
 
         PlaySound("dianci");
-        yield return Wait.For(orb.MoveTo(TargetCell.Position, 0.8f).Eased(Ease.InOutBack));
-        orb.Under(Target.Node).At(0, 0);
+        yield return Wait.For(effect1.MoveTo(TargetCell.Position, 0.8f).Eased(Ease.InOutBack));
+        effect1.Under(Target.Node).At(0, 0);
 
         if (TargetCell.CellsBefore(MyWuJiang.MB).TakeWhile(cell => cell.IsVacant).LastOrDefault() is { } landing)
         {

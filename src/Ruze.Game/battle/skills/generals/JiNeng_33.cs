@@ -21,14 +21,14 @@ public sealed class JiNeng_33 : ActiveJiNeng
         yield return Wait.Seconds(0.3f);
 
         foreach (var victim in Victims)
-            Hit(victim, () => Buffet(victim));
+            SkillAttackChess(victim);
         yield return Wait.Seconds(1.8f);
     }
 
-    private void Buffet(Chess survivor)
+    private void SkillAttackChess(Chess victim) => Hit(victim, ifItSurvives: () =>
     {
-        Spotlight(survivor);
-        survivor.Shake();
-        AttachByChance(hitRate, survivor, BuffKind.Wound, myJNC.Value);
-    }
+        Spotlight(victim);
+        victim.Shake();
+        AttachByChance(hitRate, victim, BuffKind.Wound, myJNC.Value);
+    });
 }

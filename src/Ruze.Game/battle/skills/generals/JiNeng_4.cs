@@ -34,7 +34,7 @@ public sealed class JiNeng_4 : TargetedJiNeng
         from.Line(way).Where(cell => cell.HaveChess()).Take(1);
 
     private Chess? NextAfter(Chess target) =>
-        target.isDie && CasterStands ? FirstOccupied(target.MB, dic).Victims().FirstOrDefault() : null;
+        target.isDie && CasterFightsOn ? FirstOccupied(target.MB, dic).Victims().FirstOrDefault() : null;
 
     private IEnumerator<Wait> Attack(Chess target, float pause)
     {

@@ -9,6 +9,8 @@ public sealed class JiNeng_5 : TargetedJiNeng
     /// <summary>Added to the ratio for each cell between the two.</summary>
     private float jinengAttackAdd;
 
+    protected override IEnumerable<Chess> LitAtLaunch => [MyWuJiang, Target];
+
     protected override IEnumerable<Map_Button> Candidates => MyWuJiang.MB.Lines().Opponents().Cells();
 
     public override bool GetJiNengShangHai(out int shanghai, Map_Button MB)
@@ -23,7 +25,7 @@ public sealed class JiNeng_5 : TargetedJiNeng
 
     protected override IEnumerator<Wait> Act()
     {
-        Spotlight(Target, MyWuJiang);
+        Spotlight(MyWuJiang);
         PlaySound();
         yield return Wait.For(Shoot(Target));
         Roll(Target).LandOn(Target);

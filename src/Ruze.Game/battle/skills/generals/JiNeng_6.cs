@@ -80,6 +80,7 @@ public sealed class JiNeng_6 : TargetedJiNeng
         TriggerSkill();
         foreach (var piece in MoveHow.Living())
             piece.Raise(TriggerType.BeSkilled);
+        Linger(circle, 0.1f);
     }
 
     private static IEnumerator<Wait> Send(Chess piece, Map_Button cell)

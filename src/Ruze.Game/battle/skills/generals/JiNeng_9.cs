@@ -12,6 +12,8 @@ public sealed class JiNeng_9 : TargetedJiNeng
 
     protected override int Picks => 2;
 
+    protected override IEnumerable<Chess> LitAtLaunch => SelectList.Pieces();
+
     protected override IEnumerable<Map_Button> Candidates => War.Standing.Where(piece => piece != MyWuJiang).Cells();
 
     protected override void ReadValue(SkillValue value) => AttackIndex = value.Int(0);
@@ -41,7 +43,6 @@ public sealed class JiNeng_9 : TargetedJiNeng
     protected override IEnumerator<Wait> Act()
     {
         Chess chess1 = Target, chess2 = SelectList[1].chess!;
-        Spotlight(chess1, chess2);
         Show(AuraLooks.Jealousy, chess1).Scaled(AuraLooks.Scale);
         Show(AuraLooks.Jealousy, chess2).Scaled(AuraLooks.Scale);
         PlaySound();

@@ -13,7 +13,7 @@ internal static class Phantoms
     /// <summary>The first jump skill of each troop type; they are equally likely.</summary>
     private static readonly string[] Skills = ["10001", "10006", "10011", "10016"];
 
-    public static void Summon(Chess caster, Map_Button cell, float hpRate, float attackRate)
+    public static void CreateOneLieZhuanSoldierChess(Chess caster, Map_Button cell, float hpRate, float attackRate)
     {
         var row = GameConfigDataBase.GetConfigData<LieZhuanSoldierConfig>(RowId)
             ?? throw new InvalidDataException($"There is no soldier {RowId}.");

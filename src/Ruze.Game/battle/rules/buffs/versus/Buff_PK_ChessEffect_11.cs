@@ -1,4 +1,4 @@
 namespace Ruze.Game.Battle.Rules.Buffs.Versus;
 
-/// <summary>Burn.</summary>
+/// <summary>The wound that a whirlwind leaves.</summary>
 public sealed class Buff_PK_ChessEffect_11() : Wound(roundsItem: 2);
