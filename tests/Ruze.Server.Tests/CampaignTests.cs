@@ -83,6 +83,18 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void Restarting_a_replayed_lesson_costs_nothing_and_opens_no_battle()
+    {
+        var player = server.LogIn();
+        var stamina = player[Item.Stamina];
+
+        var restart = player.Do(Enter, new { type = 1, section = 1, level = 1, difficulty = 1, isRestart = 1 });
+
+        Assert.Equal((0, stamina), (restart.Int("levelLogInfo.spendPhysical"), player[Item.Stamina]));
+        Assert.Empty(player.Account.Campaign.Attempts);
+    }
+
+    [Fact]
     public void The_fourth_level_brings_exactly_player_level_three_whatever_is_played_on_the_way()
     {
         var player = server.LogIn();

@@ -16,14 +16,15 @@ internal static class Battles
         Stamina.Spend(mode.Call, level.Stamina);
         var attempt = new Attempt(mode.Call.Account.NewLogId(), level.Id, level.Stamina);
         mode.Progress.Attempts = [.. mode.Progress.Attempts.TakeLast(OpenAttemptsKept - 1), attempt];
-        return Entered(attempt, level.Stamina);
+        return Entered(attempt.LogId, level.Stamina);
     }
 
-    /// <summary>Starting over is free and keeps the attempt, whose log id the client goes on using.</summary>
+    /// <summary>
+    /// Starting over is free and keeps the attempt, whose log id the client goes on using. A lesson that is replayed from the
+    /// settings has no attempt and gets none, since nobody would ever report it.
+    /// </summary>
     public static object Restart(GameMode mode, Level level) =>
-        mode.Progress.Attempts.FindLast(open => open.LevelId == level.Id) is { } attempt
-            ? Entered(attempt, stamina: 0)
-            : Enter(mode, level);
+        Entered(mode.Progress.Attempts.FindLast(open => open.LevelId == level.Id)?.LogId ?? "", stamina: 0);
 
     public static Attempt RequestedAttempt(GameMode mode)
     {
@@ -48,8 +49,8 @@ internal static class Battles
         return PayWin(mode, level, isFirst: false);
     }
 
-    private static object Entered(Attempt attempt, int stamina) =>
-        new { levelLogInfo = new { levelLogId = attempt.LogId, spendPhysical = stamina } };
+    private static object Entered(string logId, int stamina) =>
+        new { levelLogInfo = new { levelLogId = logId, spendPhysical = stamina } };
 
     /// <summary>A loss gives the stamina back: failing at a puzzle should cost nothing but another try.</summary>
     private static object Lose(GameMode mode, Attempt attempt)

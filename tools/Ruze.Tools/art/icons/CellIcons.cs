@@ -17,9 +17,14 @@ internal sealed class CellIcons : IIconSet
             + Shape(Circle(0, 0, 24), Red, 2)
             + Shape(Star(7, 19, 8), Fire, 1.2f),
         Ground(Red) + Arms.Bomb.Scaled(.8f),
-        Ground(Fire) + Arms.Flame.At(23, 14, .5f).Paired() + Arms.Flame.At(0, 0, .78f),
+        FireWheel.Scaled(.7f),
         Ground(Jade) + Shape("M40 0L6 -32V-14H-36L-26 0L-36 14H6V32Z", Jade) + Line("M10 -20L31 0L10 20", Paper, 3),
     ];
+
+    /// <summary>Round, since it spins on the board; its tongues reach out from under a piece.</summary>
+    private static string FireWheel => Flat(Circle(0, 0, 48), Fire).Faint(.35f)
+        + Shape(PieceIcons.Tongue, Fire, 1.5f).At(0, -7).Around(11)
+        + Line(Circle(0, 0, 46), Red, 4) + Arms.Flame.At(0, -20, .42f).Around(3);
 
     /// <summary>The pictures of the one-time introductions. Kinds 7 and 8 are the two bomb cells, chained.</summary>
     public static IEnumerable<Icon> Tips() => Effects
@@ -32,9 +37,6 @@ internal sealed class CellIcons : IIconSet
         .. Effects.Select((cell, index) => Icon.Square($"Cells/map_buff_{index + 1}", 120, cell)),
         Icon.Square("Cells/thorn", 120, Thorns(Wood)),
         Icon.Square("Cells/thorn_light", 120, Thorns(Fire)),
-        Icon.Square("Cells/select", 128, Rod("M-45 -24V-45H-24", Gold, 4.5f).Around(4)),
-        Icon.Square("Cells/target", 128, Ground(Jade) + Line(Circle(0, 0, 22), Jade, 4) + Shape(Circle(0, 0, 11), Jade, 1.5f)),
-        Icon.Square("Cells/blocked", 128, Ground(Red) + Rod("M-20 -20L20 20M20 -20L-20 20", Red, 7)),
     ];
 
     private static string Ground(Tone tone) => Flat(Box(0, 0, 96, 96, 7), tone).Faint(.38f)

@@ -16,7 +16,7 @@ internal sealed class PieceIcons : IIconSet
 
     private static string Link => Rod(Box(0, 0, 17, 10, 5), Steel, 2.4f);
 
-    private static string Tongue => "M-9 -40Q-12 -50 -3 -54Q4 -57 6 -64Q14 -54 10 -47Q14 -48 15 -52Q18 -43 10 -38Z";
+    public static string Tongue => "M-9 -40Q-12 -50 -3 -54Q4 -57 6 -64Q14 -54 10 -47Q14 -48 15 -52Q18 -43 10 -38Z";
 
     /// <summary>A splash of ink: lobes of uneven length round a pool.</summary>
     private static string Blot => Flat(Circle(0, 0, 27), Ink) + Repeat(11, i =>
@@ -40,9 +40,6 @@ internal sealed class PieceIcons : IIconSet
             + Line("M11 -22L34 0L11 22", Paper, 3.5f)),
         Icon.Square("Pieces/arrow_frame", 120, Line(Box(0, 0, 94, 94, 7), Jade, 2.5f)
             + Shape("M-46 -46h17l-17 17Z", Jade, 1).Around(4)),
-        new("Pieces/fire_wheel", 148, 148, Flat(Circle(0, 0, 48), Fire).Faint(.35f)
-            + Shape(Tongue, Fire, 1.5f).At(0, -7).Around(11)
-            + Line(Circle(0, 0, 46), Red, 4) + Arms.Flame.At(0, -20, .42f).Around(3)),
         new("Pieces/wound", 156, 156, Shape(Tongue, Fire, 1.2f).At(0, -10).Around(12) + Line(Circle(0, 0, 52), Red, 6)),
         new("Pieces/ward", 148, 148, Flat(Circle(0, 0, 66), Water).Faint(.1f) + Line(Circle(0, 0, 66), Blue, 7)
             + Line(Circle(0, 0, 66), Water, 3.5f) + Shape("M0 -73l6 7l-6 7l-6 -7Z", Gold, 1.2f).Turned(45).Around(4)),

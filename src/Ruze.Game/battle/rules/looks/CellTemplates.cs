@@ -23,7 +23,7 @@ public static class CellTemplates
 
     /// <summary>Round, since the whole picture spins.</summary>
     [Template(Prefix + "5")]
-    private static Node FireLine() => Mark("FireLine", "Pieces/fire_wheel");
+    private static Node FireLine() => Mark("FireLine", "Cells/map_buff_5").Sized(144, 144);
 
     /// <summary>The arrow turns by itself, so the root keeps the whole picture for the info box without drawing it.</summary>
     [Template(Prefix + "6")]

@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Scene.Effects;
 using Ruze.Game.Battle.Scene.Story;
+using Ruze.Game.Ui.Hub.Campaign;
 
 namespace Ruze.Game.Battle.Scene;
 
@@ -67,18 +68,12 @@ public sealed partial class War_Panel
         Flights.ReleaseBirds(Sky);
     }
 
-    /// <summary>A restart costs stamina again, but it belongs to the same attempt and keeps that attempt's log id.</summary>
+    /// <summary>A restart belongs to the same attempt and keeps its log id. The server says what it costs.</summary>
     private void AskToRestart()
     {
         var level = War.Now_Section_Data!;
-        var form = new JsonObject
-        {
-            ["type"] = 1,
-            ["section"] = level.ChapterId,
-            ["level"] = level.Level,
-            ["difficulty"] = level.Difficulty,
-            ["isRestart"] = 1,
-        };
+        var form = CampaignLevels.EntryForm(level);
+        form["isRestart"] = 1;
         LevelService.enterLevel(this, form, ForThisBattle<JsonNode?>(reply =>
         {
             if (!reply.Succeeded())

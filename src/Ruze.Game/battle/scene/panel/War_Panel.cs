@@ -119,11 +119,7 @@ public sealed partial class War_Panel : BaseUI
     }
 
     /// <summary>Binds a button whose press begins with the usual click.</summary>
-    private static void OnTouch(Button button, Action action) => button.Clicked += () =>
-    {
-        MusicManager.Touch();
-        action();
-    };
+    private static void OnTouch(Button button, Action action) => button.Node.OnTouch(action);
 
     /// <summary>Like <see cref="OnTouch"/>, for a button that is ignored while the animation queue plays.</summary>
     private static void OnTouchAtRest(Button button, Action action) => OnTouch(button, () =>

@@ -19,19 +19,20 @@ public static class CampaignLevels
         return null;
     }
 
+    public static JsonObject EntryForm(SectionConfig level) => new()
+    {
+        ["type"] = LevelType,
+        ["section"] = level.ChapterId,
+        ["level"] = level.Level,
+        ["difficulty"] = level.Difficulty,
+    };
+
     /// <summary>Asks the server for a battle and, if it agrees, pays the stamina and starts it.</summary>
     /// <param name="isStory">The story page comes first.</param>
     /// <param name="onReply">Runs first, whatever the answer.</param>
     public static void Enter(Component caller, SectionConfig level, bool isStory, Action onEntered, Action? onReply = null)
     {
-        var form = new JsonObject
-        {
-            ["type"] = LevelType,
-            ["section"] = level.ChapterId,
-            ["level"] = level.Level,
-            ["difficulty"] = level.Difficulty,
-        };
-        LevelService.enterLevel(caller, form, reply =>
+        LevelService.enterLevel(caller, EntryForm(level), reply =>
         {
             onReply?.Invoke();
             if (!reply.Succeeded())

@@ -13,6 +13,7 @@ internal static class SectionPageTemplate
         Painting(1, "BG3"),
         Painting(2, "BG9"),
         Strip().Anchored(Anchor.Left, 0, -60),
+        Roller().At(SectionPage.ViewWidth - (Space.Width / 2), -60),
         VolumeSign().At(SideColumn, 430),
         Kit.Column("Difficulties", 22, DifficultyNames.Select(DifficultyButton)).At(SideColumn, -230),
         Kit.Header("Header", "三国纷争|三國紛爭", "SectionBack"));
@@ -33,6 +34,9 @@ internal static class SectionPageTemplate
         view[0].With(new HorizontalLayout { Alignment = Anchor.Right, Padding = new Padding(50, 0, 50, 0) });
         return view;
     }
+
+    /// <summary>The rod behind which the banners leave the strip, so that none is cut off in mid-air.</summary>
+    private static Node Roller() => Kit.Picture("Roller", "Hub/roller").Untouchable();
 
     /// <summary>Swings from the top of its cord.</summary>
     private static Node VolumeSign() => new Node("SectionName",

@@ -44,7 +44,10 @@ internal static class LevelUpTemplate
         Kit.Tag("Detail", "", 160, 42).At(0, -32),
         Kit.Text("Name", "", 32, Palette.BrightGold).At(0, -78));
 
-    private static Node Tutorial() => Kit.Group("Newbie", GuideMessage.Build("Message").At(40, 80), GuideHand.Build("Hand"))
-        .With(new GuideMask { Color = Color.Black.WithAlpha(0.5f) })
+    private static Node Tutorial() => Kit.Group("Newbie",
+            Spotlight.Build("Circle"),
+            GuideMessage.Build("Message").At(40, 80),
+            GuideHand.Build("Hand"))
+        .With<GuideMask>()
         .With(new Button { ShowsState = false });
 }

@@ -29,6 +29,8 @@ public sealed partial class LevelUp_PopUp
         Global_Data.Instance.NewbieThisTimeIndex = 1;
         xingongnengListMask.SetActive(false);
         Newbie.TargetItem = xingongnengList[0];
+        Newbie.Color = Color.Clear;
+        Newbie.Node.Child<Spotlight>("Circle").ShineOn(xingongnengList[0]);
         Newbie.Node.Child("Message").SetActive(false);
         GuideHand.PointAt(Newbie.Node.Child("Hand"), xingongnengList[0]);
     }
@@ -54,7 +56,9 @@ public sealed partial class LevelUp_PopUp
         player.StartScript(BiographyScript, step: 0);
         xingongnengListMask.SetActive(true);
         Newbie.TargetItem = xingongnengListMask;
+        Newbie.Color = GuideOverlay.Shade;
         Newbie.Node.SetActive(true);
+        Newbie.Node.Child("Circle").SetActive(false);
         Newbie.Node.Child("Hand").SetActive(false);
         Newbie.Node.Child<GuideMessage>("Message").Show(player.NewbieThisTimeList[0]);
     }
