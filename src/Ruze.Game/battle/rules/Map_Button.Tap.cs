@@ -48,6 +48,10 @@ public sealed partial class Map_Button : IClickHandler
             return true;
         }
 
+        // The rim of a tutorial's hole belongs to the cells next door as well.
+        if (byPlayer && War.WP.InTutorial && War.WP.Newbie.TargetItem != Node)
+            return true;
+
         return IsHole || (RecruitTutorial.IsRunning && RecruitTutorial.Step is null);
     }
 

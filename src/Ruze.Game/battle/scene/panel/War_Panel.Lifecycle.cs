@@ -62,6 +62,9 @@ public sealed partial class War_Panel
 
         StopPlay();
         IsOver = Node.IgnoresPointer = true;
+
+        // A script that is cut short must not rule the next battle.
+        Global.NowNewBie = "";
         if (War.gameType == GameType.PK_PLAY)
         {
             War.remainHp += War.PiecesOf(War.PlayerList[0]).Sum(piece => (int)piece.baseHp);

@@ -63,11 +63,13 @@ internal sealed class LineUpTutorial(GuideOverlay guide, Node firstCard, ScrollV
         guide.Hide();
     }
 
-    /// <summary>If not, the guide says why.</summary>
+    /// <summary>If so, the script is over; if not, the guide says why.</summary>
     public bool PermitsLeaving()
     {
         if (NeedsGenerals)
             ShowMessage();
+        else if (Player.NowNewBie == Script)
+            Player.NowNewBie = "";
         return !NeedsGenerals;
     }
 

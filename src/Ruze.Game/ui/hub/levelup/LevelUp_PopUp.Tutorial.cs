@@ -14,7 +14,6 @@ public sealed partial class LevelUp_PopUp
     /// <summary>Lies over the function buttons, so that they are lit but can't be pressed while the guide speaks.</summary>
     private Node xingongnengListMask = null!;
 
-    /// <summary>The guide waits behind the reward box, so a hand leads there first.</summary>
     private bool IsTutorialDue =>
         Global_Data.Instance is var player && functions is [{ Id: FunctionId.Book }, ..]
         && player.level == player.BuZhenLevel && !player.UserGuideList.Contains(LastLineUpRecord);
@@ -43,6 +42,13 @@ public sealed partial class LevelUp_PopUp
         xingongnengListMask.OnPress(onNewBie);
         Newbie.Node.Child("Hand").Pulse();
         BoxButton.Child("Hand").Pulse();
+    }
+
+    /// <summary>The guide waits behind the reward box, and the usual invitation to close the pop-up would lead past him.</summary>
+    private void PointAtBoxIfTutorialIsDue()
+    {
+        BoxButton.Child("Hand").SetActive(IsTutorialDue);
+        Node.Child("Hint").SetActive(!IsTutorialDue);
     }
 
     private void OnReturn(string pageName, string comePageName)

@@ -59,6 +59,7 @@ public sealed partial class LevelUp_PopUp : BaseUI
         OpenLineUpSlots();
         ShowBox(data["upgradeLevelReward"]?["dropList"]);
         ShowFunctions();
+        PointAtBoxIfTutorialIsDue();
         MusicManager.instance.playEffect("levelup");
     }
 
@@ -93,7 +94,6 @@ public sealed partial class LevelUp_PopUp : BaseUI
         boxHaveData = dropList.Items().Count > 0 ? dropList : null;
         BoxButton.SetActive(boxHaveData != null);
         Kuang.Child("OpenedBox").SetActive(false);
-        BoxButton.Child("Hand").SetActive(IsTutorialDue);
         BoxButton.Child("Box").PopIn(0.6f, Ease.OutElastic);
     }
 

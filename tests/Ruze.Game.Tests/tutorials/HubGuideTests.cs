@@ -1,0 +1,77 @@
+namespace Ruze.Game.Tests.Tutorials;
+
+public sealed class HubGuideTests
+{
+    private static Global_Data Player => Global_Data.Instance;
+
+    [Fact]
+    public void OnlyItsButtonSkipsTheOpeningWhichIsShownOnce()
+    {
+        using var game = TestGame.FromLoadingScreen();
+        game.RunUntil(() => game.IsShowing("LoginBtn"));
+        game.RunUntilIdle();
+        game.TapThrough("ReadToggle", "SureButton");
+        game.Tap("LoginBtn");
+        game.RunUntil(() => game.IsShowing("Scene1"));
+
+        game.TapAt(Vector2.Zero);
+        Assert.Equal("openGame", Player.NowNewBie);
+        game.TapThrough("Skip");
+        Assert.Equal(("modifyName0", false), (Player.NowNewBie, game.IsShowing("Film")));
+
+        game.RestartLoggedIn();
+        Assert.Equal("modifyName0", Player.NowNewBie);
+        Assert.Empty(game.Wire.Sent("/userguide/addUserGuideInfo"));
+    }
+
+    [Fact]
+    public void TheNameBoxStaysUntilTheServerTakesAName()
+    {
+        using var game = TestGame.LoggedIn();
+        game.TapThrough("Newbie", "NameBox/SureButton");
+        Assert.Equal("输入内容为空", UIManager.instance.LastTip);
+        Assert.Empty(game.Wire.Sent("/user/updateUserName"));
+
+        game.Tap("NameBox/InputField");
+        game.Type("中山靖王之後劉玄德");
+        game.TapThrough("NameBox/SureButton");
+        Assert.Equal(("", "中山靖王之後劉玄德"), (game.Account.Name, game.Find("NameBox/InputField").Get<TextField>().Text));
+
+        game.TapThrough("RandomButton");
+        string drawn = game.Find("NameBox/InputField").Get<TextField>().Text;
+        game.TapThrough("NameBox/SureButton");
+        Assert.Equal((drawn, drawn, "finishLevel1_Main"), (game.Account.Name, Player.Name, Player.NowNewBie));
+    }
+
+    [Fact]
+    public void TheWayToALevelSurvivesLostRepliesDoubleTapsAndTheWheel()
+    {
+        using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 3));
+        game.TapThrough("Newbie");
+        game.Wire.Drop("/level/loadSectionList");
+        game.TapThrough("Newbie/Fenzheng");
+
+        var gate = game.Find("Newbie/Fenzheng").CanvasPosition;
+        game.Wire.Delay("/level/loadSectionList", 0.5f);
+        game.TapAt(gate);
+        game.TapAt(gate);
+        game.Run(3);
+        Assert.False(game.CanTap(game.Find("BackChapter")));
+        game.TapThrough("Volume1");
+
+        var strip = game.Hub.SectionPage;
+        game.Wheel(strip.SectionButtonList[3].Node, 30);
+        game.RunUntilIdle();
+        new Novice(game).Act();
+        Assert.Equal((4, "", true), (game.War.Now_Section_Data?.Id, Player.NowNewBie, strip.SectionView.Horizontal));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheGuideLeadsToTheBiographiesOnceTheyAreOpen(int level, bool isLed)
+    {
+        using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 4).Level(level));
+        Assert.Equal((isLed, isLed), (game.IsShowing("Newbie"), game.IsShowing("Newbie/LieZhuan")));
+    }
+}

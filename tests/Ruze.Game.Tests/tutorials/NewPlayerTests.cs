@@ -1,0 +1,122 @@
+using Ruze.Game.Battle.Rules;
+using Ruze.Game.Ui.Guide;
+
+namespace Ruze.Game.Tests.Tutorials;
+
+/// <summary>The whole way of a new player, on the shipped levels and scripts.</summary>
+public sealed class NewPlayerTests
+{
+    private static Global_Data Player => Global_Data.Instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void FollowingTheGuideShowsEveryLessonAndWinsEveryLevel(int seed)
+    {
+        using var game = NewGame(seed);
+        var novice = new Novice(game);
+        var shown = new HashSet<NewbieConfig>();
+        novice.PlayUntil(() =>
+        {
+            if (novice.IsGuided && Player.NewbieThisTimeList.ElementAtOrDefault(Player.NewbieThisTimeIndex) is { } step)
+                shown.Add(step);
+            return novice.HasGraduated;
+        });
+
+        var lessons = Player.NewbieList.Where(step => step.Info != "" && step.node != "finishLevel7_War");
+        Assert.Empty(lessons.Except(shown).Select(step => step.Info));
+        Assert.Equal([(3, true), (3, true), (3, true), (3, true)], game.Account.Campaign.Results.Values.Select(won => (won.Stars, won.GoalMet)));
+        Assert.Equal([3, 4, 7], game.War.ShangZhenIndex.Take(3));
+        Assert.Equal(("", Player.Name), (Player.NowNewBie, game.Account.Name));
+        Assert.Equal(3, game.Wire.Sent("/generalLevel/finishLevel").Count);
+
+        game.RestartLoggedIn();
+        Assert.False(novice.IsGuided);
+    }
+
+    [Fact]
+    public void QuittingAtEachStepLeadsBackOntoTheWay()
+    {
+        using var game = NewGame(seed: 3);
+        var novice = new Novice(game);
+        var quitAt = new HashSet<string>();
+        while (!novice.HasGraduated)
+        {
+            novice.PlayUntil(() => novice.HasGraduated || quitAt.Add($"{novice.Whereabouts()}, {game.War.GeneralsInLineUp}"));
+
+            // Every entry costs stamina.
+            game.Time.Advance(TimeSpan.FromHours(2));
+            game.RestartLoggedIn();
+        }
+
+        Assert.False(novice.IsGuided);
+    }
+
+    [Fact]
+    public void TapsBesideTheHoleAndOnItsRimCannotDerailAScript()
+    {
+        using var game = NewGame(seed: 4);
+        var novice = new Novice(game);
+        novice.PlayUntil(() =>
+        {
+            if (game.TryFind("Newbie/Hand")?.Parent?.Get<GuideMask>().TargetItem is { } target && target.TryGet<Map_Button>() != null)
+            {
+                string step = novice.Whereabouts();
+                game.TapAt(target.CanvasPosition + new Vector2(130, 0));
+                Assert.Equal(step, novice.Whereabouts());
+                game.TapAt(target.LocalToCanvas(target.Rect.Min));
+                game.TapAt(target.LocalToCanvas(target.Rect.Max));
+                game.RunUntilIdle();
+            }
+
+            return novice.HasGraduated;
+        });
+    }
+
+    [Fact]
+    public void QuittingWhileTheBossAnswersTheLessonLeavesTheNextBoardOpen()
+    {
+        using var game = NewGame(seed: 5);
+        new Novice(game).PlayUntil(() =>
+            Player.NowNewBie == "LieZhuan_War2" && Player.NewbieThisTimeIndex == Player.NewbieThisTimeList.Count - 1);
+        game.Tap("Newbie");
+        game.Tap("AllPKPlayButton/Back");
+        game.TapThrough("YesBack");
+
+        game.EnterStory(Player.SectionList.Single(level => level.Id == 1));
+        game.TapCells(17, 18);
+        Assert.True(game.Cell(18).HaveChess());
+    }
+
+    [Fact]
+    public void AScriptReturnsUntilItsLevelIsWonAndNeverAfter()
+    {
+        using var game = TestGame.LoggedIn(account => account.Named("玄德").Level(2).WinCampaign(1, throughLevel: 6));
+        var novice = new Novice(game);
+        int bags = Player.SilkBagMoney[2];
+        game.OpenVolume(1);
+        game.StartLevel(7);
+        novice.PlayUntil(() => !novice.IsGuided);
+        Assert.Equal((701, bags), (game.PieceAt(32).Id, Player.SilkBagMoney[2]));
+        Assert.Contains("finishLevel7_War", game.Account.Tutorials);
+
+        game.TapThrough("AllStoryPlayButton/Back", "YesBack", "Replay");
+        Assert.True(novice.IsGuided);
+        novice.PlayUntil(() => !novice.IsGuided);
+        game.TapCells(24, 22, 8, 10, 2);
+        novice.PlayUntil(() => game.CanTap(game.Find("Replay")));
+        game.TapThrough("Replay");
+        Assert.False(novice.IsGuided);
+
+        game.RestartLoggedIn();
+        game.EnterStory(Player.SectionList.Single(level => level.Id == 7));
+        Assert.False(game.War.WP.InTutorial);
+    }
+
+    private static TestGame NewGame(int seed)
+    {
+        var game = TestGame.LoggedIn(seed: seed);
+        game.FrameSeconds = 0.1f;
+        return game;
+    }
+}
