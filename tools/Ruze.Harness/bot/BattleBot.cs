@@ -47,8 +47,8 @@ public sealed class BattleBot(TestGame game)
         }
 
         int fallen = lineUp.Count(general => general.isDie);
-        bool inTime = War.gameType != GameType.LIEZHUAN_PLAY || War.RoundIndexLieZhuan >= 0;
-        var report = new BattleReport(fallen < lineUp.Count && inTime, (int)War.RoundIndexAdd, wear, fallen);
+        bool won = fallen < lineUp.Count && (War.gameType != GameType.LIEZHUAN_PLAY || War.RoundIndexLieZhuan >= 0);
+        var report = new BattleReport(won, (int)War.RoundIndexAdd, wear, fallen) { Deeds = hand.Deeds };
         game.RunUntilIdle();
         return report;
     }
@@ -68,7 +68,7 @@ public sealed class BattleBot(TestGame game)
         int Rank(int effect) =>
             effect == HealingBuff && WearNow > WearThatCallsForHealing ? -1 : Array.IndexOf(BuffsByPreference, effect);
         var best = Screen.BuffAddData.Index().MinBy(offer => (Rank(offer.Item.effectId), -offer.Item.effectValue));
-        hand.Tap(Screen.BuffAddBtn[best.Index].Node);
+        hand.PickStageBuff(best.Index);
     }
 
     private void PlayTurn()

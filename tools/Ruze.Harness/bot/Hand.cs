@@ -11,6 +11,9 @@ internal sealed class Hand(TestGame game)
     /// <summary>Ample for a page to open or a banner to pass.</summary>
     private const float LongestCover = 5;
 
+    /// <inheritdoc cref="BattleReport.Deeds"/>
+    public List<string> Deeds { get; } = [];
+
     private static War_Data War => War_Data.Instance;
 
     private static War_Panel Screen => War.WP;
@@ -28,6 +31,7 @@ internal sealed class Hand(TestGame game)
     /// <summary>One step or one jump.</summary>
     public void Move(Chess piece, Map_Button destination)
     {
+        Deeds.Add(piece.MB.Neighbours.Contains(destination) ? "step" : "jump");
         Select(piece);
         Tap(destination.Node);
     }
@@ -36,7 +40,7 @@ internal sealed class Hand(TestGame game)
     {
         Select(piece);
         Tap(Screen.AttackBtn.Node);
-        return Screen.IsSkillPending && TryAim(cell => cell == target.MB ? 1 : 0);
+        return Screen.IsSkillPending && TryAim("attack", cell => cell == target.MB ? 1 : 0);
     }
 
     /// <summary>Drags the card where the battle has one, and goes through the list otherwise.</summary>
@@ -44,10 +48,12 @@ internal sealed class Hand(TestGame game)
     {
         if (Screen.chessMove.Node.ActiveInHierarchy)
         {
+            Deeds.Add("card");
             game.Drag(Screen.chessMove.Node, cell.Node);
             return;
         }
 
+        Deeds.Add("recruit");
         Tap(Screen.PKzhao.Node);
         Tap(Screen.SoldierBtn.First(row => row.Interactable).Node);
         Tap(cell.Node);
@@ -63,8 +69,8 @@ internal sealed class Hand(TestGame game)
         Tap(entry);
     }
 
-    /// <summary>Taps the worthiest cells until the pending skill launches. If none is worth a tap, it confirms or gives up.</summary>
-    public bool TryAim(Func<Map_Button, float> worth, Action<Map_Button>? onPick = null)
+    /// <summary>Taps the worthiest cells until the pending skill launches; when none is left, confirms or gives up.</summary>
+    public bool TryAim(string deed, Func<Map_Button, float> worth, Action<Map_Button>? onPick = null)
     {
         bool hasPicked = false;
         while (Aiming is { } skill && War.PlayableCells.Where(skill.Accepts).MaxBy(worth) is { } best && worth(best) > 0)
@@ -76,11 +82,18 @@ internal sealed class Hand(TestGame game)
 
         if (Aiming != null && hasPicked && Screen.JiNengSure_Btn.Node.ActiveSelf)
             Tap(Screen.JiNengSure_Btn.Node);
-        if (Aiming is null)
-            return true;
+        bool isLaunched = Aiming is null;
+        if (isLaunched)
+            Deeds.Add(deed);
+        else
+            Tap(Screen.JiNengClose_Btn.Node);
+        return isLaunched;
+    }
 
-        Tap(Screen.JiNengClose_Btn.Node);
-        return false;
+    public void PickStageBuff(int offer)
+    {
+        Deeds.Add("stage buff");
+        Tap(Screen.BuffAddBtn[offer].Node);
     }
 
     private void Select(Chess piece)

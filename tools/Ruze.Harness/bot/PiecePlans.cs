@@ -4,7 +4,7 @@ using Ruze.Game.Battle.Skills.Casting;
 
 namespace Ruze.Harness.Bot;
 
-/// <summary>What one piece can do with the action points left: a walk, and after it a chain of jumps or a normal attack.</summary>
+/// <summary>What one piece can do with the action points left: a walk, then a chain of jumps or a normal attack.</summary>
 internal sealed class PiecePlans(Chess piece)
 {
     private const int LongestWalk = 3, LongestChain = 7;

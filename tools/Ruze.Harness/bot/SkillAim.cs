@@ -3,7 +3,7 @@ using Ruze.Game.Battle.Skills.Casting;
 
 namespace Ruze.Harness.Bot;
 
-/// <summary>When a type of skill is worth its anger, and where to aim it. One that isn't listed strikes the enemy tapped.</summary>
+/// <summary>When a type of skill is worth its anger, and where to aim it. An unlisted one hits the enemy tapped.</summary>
 internal sealed class SkillAim(Chess caster, int type)
 {
     private const int AngerToSpare = 150;

@@ -21,7 +21,7 @@ internal sealed class SkillUse(Hand hand)
                 continue;
 
             hand.StartSkill(row);
-            hand.TryAim(aim.WorthOf, aim.Picked.Add);
+            hand.TryAim($"skill {skill.Type}", aim.WorthOf, aim.Picked.Add);
             return true;
         }
 

@@ -15,7 +15,8 @@ internal static class Worth
     private const float TroopAdvantage = 1.2f, FrailBelow = 0.45f;
 
     /// <summary>Objects hold every stage but the last.</summary>
-    public static IEnumerable<Chess> Foes => War.Enemies.Where(piece => !piece.isBarrier && (piece.IsBattleChess() || ObjectsCount));
+    public static IEnumerable<Chess> Foes =>
+        War.Enemies.Where(piece => !piece.isBarrier && (piece.IsBattleChess() || ObjectsCount));
 
     private static War_Data War => War_Data.Instance;
 

@@ -1,5 +1,4 @@
 using Ruze.Harness;
-using Ruze.Harness.Bot;
 using Ruze.Tables;
 using Ruze.Tools.Books;
 using static Ruze.Tools.Autoplay.AutoplayRun;
@@ -18,7 +17,8 @@ internal sealed class BattlesPlay : IAutoplay
     private const int FullLineUp = 6;
 
     private readonly TableSet tables = new();
-    private readonly List<(LieZhuanConfig Level, BattleReport Report)> firstTries = [];
+    private readonly List<Trial> firstTries = [];
+    private readonly List<string> deeds = [];
 
     public string Name => "battles";
 
@@ -35,7 +35,7 @@ internal sealed class BattlesPlay : IAutoplay
 
         foreach (var level in tables.All<LieZhuanConfig>().Where((_, index) => !run.IsQuick || index % QuickStride == 0))
             run.Attempt($"biography{level.Id}", () => Prove(level, run.Seed));
-        if (!run.IsQuick)
+        if (!run.IsQuick && run.IsWhole)
             Summarise();
     }
 
@@ -48,37 +48,42 @@ internal sealed class BattlesPlay : IAutoplay
         var generals = tables.All<HeroConfig>().ToArray();
         random.Shuffle(generals);
         var expected = ArmyAt(level);
-        var army = new Army(
-            Math.Max(expected.PlayerLevel, 5), [.. expected.LineUp.Zip(generals, (veteran, other) => veteran with { General = other })]);
+        var lineUp = expected.LineUp.Zip(generals, (veteran, other) => veteran with { General = other });
+        var army = expected with { LineUp = [.. lineUp] };
 
-        run.Attempt($"versus{board}{seed}", () => BotBattles.Versus(board, army, seed));
-        run.Attempt($"random{board}{seed}", () => BotBattles.Biography(level, army, seed));
+        run.Attempt($"versus{board}{seed}", () => deeds.AddRange(BotBattles.Versus(board, army, seed).Deeds));
+        run.Attempt($"random{board}{seed}", () => deeds.AddRange(BotBattles.Biography(level, army, seed).Report.Deeds));
     }
 
     private void Prove(LieZhuanConfig level, int seed)
     {
         var army = ArmyAt(level);
         var first = BotBattles.Biography(level, army, seed);
-        firstTries.Add((level, first));
-        bool isWon = first.Won || Enumerable.Range(seed + 1, MostTries - 1).Any(next => BotBattles.Biography(level, army, next).Won);
-        Require(isWon, $"Lost {MostTries} times by {army}.");
+        firstTries.Add(first);
+        var retries = Enumerable.Range(seed + 1, MostTries - 1).Select(next => BotBattles.Biography(level, army, next));
+        Require(first.Won || retries.Any(retry => retry.Won), $"Lost {MostTries} times by {army}.");
 
         var beginners = Career.StartingArmy(tables) with { PlayerLevel = army.PlayerLevel };
-        Require(army.LineUp.Count < FullLineUp || !BotBattles.Biography(level, beginners, seed).Won, "Won by the starting line-up.");
+        if (army.LineUp.Count == FullLineUp)
+            Require(!BotBattles.Biography(level, beginners, seed).Won, "Won by the starting line-up.");
     }
 
     private Army ArmyAt(LieZhuanConfig level) => Career.ArmyAt(tables, level.ChapterId, level.Level, level.Difficulty);
 
     private void Summarise()
     {
-        foreach (var book in firstTries.GroupBy(entry => (entry.Level.Difficulty, entry.Level.ChapterId)))
+        var isSkill = deeds.ToLookup(deed => deed.StartsWith("skill"));
+        var tally = isSkill[false].CountBy(deed => deed).Select(deed => $"{deed.Key} {deed.Value}");
+        var skills = isSkill[true].ToList();
+        Console.WriteLine($"At random: {string.Join(", ", tally)}, skill {skills.Count} of {skills.Distinct().Count()} types");
+        Console.WriteLine("First tries: difficulty, book, won, three stars, goal met by chance, wear, rounds, army on entering");
+        foreach (var book in firstTries.GroupBy(trial => (trial.Level.Difficulty, trial.Level.ChapterId)))
         {
-            var reports = book.Select(entry => entry.Report).ToList();
             Console.WriteLine(
-                $"Difficulty {book.Key.Difficulty}, book {book.Key.ChapterId,2}: at the first try {reports.Count(report => report.Won)} "
-                + $"of {reports.Count} won, {reports.Count(report => report is { Won: true, Fallen: 0 })} without loss; "
-                + $"wear {reports.Average(report => report.Wear):0%}, {reports.Average(report => report.Rounds):0.0} rounds; "
-                + $"entered by {ArmyAt(book.First().Level)}");
+                $"{book.Key.Difficulty} {book.Key.ChapterId,3} {book.Count(trial => trial.Won),3}/{book.Count(),-2} "
+                + $"{book.Count(trial => trial.Stars == 3),3} {book.Count(trial => trial.GoalMet),3} "
+                + $"{book.Average(trial => trial.Report.Wear),4:0%} {book.Average(trial => trial.Report.Rounds),5:0.0}  "
+                + book.First().Army);
         }
     }
 }

@@ -16,7 +16,7 @@ internal static class BotBattles
     /// <param name="army">The human side.</param>
     /// <param name="seed">For all chance.</param>
     /// <param name="draft">Puts rows that aren't in the tables yet into the server's and the client's.</param>
-    public static BattleReport Biography(LieZhuanConfig level, Army army, int seed, Action<TableSet>? draft = null)
+    public static Trial Biography(LieZhuanConfig level, Army army, int seed, Action<TableSet>? draft = null)
     {
         var tables = new TableSet();
         draft?.Invoke(tables);
@@ -27,9 +27,9 @@ internal static class BotBattles
         game.EnterBiography(level);
 
         var report = Finish(game, "LieZhuanResults_Panel");
-        bool isNoted = game.Account.Biographies.Results.ContainsKey(level.Id);
-        Require(isNoted == report.Won, $"The battle was {(report.Won ? "won" : "lost")}, but the server has it otherwise.");
-        return report;
+        var record = game.Account.Biographies.Results.GetValueOrDefault(level.Id);
+        Require(report.Won == (record != null), $"The server doesn't have the battle as {(report.Won ? "won" : "lost")}.");
+        return new Trial(level, army, report, record?.Stars ?? 0, record?.GoalMet == true);
     }
 
     public static BattleReport Versus(Boards board, Army army, int seed)

@@ -11,7 +11,8 @@ internal sealed class BooksVerb : IVerb
         AllowMultipleArgumentsPerToken = true,
     };
 
-    private readonly Option<int> battles = new("--battles") { Description = "For each level tuned.", DefaultValueFactory = _ => 8 };
+    private readonly Option<int> battles =
+        new("--battles") { Description = "For each level tuned.", DefaultValueFactory = _ => 8 };
 
     public Command Build()
     {

@@ -44,7 +44,8 @@ internal sealed class Career
     }
 
     private static float Place(LevelRewardConfig book) =>
-        (book.ChapterId < BookFiles.Books ? book.ChapterId : PlaceOfTheBeasts) + ((book.Difficulty - 1) * BooksBetweenDifficulties);
+        (book.ChapterId < BookFiles.Books ? book.ChapterId : PlaceOfTheBeasts)
+        + ((book.Difficulty - 1) * BooksBetweenDifficulties);
 
     private void Play(LevelRewardConfig book, int levels)
     {
@@ -56,7 +57,8 @@ internal sealed class Career
             Collect(book.FirstWin);
             Collect(book.Bonus, chance: 1f / Packed.Items(book.Bonus).Length);
             cards[lineUp[wins++ % lineUp.Count].General.Id] += book.LineUpCards;
-            owned.AddRange([.. Packed.IntPairs(book.Recruits).Where(join => join.First == level).Select(join => join.Second).Except(owned)]);
+            if (Packed.IntPairs(book.Recruits).ToDictionary().TryGetValue(level, out int recruit) && !owned.Contains(recruit))
+                owned.Add(recruit);
             Train();
         }
     }
@@ -98,7 +100,8 @@ internal sealed class Career
     }
 
     private Veteran? Taught(Veteran veteran) =>
-        tables.Find<HeroJiNengExpendConfig>(veteran.SkillLevel) is { } cost && veteran.Level >= cost.Level1 && TryPay(cost.Money1, cost.Stone1)
+        tables.Find<HeroJiNengExpendConfig>(veteran.SkillLevel) is { } cost && veteran.Level >= cost.Level1
+        && TryPay(cost.Money1, cost.Stone1)
             ? veteran with { SkillLevel = veteran.SkillLevel + 1 }
             : null;
 

@@ -7,7 +7,7 @@ namespace Ruze.Tools.Books;
 /// <summary>Lets the bot fight a level again and again, and nudges the enemy's might until the level bites as planned.</summary>
 internal sealed class Tuner(BookTables books, int battles)
 {
-    private const float LeastMight = 0.5f, MostMight = 2.2f;
+    private const float LeastMight = 0.5f, MostMight = 2.6f;
 
     /// <summary>Wear grows with about the 1.7th power of the might.</summary>
     private const float Response = 1 / 1.7f;
@@ -18,7 +18,7 @@ internal sealed class Tuner(BookTables books, int battles)
     /// <summary>The share of its hit points that the expected army should lack at the worst moment.</summary>
     public static float PlannedWear(Tale tale, int difficulty)
     {
-        float byDifficulty = difficulty switch { 1 => 0.2f, 2 => 0.32f, _ => 0.4f };
+        float byDifficulty = difficulty switch { 1 => 0.2f, 2 => 0.32f, _ => 0.44f };
         float byBook = (difficulty == 1 ? 0.018f : 0.012f) * (tale.Book - 1);
         bool isFinale = tale.Level == (tale.Book == BookFiles.Books ? 5 : 10);
         return byDifficulty + byBook + (0.006f * tale.Level) + (isFinale ? 0.04f : 0);
@@ -39,7 +39,9 @@ internal sealed class Tuner(BookTables books, int battles)
             might = Math.Clamp(might * MathF.Pow(planned / wear, step), LeastMight, MostMight);
         }
 
-        var rounds = trials.Where(trial => trial.Report.Won).Select(trial => trial.Report.Rounds * MathF.Sqrt(might / trial.Might));
+        var rounds = from trial in trials
+                     where trial.Report.Won
+                     select trial.Report.Rounds * MathF.Sqrt(might / trial.Might);
         return new Balance(might, rounds.DefaultIfEmpty(Balance.Untried.Rounds).Average());
     }
 
@@ -48,6 +50,6 @@ internal sealed class Tuner(BookTables books, int battles)
         var level = books.Make(tale, difficulty, Balance.Untried with { Might = might });
 
         // Far from the seeds of autoplay, which should not merely repeat the battles that the levels were fitted to.
-        return BotBattles.Biography(level.Row, books.ArmyAt(tale, difficulty), 1_000_000 + battle, level.PutInto);
+        return BotBattles.Biography(level.Row, books.ArmyAt(tale, difficulty), 1_000_000 + battle, level.PutInto).Report;
     }
 }

@@ -38,6 +38,10 @@ public sealed class EnemyPieceTests : IDisposable
     }
 
     [Fact]
+    public void An_officer_has_the_troop_type_of_his_portrait() =>
+        Assert.Equal(Troop.Bow, Place(row => (row.Name, row.Icon, row.skillIds) = ("黃祖", "soldier3", "105")).Type);
+
+    [Fact]
     public void A_soldier_takes_its_troop_type_its_attack_and_the_buffs_that_are_known()
     {
         var soldier = Place(row => (row.Name, row.normalSkillIds, row.Buffs) = ("soldier.bow", "14", "0:3||9:1"));

@@ -22,7 +22,7 @@ internal sealed record Goal(GoalKind Kind, int Value, string Word, string Motto)
 {
     public int TargetFor(Army army) => Kind == GoalKind.Damage ? (int)(Value * army.MeanAttack / 50) * 50 : Value;
 
-    public string TextFor(Army army) => $"{Motto}：" + Kind switch
+    public string TextFor(Army army) => $"「{Motto}」@" + Kind switch
     {
         GoalKind.Chain => $"一次連跳達到{Value}次",
         GoalKind.Skills => $"施放{Value}次武將技能",

@@ -4,7 +4,7 @@ using static Ruze.Tools.Levels.Design.DesignFile;
 
 namespace Ruze.Tools.Books.Design;
 
-/// <summary>Reads the books' source files. The first of them explains the notation.</summary>
+/// <summary>Reads the books' source files, in the notation that their README explains.</summary>
 internal sealed class TaleReader(TableSet tables)
 {
     private const string Camps = "蜀魏吳群";
@@ -36,7 +36,8 @@ internal sealed class TaleReader(TableSet tables)
     {
         try
         {
-            if (Words(lines.FirstOrDefault("")) is not [var face, var scene, var board, var camp, "|", var goal, var value, var motto])
+            string[] frame = Words(lines.FirstOrDefault(""));
+            if (frame is not [var face, var scene, var board, var camp, "|", var goal, var value, var motto])
                 throw new InvalidDataException("The frame should be FACE SCENE BOARD CAMP | GOAL VALUE MOTTO.");
 
             var stages = lines.Skip(1).Select(ReadStage).ToList();
@@ -64,7 +65,8 @@ internal sealed class TaleReader(TableSet tables)
     private Encounter ReadStage(string line)
     {
         string[] words = Words(line);
-        var formation = formations.GetValueOrDefault(words[0]) ?? throw new InvalidDataException($"'{words[0]}' is no formation.");
+        var formation = formations.GetValueOrDefault(words[0])
+            ?? throw new InvalidDataException($"'{words[0]}' is no formation.");
         var pieces = words.Skip(1).Select(word => Troops.Find(word) ?? commanders.Find(word)).ToLookup(foe => foe.IsObject);
         var stage = new Encounter(formation, [.. pieces[false]], [.. pieces[true]]);
         Require(stage.Fighters.Count > 0, $"Nobody fights in \"{line}\".");

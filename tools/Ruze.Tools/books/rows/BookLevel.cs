@@ -10,7 +10,7 @@ internal sealed class BookLevel
 {
     public const string TextPrefix = "book.";
 
-    private const int LongestName = 6, LongestGoal = 22;
+    private const int LongestName = 6, LongestGoal = 24;
 
     /// <summary>The leader of the last stage is the one whom the level is about.</summary>
     private const float BossToughness = 1.45f, BossForce = 1.15f;

@@ -17,8 +17,9 @@ internal sealed class EnemyRows(int stageId, int camp, Army army, float might, T
 
     public IEnumerable<LieZhuanSoldierConfig> Rows => rows.Values;
 
-    /// <summary>More generals make longer chains and more skills. Without this a stage would end before its leader has acted.</summary>
-    private float HpOfABlow => army.MeanAttack * (1 + (0.17f * (army.LineUp.Count - 3))) * (1 + (0.06f * (army.MeanSkillLevel - 1)));
+    /// <summary>More generals make longer chains and more skills, and would end a stage before its leader has acted.</summary>
+    private float HpOfABlow =>
+        army.MeanAttack * (1 + (0.17f * (army.LineUp.Count - 3))) * (1 + (0.06f * (army.MeanSkillLevel - 1)));
 
     public int IdOf(Foe foe)
     {

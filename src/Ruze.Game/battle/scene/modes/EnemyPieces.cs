@@ -107,7 +107,7 @@ internal static class EnemyPieces
     private static void FinishGeneral(Chess piece, LieZhuanSoldierConfig row)
     {
         var general = GameConfigDataBase.GetConfigDatas<HeroConfig>().Find(hero => hero.name == row.Name);
-        piece.Type = general?.type ?? piece.Type;
+        piece.Type = general?.type ?? TroopPictured(row.Icon) ?? piece.Type;
         piece.ShowFace(row.Icon);
         if (War.getChessPlayerType(piece) == 1)
             piece.ShowComboEffectBoss();
@@ -117,6 +117,10 @@ internal static class EnemyPieces
         if (hasOwn || Packed.ToInt(row.passiveSkillIds) < FirstSoldierSkill)
             piece.InitPassiveSkillList();
     }
+
+    /// <summary>An officer with a soldier's portrait leads that troop, so that his badge agrees with his looks.</summary>
+    private static int? TroopPictured(string icon) =>
+        GameConfigDataBase.GetConfigDatas<SoldierConfig>().Find(troop => icon == $"soldier{troop.Id}")?.Id;
 
     private static void Hop(Node body) => body.LocalMoveYTo(10, 0.5f).Relative().Looped(Tween.Endless, LoopType.Yoyo);
 }
