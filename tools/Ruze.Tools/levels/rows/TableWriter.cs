@@ -16,7 +16,7 @@ internal static class TableWriter
         string[] lines = File.ReadAllLines(file);
         var columns = Array.ConvertAll(lines[0].Split(','), name => typeof(T).GetField(name)!);
         var body = lines[HeadingLines..].ToList();
-        int place = Math.Max(0, body.FindIndex(isReplaced));
+        int place = body.FindIndex(isReplaced) is >= 0 and var first ? first : body.Count;
         body.RemoveAll(isReplaced);
         body.InsertRange(place, rows.Select(row => string.Join(',', columns.Select(column => CsvQuotes.Protect($"{column.GetValue(row)}")))));
         File.WriteAllText(file, string.Concat(lines[..HeadingLines].Concat(body).Select(line => line + '\n')));
