@@ -47,8 +47,8 @@ internal static class DesktopGame
             return GameSettings.Read(dataFolder).ServerUrl switch
             {
                 "" => null,
-                var url when WebAddress.TryParse(url, out var address) => address.GetLeftPart(UriPartial.Path).TrimEnd('/'),
-                _ => throw new StartupException($"serverUrl in {GameSettings.FileName} is no http or https address."),
+                var url => WebAddress.AsBase(url)
+                    ?? throw new StartupException($"serverUrl in {GameSettings.FileName} is no http or https address."),
             };
         }
         catch (Exception broken) when (broken is InvalidDataException or IOException or UnauthorizedAccessException)

@@ -122,8 +122,12 @@ public sealed class TableSet(TableSource? source = null, Action<string>? log = n
     private string TextOf(string table)
     {
         log?.Invoke("GameConfig/" + table);
-        if (!dataStr.TryGetValue(table, out var text))
-            dataStr[table] = text = Source.Read(table);
-        return text;
+        if (dataStr.TryGetValue(table, out var text))
+            return text;
+
+        // A designer needs to know whether the converted table or the shipped one is in use.
+        if (Source != TableSource.Shipped)
+            log?.Invoke(Source.PathOf(table));
+        return dataStr[table] = Source.Read(table);
     }
 }

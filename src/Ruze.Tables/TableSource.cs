@@ -12,10 +12,10 @@ public sealed class TableSource(params string[] folders)
     public static TableSource ConvertedFirst(string dataFolder) => new(dataFolder, ShippedFolder);
 
     /// <exception cref="FileNotFoundException">No folder has the table.</exception>
-    public string Read(string table)
-    {
-        var path = folders.Select(folder => Path.Combine(folder, table + ".csv")).FirstOrDefault(File.Exists);
-        return File.ReadAllText(
-            path ?? throw new FileNotFoundException($"There is no table {table}.csv in {string.Join(" or ", folders)}."));
-    }
+    public string PathOf(string table) =>
+        folders.Select(folder => Path.Combine(folder, table + ".csv")).FirstOrDefault(File.Exists)
+        ?? throw new FileNotFoundException($"There is no table {table}.csv in {string.Join(" or ", folders)}.");
+
+    /// <inheritdoc cref="PathOf"/>
+    public string Read(string table) => File.ReadAllText(PathOf(table));
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Ruze.Game.Net;
 
 namespace Ruze.Desktop.Startup;
 
@@ -65,8 +66,8 @@ internal static class CommandLine
 
     private static string? ParseServer(ArgumentResult result)
     {
-        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
-            return url.GetLeftPart(UriPartial.Path).TrimEnd('/');
+        if (WebAddress.AsBase(result.Tokens[0].Value) is { } url)
+            return url;
 
         result.AddError("--server needs an address such as http://example.org:8080.");
         return null;

@@ -20,9 +20,9 @@ public static partial class CommonUtil
 
     /// <summary>The member is there and neither null nor an empty text.</summary>
     public static bool hasKey(JsonNode? json, string key) =>
-        json?[key] is { } member && !(member is JsonValue value && value.TryGetValue(out string? text) && text.Length == 0);
+        json.Find(key) is { } member && !(member is JsonValue value && value.TryGetValue(out string? text) && text.Length == 0);
 
-    public static bool justHasKey(JsonNode? json, string key) => json?[key] != null;
+    public static bool justHasKey(JsonNode? json, string key) => json.Find(key) != null;
 
     /// <summary>A copy made field by field, all the way down. A field that can't be copied keeps its default.</summary>
     public static T DeepCopyByReflect<T>(T obj)

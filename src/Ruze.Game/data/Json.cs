@@ -18,7 +18,12 @@ public static class Json
         /// <summary>The member is there and neither null nor an empty text.</summary>
         public bool Has(string key) => CommonUtil.hasKey(json, key);
 
-        public JsonNode Member(string key) => json?[key] ?? throw new FormatException($"The reply has no \"{key}\".");
+        /// <summary>The member, or null when it is missing.</summary>
+        public JsonNode? Find(string key) => json is null or JsonObject
+            ? json?[key]
+            : throw new FormatException($"The reply has no object where \"{key}\" should be.");
+
+        public JsonNode Member(string key) => json.Find(key) ?? throw new FormatException($"The reply has no \"{key}\".");
 
         public string Text(string key) => json.Member(key).AsText();
 
@@ -36,7 +41,7 @@ public static class Json
         public IReadOnlyList<JsonNode> Items() => json is JsonArray list ? [.. list.OfType<JsonNode>()] : [];
 
         /// <summary>The entries of a member that is a list; none when it is missing.</summary>
-        public IReadOnlyList<JsonNode> Items(string key) => (json?[key]).Items();
+        public IReadOnlyList<JsonNode> Items(string key) => json.Find(key).Items();
     }
 
     private static T Parse<T>(JsonNode? json, string key) where T : IParsable<T> =>

@@ -41,4 +41,17 @@ public sealed class ConsoleTests
         Assert.Equal(2, ServerChoice.Apply(preset: 0));
         Assert.Equal("https://two.example", Constant.base_url);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 9)]
+    public void TheLevelIsResetOnlyWhenTheServerAgrees(bool isAdministrator, int level)
+    {
+        using var game = TestGame.LoggedIn(
+            account => account.Level(9).FinishTutorials().Account.IsAdministrator = isAdministrator, dev: true);
+        game.TapThrough("showButton", "ClearBtn");
+
+        Assert.Equal((level, level), (Global_Data.Instance.level, game.Account.Level));
+        Assert.Equal(isAdministrator, UIManager.instance.LastTip == "已回复等级");
+    }
 }

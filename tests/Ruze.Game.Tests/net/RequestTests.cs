@@ -46,6 +46,21 @@ public class RequestTests
         Assert.Equal(0, UIManager.instance.isLoading);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("7")]
+    public void A_success_whose_data_cannot_be_read_gives_a_tip_and_frees_the_pointer(string data)
+    {
+        using var game = TestGame.LoggedIn(account => account.FinishTutorials());
+        game.Wire.Answer("/user/getFuncList", JsonNode.Parse(data));
+        LoginService.getFuncList(UIManager.instance, null, reply => reply.Member("data").Int("count"));
+
+        Assert.IsType<FormatException>(Assert.Throws<PlayException>(() => game.RunUntilIdle()).InnerException);
+        string tip = GameConfigDataBase.GetConfigData<ErrorConfig>(HttpResult.ServerFailed)!.Tips;
+        Assert.Equal((tip, 0), (UIManager.instance.LastTip, UIManager.instance.isLoading));
+    }
+
     [Fact]
     public void A_destroyed_caller_sends_nothing()
     {

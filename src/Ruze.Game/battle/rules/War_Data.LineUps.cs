@@ -59,4 +59,12 @@ public sealed partial class War_Data
         if (index >= 0)
             records[index] = general;
     }
+
+    /// <summary>Takes over the troop types of a reply's data: all of them, or none if one can't be read.</summary>
+    public void ReadSoldiers(JsonNode? data)
+    {
+        var soldiers = data.Items("userSoldierList").Select(record => new SoldierData().Init(record)).ToList();
+        ISoldierList.Clear();
+        ISoldierList.AddRange(soldiers);
+    }
 }

@@ -5,8 +5,6 @@ namespace Ruze.Game.Framework.Debugging;
 /// <summary>The on-screen debug console: the log for administrators, the choice of server, and a level reset.</summary>
 internal sealed class Log : Component
 {
-    private const string AdministratorPreference = "canLogic";
-
     private ConsoleLines logs = null!;
     private Node showButton = null!;
 
@@ -25,7 +23,7 @@ internal sealed class Log : Component
     }
 
     protected override void OnStart() =>
-        Global_Data.Instance.canLogic = GameApp.Options.Dev || Preferences.GetInt(AdministratorPreference) != 0;
+        Global_Data.Instance.canLogic = GameApp.Options.Dev || Net.AdminMode.IsStoredOn;
 
     protected override void OnUpdate() => showButton.SetActive(Global_Data.Instance.canLogic);
 

@@ -45,16 +45,9 @@ internal sealed class FirstLoads(Component owner, bool skipsTutorial)
         }
     }
 
-    private static void ReadSoldiers(JsonNode? data)
-    {
-        var soldiers = data.Items("userSoldierList").Select(record => new SoldierData().Init(record)).ToList();
-        War_Data.Instance.ISoldierList.Clear();
-        War_Data.Instance.ISoldierList.AddRange(soldiers);
-    }
-
     private void GetData()
     {
-        WujiangService.getUserSoldierList(owner, null, Counted("getUserSoldierList", ReadSoldiers));
+        WujiangService.getUserSoldierList(owner, null, Counted("getUserSoldierList", War_Data.Instance.ReadSoldiers));
         LoginService.getFuncList(owner, null, Counted("getFuncList", read: null));
         LevelService.getUserGuideList(owner, null, Counted("getUserGuideList", ReadTutorials));
     }

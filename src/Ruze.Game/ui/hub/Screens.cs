@@ -76,9 +76,7 @@ public static class Screens
     public static void OpenTroops(Component caller, Action? onLeaving = null) =>
         WujiangService.getUserSoldierList(caller, null, OnSuccess(reply =>
         {
-            var troops = reply.Member("data").Items("userSoldierList").Select(entry => new SoldierData().Init(entry)).ToList();
-            War_Data.Instance.ISoldierList.Clear();
-            War_Data.Instance.ISoldierList.AddRange(troops);
+            War_Data.Instance.ReadSoldiers(reply.Member("data"));
             onLeaving?.Invoke();
             Show("SoldierData_Panel");
         }));
