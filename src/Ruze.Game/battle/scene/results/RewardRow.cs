@@ -22,8 +22,14 @@ public sealed class RewardRow : Component
         Kit.Row("jiangli_what", 0).At(0, -14));
 
     /// <summary>Gives back the stamina that a reply's "levelInfo" returns, as after a loss.</summary>
-    public static void RecoverStamina(JsonNode? levelInfo) =>
-        Global_Data.Instance.physical += levelInfo.Int("recoverPhysical", 0);
+    public static void RecoverStamina(JsonNode? levelInfo)
+    {
+        if (!levelInfo.Has("recoverPhysical"))
+            return;
+
+        Debuger.Log("+++");
+        Global_Data.Instance.physical += levelInfo.Int("recoverPhysical");
+    }
 
     public void Clear()
     {

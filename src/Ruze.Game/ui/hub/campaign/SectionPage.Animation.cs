@@ -12,6 +12,11 @@ public sealed partial class SectionPage
     /// <summary>The strip is still unrolling; the difficulty can't be changed meanwhile.</summary>
     public bool SectionAniLock => lastOrnament is { IsRunning: true };
 
+    private Node SectionDifficultyBtn(int difficulty) => Node.Child($"DifficultyBtn{difficulty}");
+
+    /// <summary>The painting behind the strip.</summary>
+    private Node SectionJuan(int difficulty) => Node.Child($"juan{difficulty}");
+
     private void StartDecorations()
     {
         var cloud = Node.Child("yun");
@@ -26,13 +31,13 @@ public sealed partial class SectionPage
         int chosen = Global_Data.Instance.NowDifficulty;
         for (int difficulty = 0; difficulty < Difficulties; difficulty++)
         {
-            var button = Node.Child($"DifficultyBtn{difficulty}");
+            var button = SectionDifficultyBtn(difficulty);
             button.Tinted(difficulty == chosen ? ChosenDifficulty : OtherDifficulty);
             button.Child("Mark").SetActive(difficulty == chosen);
-            Node.Child($"juan{difficulty}").SetActive(difficulty == chosen);
+            SectionJuan(difficulty).SetActive(difficulty == chosen);
         }
 
-        UnrollPainting(Node.Child($"juan{chosen}"));
+        UnrollPainting(SectionJuan(chosen));
         ScrollToLevel(firstLevel);
         foreach (var (index, button) in SectionButtonList.Index())
             button.Node.Emerge(1).Delayed(Math.Max(index + 1 - firstLevel, 0) * 0.2f);

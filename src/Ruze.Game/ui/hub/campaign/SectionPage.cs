@@ -58,7 +58,7 @@ public sealed partial class SectionPage(Main_Panel MP) : Component
         }
 
         SB.buttonLock = true;
-        CampaignLevels.Enter(this, SB.Row, isStory: true, onReply: () => SB.buttonLock = false, onEntered: MP.Guide.HandOverToBattle);
+        CampaignLevels.Enter(this, SB.Row, isStory: true, MP.Guide.HandOverToBattle, onReply: () => SB.buttonLock = false);
     }
 
     /// <summary>Brings the strip up to date after a battle, which may have led on into another volume.</summary>
@@ -83,7 +83,7 @@ public sealed partial class SectionPage(Main_Panel MP) : Component
         SectionView = Node.Child<ScrollView>("SectionView");
         Node.Child("SectionBack").OnPress(() => MP.onFenZheng(isAni: false));
         foreach (int difficulty in Enumerable.Range(0, Difficulties))
-            Node.Child($"DifficultyBtn{difficulty}").OnTouch(() => onSectionDifficultyBtn(difficulty));
+            SectionDifficultyBtn(difficulty).OnTouch(() => onSectionDifficultyBtn(difficulty));
         StartDecorations();
     }
 

@@ -13,6 +13,8 @@ public sealed class BoxHave_PopUp : BaseUI
     /// <summary>Drops are still turning over; the pop-up can't be closed meanwhile.</summary>
     public bool Loock => lastTurn is { IsRunning: true };
 
+    private IReadOnlyList<Node> HaveKuang => Node.Child("AllKuang").Children;
+
     /// <summary>Shows the pop-up with a reply's "dropList" and, if there is one, its "updateLevelInfo".</summary>
     public static void Reveal(JsonNode dropList, JsonNode? upList = null)
     {
@@ -48,10 +50,9 @@ public sealed class BoxHave_PopUp : BaseUI
         drops.ForEach(drop => drop.Credit());
         drops.RemoveAll(drop => !drop.IsKnown);
 
-        var slots = Node.Child("AllKuang").Children;
-        int shown = Math.Min(drops.Count, slots.Count);
+        int shown = Math.Min(drops.Count, HaveKuang.Count);
         Node.Child("Sheet").Size = RewardRevealTemplate.SheetFor(shown);
-        foreach (var (index, slot) in slots.Index())
+        foreach (var (index, slot) in HaveKuang.Index())
         {
             slot.KillTweens();
             slot.SetActive(index < shown);

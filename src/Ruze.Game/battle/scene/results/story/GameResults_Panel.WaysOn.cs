@@ -7,6 +7,18 @@ public sealed partial class GameResults_Panel
 {
     private Node YinDao => Node.Child("YinDao");
 
+    private Label TipInfo => YinDao.Child<Label>("Tips");
+
+    private Node TipsNo => YinDao.Child("NO");
+
+    private Node TipsYes => YinDao.Child("YES");
+
+    private Node BackBtn => Node.Child("Back");
+
+    private Node NextBtn => Node.Child("Next");
+
+    private Node RestartBtn => Node.Child("Replay");
+
     protected override void Leave()
     {
         YinDao.SetActive(false);
@@ -15,11 +27,11 @@ public sealed partial class GameResults_Panel
 
     private void BindWaysOn()
     {
-        Node.Child("Back").OnTouch(onBack);
-        Node.Child("Next").OnTouch(GoToNextLevel);
-        Node.Child("Replay").OnTouch(() => Enter(Level, isStory: false));
-        YinDao.Child("NO").OnTouch(() => YinDao.SetActive(false));
-        YinDao.Child("YES").OnTouch(() =>
+        BackBtn.OnTouch(onBack);
+        NextBtn.OnTouch(GoToNextLevel);
+        RestartBtn.OnTouch(() => Enter(Level, isStory: false));
+        TipsNo.OnTouch(() => YinDao.SetActive(false));
+        TipsYes.OnTouch(() =>
         {
             YinDao.SetActive(false);
             Screens.OpenBiographies(this, onLeaving: () => IsLeaving = true);
@@ -42,7 +54,7 @@ public sealed partial class GameResults_Panel
             return;
         }
 
-        YinDao.Child<Label>("Tips").Text = $"三國紛爭第{player.NumberToChinese(next.ChapterId)}卷將于{unlockLevel}級開啟";
+        TipInfo.Text = $"三國紛爭第{player.NumberToChinese(next.ChapterId)}卷將于{unlockLevel}級開啟";
         YinDao.SetActive(true);
     }
 

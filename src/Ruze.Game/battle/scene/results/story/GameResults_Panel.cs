@@ -16,6 +16,10 @@ public sealed partial class GameResults_Panel : ResultPanel
     private static SectionConfig Level =>
         War_Data.Instance.Now_Section_Data ?? throw new InvalidOperationException("No level was played.");
 
+    private Label GuanKaName => Node.Child<Label>("Name/Text");
+
+    private Node Hand => Node.Child("Hand");
+
     /// <param name="win_lose">The level was won.</param>
     /// <param name="secondFlag">The level has goals, and all of them are met.</param>
     public override void onWin_Lose(bool win_lose, bool secondFlag)
@@ -24,14 +28,14 @@ public sealed partial class GameResults_Panel : ResultPanel
         ShowHeadings();
         Rewards.Clear();
         Node.Child("FanBei").SetActive(false);
-        Node.Child("Next").SetActive(win_lose);
+        NextBtn.SetActive(win_lose);
         Node.Child("Consolation").SetActive(!win_lose);
-        Node.Child("Hand").SetActive(win_lose && RecordTutorialWin() && Level.Id <= LastGuidedLevel);
+        Hand.SetActive(win_lose && RecordTutorialWin() && Level.Id <= LastGuidedLevel);
         if (win_lose)
         {
             MusicManager.instance.playEffect("win");
-            Banner.ShowWin(report.Stars, report.IsPerfect);
-            LevelRecord.Of(Level).NoteWin(report.Stars, report.IsPerfect);
+            Banner.ShowWin(report.FinishIndex, report.IsPerfect);
+            LevelRecord.Of(Level).NoteWin(report.FinishIndex, report.IsPerfect);
         }
         else
         {
@@ -43,7 +47,7 @@ public sealed partial class GameResults_Panel : ResultPanel
 
     protected override void OnCreate()
     {
-        Node.Child("Hand").Pulse();
+        Hand.Pulse();
         BindWaysOn();
     }
 
@@ -69,7 +73,7 @@ public sealed partial class GameResults_Panel : ResultPanel
     {
         var player = Global_Data.Instance;
         string episode = $"第{player.NumberToChinese(Level.Id)}{(player.IsTraditional ? "話" : "话")}";
-        player.SetText(Node.Child<Label>("Name/Text"), $"{episode}　{player.GetLanguage(Level.Name)}");
+        player.SetText(GuanKaName, $"{episode}　{player.GetLanguage(Level.Name)}");
         Node.Child<Label>("BuNum").Text = $"剩餘步數：{Math.Max(War_Data.Instance.NowStep, 0)}";
     }
 
@@ -78,7 +82,7 @@ public sealed partial class GameResults_Panel : ResultPanel
         Log.Info(reply.AsText());
         var levelInfo = reply["data"]?["levelInfo"];
         RewardRow.RecoverStamina(levelInfo);
-        if (report.Stars > 0)
+        if (report.FinishIndex > 0)
         {
             Rewards.Receive(levelInfo?["reward"]);
             Rewards.ReceiveForGoals(levelInfo?["storyReward"]);

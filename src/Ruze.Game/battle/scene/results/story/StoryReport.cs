@@ -3,14 +3,14 @@ using Ruze.Game.Battle.Rules;
 namespace Ruze.Game.Battle.Scene.Results.Story;
 
 /// <summary>How the story battle that has just ended went, as the server and the analytics want to hear it.</summary>
-internal sealed class StoryReport(SectionConfig level, bool won, bool goalsMet)
+internal sealed class StoryReport(SectionConfig level, bool won, bool StoryFinish)
 {
     private readonly int stepsUsed = War.NowStepMax - War.NowStep;
 
-    /// <summary>By the steps left; 0 for a loss.</summary>
-    public int Stars { get; } = !won ? 0 : War.NowStep > War.ThreeStar[1] ? 3 : War.NowStep > War.ThreeStar[0] ? 2 : 1;
+    /// <summary>The stars, by the steps left; 0 for a loss.</summary>
+    public int FinishIndex { get; } = !won ? 0 : War.NowStep > War.ThreeStar[1] ? 3 : War.NowStep > War.ThreeStar[0] ? 2 : 1;
 
-    public bool IsPerfect => goalsMet && Stars == 3;
+    public bool IsPerfect => StoryFinish && FinishIndex == 3;
 
     private static War_Data War => War_Data.Instance;
 
@@ -37,11 +37,11 @@ internal sealed class StoryReport(SectionConfig level, bool won, bool goalsMet)
             ["chapter"] = chapter,
             ["result"] = won ? 1 : 0,
             ["left_step"] = stepsUsed,
-            ["star"] = won ? Stars : "",
+            ["star"] = won ? FinishIndex : "",
             ["item_gain"] = gains,
             ["kits_use"] = won && bag >= 0 ? bag : "",
         });
         if (won)
-            TalkingdataManager.Instance.Event($"didu结束-{chapter}-s{Stars}");
+            TalkingdataManager.Instance.Event($"didu结束-{chapter}-s{FinishIndex}");
     }
 }
