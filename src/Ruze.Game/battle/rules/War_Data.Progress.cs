@@ -63,9 +63,6 @@ public sealed partial class War_Data
     /// <summary>The biography level, its id and the open book.</summary>
     public int liezhuanLevel, liezhuanId, sectionIndex;
 
-    /// <summary>The levels of the open biography book.</summary>
-    public List<LieZhuanConfig>? LiezhuanList;
-
     /// <summary>The final board and the way there, sent with the result.</summary>
     public string endStatus = "nodata", solveProcess = "nodata";
 

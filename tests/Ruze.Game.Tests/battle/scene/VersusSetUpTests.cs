@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Ui.Hub.Versus;
 
 namespace Ruze.Game.Tests.Battle.Scene;
 
@@ -94,10 +95,14 @@ public sealed class VersusSetUpTests : IDisposable
     {
         game.Wire.Edit(NewMatch, data => data.Items("enemyUserGeneralOnBattle")[0][key] = value);
 
-        game.EnterVersus();
+        game.TapThrough("DingLi");
+        game.Tap(game.VersusRows<RankingItem>()[0].Fire.Node);
         game.RunUntilIdle();
 
         Assert.Empty(War.ChessList);
         Assert.Equal("对手的阵容有误，无法开战", UIManager.instance.LastTip);
+        Assert.IsType<Ranking_Panel>(UIManager.instance.nowUI);
+        game.TapThrough("Back");
+        Assert.True(game.IsShowing("DingLi"));
     }
 }

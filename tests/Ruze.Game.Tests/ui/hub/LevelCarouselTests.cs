@@ -21,6 +21,16 @@ public sealed class LevelCarouselTests
         AssertAtRestOn(game, center);
     }
 
+    [Fact]
+    public void TheLevelsStandInTheOrderOfTheirNumbersWhereverTheirRowsStand()
+    {
+        using var game = TestGame.AtBookshelf(account => account.Veteran(6));
+        var backwards = GameConfigDataBase.GetConfigDatas<LieZhuanConfig>().OrderByDescending(row => row.Id).ToList();
+        GameConfigDataBase.Tables.Replace(backwards);
+        game.TapThrough("Book1");
+        Assert.Equal(Enumerable.Range(1, 10), game.Carousel.LieZhuanButtonList.Select(card => card.nowLieZhuanConfig.Level));
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(1)]

@@ -1,3 +1,4 @@
+using Ruze.Game.Ui.Hub.Home;
 using Ruze.Game.Ui.Hub.Versus;
 
 namespace Ruze.Game.Battle.Scene.Modes;
@@ -47,8 +48,7 @@ public sealed class VersusIntro : Component
 
     private static void Prepare(Node banner, string player, string avatar, float height)
     {
-        string head = GameConfigDataBase.GetConfigData<HeroConfig>(avatar)?.icon ?? "chushi";
-        banner.Child<Image>("Avatar").Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{head}_h");
+        banner.Child<Image>("Avatar").Sprite = TopBar.HeadOf(avatar);
         banner.Child<Label>("Text").Text = player;
         banner.At(0, height).SetActive(true);
     }

@@ -61,7 +61,7 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
         PlaceEnemies(stage);
         PlaceLineUp(stage);
         WarPanel.randomGenMapBlock();
-        ReportStart(level);
+        BiographyAnalytics.Started(level);
 
         Human.Raise(TriggerType.GameStart);
         ApplyBonds(Human);
@@ -90,22 +90,6 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
 
     private IEnumerable<(int GeneralId, Map_Button Cell)> StartingPlaces(LieZhuanPosConfig stage) =>
         lineUp.Zip(Packed.Ints(stage.playerPos).Select(Cell)).Where(slot => slot.First > 0);
-
-    private void ReportStart(LieZhuanConfig level)
-    {
-        string chapter = $"{War_Data.zhangName[level.ChapterId - 1]}-{Language(level.Name)}-{level.Difficulty}";
-        TalkingdataManager.Instance.Event($"武将列传-{chapter}");
-        Analytics.Track("biography", new()
-        {
-            ["reason"] = "开始挑战",
-            ["chapter"] = chapter,
-            ["team"] = new JsonArray([.. WarPanel.wujiangList.Select(name => (JsonNode)name)]),
-            ["result"] = "",
-            ["left_step"] = "",
-            ["star"] = "",
-            ["item_gain"] = "",
-        });
-    }
 
     private void Open()
     {

@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Ui.Hub.Biographies;
 
 namespace Ruze.Game.Battle.Scene;
 
@@ -46,11 +47,7 @@ public sealed partial class War_Panel
     private void ShowExtraGoal(LieZhuanConfig level)
     {
         var box = EWaiTips.Node[0];
-        var (itemId, count) = Packed.IntPair(level.AwardInfo2);
-        string item = Global.GetLanguage(GameConfigDataBase.GetConfigData<OutputConfig>(itemId)?.Name ?? "");
-        Global.SetText(box.Child<Label>("Goal"), Global.GetLanguage(level.AwardInfo));
-        Global.SetText(box.Child<Label>("Reward"), $"{item}x{count}");
-        box.Child<Image>("Reward/Icon").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/DiaoLuo/diaoluo_{itemId}");
+        ExtraGoal.Show(level, box.Child<Label>("Goal"), box.Child<Label>("Reward"), box.Child<Image>("Reward/Icon"));
         box.Child("Achieved").SetActive(War.extTargetList.ElementAtOrDefault(level.Level - 1));
     }
 

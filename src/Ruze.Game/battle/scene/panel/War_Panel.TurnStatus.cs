@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Scene.Modes;
 
 namespace Ruze.Game.Battle.Scene;
 
@@ -57,9 +58,7 @@ public sealed partial class War_Panel
         if (!biography)
             return;
 
-        bool noneLost = HumanGenerals.Count() >= War.ShangZhenList.Count;
-        bool inTime = War.RoundIndexLieZhuan >= War.ThreeStar[0];
-        int stars = 1 + (noneLost ? 1 : 0) + (inTime ? 1 : 0);
+        int stars = BiographyStars.Count;
         for (int i = 0; i < 3; i++)
             LieZhuanStar[i].SetActive(i < stars);
     }

@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Ui.Army;
 using Ruze.Game.Ui.Guide;
 
 namespace Ruze.Game.Ui.Hub.Biographies;
@@ -7,7 +8,6 @@ namespace Ruze.Game.Ui.Hub.Biographies;
 internal sealed class BiographyGuide
 {
     private const int BookStep = 3;
-    private const int GeneralsNeeded = 3;
 
     private readonly GuideMask Newbie;
     private readonly Spotlight circle;
@@ -33,7 +33,7 @@ internal sealed class BiographyGuide
     public void PointAtFirstBook(ScrollView shelf)
     {
         Hide();
-        if (BiographyTutorial.HasPlacedGenerals && BiographyTutorial.HasWon(1))
+        if (LineUpRecords.AllHeld && BiographyTutorial.HasWon(1))
             return;
 
         Global.StartScript(BiographyTutorial.WayIn, BookStep);
@@ -50,7 +50,7 @@ internal sealed class BiographyGuide
         Global.NewbieThisTimeIndex++;
         if (!IsShowing || Global.NowNewBie != BiographyTutorial.WayIn || Global.NewbieThisTimeIndex != BookStep + 1)
             Hide();
-        else if (BiographyTutorial.HasPlacedGenerals && War_Data.Instance.ShangZhenList.Count >= GeneralsNeeded)
+        else if (LineUpRecords.AllHeld && War_Data.Instance.ShangZhenList.Count >= LineUpRecords.Generals.Count)
             PointAtChallenge();
         else
             PointAtLineUp();

@@ -8,10 +8,6 @@ internal static class BiographyTutorial
 
     /// <summary>The script of the level with id n, at index n - 1.</summary>
     public static readonly string[] BattleScripts = ["LieZhuan_War", "LieZhuan_War2", "LieZhuan_War3"];
-    private static readonly string[] LineUpRecords = ["lineUpGeneral3", "lineUpGeneral4", "lineUpGeneral7"];
-
-    public static bool HasPlacedGenerals => LineUpRecords.All(Records.Contains);
-
     /// <summary>The script of the first taught level that isn't won yet.</summary>
     public static string? NextBattleScript => BattleScripts.Where((_, index) => !HasWon(index + 1)).FirstOrDefault();
 

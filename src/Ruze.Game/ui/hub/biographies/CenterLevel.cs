@@ -5,8 +5,6 @@ internal sealed class CenterLevel : Component
 {
     private static readonly Vector2 OffStage = new(-500, -2000);
 
-    private static Global_Data Global => Global_Data.Instance;
-
     private Node Figure => field ??= Node.Child("Figure");
 
     private Node NameFrame => field ??= Node.Child("NameFrame");
@@ -37,7 +35,7 @@ internal sealed class CenterLevel : Component
     public void ShowName(LieZhuan_Button card)
     {
         NameFrame.SetActive(true);
-        Global.SetText(NameFrame.Child<Label>("Text"), Global.GetLanguage(card.nowLieZhuanConfig.Name));
+        NameFrame.Translate("Text", card.nowLieZhuanConfig.Name);
         NameFrame.Child<Label>("Number").Text = $"{card.nowLieZhuanConfig.Level}";
         NameFrame.Child("Stars").ShowStars(card.Stars);
     }
@@ -52,12 +50,9 @@ internal sealed class CenterLevel : Component
 
     private void ShowGoal(LieZhuan_Button card)
     {
-        var (level, box) = (card.nowLieZhuanConfig, Node.Child("Box"));
-        var (itemId, count) = Packed.IntPair(level.AwardInfo2);
-        string item = Global.GetLanguage(GameConfigDataBase.GetConfigData<OutputConfig>(itemId)?.Name ?? "");
-        box.Get<Image>().Sprite = ResourcesMgr.Get_UI_Sprite("UI_NEW/LieZhuanUI", card.extTarget ? "Box_Open" : "Box_Close");
-        Global.SetText(box.Child<Label>("Goal"), Global.GetLanguage(level.AwardInfo));
-        box.Child<Image>("Reward").Sprite = ResourcesMgr.Get_UI_Sprite("UI_NEW/DiaoLuo", $"diaoluo_{itemId}");
-        Global.SetText(box.Child<Label>("Reward/Count"), $"{item}x{count}");
+        var box = Node.Child("Box");
+        box.Get<Image>().ShowSprite($"UI_NEW/LieZhuanUI/{(card.extTarget ? "Box_Open" : "Box_Close")}");
+        var reward = box.Child<Image>("Reward");
+        ExtraGoal.Show(card.nowLieZhuanConfig, box.Child<Label>("Goal"), reward.Node.Child<Label>("Count"), reward);
     }
 }

@@ -23,7 +23,6 @@ public sealed partial class LieZhuan_Panel
         Carousel.Fold();
 
         var levels = BiographyLevels.Of(War.sectionIndex, Global.liezhuan_difficulty);
-        War.LiezhuanList = levels;
         LevelService.LieZhuanGetLevelList(this, BiographyLevels.ListForm(), Screens.OnSuccess(
             reply => ShowLevels(levels, [.. reply.Member("data").Items("levelList").Select(LevelProgress.Read)], inNew),
             hasCards =>

@@ -9,7 +9,7 @@ public abstract class BaseRankingItem : PlayerRow
     public virtual void SetData(JsonNode data)
     {
         var record = CompetitorData = new competitorData(data);
-        var tally = new MatchTally(record.matchCount, record.winCount, record.lossCount);
+        var tally = new MatchTally(record.matchCountChu, record.winCount, record.lossCount);
         Ranking.Text = $"No.{record.pvpRank}";
         ShowPlayer(record.name, record.icon, record.level, $"{record.matchScore}", tally);
         ShowLineUp(slot =>

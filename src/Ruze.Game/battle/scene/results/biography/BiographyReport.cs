@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Scene.Modes;
 
 namespace Ruze.Game.Battle.Scene.Results.Biography;
 
@@ -8,18 +9,14 @@ internal sealed class BiographyReport(LieZhuanConfig level, bool won)
     private const string Nothing = "nodata";
 
     private readonly int rounds = (int)War.RoundIndexAdd;
-    private readonly bool wasQuick = War.RoundIndexLieZhuan >= War.ThreeStar[0];
-    private readonly bool lostNobody =
-        War.PiecesOf(War.PlayerList[0]).Count(piece => !piece.isSoldier) >= War.ShangZhenList.Count;
+    private readonly bool lostNobody = BiographyStars.LostNobody;
 
-    /// <summary>One for the win, one for speed and one for losing no general; 0 for a loss.</summary>
-    public int Stars => won ? 1 + (wasQuick ? 1 : 0) + (lostNobody ? 1 : 0) : 0;
+    /// <summary>0 for a loss.</summary>
+    public int Stars { get; } = won ? BiographyStars.Count : 0;
 
     public bool IsPerfect => Stars == 3 && BattleStatistics.IsGoalMet;
 
     private static War_Data War => War_Data.Instance;
-
-    private string BookTitle => War_Data.zhangName[level.ChapterId - 1];
 
     public JsonObject Form() => new()
     {
@@ -34,21 +31,5 @@ internal sealed class BiographyReport(LieZhuanConfig level, bool won)
         ["isGeneralAllAlive"] = won && lostNobody ? 1 : 0,
     };
 
-    public void Track(string gains)
-    {
-        string chapter = $"{BookTitle}-{Global_Data.Instance.GetLanguage(level.Name)}-{level.Difficulty}";
-        if (won)
-            TalkingdataManager.Instance.Event($"武将列传结束-{chapter}-s{Stars}");
-
-        Analytics.Track("biography", new JsonObject
-        {
-            ["reason"] = "挑战结束",
-            ["chapter"] = chapter,
-            ["team"] = new JsonArray([.. War.WP.wujiangList.Select(name => (JsonNode)name)]),
-            ["result"] = won ? 1 : 0,
-            ["left_step"] = rounds,
-            ["star"] = won ? Stars : "",
-            ["item_gain"] = gains,
-        });
-    }
+    public void Track(string gains) => BiographyAnalytics.Ended(level, Stars, rounds, gains);
 }
