@@ -1,12 +1,11 @@
 using Ruze.Game.Battle.Scene;
+using Ruze.Game.Battle.Scene.Detail;
 
 namespace Ruze.Game.Battle.Rules;
 
 /// <summary>Fills the panel beside the board that describes the piece on the selected cell.</summary>
 internal static class InfoPanels
 {
-    private const int DetailButton = 5;
-
     private static War_Panel Screen => War_Data.Instance.WP;
 
     public static void Show(Chess? piece)
@@ -47,7 +46,9 @@ internal static class InfoPanels
         Screen.WuJiangTipsBingZhong.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/{piece.Type}");
         ShowNumbers(piece, Screen.WuJiangTipsName, Screen.WuJiangTipsHP, Screen.WuJiangTipsAttack);
         ShowBonus(piece, Screen.WuJiangTipsAttackAdd, Screen.WuJiangTipsAttack, "f0");
-        Screen.WuJiangTips.Node[0][DetailButton].SetActive(!piece.isOpponent() && piece.masterChess is null);
+
+        // For any other piece the dialog would open empty, or on the general whom it showed last.
+        Screen.WuJiangTips.Node.Child("Detail").SetActive(!piece.isOpponent() && WarPanelWujiangDetail.RecordOf(piece) != null);
     }
 
     private static void ShowNumbers(Chess piece, Label name, Label hp, Label attack)

@@ -50,7 +50,8 @@ public sealed class TapTests
             (5, Enemy()),
             (29, Spear().AsSoldier().With(piece => piece.attackBuffAdd = -0.15f)));
         var screen = game.War.WP;
-        var detail = screen.WuJiangTips.Node[0][5];
+        game.War.ShangZhenList.Add(new HeroData { Id = game.PieceAt(17).Id });
+        var detail = screen.WuJiangTips.Node.Child("Detail");
         (bool, bool, bool) Showing() => (screen.WuJiangTips.IsActive, screen.SoldierTips.IsActive, detail.ActiveInHierarchy);
 
         game.TapCell(17);

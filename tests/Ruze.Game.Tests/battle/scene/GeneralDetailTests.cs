@@ -26,4 +26,17 @@ public sealed class GeneralDetailTests
 
         string Shown(string path) => game.Find($"DataKaung/{path}").Get<Label>().Text;
     }
+
+    [Fact]
+    public void The_computers_general_offers_no_dialog_even_if_the_player_fields_the_same_one()
+    {
+        using var game = TestGame.InBattle(Boards.Cross, (5, Enemy()), (17, Spear()));
+        game.War.ShangZhenList.Add(new HeroData { Id = game.PieceAt(5).Id });
+        (game.War.PlayerIndex, game.War.Now_Player) = (1, game.War.PlayerList[1]);
+
+        game.Cell(5).OnTap(null);
+
+        Assert.True(game.IsShowing("WuJiangTips"));
+        Assert.False(game.IsShowing("Detail"));
+    }
 }

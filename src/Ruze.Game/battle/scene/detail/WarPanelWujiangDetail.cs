@@ -10,13 +10,15 @@ public sealed class WarPanelWujiangDetail(War_Panel warPanel) : WarPanelSolver(w
 
     private Node Sheet => WarPanel.DetailDlg.Node.Child("Kuang/DataKaung");
 
+    /// <summary>None unless the piece is a general of the player's line-up. An opponent may field the same general.</summary>
+    public static HeroData? RecordOf(Chess piece) => piece.myLord == War.PlayerList[0] && !piece.isSoldier
+        ? War.ShangZhenList.Find(record => record.Id == piece.Id)
+        : null;
+
     public void UpdateWujiangDetailDlg()
     {
-        if (War.Now_Player.Now_MapButton?.Piece is not { } general
-            || War.ShangZhenList.Find(record => record.Id == general.Id) is not { } record)
-        {
+        if (War.Now_Player.Now_MapButton?.Piece is not { } general || RecordOf(general) is not { } record)
             return;
-        }
 
         Write("Name", general.Name);
         Write("Level", $"Lv.{record.level}");

@@ -1,0 +1,52 @@
+using Ruze.Game.Ui.Hub.Versus;
+using Ruze.Server.Arranging;
+
+namespace Ruze.Game.Tests.Ui.Counters;
+
+internal sealed class SideModeErrands : IErrands
+{
+    public IEnumerable<Action<TestGame, Random>> All => [FightABiography, Sweep, FightAMatch];
+
+    public IEnumerable<string> Paths => ["/generalLevel/finishLevel", "/generalLevel/wipeoutLevel", "/pvpOffline/submitResult"];
+
+    public void Equip(AccountSetup account) => account.WinBiography(1, throughLevel: 4);
+
+    private static void FightABiography(TestGame game, Random random)
+    {
+        game.TapThrough("LieZhuan", "Book1", "TiaoZhan");
+        if (game.IsShowing("War_Panel"))
+            game.DecideBattle(won: random.Next(3) > 0);
+        LeaveTheBook(game);
+    }
+
+    private static void Sweep(TestGame game, Random random)
+    {
+        game.TapThrough("LieZhuan", "Book1");
+        game.Carousel.JumpTo(random.Next(4));
+        game.TapThrough("SaoDang");
+        LeaveTheBook(game);
+    }
+
+    private static void LeaveTheBook(TestGame game)
+    {
+        if (game.IsShowing("LevelUp_PopUp"))
+            game.TapThrough("Kuang/BG");
+        if (game.IsShowing("LieZhuanResults_Panel"))
+            game.TapThrough("Back");
+        game.TapThrough("Back", "Back");
+    }
+
+    private static void FightAMatch(TestGame game, Random random)
+    {
+        game.TapThrough("DingLi");
+        game.Tap(game.VersusRows<RankingItem>()[random.Next(3)].Fire.Node);
+        game.RunUntilIdle();
+        if (game.IsShowing("War_Panel"))
+        {
+            game.DecideBattle(won: random.Next(2) == 0);
+            game.TapThrough("Back");
+        }
+
+        game.TapThrough("Back");
+    }
+}
