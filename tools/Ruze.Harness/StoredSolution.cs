@@ -22,6 +22,8 @@ public sealed record StoredSolution(int Level, int Seed, (int From, int To)[] Mo
         .Select(cells => new StoredSolution(Packed.ToInt(cells[0]), Packed.ToInt(cells[1]), Packed.IntPairs(cells[2])))
         .ToDictionary(solution => solution.Level);
 
-    public static string WriteAll(IEnumerable<StoredSolution> solutions) => "Level,Seed,Moves\n" + string.Concat(solutions.Select(
-        solution => $"{solution.Level},{solution.Seed},{string.Join('|', solution.Moves.Select(move => $"{move.From}:{move.To}"))}\n"));
+    public static string WriteAll(IEnumerable<StoredSolution> solutions) =>
+        "Level,Seed,Moves\n" + string.Concat(solutions.Select(solution => solution.Line()));
+
+    private string Line() => $"{Level},{Seed},{string.Join('|', Moves.Select(move => $"{move.From}:{move.To}"))}\n";
 }

@@ -3,7 +3,9 @@ namespace Ruze.Harness;
 // Playing the shipped campaign levels.
 public sealed partial class TestGame
 {
-    /// <summary>Wins the level that is showing, from its story page or its untouched board, with three stars and all goals.</summary>
+    /// <summary>
+    /// Wins the level that is showing, from its story page or its untouched board, with three stars and all goals.
+    /// </summary>
     public void PlayStoredSolution()
     {
         var solution = StoredSolution.Of(War.Now_Section_Data!.Id);

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Ruze.Game.Data;
 
-internal static class ChineseNumerals
+public static class ChineseNumerals
 {
     private const string Digits = "零一二三四五六七八九";
 

@@ -4,7 +4,8 @@ namespace Ruze.Tools.Autoplay;
 
 internal sealed class AutoplayVerb : IVerb
 {
-    private readonly Option<int> seed = new("--seed") { Description = "For all chance.", DefaultValueFactory = _ => 1, Recursive = true };
+    private readonly Option<int> seed =
+        new("--seed") { Description = "For all chance.", DefaultValueFactory = _ => 1, Recursive = true };
     private readonly Option<int> seeds =
         new("--seeds") { Description = "Rounds of random battles.", DefaultValueFactory = _ => 10, Recursive = true };
     private readonly Option<bool> quick = new("--quick") { Description = "Only a small selection.", Recursive = true };
@@ -13,7 +14,7 @@ internal sealed class AutoplayVerb : IVerb
     public Command Build()
     {
         IAutoplay[] modes = [.. Discover.All<IAutoplay>()];
-        var verb = new Command("autoplay", "Plays the game through taps, against the real server; every mode unless one is named.")
+        var verb = new Command("autoplay", "Plays through taps against the real server; every mode unless one is named.")
         {
             seed, seeds, quick, only,
         };

@@ -22,7 +22,7 @@ internal sealed class CampaignPlay : IAutoplay
 
     public string Name => "campaign";
 
-    public string Description => "Wins every campaign level with three stars and all goals, and measures how often random play wins.";
+    public string Description => "Wins every campaign level with three stars and all goals, and measures luck.";
 
     public void Play(AutoplayRun run)
     {
@@ -55,20 +55,26 @@ internal sealed class CampaignPlay : IAutoplay
             account.WinCampaign(volume, volume < level.ChapterId ? int.MaxValue : level.Level - 1, level.Difficulty);
     }
 
-    /// <summary>Millions of games are needed to tell the late volumes apart, so they are played on the search's model.</summary>
+    /// <summary>
+    /// Millions of games are needed, so they are played on the search's model. Blind play hardly ever wins the late volumes;
+    /// the eager kind, which never passes up a kill, still tells them apart.
+    /// </summary>
     private void MeasureLuck(List<SectionConfig> levels, int seed)
     {
-        double before = 1;
-        var faults = new List<string>();
+        (double Blind, double Eager) before = (1, 1);
+        var tooLucky = new List<int>();
         foreach (var volume in levels.GroupBy(level => level.ChapterId))
         {
-            double rate = volume.Average(level => RandomPlay.WinRate(LevelModel.Of(level, tables, seed), RandomGames, seed));
-            Console.WriteLine($"Volume {volume.Key}: random play wins {rate:0.0000%} of {volume.Count() * RandomGames} games");
-            if (rate >= before || (volume.Key > 1 && rate >= MostLuckAfterVolume1))
-                faults.Add($"Luck wins volume {volume.Key} too often.");
-            before = rate;
+            double Rate(bool isEager) =>
+                volume.Average(level => new RandomPlay(LevelModel.Of(level, tables, seed), seed, isEager).WinRate(RandomGames));
+
+            var (blind, eager) = (Rate(isEager: false), Rate(isEager: true));
+            Console.WriteLine($"Volume {volume.Key}: random play wins {blind:0.0000%}, or {eager:0.0000%} taking every kill");
+            if (blind > before.Blind || eager >= before.Eager || (volume.Key > 1 && eager >= MostLuckAfterVolume1))
+                tooLucky.Add(volume.Key);
+            before = (blind, eager);
         }
 
-        Require(faults.Count == 0, string.Join(' ', faults));
+        Require(tooLucky.Count == 0, $"Luck wins too often in volume {string.Join(" and ", tooLucky)}.");
     }
 }

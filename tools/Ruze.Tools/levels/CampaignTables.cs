@@ -6,7 +6,9 @@ using Ruze.Tools.Levels.Rows;
 
 namespace Ruze.Tools.Levels;
 
-/// <summary>The campaign as the checkout holds it: levels can be exchanged one by one, and everything else follows from the designs.</summary>
+/// <summary>
+/// The campaign as the checkout holds it: levels can be exchanged one by one, and everything else follows from the designs.
+/// </summary>
 internal sealed class CampaignTables
 {
     private static readonly string SolutionFile = Repo.PathTo("tools", "Ruze.Harness", StoredSolution.FileName);
@@ -29,9 +31,10 @@ internal sealed class CampaignTables
         solutions[level.Id] = solution;
     }
 
-    public void Write(IReadOnlyList<Recipe> recipes)
+    /// <summary>Returns the number of levels written: those that have a board, new or old.</summary>
+    public int Write(IEnumerable<Recipe> recipes)
     {
-        var levels = recipes.Select(Framed).ToList();
+        var levels = recipes.Select(Framed).OfType<SectionConfig>().ToList();
         var language = texts.Rows().ToList();
         TableWriter.Replace(levels);
         TableWriter.Replace(kinds.Kinds);
@@ -39,9 +42,12 @@ internal sealed class CampaignTables
         TableWriter.Replace(language, line => line.StartsWith(TextBook.Prefix));
         TableWriter.Replace(tables.All<MapConfig>().Select(effect => Introduced(effect, levels)));
         File.WriteAllText(SolutionFile, StoredSolution.WriteAll(levels.Select(level => solutions[level.Id])));
+        return levels.Count;
     }
 
-    /// <summary>An effect is explained by the first level that holds it. A level explains one, and a trigger speaks for its powder.</summary>
+    /// <summary>
+    /// An effect is explained by the first level that holds it. A level explains one, and a trigger speaks for its powder.
+    /// </summary>
     private static MapConfig Introduced(MapConfig effect, List<SectionConfig> levels)
     {
         effect.First = (Effect)effect.Id is Effect.Powder or Effect.ChainPowder
@@ -50,10 +56,11 @@ internal sealed class CampaignTables
         return effect;
     }
 
-    private SectionConfig Framed(Recipe recipe)
+    private SectionConfig? Framed(Recipe recipe)
     {
-        var level = tables.Find<SectionConfig>(recipe.Id) ?? throw new InvalidDataException($"{recipe} has no board yet.");
-        LevelFrame.Fill(level, recipe, texts);
+        var level = tables.Find<SectionConfig>(recipe.Id);
+        if (level != null)
+            LevelFrame.Fill(level, recipe, texts);
         return level;
     }
 }

@@ -11,7 +11,8 @@ internal sealed class LevelsVerb : IVerb
 {
     private readonly Argument<int[]> episodes = new("episodes") { Description = "Search boards for these episodes only." };
     private readonly Option<int?> difficulty = new("--difficulty") { Description = "Search boards for this difficulty only." };
-    private readonly Option<bool> textsOnly = new("--texts") { Description = "Keep every board; rewrite texts, dialogues and rewards." };
+    private readonly Option<bool> textsOnly =
+        new("--texts") { Description = "Keep every board; rewrite texts, dialogues and rewards." };
     private readonly Option<int> jobs = new("--jobs") { Description = "Searches side by side.", DefaultValueFactory = _ => 2 };
 
     public Command Build()
@@ -30,7 +31,8 @@ internal sealed class LevelsVerb : IVerb
         return board.Solution is not { } solution
             ? $"{recipe}: no solution found"
             : $"{recipe}: {solution.Steps} steps for a par of {recipe.Par}, {solution.Moves.Count} moves, "
-                + $"score {board.Score:0}, luck {board.Luck:0.00%}{(board.IsSound ? "" : $"; WEAK, unused: {board.Unused}")}";
+                + $"score {board.Score:0}, luck {board.Luck:0.00%}{(board.IsHarsh ? ", harsh" : "")}"
+                + (board.IsSound ? "" : $"; WEAK, unused: {board.Unused}");
     }
 
     private int Run(ParseResult arguments)
@@ -68,10 +70,9 @@ internal sealed class LevelsVerb : IVerb
             tables.Put(row, solution);
         }
 
-        tables.Write(recipes);
-        int weak = boards.Count(board => !board.IsSound && !board.Layout.Recipe.IsHandMade);
-        Console.WriteLine($"levels: {recipes.Count} written, {boards.Count} searched, {weak} weak");
-        return weak == 0 ? 0 : 1;
+        int written = tables.Write(recipes), weak = boards.Count(board => !board.IsSound);
+        Console.WriteLine($"levels: {written} of {recipes.Count} written, {boards.Count} searched, {weak} weak");
+        return weak == 0 && written == recipes.Count ? 0 : 1;
     }
 
     private bool IsWanted(Recipe recipe, ParseResult arguments) =>

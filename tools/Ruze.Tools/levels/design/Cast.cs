@@ -11,7 +11,9 @@ internal sealed class Cast
         .SelectMany(side => side.Lines.Select(line => Read(DesignFile.Words(line), DesignFile.Words(side.Title)[^1])))
         .ToDictionary(figure => figure.Name);
 
-    public Figure this[string name] => figures.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is not in the cast.");
+    public Figure this[string name] =>
+        figures.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is not in the cast.");
 
-    private static Figure Read(string[] words, string color) => new(words[0], words[1], words[2], words.ElementAtOrDefault(3) ?? "", color);
+    private static Figure Read(string[] words, string color) =>
+        new(words[0], words[1], words[2], words.ElementAtOrDefault(3) ?? "", color);
 }

@@ -31,5 +31,7 @@ internal static class DesignFile
     };
 
     public static T Named<T>(string word) where T : struct, Enum =>
-        Enum.TryParse(word, ignoreCase: true, out T value) ? value : throw new FormatException($"'{word}' is no {typeof(T).Name}.");
+        Enum.TryParse(word, ignoreCase: true, out T value)
+            ? value
+            : throw new FormatException($"'{word}' is no {typeof(T).Name}.");
 }

@@ -2,7 +2,9 @@ using Ruze.Tools.Levels.Model;
 
 namespace Ruze.Tools.Levels.Design;
 
-/// <summary>Something that an episode puts on its boards: a kind of piece, a cell effect, a piece on an effect, or a flag.</summary>
+/// <summary>
+/// Something that an episode puts on its boards: a kind of piece, a cell effect, a piece on an effect, or a flag.
+/// </summary>
 internal sealed class Ingredient(string name)
 {
     public const string Flag = "flag";

@@ -7,8 +7,12 @@ namespace Ruze.Tools.Levels.Design;
 /// <summary>An episode at one difficulty: what one level is to be made of, and how forgiving it is.</summary>
 internal sealed class Recipe
 {
-    /// <summary>By volume: the steps allowed beyond the shortest solution, and the share of games that random play may win.</summary>
-    private static readonly (int Slack, double MostLuck)[] Leniency = [(5, 0.1), (4, 0.01), (4, 0.002), (3, 0.0005), (3, 0.0001)];
+    /// <summary>By volume: the steps allowed beyond the shortest solution.</summary>
+    private static readonly int[] Slacks = [5, 5, 4, 4, 4];
+
+    /// <summary>By volume: the share of games that eager random play may win, at the first difficulty and after it.</summary>
+    private static readonly double[] MostLuckAtFirst = [0.4, 0.06, 0.02, 0.006, 0.002];
+    private static readonly double[] MostLuckLater = [0.4, 0.04, 0.01, 0.002, 0.0004];
 
     private readonly int index;
 
@@ -40,9 +44,10 @@ internal sealed class Recipe
     /// <summary>The steps that the shortest solution should take.</summary>
     public int Par => Episode.Pars[index];
 
-    public int Slack => Math.Max(2, Leniency[Episode.Volume - 1].Slack - (Difficulty == 1 ? 0 : 1));
+    /// <summary>Each difficulty allows one step less than the one before.</summary>
+    public int Slack => Slacks[Episode.Volume - 1] - index;
 
-    public double MostLuck => Leniency[Episode.Volume - 1].MostLuck;
+    public double MostLuck => (Difficulty == 1 ? MostLuckAtFirst : MostLuckLater)[Episode.Volume - 1] / Difficulty;
 
     /// <summary>The opening levels may fall to whoever always takes the most pieces.</summary>
     public bool ResistsGreed => Id > 10;

@@ -88,8 +88,11 @@ internal sealed class Goals
         }
     }
 
-    private Goal Read(Entry entry) =>
-        new((GoalKind)entry.Number, model.KindOf(entry.Values[0]), model.KindOf(entry.Values.ElementAtOrDefault(1)), entry.Values[^1]);
+    private Goal Read(Entry entry) => new(
+        (GoalKind)entry.Number,
+        model.KindOf(entry.Values[0]),
+        model.KindOf(entry.Values.ElementAtOrDefault(1)),
+        entry.Values[^1]);
 
     private readonly record struct Goal(GoalKind Kind, int Who, int Whom, int Count);
 }

@@ -10,6 +10,7 @@ internal sealed class Grid
 {
     public const int None = -1, WayCount = 4;
 
+    private static readonly (int Right, int Down)[] Ways = [(0, -1), (0, 1), (-1, 0), (1, 0)];
     private static readonly Grid[] Boards = [new(1), new(2), new(3)];
 
     private readonly int[] mask, neighbours;
@@ -23,7 +24,7 @@ internal sealed class Grid
         (Width, Height) = (war.Map_DataWH_ByType[mapSize - 1][0], war.Map_DataWH_ByType[mapSize - 1][1]);
         var all = Enumerable.Range(0, Size).ToArray();
         Cells = [.. all.Where(cell => mask[cell] != 0)];
-        neighbours = [.. all.SelectMany(cell => new[] { Beside(cell, 0, -1), Beside(cell, 0, 1), Beside(cell, -1, 0), Beside(cell, 1, 0) })];
+        neighbours = [.. all.SelectMany(cell => Ways.Select(way => At(Column(cell) + way.Right, Row(cell) + way.Down)))];
         around = [.. all.Select(cell => CellSet.Of(neighbours.Skip(cell * WayCount).Take(WayCount).Where(next => next != None)))];
     }
 
@@ -48,8 +49,11 @@ internal sealed class Grid
 
     public int Row(int cell) => cell / Width;
 
-    public int At(int column, int row) =>
-        column >= 0 && column < Width && row >= 0 && row < Height && !IsHole((row * Width) + column) ? (row * Width) + column : None;
+    public int At(int column, int row)
+    {
+        int cell = (row * Width) + column;
+        return column >= 0 && column < Width && row >= 0 && row < Height && !IsHole(cell) ? cell : None;
+    }
 
     public bool IsHole(int cell) => mask[cell] == 0;
 
@@ -60,6 +64,4 @@ internal sealed class Grid
     public ulong Around(int cell) => around[cell];
 
     public int Distance(int a, int b) => Math.Abs(Column(a) - Column(b)) + Math.Abs(Row(a) - Row(b));
-
-    private int Beside(int cell, int right, int down) => At(Column(cell) + right, Row(cell) + down);
 }

@@ -1,6 +1,8 @@
 namespace Ruze.Tools.Levels.Model;
 
-/// <summary>Keeps only the kills that some rule or goal asks about, so that positions which differ in no other way are one.</summary>
+/// <summary>
+/// Keeps only the kills that some rule or goal asks about, so that positions which differ in no other way are one.
+/// </summary>
 internal sealed class KillLedger
 {
     private const int Kinds = 16;

@@ -12,6 +12,8 @@ internal sealed partial class LevelModel
         return MovesFrom(cells, position, moves);
     }
 
+    public bool MayGoOnForFree(in Position position) => position.Chain != Grid.None || (Offers & Idea.Fall) != 0;
+
     /// <summary>A cheaper list that holds at least every move that costs no step.</summary>
     public Span<Move> FreeMovesIn(in Position position, Span<Move> moves) => (Offers & Idea.Fall) != 0
         ? MovesIn(position, moves)

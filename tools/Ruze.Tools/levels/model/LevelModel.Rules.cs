@@ -5,7 +5,6 @@ namespace Ruze.Tools.Levels.Model;
 // What the pieces' rules set off.
 internal sealed partial class LevelModel
 {
-    /// <summary>The kinds that may die or change after any action.</summary>
     private int[] restless = [];
 
     private void AfterStrike(ref Position position, int cell, int actor, int victim)
@@ -13,8 +12,8 @@ internal sealed partial class LevelModel
         var rules = kinds[actor];
         if (rules.ExposedAfter is { } needed && (needed.Kind == 0 || needed.Kind == victim))
             position.Charges[actor]++;
-        if (rules.Promotion is { } promotion && promotion.After.Kind == victim && ++position.Charges[actor] >= promotion.After.Count)
-            Change(ref position, CellSet.Of(cell), promotion.Into, Idea.Promotion);
+        if (rules.Promotion is var (after, into) && after.Kind == victim && ++position.Charges[actor] >= after.Count)
+            Change(ref position, CellSet.Of(cell), into, Idea.Promotion);
         if (rules.Awe is { } awe && position.Charges[actor] < ledger.Read(position, actor, awe.Every.Kind) / awe.Every.Count)
         {
             position.Charges[actor]++;
@@ -102,7 +101,8 @@ internal sealed partial class LevelModel
         for (int tried = 0; tried < Grid.Size; tried++)
         {
             int cell = (start + tried) % Grid.Size;
-            if (Grid.IsHole(cell) || position.Board[cell] != 0 || cell == position.LastVictim || (!onCorners && Grid.IsCorner(cell)))
+            bool isFree = !Grid.IsHole(cell) && position.Board[cell] == 0 && cell != position.LastVictim;
+            if (!isFree || (!onCorners && Grid.IsCorner(cell)))
                 continue;
 
             position.Board[cell] = (byte)kind;

@@ -47,7 +47,7 @@ internal sealed partial class LevelModel
 
     public Position Start { get; }
 
-    public int Budget { get; }
+    public int Budget { get; set; }
 
     public Victory Victory { get; }
 
@@ -100,7 +100,7 @@ internal sealed partial class LevelModel
                 kinds[awe.Into].ChangesBackTo = awe.From;
         }
 
-        restless = [.. Kinds.Where(kind => kinds[kind] is { Supports.Length: > 0 } or { SpentAfter: not null } or { ChangesBackTo: > 0 })];
+        restless = [.. Kinds.Where(kind => kinds[kind].IsRestless)];
     }
 
     private Idea FindIdeas()

@@ -64,6 +64,9 @@ internal sealed class PieceKind
         }
     }
 
+    /// <summary>It may die or change after anybody's action.</summary>
+    public bool IsRestless => Supports.Length > 0 || SpentAfter != null || ChangesBackTo > 0;
+
     public IEnumerable<int> Makes => new[] { Heir?.Kind, Promotion?.Into, Conversion?.Into }.OfType<int>();
 
     /// <summary>The victims whose entries in the kill record its rules read.</summary>
@@ -98,7 +101,8 @@ internal sealed class PieceKind
             case 7: Rout = (kind[0], kind[1..]); break;
             case 8: ActsAt = number[0]; break;
             case 9: Heir = (number[0], kind[1]); break;
-            case 10: Awe = (QuotaAt(0), kind is [_, _, _, > 0 and var from] ? from : kind[0], kind[2], kind is not [_, _, _, 0]); break;
+            case 10 when kind is [_, _, _, 0]: Awe = (QuotaAt(0), kind[0], kind[2], Passes: false); break;
+            case 10: Awe = (QuotaAt(0), kind is [_, _, _, var from] ? from : kind[0], kind[2], Passes: true); break;
             case 11: SpentAfter = QuotaAt(0); break;
             case 12: Charge = (QuotaAt(0), kind[2..]); break;
             case 13: Refill = (number[0], number[1]); break;

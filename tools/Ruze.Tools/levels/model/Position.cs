@@ -4,7 +4,9 @@ using System.Runtime.Intrinsics;
 
 namespace Ruze.Tools.Levels.Model;
 
-/// <summary>Everything that changes while a puzzle is played. A search copies millions of these, so it is one flat value.</summary>
+/// <summary>
+/// Everything that changes while a puzzle is played. A search copies millions of these, so it is one flat value.
+/// </summary>
 internal struct Position
 {
     /// <summary>The kind on each cell, by its place in the level's legend counted from 1; 0 for an empty cell.</summary>
@@ -48,8 +50,11 @@ internal struct Position
     public readonly int CountOf(int kind) => CellsOf(kind).Size();
 
     /// <summary>Equal for positions from which the same things can happen, the running chain aside.</summary>
-    public readonly ulong Fingerprint() =>
-        Mix(Mix(Mix(Locked + (((ulong)Wave + ((ulong)Meetings << 2) + ((ulong)Draws << 8)) * 0xD6E8FEB86659FD93), Board), Kills), Charges);
+    public readonly ulong Fingerprint()
+    {
+        ulong counters = Wave + ((ulong)Meetings << 2) + ((ulong)Draws << 8);
+        return Mix(Mix(Mix(Locked + (counters * 0xD6E8FEB86659FD93), Board), Kills), Charges);
+    }
 
     private static ulong Mix(ulong hash, ReadOnlySpan<byte> bytes)
     {

@@ -35,7 +35,11 @@ internal sealed class Victory
         foreach (var limit in limits)
             pieces += Math.Max(0, position.CountOf(limit.Kind) - limit.Count);
         foreach (var (killer, victims) in hunts)
-            pieces += Math.Max(0, victims.Count - model.Ledger.Read(position, killer, victims.Kind));
+        {
+            int missing = victims.Count - model.Ledger.Read(position, killer, victims.Kind);
+            pieces += missing > 0 ? missing + GuardsOf(victims.Kind, position) : 0;
+        }
+
         foreach (int kind in marchers)
         {
             foreach (int cell in position.CellsOf(kind).Each())
@@ -65,6 +69,9 @@ internal sealed class Victory
 
     public bool IsWon(in Position position) => !IsLost(position) && Shortfall(position) == 0;
 
+    private int GuardsOf(int kind, in Position position) =>
+        model[kind].ExposedAt is { Kind: > 0 } few ? Math.Max(0, position.CountOf(few.Kind) - few.Count) : 0;
+
     private int DistanceToFlag(int cell)
     {
         int nearest = int.MaxValue;
@@ -75,13 +82,14 @@ internal sealed class Victory
 
     private void ReadSurvivors(string data)
     {
-        var listed = data.Split('.').Select(Entry.NumbersIn).ToDictionary(item => model.KindOf(item[0]), item => item is [_, var most] ? most : 1);
+        var listed = data.Split('.').Select(Entry.NumbersIn)
+            .ToDictionary(item => model.KindOf(item[0]), item => item is [_, var most] ? most : 1);
         limits.AddRange(model.Kinds.Select(kind => new Quota(kind, listed.GetValueOrDefault(kind))));
-        revivers = [.. model.Kinds.Where(kind => model[kind].Makes.Any(listed.ContainsKey) || GrowsTwiceInto(kind, listed.ContainsKey))];
+        revivers = [.. model.Kinds.Where(kind => BringsBack(model[kind], listed.ContainsKey))];
     }
 
-    private bool GrowsTwiceInto(int kind, Predicate<int> isListed) =>
-        model[kind].Promotion is { } first && model[first.Into].Promotion is { } second && isListed(second.Into);
+    private bool BringsBack(PieceKind kind, Func<int, bool> isListed) => kind.Makes.Any(isListed)
+        || (kind.Promotion is { } first && model[first.Into].Promotion is { } second && isListed(second.Into));
 
     private void ReadFlags(string[] halves)
     {

@@ -1,5 +1,6 @@
 using Ruze.Tables;
 using Ruze.Tools.Levels.Design;
+using Ruze.Tools.Levels.Model;
 
 namespace Ruze.Tools.Levels.Rows;
 
@@ -46,8 +47,16 @@ internal sealed class KindRows(Cast cast, TextBook texts)
             _ => [episode[dialogue.Names[0]]],
         };
         return candidates.FirstOrDefault(isSilent)
-            ?? throw new InvalidDataException($"Episode {episode.Number} has no piece left to carry its {dialogue.Cue} dialogue.");
+            ?? throw new InvalidDataException($"Episode {episode.Number} has no piece left for its {dialogue.Cue} dialogue.");
     }
+
+    /// <summary>Among pieces that are only a character, colour has to tell walls and stepping stones from prey.</summary>
+    private static string? ColorOf(Nature nature) => nature switch
+    {
+        Nature.Rock => "#262626",
+        Nature.Stepping or Nature.Inert => "#0b8a8f",
+        _ => null,
+    };
 
     private ChessConfig Named(ChessConfig row, string name)
     {
@@ -59,10 +68,14 @@ internal sealed class KindRows(Cast cast, TextBook texts)
 
     private ChessConfig Described(ChessConfig row, Episode episode, Ingredient piece)
     {
+        if (row.Icon == "")
+            row.Color = ColorOf(piece.Nature) ?? row.Color;
+
         string nature = Wording.Of(piece.Nature);
         string rules = Wording.Rules(episode, piece, row.Value);
-        row.Describe = texts.Add($"kind.{row.Id}.legend", $"{piece.Name}：{nature}|{rules}".TrimEnd('|'), longest: 30);
-        row.Describe2 = texts.Add($"kind.{row.Id}.info", $"{cast[piece.Name].Epithet}|{nature}。{rules}".TrimEnd('。'), longest: 42);
+        string legend = $"{piece.Name}@{nature.Replace('，', '@')}|{rules}", info = $"{cast[piece.Name].Epithet}|{nature}。{rules}";
+        row.Describe = texts.Add($"kind.{row.Id}.legend", legend.TrimEnd('|'), longest: 32);
+        row.Describe2 = texts.Add($"kind.{row.Id}.info", info.TrimEnd('。'), longest: 42);
         return row;
     }
 
@@ -73,12 +86,14 @@ internal sealed class KindRows(Cast cast, TextBook texts)
         {
             int number = episode.IdAt(index);
             var carrier = kinds[CarrierOf(dialogue, episode, piece => kinds[piece.Name].Dialogue == "").Name];
-            carrier.Dialogue = string.Join(':', [(int)dialogue.Cue, .. dialogue.Names.Skip(1).Select(name => kinds[name].Id), number]);
+            var other = dialogue.Names.Skip(1).Select(name => kinds[name].Id);
+            carrier.Dialogue = string.Join(':', [(int)dialogue.Cue, .. other, number]);
             foreach (var (speaker, text) in dialogue.Lines)
             {
                 int id = episode.IdAt(spoken++);
                 string key = texts.Add($"talk.{id}", text, longest: 70);
-                Lines.Add(new TalkConfig { Id = id, Order = number, Dialogue = key, Role = speaker == Narrator ? 0 : kinds[speaker].Id });
+                int role = speaker == Narrator ? 0 : kinds[speaker].Id;
+                Lines.Add(new TalkConfig { Id = id, Order = number, Dialogue = key, Role = role });
             }
         }
     }

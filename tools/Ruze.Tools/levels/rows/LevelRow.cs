@@ -11,15 +11,19 @@ internal static class LevelRow
 {
     private const int NoLimit = 99;
 
-    /// <summary>A row for the search: its goals are as lax as can be, and its stars are those of the par that was asked for.</summary>
+    /// <summary>
+    /// A row for the search: its goals are as lax as can be, and its stars are those of the par that was asked for.
+    /// </summary>
     public static SectionConfig Draft(Layout layout)
     {
         var recipe = layout.Recipe;
 
         // The pieces go in the legend's order, in which the model lets their rules answer.
         Thing[] things = [.. layout.Things.OrderBy(thing => thing.Ingredient.KindId).ThenBy(thing => thing.Cell)];
-        string List(Func<Ingredient, bool> wanted, Func<Thing, string> data) => string.Join(
-            '|', things.Where(thing => wanted(thing.Ingredient)).Select(thing => $"{recipe.Grid.IdOf(thing.Cell)}:{data(thing)}"));
+        string List(Func<Ingredient, bool> wanted, Func<Thing, string> data) => string.Join('|', things
+            .Where(thing => wanted(thing.Ingredient))
+            .Select(thing => $"{recipe.Grid.IdOf(thing.Cell)}:{data(thing)}"));
+        string DataOf(Thing thing) => EffectData(recipe.Episode, thing);
 
         return new SectionConfig
         {
@@ -27,8 +31,8 @@ internal static class LevelRow
             MapSize = recipe.Grid.MapSize,
             Order = string.Join('>', recipe.Kinds.Keys),
             Info = List(item => item.IsPiece, thing => $"{thing.Ingredient.KindId}"),
-            MapEffect = List(item => item.Effect != Effect.None && !item.IsSecondWave, thing => EffectData(recipe.Episode, thing)),
-            MapEffect2 = List(item => item.IsSecondWave, thing => EffectData(recipe.Episode, thing)),
+            MapEffect = List(item => item.Effect != Effect.None && !item.IsSecondWave, DataOf),
+            MapEffect2 = List(item => item.IsSecondWave, DataOf),
             ConditionFinish = string.Join('|', recipe.Episode.Wins.Select(win => Condition(recipe, win, things))),
             StoryCondition = string.Join('|', recipe.Episode.Goals.Select(goal => LaxGoal(recipe.Episode, goal))),
             ConditionInfo = Stars(recipe.Par, recipe.Slack),

@@ -9,7 +9,9 @@ internal static class TableWriter
 
     public static void Replace<T>(IEnumerable<T> rows) where T : GameConfigDataBase => Replace(rows, _ => true);
 
-    /// <summary>Puts the rows where the first of the lines that they replace stood, so that the others keep their places.</summary>
+    /// <summary>
+    /// Puts the rows where the first of the lines that they replace stood, so that the others keep their places.
+    /// </summary>
     public static void Replace<T>(IEnumerable<T> rows, Predicate<string> isReplaced) where T : GameConfigDataBase
     {
         string file = Repo.PathTo("GameConfig", $"{typeof(T).Name}.csv");
@@ -18,7 +20,9 @@ internal static class TableWriter
         var body = lines[HeadingLines..].ToList();
         int place = body.FindIndex(isReplaced) is >= 0 and var first ? first : body.Count;
         body.RemoveAll(isReplaced);
-        body.InsertRange(place, rows.Select(row => string.Join(',', columns.Select(column => CsvQuotes.Protect($"{column.GetValue(row)}")))));
+        body.InsertRange(place, rows.Select(Line));
         File.WriteAllText(file, string.Concat(lines[..HeadingLines].Concat(body).Select(line => line + '\n')));
+
+        string Line(T row) => string.Join(',', columns.Select(column => CsvQuotes.Protect($"{column.GetValue(row)}")));
     }
 }

@@ -4,7 +4,7 @@ using Ruze.Tables;
 
 namespace Ruze.Tools.Levels.Rows;
 
-/// <summary>One maker's rows of LanguageConfig. They are written in the traditional script; OpenCC gives the simplified one.</summary>
+/// <summary>One maker's rows of LanguageConfig. Written in the traditional script; OpenCC simplifies them.</summary>
 /// <param name="prefix">What all their keys begin with.</param>
 internal sealed class TextBook(string prefix = TextBook.Prefix)
 {
@@ -24,7 +24,8 @@ internal sealed class TextBook(string prefix = TextBook.Prefix)
     }
 
     public IEnumerable<LanguageConfig> Rows() => keysByText.Zip(
-        Simplified(keysByText.Keys), (entry, simplified) => new LanguageConfig { Id = entry.Value, Fanti = entry.Key, Jianti = simplified });
+        Simplified(keysByText.Keys),
+        (entry, simplified) => new LanguageConfig { Id = entry.Value, Fanti = entry.Key, Jianti = simplified });
 
     private static string[] Simplified(IEnumerable<string> texts)
     {

@@ -1,3 +1,4 @@
+using Ruze.Game.Data;
 using Ruze.Tools.Levels.Design;
 using Ruze.Tools.Levels.Model;
 
@@ -16,7 +17,9 @@ internal static class Wording
         _ => "不能行動，被跳過無損",
     };
 
-    /// <summary>A piece's rules, and what the cells cannot show: whom an effect is kept for, and where powder will appear.</summary>
+    /// <summary>
+    /// A piece's rules, and what the cells cannot show: whom an effect is kept for, and where powder will appear.
+    /// </summary>
     public static string Rules(Episode episode, Ingredient piece, string value)
     {
         var rules = Entry.ListOf(value).Select(rule => Rule(rule, index => episode.NameOf(rule.Values[index]))).ToList();
@@ -27,7 +30,9 @@ internal static class Wording
         return string.Join('；', rules);
     }
 
-    public static string Task(Recipe recipe) => string.Join("，再", recipe.Episode.Wins.Select(win => Condition(recipe, win)));
+    public static string Task(Recipe recipe) => recipe.Episode.Task is { } written
+        ? string.Format(written, [.. recipe.Episode.Wins.Select(win => Count(recipe.CountOf(win)))])
+        : string.Join("，再", recipe.Episode.Wins.Select(win => Condition(recipe, win)));
 
     /// <param name="number">The kills needed, or the walks that are too many.</param>
     public static string Goal(Recipe recipe, GoalDesign goal, int number) => $"{goal.Motto}：" + goal.Kind switch
@@ -41,7 +46,8 @@ internal static class Wording
     {
         var episode = recipe.Episode;
         string[] named = [.. win.Names.Where(name => recipe.Kinds.ContainsKey(episode[name].KindId))];
-        string[] mortal = [.. episode.Pieces.Where(piece => recipe.CountOf(piece) > 0 && IsAtRisk(piece, episode)).Select(piece => piece.Name).Except(named)];
+        var atRisk = episode.Pieces.Where(piece => recipe.CountOf(piece) > 0 && IsAtRisk(piece, episode));
+        string[] mortal = [.. atRisk.Select(piece => piece.Name).Except(named)];
         return win.Kind switch
         {
             WinKind.Clear => $"除盡{Listed(named)}" + (mortal.Length > 0 ? $"，保全{Listed(mortal)}" : ""),
@@ -53,8 +59,9 @@ internal static class Wording
     private static bool IsAtRisk(Ingredient piece, Episode episode) =>
         piece.Nature.DiesWhenJumped() || episode.Ingredients.Exists(item => item.Effect == Effect.Fire);
 
-    private static string Kills(Recipe recipe, string[] names, int count) =>
-        recipe.Episode[names[1]].IsSingle ? $"{names[0]}擊敗{names[1]}" : $"{names[0]}擊敗{Count(count)}枚{names[1]}";
+    private static string Kills(Recipe recipe, string[] names, int count) => recipe.Episode[names[1]].IsSingle
+        ? $"{names[0]}擊敗{names[1]}{(count > 1 ? $"{Count(count)}次" : "")}"
+        : $"{names[0]}擊破{Count(count)}枚{names[1]}";
 
     private static string Rule(Entry rule, Func<int, string> name)
     {
@@ -64,33 +71,28 @@ internal static class Wording
         string Names(int from) => Listed([.. Enumerable.Range(from, values.Length - from).Select(name)]);
         return rule.Number switch
         {
-            1 => $"{DownTo(0)}後方可跳過",
-            2 => $"自身擊敗{Quota(0)}後方可跳過",
+            1 => $"{DownTo(0)}後方可被跳過",
+            2 => $"自身跳過{Quota(0)}後方可被跳過",
             3 => $"起點或落點須與{name(0)}相鄰",
-            4 => $"{Listed([.. Enumerable.Range(0, values.Length / 2).Select(pair => DownTo(2 * pair))])}時自行敗退",
+            4 => $"{string.Join("且", Enumerable.Range(0, values.Length / 2).Select(pair => DownTo(2 * pair)))}時自行敗退",
             5 => $"試圖跳過{name(0)}便當場退場，不耗步數",
-            6 => $"只有{name(0)}能跳過",
+            6 => $"只能被{name(0)}跳過",
             7 => $"被{name(0)}擊敗時，{Names(1)}盡潰",
             8 => $"場上只剩{Count(values[0])}枚棋子時方可行動",
-            9 => $"{(values[0] == 0 ? "被跳過" : "遭火焚")}後留下{name(1)}",
-            10 when values is [_, _, _, 0] => $"每擊敗{Quota(0)}，身旁的{name(0)}化為{name(2)}",
-            10 => $"每擊敗{Quota(0)}，身旁的{name(values.Length > 3 ? 3 : 0)}暫時化為{name(2)}",
-            11 => $"擊敗{Quota(0)}後力竭退場",
-            12 => $"每擊敗{Quota(0)}，可跳過{Names(2)}一次",
+            9 => $"{(values[0] == 0 ? "敗" : "遭火焚")}後留下{name(1)}",
+            10 when values is [_, _, _, 0] => $"每跳過{Quota(0)}，身旁的{name(0)}化為{name(2)}",
+            10 => $"每跳過{Quota(0)}，身旁的{name(values.Length > 3 ? 3 : 0)}化為{name(2)}，一手後復原",
+            11 => $"跳過{Quota(0)}後力竭退場",
+            12 => $"每次跳過{Names(2)}之前，須先跳過{Quota(0)}",
             13 => $"只剩{Count(values[0])}枚時，隨處補足{Count(values[1])}枚",
             14 => $"每用{Count(values[0])}步，隨處增援一枚",
-            15 => $"擊敗{Quota(0)}後化為{name(2)}",
+            15 => $"跳過{Quota(0)}後化為{name(2)}",
             _ => $"被跳過後，{name(0)}盡數化為{name(1)}",
         };
     }
 
     private static string Listed(string[] names) => names.Length == 1 ? names[0] : $"{string.Join('、', names[..^1])}與{names[^1]}";
 
-    /// <summary>A number below twenty as it stands before a measure word.</summary>
-    private static string Count(int number) => number switch
-    {
-        2 => "兩",
-        <= 10 => $"{"零一二三四五六七八九十"[number]}",
-        _ => $"十{"零一二三四五六七八九"[number - 10]}",
-    };
+    /// <summary>A number as it stands before a measure word.</summary>
+    private static string Count(int number) => number == 2 ? "兩" : ChineseNumerals.Write(number);
 }

@@ -12,6 +12,14 @@ internal sealed class Appraisal
 {
     private const int Unsolved = -450;
 
+    /// <summary>A search this narrow plays like somebody who always takes what gains most just now.</summary>
+    private const int GreedyWidth = 2;
+
+    /// <summary>
+    /// Blind play wins this much more rarely than eager play, unless a board has a trapdoor such as an all-burning fire.
+    /// </summary>
+    private const int BlindWinWeight = 15;
+
     private readonly Recipe recipe;
     private readonly LevelModel model;
     private readonly Findings findings;
@@ -34,21 +42,31 @@ internal sealed class Appraisal
 
     public double Luck { get; private set; }
 
-    /// <summary>Fit to ship, if not yet the best there is.</summary>
-    public bool IsSound => Solution is { } solution && Math.Abs(solution.Steps - recipe.Par) <= 1 && Unused == Idea.None
-        && Luck <= recipe.MostLuck;
+    /// <summary>A level of the first difficulty that a greedy player does not get through.</summary>
+    public bool IsHarsh { get; private set; }
 
-    /// <summary>The dearer tests, which can only lower the score; worth running on a board that would otherwise be kept.</summary>
-    public void LookCloser(Solver solver, int randomGames)
+    /// <summary>Fit to ship, if not yet the best there is.</summary>
+    public bool IsSound => Solution is { } solution && (recipe.IsHandMade
+        || (Math.Abs(solution.Steps - recipe.Par) <= 1 && Unused == Idea.None && Luck <= recipe.MostLuck && !IsHarsh));
+
+    /// <summary>
+    /// The dearer tests, which can only lower the score; worth running on a board that would otherwise be kept.
+    /// </summary>
+    public void LookCloser(Solver solver, int eagerGames, int blindGames = 0)
     {
         if (Solution is not { } solution)
             return;
 
-        if (recipe.ResistsGreed && solver.Solve(model, solution.Steps, width: 2).Best != null)
+        model.Budget = solution.Steps + recipe.Slack;
+        var greedy = solver.Solve(model, model.Budget - 1, GreedyWidth);
+        IsHarsh = recipe.ForgivesGreed && greedy.FewestStepsToWin == int.MaxValue;
+        if (IsHarsh)
+            Score -= 40;
+        if (recipe.ResistsGreed && greedy.Best?.Steps <= solution.Steps)
             Score -= 25;
-        if (recipe.ForgivesGreed && solver.Solve(model, solution.Steps + recipe.Slack - 1, width: 2).FewestStepsToWin == int.MaxValue)
-            Score -= 30;
-        Luck = RandomPlay.WinRate(model, randomGames, recipe.Seed);
+        Luck = Math.Max(
+            new RandomPlay(model, recipe.Seed, isEager: true).WinRate(eagerGames),
+            blindGames == 0 ? 0 : BlindWinWeight * new RandomPlay(model, recipe.Seed, isEager: false).WinRate(blindGames));
         Score -= 25 * Math.Log2(Math.Max(1, Luck / recipe.MostLuck));
 
         // A player's spawns fall elsewhere than the stored seed's, and three stars should not hang on that.

@@ -46,7 +46,7 @@ internal sealed class Composer(Recipe recipe)
     private Appraisal Appraise(Layout layout, int width)
     {
         var appraisal = new Appraisal(layout, careful, width);
-        appraisal.LookCloser(quick, randomGames: 6_000);
+        appraisal.LookCloser(quick, eagerGames: 6_000, blindGames: 6_000);
         return appraisal;
     }
 
@@ -59,7 +59,7 @@ internal sealed class Composer(Recipe recipe)
             double bar = (current?.Score ?? double.MinValue) + (heat * Math.Log(1 - random.NextDouble()));
             var next = new Appraisal(current?.Layout.Varied(random) ?? Layout.Scattered(recipe, random), quick, width);
             if (next.Score >= bar)
-                next.LookCloser(quick, randomGames: 100);
+                next.LookCloser(quick, eagerGames: 100);
             if (next.Score < bar)
                 continue;
 

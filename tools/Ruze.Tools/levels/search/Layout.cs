@@ -7,7 +7,9 @@ namespace Ruze.Tools.Levels.Search;
 /// <param name="Way">Where it points, if it is an arrow.</param>
 internal readonly record struct Thing(Ingredient Ingredient, int Cell, int Way = 0);
 
-/// <summary>A recipe's ingredients on their cells. They come and go in mirrored pairs, so every board looks like a formation.</summary>
+/// <summary>
+/// A recipe's ingredients on their cells. They come and go in mirrored pairs, so every board looks like a formation.
+/// </summary>
 internal sealed class Layout
 {
     private const int Attempts = 200;
@@ -15,7 +17,8 @@ internal sealed class Layout
     private readonly Thing[] scenery;
     private readonly Thing[][] groups;
 
-    private Layout(Recipe recipe, Thing[] scenery, Thing[][] groups) => (Recipe, this.scenery, this.groups) = (recipe, scenery, groups);
+    private Layout(Recipe recipe, Thing[] scenery, Thing[][] groups) =>
+        (Recipe, this.scenery, this.groups) = (recipe, scenery, groups);
 
     public Recipe Recipe { get; }
 
@@ -53,7 +56,8 @@ internal sealed class Layout
             int index = random.Next(groups.Length);
             var old = varied.groups[index];
             varied.groups[index] = [];
-            varied.groups[index] = varied.FindRoom(old[0].Ingredient, old.Length, random.Next(2) == 0 ? old[0].Cell : Grid.None, random) ?? old;
+            int near = random.Next(2) == 0 ? old[0].Cell : Grid.None;
+            varied.groups[index] = varied.FindRoom(old[0].Ingredient, old.Length, near, random) ?? old;
         }
 
         return varied;

@@ -2,36 +2,49 @@ using Ruze.Tools.Levels.Model;
 
 namespace Ruze.Tools.Levels.Search;
 
-/// <summary>A player without a thought, who picks evenly among all legal moves.</summary>
-internal static class RandomPlay
+/// <summary>A player without a plan, who picks evenly among the legal moves.</summary>
+/// <param name="isEager">It picks among the kills whenever there are any, and among the free ones first.</param>
+internal sealed class RandomPlay(LevelModel model, int seed, bool isEager)
 {
     /// <summary>Vaulting to and fro is free and could go on for ever.</summary>
     private const int MostActions = 100;
 
-    public static double WinRate(LevelModel model, int games, int seed)
-    {
-        var random = new Random(seed);
-        return Enumerable.Range(0, games).Count(_ => Wins(model, random)) / (double)games;
-    }
+    private readonly Random random = new(seed);
+
+    public double WinRate(int games) => Enumerable.Range(0, games).Count(_ => Wins()) / (double)games;
 
     /// <summary>The next move, or none when the game is lost. Without steps only a running chain goes on.</summary>
-    public static Move? Choose(LevelModel model, in Position position, Random random)
+    public Move? Choose(in Position position)
     {
         var moves = model.MovesIn(position, stackalloc Move[Move.MostAtOnce]);
-        int count = 0;
+        int count = 0, highest = 0;
         foreach (var move in moves)
         {
-            if (position.Steps < model.Budget || (move.Kind == MoveKind.Jump && move.IsFreeIn(position)))
+            int appeal = AppealOf(move, position);
+            if (appeal > highest)
+                (count, highest) = (0, appeal);
+            if (appeal == highest)
                 moves[count++] = move;
         }
 
         return count == 0 || model.Victory.IsLost(position) ? null : moves[random.Next(count)];
     }
 
-    private static bool Wins(LevelModel model, Random random)
+    /// <summary>Below 0 for a move that cannot be paid for.</summary>
+    private int AppealOf(Move move, in Position position)
+    {
+        bool isJump = move.Kind == MoveKind.Jump, isChained = isJump && move.IsFreeIn(position);
+        if (position.Steps >= model.Budget && !isChained)
+            return -1;
+
+        bool tempts = isEager && isJump && model[position.Board[move.Middle]].Nature.DiesWhenJumped();
+        return !tempts ? 0 : isChained ? 2 : 1;
+    }
+
+    private bool Wins()
     {
         var position = model.Start;
-        for (int actions = 0; actions < MostActions && Choose(model, position, random) is { } move; actions++)
+        for (int actions = 0; actions < MostActions && Choose(position) is { } move; actions++)
         {
             model.Play(ref position, move);
             if (model.Victory.IsWon(position))

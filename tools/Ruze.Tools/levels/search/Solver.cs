@@ -14,6 +14,9 @@ internal sealed class Solver
     private readonly Dictionary<ulong, byte> stepsTo = [];
     private readonly List<(int Before, Move Move)> trail = [];
     private readonly List<long> ranking = [];
+
+    /// <summary>Positions whose free moves are still to be tried; oldest first, so that a chain takes no detours.</summary>
+    private readonly Queue<Node> running = [];
     private LevelModel model = null!;
     private Findings findings = null!;
     private int mostSteps;
@@ -26,6 +29,7 @@ internal sealed class Solver
         trail.Clear();
 
         Reach(model.Start, -1, default);
+        FollowFreeMoves();
         for (int steps = 0; steps < this.mostSteps; steps++)
         {
             var layer = layers[steps % layers.Length];
@@ -33,6 +37,7 @@ internal sealed class Solver
             {
                 ref var node = ref CollectionsMarshal.AsSpan(layer)[(int)rank];
                 Branch(node.Position, node.Trail, free: false);
+                FollowFreeMoves();
             }
 
             layer.Clear();
@@ -52,6 +57,12 @@ internal sealed class Solver
         return CollectionsMarshal.AsSpan(ranking)[..Math.Min(width, ranking.Count)];
     }
 
+    private void FollowFreeMoves()
+    {
+        while (running.TryDequeue(out var node))
+            Branch(node.Position, node.Trail, free: true);
+    }
+
     private void Branch(in Position position, int before, bool free)
     {
         Span<Move> room = stackalloc Move[Move.MostAtOnce];
@@ -67,7 +78,7 @@ internal sealed class Solver
         }
     }
 
-    /// <summary>Notes a position, and follows at once whatever can be played from it for free.</summary>
+    /// <summary>A known position is worth another look only with another piece in mid-chain.</summary>
     private void Reach(in Position position, int before, Move move)
     {
         ulong fingerprint = position.Fingerprint();
@@ -89,7 +100,8 @@ internal sealed class Solver
         findings.NearestMiss = Math.Min(findings.NearestMiss, distance);
         if (isNew && position.Steps < mostSteps)
             layers[position.Steps % layers.Length].Add(new Node(position, here, rank));
-        Branch(position, here, free: true);
+        if (model.MayGoOnForFree(position))
+            running.Enqueue(new Node(position, here, rank));
     }
 
     private bool IsFirstAt(ulong fingerprint, byte steps)

@@ -1,0 +1,79 @@
+using Ruze.Harness;
+using Ruze.Tables;
+using Ruze.Tools.Levels.Design;
+using Ruze.Tools.Levels.Model;
+using Ruze.Tools.Levels.Rows;
+using Ruze.Tools.Levels.Search;
+
+namespace Ruze.Tools.Tests.Levels;
+
+/// <summary>What the shipped campaign promises as a whole. That the game agrees is shown by "autoplay campaign".</summary>
+public sealed class CampaignContentTests
+{
+    private readonly TableSet tables = new();
+
+    private List<SectionConfig> Levels => tables.All<SectionConfig>();
+
+    [Fact]
+    public void Every_difficulty_has_all_episodes_and_no_two_boards_are_alike()
+    {
+        Assert.All(
+            Levels.GroupBy(level => level.Difficulty),
+            round => Assert.Equal([20, 20, 11, 10, 5], round.CountBy(level => level.ChapterId).Select(volume => volume.Value)));
+        Assert.Equal(198, Levels.DistinctBy(Silhouette).Count());
+    }
+
+    [Fact]
+    public void The_first_difficulty_alone_shows_everything_that_the_rules_know()
+    {
+        var levels = Levels.FindAll(level => level.Difficulty == 1);
+        var kinds = levels.SelectMany(level => Packed.Ints(level.Order, '>'))
+            .Select(id => tables.Find<ChessConfig>(id)!).ToList();
+
+        AssertAll(1, 8, levels.SelectMany(level => Entry.ListOf(level.MapEffect)).Select(effect => effect.Values[0]));
+        AssertAll(1, 3, Numbers(levels.Select(level => level.ConditionFinish)));
+        AssertAll(1, 4, Numbers(levels.Select(level => level.StoryCondition)));
+        AssertAll(0, 6, kinds.Select(kind => Packed.ToInt(kind.Type)));
+        AssertAll(1, 16, Numbers(kinds.Select(kind => kind.Value)));
+        AssertAll(1, 4, Numbers(kinds.Select(kind => kind.Dialogue)));
+
+        static IEnumerable<int> Numbers(IEnumerable<string> columns) =>
+            columns.SelectMany(Entry.ListOf).Select(entry => entry.Number);
+        static void AssertAll(int first, int last, IEnumerable<int> seen) =>
+            Assert.Equal(Enumerable.Range(first, last - first + 1), seen.Distinct().Order());
+    }
+
+    [Fact]
+    public void Each_solution_begins_with_the_hint_and_earns_three_stars_with_no_step_to_spare() => Assert.All(Levels, level =>
+    {
+        var solution = StoredSolution.Of(level.Id);
+        var model = LevelModel.Of(level, tables, solution.Seed);
+        var position = model.Start;
+        var room = new Move[Move.MostAtOnce];
+        foreach (var taps in solution.Moves)
+        {
+            var legal = model.MovesIn(position, room).ToArray();
+            var played = Assert.Single(legal, move => (model.Grid.IdOf(move.From), model.Grid.IdOf(move.To)) == taps);
+            model.Play(ref position, played);
+        }
+
+        Assert.True(model.Victory.IsWon(position) && model.Goals.Unmet(position) == 0, $"Level {level.Id} is not won in full.");
+        Assert.Equal(Packed.Ints(level.ConditionInfo)[1] + 1, model.Budget - position.Steps);
+        Assert.Equal(solution.Moves[0], Packed.IntPair(level.Step));
+    });
+
+    [Fact]
+    public void A_design_gives_the_board_that_is_shipped()
+    {
+        var recipe = new Recipe(new EpisodeReader().ReadAll()[0], difficulty: 2);
+
+        var board = new Composer(recipe).Compose();
+
+        var (row, solution) = LevelRow.Finished(board.Layout, board.Solution!);
+        Assert.Equal(tables.Find<SectionConfig>(recipe.Id)!.Info, row.Info);
+        Assert.Equal(StoredSolution.Of(recipe.Id).Moves, solution.Moves);
+    }
+
+    private static string Silhouette(SectionConfig level) =>
+        $"{level.MapSize} {string.Join('.', Packed.IntPairs(level.Info).Select(piece => piece.First).Order())}";
+}
