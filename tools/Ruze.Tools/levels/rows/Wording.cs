@@ -10,8 +10,8 @@ internal static class Wording
     public static string Of(Nature nature) => nature switch
     {
         Nature.Rock => "不能行動，不能被跳過",
-        Nature.Free => "可以調動，被跳過即敗",
-        Nature.Post => "不能行動，被跳過即敗",
+        Nature.Free => "可以調動，被跳過即亡",
+        Nature.Post => "不能行動，被跳過即亡",
         Nature.Ally => "可以調動，被跳過無損",
         Nature.Guarded => "可以調動，不能被跳過",
         _ => "不能行動，被跳過無損",

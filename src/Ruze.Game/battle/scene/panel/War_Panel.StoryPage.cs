@@ -3,7 +3,7 @@ namespace Ruze.Game.Battle.Scene;
 // The page that tells a level's story before the battle, in columns from right to left.
 public sealed partial class War_Panel
 {
-    private const int StoryLineLength = 11;
+    public const int StoryLineLength = 11;
 
     public Node Story => field ??= Node.Child("Covers/Story");
 
