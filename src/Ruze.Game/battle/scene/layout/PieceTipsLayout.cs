@@ -13,8 +13,10 @@ internal static class PieceTipsLayout
 
     public static Node Soldier() => Box("SoldierTips");
 
+    private static Node Portrait(string name) => Kit.Picture(name, null, 345, 460).At(-Side, -150);
+
     /// <summary>The node itself shows the portrait, which stands up from behind the plate.</summary>
-    private static Node Box(string name, params IEnumerable<Node> more) => Kit.Picture(name, null, 345, 460).At(-Side, -150).Holding(
+    private static Node Box(string name, params IEnumerable<Node> more) => Portrait(name).Holding(
         Kit.Plate("Kuang", SideWidth, 200).At(0, -270)
             .Holding(
                 Kit.Strip("NamePlate", 200, 60).At(0, 98)
