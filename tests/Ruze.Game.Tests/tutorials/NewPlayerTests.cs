@@ -25,7 +25,7 @@ public sealed class NewPlayerTests
 
         var lessons = Player.NewbieList.Where(step => step.Info != "" && step.node != "finishLevel7_War");
         Assert.Empty(lessons.Except(shown).Select(step => step.Info));
-        Assert.Equal([(3, true), (3, true), (3, true), (3, true)], game.Account.Campaign.Results.Values.Select(won => (won.Stars, won.GoalMet)));
+        Assert.Equal(4, game.Account.Campaign.Results.Values.Count(won => won is { Stars: 3, GoalMet: true }));
         Assert.Equal([3, 4, 7], game.War.ShangZhenIndex.Take(3));
         Assert.Equal(("", Player.Name), (Player.NowNewBie, game.Account.Name));
         Assert.Equal(3, game.Wire.Sent("/generalLevel/finishLevel").Count);
@@ -59,7 +59,8 @@ public sealed class NewPlayerTests
         var novice = new Novice(game);
         novice.PlayUntil(() =>
         {
-            if (game.TryFind("Newbie/Hand")?.Parent?.Get<GuideMask>().TargetItem is { } target && target.TryGet<Map_Button>() != null)
+            var target = game.TryFind("Newbie")?.Get<GuideMask>().TargetItem;
+            if (target?.TryGet<Map_Button>() != null)
             {
                 string step = novice.Whereabouts();
                 game.TapAt(target.CanvasPosition + new Vector2(130, 0));

@@ -101,6 +101,6 @@ public sealed class ReplayTests : IDisposable
         Assert.True(game.IsShowing("helpKuang"));
         Assert.Equal((false, ""), (Player.isSettingHelp, Player.NowNewBie));
         Assert.Empty(records.Except(Player.UserGuideList));
-        Assert.DoesNotContain(game.Wire.Requests, request => request.Path.Contains("finishLevel") || request.Path.Contains("addUserGuideInfo"));
+        Assert.DoesNotContain(game.Wire.Requests, sent => sent.Path.EndsWith("finishLevel") || sent.Path.EndsWith("GuideInfo"));
     }
 }

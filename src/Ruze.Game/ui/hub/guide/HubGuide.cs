@@ -1,4 +1,6 @@
+using Ruze.Game.Ui.Army;
 using Ruze.Game.Ui.Guide;
+using Ruze.Game.Ui.Hub.Biographies;
 using Ruze.Game.Ui.Hub.Home;
 
 namespace Ruze.Game.Ui.Hub.Guide;
@@ -11,8 +13,6 @@ public sealed partial class HubGuide(Main_Panel MP) : Component
 {
     private const string Opening = "openGame", Naming = "modifyName", Welcome = "modifyName0", NameEntry = "modifyName1";
     private const int BiographiesStep = 2;
-
-    private static readonly string[] BiographyRecords = ["lineUpGeneral3", "lineUpGeneral4", "lineUpGeneral7", "finishGeneralLevel1"];
 
     private static Global_Data Global => Global_Data.Instance;
 
@@ -30,7 +30,7 @@ public sealed partial class HubGuide(Main_Panel MP) : Component
             Greet();
         else if (level > 0)
             SendToLevel(level);
-        else if (!BiographyRecords.All(records.Contains) && Global.level >= Global.LieZuanLevel[0])
+        else if (!(LineUpRecords.AllHeld && BiographyTutorial.HasWon(1)) && Global.level >= Global.LieZuanLevel[0])
             SendToBiographies();
         else
             Hide();

@@ -6,6 +6,7 @@ internal static class OpeningScenes
     /// <summary>How far to either side of the middle a landscape drifts.</summary>
     public const float Pan = 60;
 
+    private const float Oversize = 1 + (2 * Pan / Space.Width);
     private const float BandHeight = 150;
 
     /// <summary>The figures come in the order given; the last stands in front.</summary>
@@ -36,8 +37,10 @@ internal static class OpeningScenes
     /// <summary>A hidden node for each scene. Children: "Landscape", "Figures".</summary>
     public static IEnumerable<Node> Build() => Scenes.Select((scene, index) => Kit.Group(
         $"Scene{index}",
-        Picture("Landscape", $"BG{scene.Landscape}", Space.Width + (2 * Pan), Space.Height * (1 + (2 * Pan / Space.Width))).At(Pan, 0),
-        new Node("Figures", scene.Figures.Select(figure => Picture(figure.Key, $"{figure.Key}_B", 690, 920).At(figure.X, 20)))).Hidden());
+        Picture("Landscape", $"BG{scene.Landscape}", Space.Width * Oversize, Space.Height * Oversize).At(Pan, 0),
+        new Node("Figures", scene.Figures.Select(Figure))).Hidden());
+
+    private static Node Figure((string Key, float X) figure) => Picture(figure.Key, $"{figure.Key}_B", 690, 920).At(figure.X, 20);
 
     private static Node Picture(string name, string key, float width, float height) => Kit.Picture(name, null, width, height)
         .Styled<Image>(image => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(key));
