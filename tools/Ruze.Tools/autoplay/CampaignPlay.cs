@@ -18,6 +18,9 @@ internal sealed class CampaignPlay : IAutoplay
     private const int RandomGames = 20_000;
     private const double MostLuckAfterVolume1 = 0.05;
 
+    /// <summary>A handful of wins in all of a volume's games.</summary>
+    private const double SamplingNoise = 0.00001;
+
     private readonly TableSet tables = new();
 
     public string Name => "campaign";
@@ -70,7 +73,8 @@ internal sealed class CampaignPlay : IAutoplay
 
             var (blind, eager) = (Rate(isEager: false), Rate(isEager: true));
             Console.WriteLine($"Volume {volume.Key}: random play wins {blind:0.0000%}, or {eager:0.0000%} taking every kill");
-            if (blind > before.Blind || eager >= before.Eager || (volume.Key > 1 && eager >= MostLuckAfterVolume1))
+            bool falls = blind <= before.Blind + SamplingNoise && eager < before.Eager;
+            if (!falls || (volume.Key > 1 && Math.Max(blind, eager) >= MostLuckAfterVolume1))
                 tooLucky.Add(volume.Key);
             before = (blind, eager);
         }
