@@ -20,7 +20,9 @@ internal sealed class SkillAim(Chess caster, int type)
         16 => caster.MB.RingByRows().Pieces().Append(caster).Intersect(War.Friends).Sum(Worth.OfHealing) > 3 * caster.baseAttack,
         18 or 27 => War.Now_Player.Power >= 3,
         28 => caster.attackCount >= 2 || HasAngerToSpare,
-        6 or 17 => HasAngerToSpare,
+
+        // The plans make no use of gates, so one pair in a battle is all that they are worth.
+        17 => War.RoundIndexAdd is >= 3 and < 4,
         _ => true,
     };
 
