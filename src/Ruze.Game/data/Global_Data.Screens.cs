@@ -45,9 +45,11 @@ public sealed partial class Global_Data
 
     public List<SectionConfig> SectionList { get => field ??= GameConfigDataBase.GetConfigDatas<SectionConfig>(); set; }
 
+    public List<NewbieConfig> StepsOf(string script) => NewbieList.FindAll(row => row.node == script);
+
     /// <summary>Makes a tutorial script the running one.</summary>
     public void StartScript(string node, int step) =>
-        (NowNewBie, NewbieThisTimeList, NewbieThisTimeIndex) = (node, NewbieList.FindAll(row => row.node == node), step);
+        (NowNewBie, NewbieThisTimeList, NewbieThisTimeIndex) = (node, StepsOf(node), step);
 
     public void updateGuideTime() => KeyValueStore.Write(KeyValuName.GuideTime, (int)GuideTime);
 

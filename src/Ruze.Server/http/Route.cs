@@ -14,8 +14,7 @@ internal enum Access
 }
 
 /// <summary>
-/// One path. Its handler returns the reply's data, or a whole <see cref="Reply"/>, or throws a <see
-/// cref="Refusal"/>.
+/// One path. Its handler returns the reply's data or a whole <see cref="Reply"/>, or throws a <see cref="Refusal"/>.
 /// </summary>
 internal sealed record Route(string Path, Func<Call, object> Handle, Access Access = Access.Player)
 {

@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Guide;
+
 namespace Ruze.Game.Ui.Army;
 
 /// <summary>The tutorial records that say which of the three starting generals has been put into the line-up.</summary>
@@ -15,8 +17,8 @@ public static class LineUpRecords
     /// <summary>The server keeps its own record of the placement, so nothing is sent.</summary>
     public static void Note(int general)
     {
-        if (Generals.Contains(general) && !IsHeld(general))
-            Global_Data.Instance.UserGuideList.Add(RecordOf(general));
+        if (Generals.Contains(general))
+            GuideSteps.Note(RecordOf(general));
     }
 
     private static string RecordOf(int general) => $"lineUpGeneral{general}";

@@ -1,6 +1,6 @@
 namespace Ruze.Game.Ui.Guide;
 
-/// <summary>A tutorial's <see cref="GuideMask"/> with the guide's box and the pointing hand on it. The mask is a button.</summary>
+/// <summary>A tutorial's <see cref="GuideMask"/> with the guide's box and the hand on it. The mask is a button.</summary>
 public sealed class GuideOverlay : Component
 {
     public static readonly Color Shade = Color.Black.WithAlpha(0.5f);

@@ -19,7 +19,7 @@ public sealed class Spotlight : MeshGraphic
     public float Radius { get; init; } = 100;
 
     public static Node Build(string name) =>
-        Kit.Group(name).With(new Spotlight { Color = Color.Black.WithAlpha(0.5f) }).Untouchable();
+        Kit.Group(name).With(new Spotlight { Color = GuideOverlay.Shade }).Untouchable();
 
     public void ShineOn(Node target)
     {

@@ -49,13 +49,14 @@ public class LineUpTutorialTests
     }
 
     [Fact]
-    public void ATapOnTheMaskFetchesARosterThatFailedToCome()
+    public void ATapWhereTheHandPointsFetchesARosterThatFailedToCome()
     {
         using var game = NewPlayer();
         game.Wire.Drop("/usergeneral/getUserGeneralList");
         game.EnterLineUp();
 
-        game.TapThrough(Mask);
+        game.TapAt(game.Find("SpecialMask").CanvasPosition);
+        game.RunUntilIdle();
 
         Assert.True(game.CanTap(game.RosterCard(3).Node));
     }

@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Server.Accounts;
 
 namespace Ruze.Game.Tests.Ui.Counters;
 
@@ -33,7 +34,11 @@ public class CounterTests
             var errands = Groups.SelectMany(group => group.All).ToArray();
             random.Shuffle(errands);
             foreach (var errand in errands)
+            {
                 errand(game, random);
+                // Now, because a later visit to the profile would read the purse anew and so hide a slip.
+                AssertPurseEquals(game.Account.Purse);
+            }
 
             string[] counted = Counters();
             called.UnionWith(game.Wire.Requests.Select(request => request.Path));
@@ -42,6 +47,18 @@ public class CounterTests
         }
 
         Assert.Empty(Groups.SelectMany(group => group.Paths).Except(called));
+    }
+
+    private static void AssertPurseEquals(Purse stored)
+    {
+        var player = Global_Data.Instance;
+        Item[] items =
+        [
+            Item.Money, Item.SkillStone, Item.Commander2, Item.Commander1, Item.Commander3, Item.Commander4,
+            Item.SilkBag1, Item.SilkBag2, Item.SilkBag3,
+        ];
+        int[] counted = [player.myMoney, player.generalSkillStoneCount, .. player.commander, .. player.SilkBagMoney.Take(3)];
+        Assert.Equal(items.Select(item => (item, stored[item])), items.Zip(counted));
     }
 
     private static string[] Counters()

@@ -58,7 +58,13 @@ public sealed class BattleGuide : Component
         PointAt(target);
     }
 
-    public void PointAt(Node target) => GuideHand.PointAt(Hand, target);
+    /// <param name="offset">From the target, in canvas units, in place of the hand's usual one.</param>
+    public void PointAt(Node target, Vector2? offset = null)
+    {
+        GuideHand.PointAt(Hand, target);
+        if (offset is { } aside)
+            Hand.CanvasPosition = target.CanvasPosition + aside;
+    }
 
     /// <summary>Leaves the dimming and the hand's place as the step before had them.</summary>
     public void PointAgain()

@@ -87,7 +87,7 @@ internal sealed class StoryScript(War_Panel warPanel) : WarPanelSolver(warPanel)
                 PointAt(WarPanel.Help.Node);
                 break;
             case Kind.SilkBags:
-                PointAt(WarPanel.Jin.Node);
+                PointAt(WarPanel.Jin.Node, offset: new Vector2(-68, -80));
                 break;
             case Kind.Divination:
                 PointAt(WarPanel.SilkBagUse[WarTypeStorySolver.DivinationBag].Node);
@@ -95,10 +95,10 @@ internal sealed class StoryScript(War_Panel warPanel) : WarPanelSolver(warPanel)
         }
     }
 
-    private void PointAt(Node button)
+    private void PointAt(Node button, Vector2? offset = null)
     {
         Guide.Dim(hole: button);
-        Guide.PointAt(button);
+        Guide.PointAt(button, offset);
     }
 
     private void End()

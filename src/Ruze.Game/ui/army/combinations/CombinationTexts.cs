@@ -11,6 +11,7 @@ internal sealed record CombinationTexts(string Name, string Progress, string Bon
     /// <param name="step">The server's entry for the level that the line-up has reached.</param>
     public static CombinationTexts Reached(ZuHeEffectConfig row, JsonNode step, int[] totals)
     {
+        Debuger.Log(step.Text("additionValue"));
         string[] thresholds = Steps(row.value);
         int level = Array.IndexOf(thresholds, step.Text("conditionValue")) + 1;
         return new(

@@ -23,7 +23,7 @@ public sealed class ZuHe_Panel : BaseUI
         foreach (var entry in Entries)
             Write(entry, CombinationTexts.None);
 
-        WujiangService.getComposeAttrAddition(this, null, Screens.OnSuccess(reply => ShowCombinations(reply, totals)));
+        WujiangService.getComposeAttrAddition(this, null, Screens.OnLoggedSuccess(reply => ShowCombinations(reply, totals)));
     }
 
     protected override void OnCreate()
@@ -69,7 +69,6 @@ public sealed class ZuHe_Panel : BaseUI
 
     private void ShowCombinations(JsonNode reply, int[] totals)
     {
-        Debuger.Log(Secrets.Masked(reply));
         var reached = reply.Member("data").Items("attrAdditionList");
         foreach (var row in GameConfigDataBase.GetConfigDatas<ZuHeEffectConfig>())
         {

@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Guide;
+
 namespace Ruze.Game.Ui.Army.LineUp;
 
 // The roster: one card for every general, the owned ones in a group above the others.
@@ -111,5 +113,8 @@ public sealed partial class BuZhen_Panel
     {
         foreach (var part in new[] { ShangZhenList, yihuode, weihuode, weihuodename })
             part.SetActive(shown);
+
+        // With no card under the tutorial's hand, a tap there goes to the mask, which asks for the roster again.
+        Node.Child<GuideMask>("Newbie").IsRaycast = shown;
     }
 }

@@ -7,10 +7,10 @@ public sealed partial class BuZhen_Panel
 
     private readonly List<WuJiangButton> WJB_shangzhen = [];
 
-    /// <summary>The general who waits for a slot in a full line-up.</summary>
-    private HeroData? incoming;
+    /// <summary>The card of the general who waits for a slot in a full line-up.</summary>
+    private WuJiangButton? tihuanWJB;
 
-    private bool isTihuan => incoming != null;
+    private bool isTihuan => tihuanWJB != null;
 
     private Node ShangZhenList => field ??= Node.Child("ShangZhenList");
 
@@ -22,7 +22,7 @@ public sealed partial class BuZhen_Panel
             UIManager.Tip("该上阵位置未解锁");
         else if (WJB.NoShangzhen.ActiveSelf)
             UIManager.Tip("请再上阵栏选择上阵的武将");
-        else if (incoming is { } general)
+        else if (tihuanWJB != null && Army.Owned(tihuanWJB.WuJiangId) is { } general)
             Replace(WJB_shangzhen.IndexOf(WJB), general);
         else
             OpenDetails(WJB);
@@ -33,7 +33,7 @@ public sealed partial class BuZhen_Panel
         if (!isShang)
             TakeOff(card.WuJiangId);
         else if (Army.Owned(card.WuJiangId) is { } general)
-            PutOn(general);
+            PutOn(card, general);
         UpdateHeroList();
     }
 
@@ -67,14 +67,14 @@ public sealed partial class BuZhen_Panel
         }
     }
 
-    private void PutOn(HeroData general)
+    private void PutOn(WuJiangButton card, HeroData general)
     {
         Tutorial.NotePutOn(general.Id);
         int slot = Army.ShangZhenIndex.IndexOf(Free);
         if (slot >= 0)
             Place(slot, general);
         else
-            SetIncoming(general);
+            SetIncoming(card);
     }
 
     /// <summary>Whoever stood in the slot leaves the line-up; the server needs no word of that.</summary>
@@ -105,12 +105,12 @@ public sealed partial class BuZhen_Panel
     }
 
     /// <summary>While a general waits, the slots are lifted out of the list and above the cover.</summary>
-    private void SetIncoming(HeroData? general)
+    private void SetIncoming(WuJiangButton? waiting)
     {
-        incoming = general;
+        tihuanWJB = waiting;
         TiHuan.SetActive(isTihuan);
-        if (general != null)
-            TiHuan.Child<WuJiangButton>("Incoming").Show(general.Id, general);
+        if (waiting != null)
+            TiHuan.Child<WuJiangButton>("Incoming").Show(waiting.WuJiangId, Army.Owned(waiting.WuJiangId));
 
         var row = isTihuan ? Node.Child("ShangZhenListMother") : ShangZhenList;
         WJB_shangzhen.ForEach(card => card.Node.SetParent(row));

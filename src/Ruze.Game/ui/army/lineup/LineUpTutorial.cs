@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Ui.Guide;
+using Ruze.Game.Ui.Hub.Biographies;
 
 namespace Ruze.Game.Ui.Army.LineUp;
 
@@ -8,23 +9,22 @@ namespace Ruze.Game.Ui.Army.LineUp;
 internal sealed class LineUpTutorial(GuideOverlay guide, Node firstCard, ScrollView roster)
 {
     private const string Script = "BuZhen";
-    private const string FirstBiographyRecord = "finishGeneralLevel1";
 
     /// <summary>The two steps before it are the hand's, on the roster and on the general's panel.</summary>
     private const int MessageStep = 2;
 
     private static Global_Data Player => Global_Data.Instance;
 
-    private static List<NewbieConfig> Rows => Player.NewbieList.FindAll(row => row.node == Script);
+    private static List<NewbieConfig> Rows => Player.StepsOf(Script);
 
-    private static bool NeedsGenerals => !Player.UserGuideList.Contains(FirstBiographyRecord)
-        && War_Data.Instance.ShangZhenList.Count < LineUpRecords.Generals.Count;
+    private static bool NeedsGenerals =>
+        !BiographyTutorial.HasWon(1) && War_Data.Instance.ShangZhenList.Count < LineUpRecords.Generals.Count;
 
     public void CheckAtOpening()
     {
         if (!LineUpRecords.IsHeld(LineUpRecords.FirstGeneral))
         {
-            (Player.NowNewBie, Player.NewbieThisTimeList, Player.NewbieThisTimeIndex) = (Script, Rows, 0);
+            Player.StartScript(Script, step: 0);
             roster.Vertical = false;
             guide.PointAt(firstCard, new Vector2(-630, -450));
         }

@@ -19,7 +19,8 @@ internal static class SettingsTemplate
             Kit.Divider("Rule", 280).At(0, -140),
             Kit.Button("FanHuiButton", "返回登录|返回登入", Tone.Blue, 280, 80).At(0, -216),
             Kit.Button("TuichuButton", "退出游戏|退出遊戲", Tone.Ink, 280, 80).At(0, -310)),
-        Kit.Paper("diKuang", 1240, 800).At(190, -60).Holding(GeneralTab.Build(), GiftCodeBox(), HelpTab.Build(), AboutTab.Build()),
+        Kit.Paper("diKuang", 1240, 800).At(190, -60)
+            .Holding(GeneralTab.Build(), GiftCodeBox(), HelpTab.Build(), AboutTab.Build()),
         Kit.Header("Header", "设置|設置"),
         HelpTab.BuildRules(),
         NoticeBox.Build());

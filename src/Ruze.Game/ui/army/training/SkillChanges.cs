@@ -5,10 +5,8 @@ internal sealed class SkillChanges(Label label)
 {
     private const int Arrows = 3;
 
-    /// <summary>Stands in the text where an arrow is to go; a language text never holds one.</summary>
-    private const char Mark = '@';
-
-    private const char WideSpace = '\u3000';
+    /// <summary>The room for an arrow: three ideographic spaces.</summary>
+    private const string Gap = "\u3000\u3000\u3000";
 
     private IReadOnlyList<Node> UpA => label.Node.Children;
 
@@ -19,33 +17,46 @@ internal sealed class SkillChanges(Label label)
     public static Vector2 GetPosAtText(Label text, int charIndex) =>
         text.Node.LocalToWorld(text.GlyphCenter(charIndex - 1) ?? Vector2.Zero);
 
+    /// <summary>The world position of the middle of a fragment's first occurrence from <paramref name="start"/> on.</summary>
+    public static Vector2 GetPosAtText(Label text, string fragment, int start = 0)
+    {
+        int index = text.Text.IndexOf(fragment, start, StringComparison.Ordinal);
+        return index < 0
+            ? GetPosAtText(text, index)
+            : (GetPosAtText(text, index + 1) + GetPosAtText(text, index + fragment.Length)) / 2;
+    }
+
     public void Show(JiNengConfig skill, JiNengConfig next)
     {
         var (datas, datasUp) = (SkillText.Numbers(skill.Value), SkillText.Numbers(next.Value));
-        var FinalText = datas.Select((now, index) => Argument(now, datasUp.ElementAtOrDefault(index) ?? now));
-        var marks = Write(SkillText.Fill(skill.Info, FinalText));
+        var FinalText = datas.Select((now, index) => Argument(skill, now, datasUp.ElementAtOrDefault(index) ?? now));
+        var gaps = Write(SkillText.Fill(skill.Info, FinalText));
         foreach (var (index, arrow) in UpA.Index())
         {
-            arrow.SetActive(index < marks.Count);
-            if (index < marks.Count)
-                arrow.Position = GetPosAtText(label, marks[index] + 1);
+            arrow.SetActive(index < gaps.Count);
+            if (index < gaps.Count)
+                arrow.Position = GetPosAtText(label, Gap, gaps[index]);
         }
     }
 
-    private static string Argument(string now, string next) => now == next ? now : $"（{now}{WideSpace}{Mark}{WideSpace}{next}）";
-
-    /// <summary>Writes the text so that no change is split over two lines, and returns where its marks were.</summary>
-    private List<int> Write(string marked)
+    private static string Argument(JiNengConfig skill, string now, string next)
     {
-        Global_Data.Instance.SetText(label, marked.Replace(Mark, WideSpace));
-        var marks = Enumerable.Range(0, marked.Length).Where(index => marked[index] == Mark).ToList();
-        foreach (int mark in marks)
+        Debuger.Log($"{skill.Value}====={now}====={next}");
+        return now == next ? now : $"（{now}{Gap}{next}）";
+    }
+
+    /// <summary>Writes the text so that no change is split over two lines, and returns where its gaps begin.</summary>
+    private List<int> Write(string text)
+    {
+        Global_Data.Instance.SetText(label, text);
+        var gaps = Enumerable.Range(0, text.Length).Where(index => text.AsSpan(index).StartsWith(Gap)).ToList();
+        foreach (int gap in gaps)
         {
-            int start = marked.LastIndexOf('（', mark), end = marked.IndexOf('）', mark);
-            if (start > 0 && marked[start - 1] != '\n' && label.GlyphCenter(start)?.Y != label.GlyphCenter(end)?.Y)
-                return Write(marked.Insert(start, "\n"));
+            int start = text.LastIndexOf('（', gap), end = text.IndexOf('）', gap);
+            if (start > 0 && text[start - 1] != '\n' && label.GlyphCenter(start)?.Y != label.GlyphCenter(end)?.Y)
+                return Write(text.Insert(start, "\n"));
         }
 
-        return marks;
+        return gaps;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class SoldierData_Panel
         }
 
         int stones = AwakeningCost(soldier).ForQuality("Stone", soldier);
-        WujiangService.upgradeUserSoldierSkill(this, FormFor(soldier), OnSuccess(reply =>
+        WujiangService.upgradeUserSoldierSkill(this, FormFor(soldier), OnLoggedSuccess(reply =>
         {
             Settle(reply, Receipt.AwakenedSound, "觉醒");
             Global_Data.Instance.generalSkillStoneCount -= stones;
@@ -48,7 +48,6 @@ public sealed partial class SoldierData_Panel
     /// <summary>Stores the record for the troop type that it describes, which need not be the selected one any more.</summary>
     private void Settle(JsonNode reply, string sound, string reason)
     {
-        Debuger.Log(Secrets.Masked(reply));
         var data = reply.Member("data");
         var soldier = RecordIn(data);
         new Receipt(data).Settle(Node.Child<Particles>($"LevelUp{soldier.Id - 1}"), sound);

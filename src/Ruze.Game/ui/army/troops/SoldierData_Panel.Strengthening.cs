@@ -48,7 +48,7 @@ public sealed partial class SoldierData_Panel
     }
 
     private void RequestPreview(SoldierData soldier, Action<Preview>? then = null) =>
-        WujiangService.previewStrengthUserSoldier(this, FormFor(soldier), OnSuccess(reply =>
+        WujiangService.previewStrengthUserSoldier(this, FormFor(soldier), OnLoggedSuccess(reply =>
         {
             var data = reply.Member("data");
             var cost = data.Member("strengthenConsumeInfo");
@@ -66,7 +66,7 @@ public sealed partial class SoldierData_Panel
             return;
         }
 
-        WujiangService.strengthenUserSoldier(this, FormFor(soldier), OnSuccess(reply =>
+        WujiangService.strengthenUserSoldier(this, FormFor(soldier), OnLoggedSuccess(reply =>
         {
             Settle(reply, Receipt.StrengthenedSound, "强化");
             TokensOf(soldier) -= preview.mustCount;

@@ -33,7 +33,7 @@ internal sealed class BiographyGuide
     public void PointAtFirstBook(ScrollView shelf)
     {
         Hide();
-        if (LineUpRecords.AllHeld && BiographyTutorial.HasWon(1))
+        if (!BiographyTutorial.NeedsWayIn)
             return;
 
         Global.StartScript(BiographyTutorial.WayIn, BookStep);
@@ -99,7 +99,7 @@ internal sealed class BiographyGuide
     private void DimRound(Node target, Vector2 handPosition)
     {
         Blank(target);
-        Newbie.Color = Color.Black.WithAlpha(0.5f);
+        Newbie.Color = GuideOverlay.Shade;
         hand.LocalPosition = handPosition;
         hand.SetActive(true);
     }

@@ -1,3 +1,6 @@
+using Ruze.Game.Ui.Army;
+using Ruze.Game.Ui.Guide;
+
 namespace Ruze.Game.Ui.Hub.Biographies;
 
 /// <summary>The scripts that teach the first three levels, and the records that say how far the player has come.</summary>
@@ -11,9 +14,10 @@ internal static class BiographyTutorial
     /// <summary>The script of the first taught level that isn't won yet.</summary>
     public static string? NextBattleScript => BattleScripts.Where((_, index) => !HasWon(index + 1)).FirstOrDefault();
 
-    private static List<string> Records => Global_Data.Instance.UserGuideList;
+    /// <summary>The guide shows the way until the brothers have stood in the line-up and the first level is won.</summary>
+    public static bool NeedsWayIn => !LineUpRecords.AllHeld || !HasWon(1);
 
-    public static bool HasWon(int levelId) => Records.Contains(WinRecord(levelId));
+    public static bool HasWon(int levelId) => Global_Data.Instance.UserGuideList.Contains(WinRecord(levelId));
 
     /// <summary>The second and third levels bring their script along until they are won. The guide starts the first.</summary>
     public static void StartScriptOf(LieZhuanConfig level)
@@ -25,8 +29,8 @@ internal static class BiographyTutorial
     /// <summary>The server derives the same record from the win.</summary>
     public static void NoteWin(LieZhuanConfig level)
     {
-        if (level.Id <= BattleScripts.Length && !HasWon(level.Id))
-            Records.Add(WinRecord(level.Id));
+        if (level.Id <= BattleScripts.Length)
+            GuideSteps.Note(WinRecord(level.Id));
     }
 
     private static string WinRecord(int levelId) => $"finishGeneralLevel{levelId}";

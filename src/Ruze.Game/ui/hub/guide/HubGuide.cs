@@ -1,4 +1,3 @@
-using Ruze.Game.Ui.Army;
 using Ruze.Game.Ui.Guide;
 using Ruze.Game.Ui.Hub.Biographies;
 using Ruze.Game.Ui.Hub.Home;
@@ -30,7 +29,7 @@ public sealed partial class HubGuide(Main_Panel MP) : Component
             Greet();
         else if (level > 0)
             SendToLevel(level);
-        else if (!(LineUpRecords.AllHeld && BiographyTutorial.HasWon(1)) && Global.level >= Global.LieZuanLevel[0])
+        else if (BiographyTutorial.NeedsWayIn && Global.level >= Global.LieZuanLevel[0])
             SendToBiographies();
         else
             Hide();
@@ -87,7 +86,7 @@ public sealed partial class HubGuide(Main_Panel MP) : Component
 
     /// <summary>The hub's steps have names of their own, which are not those of their rows.</summary>
     private static void LoadRows(string rows, int step) =>
-        (Global.NewbieThisTimeList, Global.NewbieThisTimeIndex) = (Global.NewbieList.FindAll(row => row.node == rows), step);
+        (Global.NewbieThisTimeList, Global.NewbieThisTimeIndex) = (Global.StepsOf(rows), step);
 
     private void PlayOpening()
     {

@@ -1,4 +1,6 @@
+using Ruze.Game.Ui.Army;
 using Ruze.Game.Ui.Guide;
+using Ruze.Game.Ui.Hub.Biographies;
 using Ruze.Game.Ui.Hub.Rewards;
 
 namespace Ruze.Game.Ui.Hub.LevelUp;
@@ -6,9 +8,6 @@ namespace Ruze.Game.Ui.Hub.LevelUp;
 // The first step of the biography tutorial, which follows the reward of the level that opens the biographies.
 public sealed partial class LevelUp_PopUp
 {
-    private const string BiographyScript = "LieZhuan";
-    private const string LastLineUpRecord = "lineUpGeneral7";
-
     private GuideMask Newbie = null!;
 
     /// <summary>Lies over the function buttons, so that they are lit but can't be pressed while the guide speaks.</summary>
@@ -16,7 +15,7 @@ public sealed partial class LevelUp_PopUp
 
     private bool IsTutorialDue =>
         Global_Data.Instance is var player && functions is [{ Id: FunctionId.Book }, ..]
-        && player.level == player.BuZhenLevel && !player.UserGuideList.Contains(LastLineUpRecord);
+        && player.level == player.BuZhenLevel && !LineUpRecords.IsHeld(LineUpRecords.Generals[^1]);
 
     /// <summary>Puts the message away and points at the first function.</summary>
     public void onNewBie()
@@ -44,7 +43,7 @@ public sealed partial class LevelUp_PopUp
         BoxButton.Child("Hand").Pulse();
     }
 
-    /// <summary>The guide waits behind the reward box, and the usual invitation to close the pop-up would lead past him.</summary>
+    /// <summary>The guide waits behind the reward box, and the usual hint to close the pop-up would lead past him.</summary>
     private void PointAtBoxIfTutorialIsDue()
     {
         BoxButton.Child("Hand").SetActive(IsTutorialDue);
@@ -59,7 +58,7 @@ public sealed partial class LevelUp_PopUp
             return;
 
         var player = Global_Data.Instance;
-        player.StartScript(BiographyScript, step: 0);
+        player.StartScript(BiographyTutorial.WayIn, step: 0);
         xingongnengListMask.SetActive(true);
         Newbie.TargetItem = xingongnengListMask;
         Newbie.Color = GuideOverlay.Shade;
