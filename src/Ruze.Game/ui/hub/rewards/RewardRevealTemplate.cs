@@ -31,7 +31,8 @@ internal static class RewardRevealTemplate
         Kit.Plate("Sheet", 0, 0, Tone.Blue).Untouchable().Holding(
             Kit.Title("获得奖励|獲得獎勵"),
             new Node("AllKuang", Enumerable.Range(0, Slots).Select(Slot)).At(0, -16)),
-        Hint());
+        // Above the notes at the foot of the market and the tasks, which show through the cover.
+        Hint().At(0, -430));
 
     private static Node Slot(int index) => Kit.Card($"Slot{index}", 220, 304).Hidden().Holding(
         Kit.Picture("Portrait", null, 174, 232).At(0, 24),
