@@ -16,7 +16,7 @@ public sealed class ImageTests : StageTest
     public ImageTests() => image = new Node("Image").Sized(1000, 1000).Under(Stage.Screen).Add(new Image { Sprite = Framed });
 
     [Fact]
-    public void IsTintedGreyedFilledAndDissolved()
+    public void Is_tinted_greyed_filled_and_dissolved()
     {
         image.Color = Color.Green;
         Assert.Equal(new SKColor(0, 255, 0), ColorAt(0, 0));
@@ -36,7 +36,7 @@ public sealed class ImageTests : StageTest
     }
 
     [Fact]
-    public void AStillShowsWhatWasFirstDrawnUntilItIsDisabled()
+    public void A_still_shows_what_was_first_drawn_until_it_is_disabled()
     {
         var still = image.Node.Add<Still>();
         Assert.Equal(SKColors.White, CentreOfASurface());
@@ -57,7 +57,7 @@ public sealed class ImageTests : StageTest
     }
 
     [Fact]
-    public void ASlicedFrameKeepsItsWidth()
+    public void A_sliced_frame_keeps_its_width()
     {
         Assert.Equal(SKColors.Red, ColorAt(400, 0));
         image.Border = 22;
@@ -65,7 +65,7 @@ public sealed class ImageTests : StageTest
     }
 
     [Fact]
-    public void AnAlphaHitTestLetsThePointerThroughEmptyParts()
+    public void An_alpha_hit_test_lets_the_pointer_through_empty_parts()
     {
         image.AlphaHitThreshold = 0.5f;
         Assert.Null(HitTest.At(new Vector2(-450, 450)));
@@ -73,7 +73,7 @@ public sealed class ImageTests : StageTest
     }
 
     [Fact]
-    public void OnlyAVisibleChangeAsksForANewPicture()
+    public void Only_a_visible_change_asks_for_a_new_picture()
     {
         var hidden = new Node("Hidden").Hidden().Under(Stage.Screen);
         ColorAt(0, 0);

@@ -5,7 +5,7 @@ public sealed class PointerTests : StageTest
     private readonly List<string> events = [];
 
     [Fact]
-    public void TheTopmostGraphicTakesTheClickEvenAtAlphaZero()
+    public void The_topmost_graphic_takes_the_click_even_at_alpha_zero()
     {
         var button = Box("Button", 100, 100).With<Button>().Holding(Box("Icon", 100, 100)).Under(Stage.Screen);
         button.Get<Button>().Clicked += () => events.Add("click");
@@ -25,7 +25,7 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
-    public void AClipHidesWhatSticksOutFromThePointerToo()
+    public void A_clip_hides_what_sticks_out_from_the_pointer_too()
     {
         var inner = Box("Inner", 100, 100).At(60, 0);
         new Node("View", inner).Sized(100, 100).With<Clip>().Under(Stage.Screen);
@@ -38,7 +38,7 @@ public sealed class PointerTests : StageTest
     [InlineData(3, 0, "down up click")]
     [InlineData(3, 1, "down hold up")]
     [InlineData(30, 1, "down up begin drag end")]
-    public void APressIsAClickAHoldOrADragOfWhatLiesAbove(float travel, float seconds, string expected)
+    public void A_press_is_a_click_a_hold_or_a_drag_of_what_lies_above(float travel, float seconds, string expected)
     {
         new Node("List", Box("Row", 100, 100).With(new Row(events))).With(new Dragged(events)).Under(Stage.Screen);
 

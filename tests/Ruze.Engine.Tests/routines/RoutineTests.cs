@@ -8,7 +8,7 @@ public sealed class RoutineTests : StageTest
     public RoutineTests() => host = Stage.Spawn("Host").Add<Image>();
 
     [Fact]
-    public void RunsToItsFirstWaitAtOnceAndLosesNoFrameOnNestedSteps()
+    public void Runs_to_its_first_wait_at_once_and_loses_no_frame_on_nested_steps()
     {
         var routine = host.StartRoutine(Outer());
         Assert.Equal(["outer", "inner"], steps);
@@ -23,7 +23,7 @@ public sealed class RoutineTests : StageTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void StopsForGoodWithItsHost(bool destroyed)
+    public void Stops_for_good_with_its_host(bool destroyed)
     {
         host.StartRoutine(Outer());
         if (destroyed)
@@ -36,7 +36,7 @@ public sealed class RoutineTests : StageTest
     }
 
     [Fact]
-    public void MayHideItsOwnHost()
+    public void May_hide_its_own_host()
     {
         host.StartRoutine(HideThenWait());
         Run(1);

@@ -5,7 +5,7 @@ public sealed class LifeCycleTests : StageTest
     private readonly List<string> steps = [];
 
     [Fact]
-    public void StepsRunInOrderAndADestroyedNodeLeavesAtTheEndOfTheFrame()
+    public void Steps_run_in_order_and_a_destroyed_node_leaves_at_the_end_of_the_frame()
     {
         var node = new Node("A").With(new Recorder { Steps = steps });
         Assert.Equal(["create"], steps);
@@ -26,7 +26,7 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
-    public void AHiddenParentHoldsItsChildrenAsleepAndADelayedDestroyWaits()
+    public void A_hidden_parent_holds_its_children_asleep_and_a_delayed_destroy_waits()
     {
         var child = new Node("Child").With(new Recorder { Steps = steps });
         var parent = new Node("Parent", child).Hidden().Under(Stage.Screen);
@@ -41,7 +41,7 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
-    public void AnExceptionInOneCallbackIsLoggedAndTheFrameGoesOn()
+    public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {
         Stage.Spawn("Broken").Add<Thrower>();
         Stage.Spawn("Sound").Add(new Recorder { Steps = steps });
@@ -52,7 +52,7 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
-    public void AResetEndsTheSceneAndForgetsPerRunState()
+    public void A_reset_ends_the_scene_and_forgets_per_run_state()
     {
         var counter = new PerRun<int>(() => 1) { Value = 5 };
         var node = Stage.Spawn("Old");
@@ -63,7 +63,7 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
-    public void ACloneRefersToItsOwnPartsAndHasNoListeners()
+    public void A_clone_refers_to_its_own_parts_and_has_no_listeners()
     {
         var part = new Node("Part");
         var original = new Node("Card", part).Sized(40, 40).With<Image>().With<Button>().With(new Recorder { Part = part });
@@ -79,7 +79,7 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
-    public void PositionsFollowAnchorsScaleAndRotation()
+    public void Positions_follow_anchors_scale_and_rotation()
     {
         var corner = new Node("Corner").Sized(100, 50).Anchored(Anchor.TopRight, -10, -20);
         var inner = new Node("Inner").At(10, 0);

@@ -8,7 +8,7 @@ public sealed class TweenTests : StageTest
     public TweenTests() => node = Stage.Spawn("Target");
 
     [Fact]
-    public void TakesItsStartAfterTheDelayEasesOutAndRunsOnAHiddenNode()
+    public void Takes_its_start_after_the_delay_eases_out_and_runs_on_a_hidden_node()
     {
         node.Hidden().LocalMoveXTo(100, 1).Relative().Delayed(1).OnComplete(() => completions++);
         Stage.Tick(0.5f);
@@ -34,7 +34,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void CompletesAtZeroDurationAndOnADestroyedTargetButNotWhenKilled()
+    public void Completes_at_zero_duration_and_on_a_destroyed_target_but_not_when_killed()
     {
         node.ScaleTo(2, 0).OnComplete(() => completions += 1);
         node.RotateTo(90, 1).OnComplete(() => completions += 10);
@@ -49,7 +49,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void AJumpArcsAndOverlappingShakesLeaveNoDrift()
+    public void A_jump_arcs_and_overlapping_shakes_leave_no_drift()
     {
         node.JumpTo(new Vector2(4, 0), height: 2, jumps: 1, 1).Eased(Ease.Linear);
         Stage.Tick(0.5f);
@@ -65,7 +65,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void EveryEaseRunsFromZeroToOneWithoutAJump()
+    public void Every_ease_runs_from_zero_to_one_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {

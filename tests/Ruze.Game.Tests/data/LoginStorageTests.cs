@@ -13,7 +13,7 @@ public sealed class LoginStorageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void FormsAreSignedWithTheStoredTokenAndTheServersClock()
+    public void Forms_are_signed_with_the_stored_token_and_the_servers_clock()
     {
         Assert.Empty(CommonUtil.initParams("/a", null));
         Assert.True(CommonUtil.initLoginStorage(LoginReply()));
@@ -32,7 +32,7 @@ public sealed class LoginStorageTests : IDisposable
     }
 
     [Fact]
-    public void TheTokenIsNeitherLoggedNorReadableInTheFile()
+    public void The_token_is_neither_logged_nor_readable_in_the_file()
     {
         CommonUtil.initLoginStorage(LoginReply());
 
@@ -43,7 +43,7 @@ public sealed class LoginStorageTests : IDisposable
     }
 
     [Fact]
-    public void ALoginThatCannotBeStoredFailsWithATip()
+    public void A_login_that_cannot_be_stored_fails_with_a_tip()
     {
         File.WriteAllText(DatabaseFile, new string('x', 5000));
 
@@ -53,7 +53,7 @@ public sealed class LoginStorageTests : IDisposable
     }
 
     [Fact]
-    public void KeyedValuesAreWrittenOnlyWhereTheirTableExists()
+    public void Keyed_values_are_written_only_where_their_table_exists()
     {
         Global_Data.Instance.SaveGuidePlan(1);
         Assert.False(DBManager.Use(database => database.IsTableExist(Constant.KeyValueDB)));

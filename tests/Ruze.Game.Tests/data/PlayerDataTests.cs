@@ -17,7 +17,7 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData(110, "一百一十")]
     [InlineData(1005, "一千零五")]
     [InlineData(120_050, "十二万零五十")]
-    public void WritesNumerals(int number, string expected) => Assert.Equal(expected, player.NumberToChinese(number));
+    public void Writes_numerals(int number, string expected) => Assert.Equal(expected, player.NumberToChinese(number));
 
     [Theory]
     [InlineData("""{"status": "physicalnotenough"}""", "physicalnotenough", true)]
@@ -26,11 +26,11 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("""{"status": "success"}""", "success", false)]
     [InlineData("""{"errcode": "0"}""", "", false)]
     [InlineData("null", "", false)]
-    public void ARefusalShowsItsTip(string reply, string status, bool tip) =>
+    public void A_refusal_shows_its_tip(string reply, string status, bool tip) =>
         Assert.Equal((status, tip), (CommonUtil.getStatus(JsonNode.Parse(reply)), UIManager.instance.LastTip.Length > 0));
 
     [Fact]
-    public void TextsFollowTheScriptAndAnUnknownKeyStandsForItself()
+    public void Texts_follow_the_script_and_an_unknown_key_stands_for_itself()
     {
         player.LanguageList = [new LanguageConfig { Id = "key", Jianti = "汉@末", Fanti = "漢@末" }];
         Assert.Equal(("汉\n末", "other"), (player.GetLanguage("key"), player.GetLanguage("other")));
@@ -39,7 +39,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWellFormedItemsAreCreditedAndTheFirstTwoTokensAreCrossed()
+    public void Only_well_formed_items_are_credited_and_the_first_two_tokens_are_crossed()
     {
         player.AddResource(JsonNode.Parse("""{"type": 1, "id": 1, "count": 5}""")!);
         player.AddResource(JsonNode.Parse("""{"type": "2", "id": "4", "count": "3"}""")!);
@@ -51,7 +51,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void AGeneralFallsBackToDefaultsAndItsRowAndCopiesApart()
+    public void A_general_falls_back_to_defaults_and_its_row_and_copies_apart()
     {
         var reply = new JsonObject { ["generalId"] = "4", ["quality"] = 3, ["passiveSkillIds"] = "" };
         const string Required = "level status name camp type skillIds icon attack hp endurance force intelligence command "
@@ -73,11 +73,11 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("#FF 00 00", 1, 0, 1)]
     [InlineData("#0000ff00", 0, 1, 0)]
     [InlineData("blue", 0, 1, 1)]
-    public void ReadsColours(string text, float red, float blue, float alpha) =>
+    public void Reads_colours(string text, float red, float blue, float alpha) =>
         Assert.Equal(new Color(red, 0, blue, alpha), Color_Table.GetColor(text));
 
     [Fact]
-    public void TheCipherNeedsItsKeyFromTheSettings()
+    public void The_cipher_needs_its_key_from_the_settings()
     {
         Assert.Throws<InvalidOperationException>(() => CommonUtil.AesEncrypt("漢"));
         GameApp.Settings = new GameSettings { CipherKey = "0123456789abcdef" };

@@ -34,7 +34,7 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
-    public void DownloadsTheNewestRequestNextAndSavesOnlySuccessesWithPlainNames()
+    public void Downloads_the_newest_request_next_and_saves_only_successes_with_plain_names()
     {
         string kept = PathCreator.Instance.GetLocalBundlePath("gone", withFtp: false);
         FileSaver.SaveAssetsBundle([1, 2, 3], kept);
@@ -48,7 +48,7 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
-    public void TwoRequestsShareOneLoadAndARequestForAMissingBundleEnds()
+    public void Two_requests_share_one_load_and_a_request_for_a_missing_bundle_ends()
     {
         Download("words");
         var manager = BundleManager.Instance;

@@ -6,7 +6,7 @@ namespace Ruze.Game.Tests.Framework;
 public sealed class ConsoleTests
 {
     [Fact]
-    public void ShowsAnAdministratorTheLastHundredLinesButNoWarnings()
+    public void Shows_an_administrator_the_last_hundred_lines_but_no_warnings()
     {
         using var game = TestGame.Bare();
         Log.Info("before");
@@ -29,7 +29,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void AnotherServerIsStoredForTheNextStartAndEndsThisOne()
+    public void Another_server_is_stored_for_the_next_start_and_ends_this_one()
     {
         using var game = TestGame.Bare(dev: true);
         GameApp.Settings = new GameSettings { ServerAddresses = ["", "", "https://two.example"] };
@@ -45,7 +45,7 @@ public sealed class ConsoleTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 9)]
-    public void TheLevelIsResetOnlyWhenTheServerAgrees(bool isAdministrator, int level)
+    public void The_level_is_reset_only_when_the_server_agrees(bool isAdministrator, int level)
     {
         using var game = TestGame.LoggedIn(
             account => account.Level(9).FinishTutorials().Account.IsAdministrator = isAdministrator, dev: true);

@@ -10,7 +10,7 @@ public sealed class FrameworkTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheFirstListenerFixesAnEventsSignatureUntilTheLastOneLeaves()
+    public void The_first_listener_fixes_an_events_signature_until_the_last_one_leaves()
     {
         var heard = new List<int>();
         EventCenter.AddListener<int>(eEventType.ON_MINE, Once);
@@ -33,7 +33,7 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void ASceneSingletonDestroysASecondOfItsKindAndIsMadeAgainWhenGone()
+    public void A_scene_singleton_destroys_a_second_of_its_kind_and_is_made_again_when_gone()
     {
         var first = Registry.Instance;
         Assert.False(Stage.Spawn("Second").With<Registry>().IsAlive());
@@ -44,7 +44,7 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void EffectsTakeIdleChannelsAndObeyTheirSwitchAndVolume()
+    public void Effects_take_idle_channels_and_obey_their_switch_and_volume()
     {
         var sound = MusicManager.instance;
         sound.isPlayEffect = 0;
@@ -62,7 +62,7 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void PortraitsAreFoundInEitherFormatAndCase()
+    public void Portraits_are_found_in_either_format_and_case()
     {
         var resources = ResourcesMgr.GetInstance();
         Assert.Same(resources.getLiHuiBigSpriteByAb("guanyu_B"), resources.getLiHuiBigSpriteByAb("guanyu_b"));
@@ -71,7 +71,7 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void TheGuideMaskLetsOnlyTheTargetsOwnRectangleThrough()
+    public void The_guide_mask_lets_only_the_targets_own_rectangle_through()
     {
         var target = Kit.Button("Target", "", width: 200, height: 100).At(300, 0)
             .Holding(new Node("Hand").Sized(100, 100).At(150, 0));
@@ -88,7 +88,7 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void ALongListReusesItsItemsInBothDirections()
+    public void A_long_list_reuses_its_items_in_both_directions()
     {
         var list = Kit.Scroll("List", 300, 300).Under(UIManager.can);
         list.Add(new SuperScrollView { ItemTemplate = new Node("Item"), itemHeight = 100, maxItemCount = 3, datasNum = 50 });
@@ -107,7 +107,7 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void AnAnimationReportsItsStartAndItsEnd()
+    public void An_animation_reports_its_start_and_its_end()
     {
         var heard = new List<string>();
         var animator = Stage.Spawn("Flag").Add(new Animator { Clips = [new AnimationClip("wave", 1)] });

@@ -19,7 +19,7 @@ public sealed class PanelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void APopUpMasksThePanelBeneathAndReturnsToIt()
+    public void A_pop_up_masks_the_panel_beneath_and_returns_to_it()
     {
         ui.ShowUI(nameof(First));
         ui.ShowUI(nameof(First));
@@ -35,7 +35,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void ANormalPanelHidesAllOthersAndKeepsItsReturnPanelWhenTheNamedOneWasNeverMade()
+    public void A_normal_panel_hides_all_others_and_keeps_its_return_panel_when_the_named_one_was_never_made()
     {
         ui.ShowUI(nameof(First));
         ui.ShowUI(nameof(Popup));
@@ -49,7 +49,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void APanelThatHidesOthersGivesTheStackBackWithoutItsShowStep()
+    public void A_panel_that_hides_others_gives_the_stack_back_without_its_show_step()
     {
         ui.ShowUI(nameof(Stacked));
         ui.ShowUI(nameof(Alone));
@@ -63,7 +63,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void ACoveredShowReportsBehindTheCoverAndACoveredCloseAfterIt()
+    public void A_covered_show_reports_behind_the_cover_and_a_covered_close_after_it()
     {
         var cover = UIManager.can.Child<Image>("WriteBG");
         ui.ShowUI(nameof(First));
@@ -76,7 +76,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void TheCoverClearsWhenThereIsNothingToShowOrClose()
+    public void The_cover_clears_when_there_is_nothing_to_show_or_close()
     {
         ui.UIPaths["Broken"] = "Tests/NoSuchTemplate";
         ui.ShowUIasy("Unregistered", reports.Add);
@@ -89,7 +89,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void ClearLoadMakesEveryPanelAnewAndLeavesNoMask()
+    public void Clear_load_makes_every_panel_anew_and_leaves_no_mask()
     {
         ui.ShowUI(nameof(Popup));
         var old = ui.nowUI;
@@ -101,7 +101,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void TheBusyIndicatorNestsShowsItsSpinnerLateAndGivesUp()
+    public void The_busy_indicator_nests_shows_its_spinner_late_and_gives_up()
     {
         ui.StopLoading(false);
         ui.ShowLoading(false, 1500);
@@ -117,7 +117,7 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void ASecondTipStartsAfreshAndNeverTakesThePointer()
+    public void A_second_tip_starts_afresh_and_never_takes_the_pointer()
     {
         UIManager.Tip("一");
         game.Run(1.8f);

@@ -5,7 +5,7 @@ public sealed class HubGuideTests
     private static Global_Data Player => Global_Data.Instance;
 
     [Fact]
-    public void OnlyItsButtonSkipsTheOpeningWhichIsShownOnce()
+    public void Only_its_button_skips_the_opening_which_is_shown_once()
     {
         using var game = TestGame.FromLoadingScreen();
         game.RunUntil(() => game.IsShowing("LoginBtn"));
@@ -25,7 +25,7 @@ public sealed class HubGuideTests
     }
 
     [Fact]
-    public void TheNameBoxStaysUntilTheServerTakesAName()
+    public void The_name_box_stays_until_the_server_takes_a_name()
     {
         using var game = TestGame.LoggedIn();
         game.TapThrough("Newbie", "NameBox/SureButton");
@@ -44,7 +44,7 @@ public sealed class HubGuideTests
     }
 
     [Fact]
-    public void TheWayToALevelSurvivesLostRepliesDoubleTapsAndTheWheel()
+    public void The_way_to_a_level_survives_lost_replies_double_taps_and_the_wheel()
     {
         using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 3));
         game.TapThrough("Newbie");
@@ -69,7 +69,7 @@ public sealed class HubGuideTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void TheGuideLeadsToTheBiographiesOnceTheyAreOpen(int level, bool isLed)
+    public void The_guide_leads_to_the_biographies_once_they_are_open(int level, bool isLed)
     {
         using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 4).Level(level));
         Assert.Equal((isLed, isLed), (game.IsShowing("Newbie"), game.IsShowing("Newbie/LieZhuan")));

@@ -11,7 +11,7 @@ public sealed class NewPlayerTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void FollowingTheGuideShowsEveryLessonAndWinsEveryLevel(int seed)
+    public void Following_the_guide_shows_every_lesson_and_wins_every_level(int seed)
     {
         using var game = NewGame(seed);
         var novice = new Novice(game);
@@ -35,7 +35,7 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
-    public void QuittingAtEachStepLeadsBackOntoTheWay()
+    public void Quitting_at_each_step_leads_back_onto_the_way()
     {
         using var game = NewGame(seed: 3);
         var novice = new Novice(game);
@@ -53,7 +53,7 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
-    public void TapsBesideTheHoleAndOnItsRimCannotDerailAScript()
+    public void Taps_beside_the_hole_and_on_its_rim_cannot_derail_a_script()
     {
         using var game = NewGame(seed: 4);
         var novice = new Novice(game);
@@ -75,7 +75,7 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
-    public void QuittingWhileTheBossAnswersTheLessonLeavesTheNextBoardOpen()
+    public void Quitting_while_the_boss_answers_the_lesson_leaves_the_next_board_open()
     {
         using var game = NewGame(seed: 5);
         new Novice(game).PlayUntil(() =>
@@ -90,7 +90,7 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
-    public void AScriptReturnsUntilItsLevelIsWonAndNeverAfter()
+    public void A_script_returns_until_its_level_is_won_and_never_after()
     {
         using var game = TestGame.LoggedIn(account => account.Named("玄德").Level(2).WinCampaign(1, throughLevel: 6));
         var novice = new Novice(game);

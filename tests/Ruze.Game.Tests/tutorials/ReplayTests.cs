@@ -25,7 +25,7 @@ public sealed class ReplayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryLessonCanBeWonAndReportsNothing()
+    public void Every_lesson_can_be_won_and_reports_nothing()
     {
         foreach (string lesson in new[] { "Story1", "Story2", "Story3", "Story4", "Biography1", "Biography2", "Biography3" })
         {
@@ -40,7 +40,7 @@ public sealed class ReplayTests : IDisposable
     }
 
     [Fact]
-    public void QuittingAndLosingLeadBackToTheSettingsToo()
+    public void Quitting_and_losing_lead_back_to_the_settings_too()
     {
         foreach (string lesson in new[] { "Story7", "Biography2" })
         {
@@ -60,7 +60,7 @@ public sealed class ReplayTests : IDisposable
     }
 
     [Fact]
-    public void GuanYuCanAffordHisSkillWithoutTheBrothersBond()
+    public void Guan_yu_can_afford_his_skill_without_the_brothers_bond()
     {
         PlayScriptOf("Biography1");
         Assert.Equal(1, game.War.UseJiNengNum);
@@ -69,7 +69,7 @@ public sealed class ReplayTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheRecruitLessonEndsWithTheBossesSkillAndAnOpenBoard(bool bossStands)
+    public void The_recruit_lesson_ends_with_the_bosses_skill_and_an_open_board(bool bossStands)
     {
         Begin("Biography2");
         novice.PlayUntil(() => Player.NewbieThisTimeIndex == Player.NewbieThisTimeList.Count - 1);

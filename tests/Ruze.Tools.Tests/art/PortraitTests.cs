@@ -6,7 +6,7 @@ namespace Ruze.Tools.Tests.Art;
 public class PortraitTests
 {
     [Fact]
-    public void APalettePngDecodesToTheSamePixelsWhenTheColoursFit()
+    public void A_palette_png_decodes_to_the_same_pixels_when_the_colours_fit()
     {
         using var picture = new SKBitmap(3, 2);
         picture.Pixels = [SKColors.Red, SKColors.Empty, SKColors.Blue, new SKColor(0, 255, 0, 128), SKColors.Red, SKColors.White];
@@ -17,7 +17,7 @@ public class PortraitTests
     }
 
     [Fact]
-    public void NoShippedFigureIsCutOffAtTheTopOrTheSides()
+    public void No_shipped_figure_is_cut_off_at_the_top_or_the_sides()
     {
         var figures = Directory.GetFiles(Repo.PathTo("assets", "lihuibig"), "*_B.png");
 

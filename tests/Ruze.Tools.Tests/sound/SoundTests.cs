@@ -9,13 +9,13 @@ public class SoundTests
     private static readonly string Folder = Repo.PathTo("assets", "music");
 
     [Fact]
-    public void EverySoundIsAudibleAndDoesNotClip() => Assert.All(Directory.GetFiles(Folder, "*.ogg"),
+    public void Every_sound_is_audible_and_does_not_clip() => Assert.All(Directory.GetFiles(Folder, "*.ogg"),
         file => Assert.InRange(Decode(file).Max(MathF.Abs), .1f, .95f));
 
     [Theory]
     [InlineData("map_intro")]
     [InlineData("main_clip2")]
-    public void MusicLastsAMinuteAndLoopsWithoutAClick(string name)
+    public void Music_lasts_a_minute_and_loops_without_a_click(string name)
     {
         const int channels = 2, near = Signal.Rate / 20 * channels;
         float[] music = Decode(Path.Combine(Folder, name + ".ogg"));
@@ -27,7 +27,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void NotationGivesPitchAndTimeAndRefusesAShortBar()
+    public void Notation_gives_pitch_and_time_and_refuses_a_short_bar()
     {
         Assert.Equal(
             [(-3, 0, 1.5), (0, 1.5, .5), (14, 3, 3), (7, 6, 2)],

@@ -11,7 +11,7 @@ public class SkillLifeTests
     [InlineData(1.5f, 0.3f, 24, 189)]
     [InlineData(1.5f, 1.4f, 99, 18)]
     [InlineData(-0.5f, 0, 99, 0)]
-    public void DamageRoll(float ratio, float reduction, int draw, int expected)
+    public void Damage_roll(float ratio, float reduction, int draw, int expected)
     {
         using var board = new SkillBoard("G a");
         (board.Caster.attackBuffAdd, board.Caster.criticalStrikeRate, board.Caster.criticalHurtRate) = (0.2f, 0.5f, 1.5f);
@@ -32,7 +32,7 @@ public class SkillLifeTests
     [InlineData(0, 20, new[] { 3, 1982 }, true)]
     [InlineData(0, 20, new[] { 3, 1983 }, false)]
     [InlineData(5, 0, new[] { 9, 4, 1379 }, true)]
-    public void MissRoll(float attacker, float defender, int[] draws, bool misses)
+    public void Miss_roll(float attacker, float defender, int[] draws, bool misses)
     {
         using var board = new SkillBoard("G a");
         (board.Caster.speed, board['a'].speed) = (attacker, defender);
@@ -42,7 +42,7 @@ public class SkillLifeTests
     }
 
     [Fact]
-    public void OnlyCandidatesStandAboveTheDimmedBoard()
+    public void Only_candidates_stand_above_the_dimmed_board()
     {
         using var board = new SkillBoard("a G A / b . .");
         board.Start(SkillBoard.ShippedRow(2));
@@ -52,7 +52,7 @@ public class SkillLifeTests
     }
 
     [Fact]
-    public void TheFlashOfTheNameLiesAboveTheCutIn()
+    public void The_flash_of_the_name_lies_above_the_cut_in()
     {
         using var board = new SkillBoard("G a");
         var cutIn = board.Game.War.WP.LiHui;
@@ -64,7 +64,7 @@ public class SkillLifeTests
     }
 
     [Fact]
-    public void DiscardingAgainLeavesTheNextSkillAlone()
+    public void Discarding_again_leaves_the_next_skill_alone()
     {
         using var board = new SkillBoard("G a");
         board.Start(SkillBoard.ShippedRow(1));
@@ -83,7 +83,7 @@ public class SkillLifeTests
     [Theory]
     [InlineData("G a", "G a835")]
     [InlineData("G a!", "G a")]
-    public void TheComputerCanFireWithoutItsPreCheck(string before, string after)
+    public void The_computer_can_fire_without_its_pre_check(string before, string after)
     {
         using var board = new SkillBoard(before, byComputer: true);
         var skill = board.Game.War.WP.NowJineng = JiNengFactory.Create(SkillBoard.ShippedRow(1), board.Caster)!;
@@ -96,7 +96,7 @@ public class SkillLifeTests
     }
 
     [Fact]
-    public void ANewBattleInMidSkillIsLeftInPeace()
+    public void A_new_battle_in_mid_skill_is_left_in_peace()
     {
         using var board = new SkillBoard("G a");
         board.Start(SkillBoard.ShippedRow(8));
@@ -111,7 +111,7 @@ public class SkillLifeTests
     }
 
     [Fact]
-    public void ABattleLeftInMidShakeDoesNotDisplaceTheNext()
+    public void A_battle_left_in_mid_shake_does_not_displace_the_next()
     {
         using var board = new SkillBoard("G . a");
         var screen = board.Game.War.WP;
@@ -130,7 +130,7 @@ public class SkillLifeTests
     [InlineData(1002, 0, 0.15f, 0, 1000)]
     [InlineData(1003, 0, 0, 0.15f, 1000)]
     [InlineData(1004, 0, 0, 0, 1150)]
-    public void AJumpedSoldierHelpsUnlessItIsCoolingDown(int type, float attack, float reduction, float critical, int hp)
+    public void A_jumped_soldier_helps_unless_it_is_cooling_down(int type, float attack, float reduction, float critical, int hp)
     {
         using var board = new SkillBoard("G A . B . a");
         foreach (var soldier in new[] { board['A'], board['B'] })

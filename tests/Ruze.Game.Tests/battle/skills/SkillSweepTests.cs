@@ -15,11 +15,11 @@ public class SkillSweepTests
 
     [Theory]
     [MemberData(nameof(Types))]
-    public void TheHumansSkillEndsOrIsGivenUpAndPaysOnce(int type) => Sweep(type, byComputer: false);
+    public void The_humans_skill_ends_or_is_given_up_and_pays_once(int type) => Sweep(type, byComputer: false);
 
     [Theory]
     [MemberData(nameof(Types))]
-    public void TheComputersSkillEndsOrIsRefusedAndPaysOnce(int type) => Sweep(type, byComputer: true);
+    public void The_computers_skill_ends_or_is_refused_and_pays_once(int type) => Sweep(type, byComputer: true);
 
     private static void Sweep(int type, bool byComputer)
     {

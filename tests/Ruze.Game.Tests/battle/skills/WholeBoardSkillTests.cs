@@ -60,7 +60,7 @@ public class WholeBoardSkillTests
     [Theory]
     [InlineData("G A a b!", "G1025 A a900 b")]
     [InlineData("G a!", "G a")]
-    public void TheDrainClosesTheRecruitLessonInTheHumansTurnForFree(string before, string after)
+    public void The_drain_closes_the_recruit_lesson_in_the_humans_turn_for_free(string before, string after)
     {
         using var board = new SkillBoard(before, byComputer: true);
         var war = board.Game.War;

@@ -11,7 +11,7 @@ public class GeneralPanelTests
     private static Global_Data Player => Global_Data.Instance;
 
     [Fact]
-    public void PagesThroughTheLineUpThenTheOwnedThenTheRestAndWrapsRound()
+    public void Pages_through_the_line_up_then_the_owned_then_the_rest_and_wraps_round()
     {
         using var game = Open(7, account => account.LineUp(7, 3));
         (string, bool, bool) Page(string button)
@@ -30,7 +30,7 @@ public class GeneralPanelTests
     [InlineData("QiangHua")]
     [InlineData("JueXing")]
     [InlineData("ResetUser", "SureButton")]
-    public void AGeneralWhoIsNotOwnedShowsHisTableRowAndCannotBeTrained(params string[] taps)
+    public void A_general_who_is_not_owned_shows_his_table_row_and_cannot_be_trained(params string[] taps)
     {
         using var game = Open(10);
         int requests = game.Wire.Requests.Count;
@@ -43,7 +43,7 @@ public class GeneralPanelTests
     }
 
     [Fact]
-    public void StrengtheningGivesWhatThePreviewPromisedAndStopsAtTheTop()
+    public void Strengthening_gives_what_the_preview_promised_and_stops_at_the_top()
     {
         using var game = Open(4, account => account.General(4, level: 19, copies: 30).LineUp(4));
         game.TapThrough("QiangHua");
@@ -68,7 +68,8 @@ public class GeneralPanelTests
     [InlineData(9, 10_000, 1, null, "JueXing", "ShengJi")]
     [InlineData(9, 10_000, 4, "技能已达到最高等级", "JueXing", "ShengJi")]
     [InlineData(9, 10_000, 1, "初始状态的武将无法重置", "ResetUser", "SureButton")]
-    public void ARefusedStepSaysWhyAndCostsNothing(int copies, int silver, int skillLevel, string? tip, params string[] taps)
+    public void A_refused_step_says_why_and_costs_nothing(
+        int copies, int silver, int skillLevel, string? tip, params string[] taps)
     {
         using var game = Open(4, account => account.General(4, 1, skillLevel, copies).Money(silver).Set(Item.SkillStone, 50));
 
@@ -80,7 +81,7 @@ public class GeneralPanelTests
     }
 
     [Fact]
-    public void AwakeningToTheTopLeavesNothingToCompare()
+    public void Awakening_to_the_top_leaves_nothing_to_compare()
     {
         using var game = Open(4, account => account.General(4, level: 15, skillLevel: 3).Set(Item.SkillStone, 61));
         game.TapThrough("JueXing");
@@ -95,7 +96,7 @@ public class GeneralPanelTests
     }
 
     [Fact]
-    public void AResetReturnsWhatWasPaid()
+    public void A_reset_returns_what_was_paid()
     {
         using var game = Open(4, account => account.General(4, copies: 3));
         game.TapThrough("QiangHua", "ShengJi", "ShengJi", "ResetUser", "SureButton");
@@ -107,7 +108,7 @@ public class GeneralPanelTests
     }
 
     [Fact]
-    public void AGeneralBoughtWithSoulsJoinsTheRosterEvenAfterPaging()
+    public void A_general_bought_with_souls_joins_the_roster_even_after_paging()
     {
         using var game = Open(1, account => account.Set(Item.Soul, 125));
         game.TapThrough("DuiHuan");
@@ -122,7 +123,7 @@ public class GeneralPanelTests
     }
 
     [Fact]
-    public void ALateReplyGoesToTheGeneralItDescribes()
+    public void A_late_reply_goes_to_the_general_it_describes()
     {
         using var game = Open(3, account => account.General(3, level: 6, copies: 9));
         game.TapThrough("QiangHua");

@@ -8,7 +8,7 @@ public sealed class IdentityTests
     private static Global_Data Player => Global_Data.Instance;
 
     [Fact]
-    public void AfterTheFirstNameOneChangeIsFreeAndTheNextCostsSilver()
+    public void After_the_first_name_one_change_is_free_and_the_next_costs_silver()
     {
         using var game = Enter("Mine", account => account.Money(150_000));
         game.Arrange(account => account.Named(Player.Name = ""));
@@ -30,7 +30,7 @@ public sealed class IdentityTests
     [InlineData("一二三四五六七", "一二三四五六")]
     [InlineData("abcdefghijklmnopqrs", "abcdefghijklmnopqr")]
     [InlineData("一二三四五𠀀", "一二三四五")]
-    public void TheFieldKeepsTheWholeCharactersThatFit(string typed, string kept)
+    public void The_field_keeps_the_whole_characters_that_fit(string typed, string kept)
     {
         using var game = Enter("Mine");
         game.TapThrough("NameButton");
@@ -39,14 +39,14 @@ public sealed class IdentityTests
     }
 
     [Fact]
-    public void RandomNamesAreMadeOfIdeographsOnly()
+    public void Random_names_are_made_of_ideographs_only()
     {
         using var game = TestGame.Bare();
         Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}{20000}$", PlayerName.GenerateChineseWord(20_000));
     }
 
     [Fact]
-    public void ThePassPhraseStaysOnTheDevice()
+    public void The_pass_phrase_stays_on_the_device()
     {
         using var game = Enter("Mine");
         GameApp.Settings = new GameSettings { AdminPassPhrase = "sesame" };
@@ -60,7 +60,7 @@ public sealed class IdentityTests
     }
 
     [Fact]
-    public void AnAvatarNeedsItsGeneralAtItsLevel()
+    public void An_avatar_needs_its_general_at_its_level()
     {
         using var game = Enter("Mine", account => account.General(2, level: 2).General(10, level: 3));
         game.TapThrough("HeadButton");
@@ -78,7 +78,7 @@ public sealed class IdentityTests
     }
 
     [Fact]
-    public void WithoutTheListOnlyTheDefaultAvatarIsAllowed()
+    public void Without_the_list_only_the_default_avatar_is_allowed()
     {
         using var game = Enter("Mine", setup => setup.Account.Icon = 4);
         game.Wire.Drop("/usergeneral/getUserGeneralIdList");

@@ -7,7 +7,7 @@ namespace Ruze.Game.Tests.Ui.Army;
 public class LineUpTests
 {
     [Fact]
-    public void ShowsSlotsAndRosterAsTheServerHasThem()
+    public void Shows_slots_and_roster_as_the_server_has_them()
     {
         using var game = Enter("Generals", account => account.General(3, level: 20).General(4, level: 2, copies: 4).LineUp(4, 3));
 
@@ -24,7 +24,7 @@ public class LineUpTests
     }
 
     [Fact]
-    public void AGeneralWhoIsPutOnTakesTheFirstFreeSlot()
+    public void A_general_who_is_put_on_takes_the_first_free_slot()
     {
         using var game = Enter("Generals", account => account.General(1).LineUp(3, 4, 7));
 
@@ -37,7 +37,7 @@ public class LineUpTests
     }
 
     [Fact]
-    public void AFullLineUpAsksWhomToReplace()
+    public void A_full_line_up_asks_whom_to_replace()
     {
         using var game = Enter("Generals", account => account.General(10).LineUp(3, 4, 7, 1));
 
@@ -54,7 +54,7 @@ public class LineUpTests
     }
 
     [Fact]
-    public void ARosterThatFailsToComeLeavesAWayOut()
+    public void A_roster_that_fails_to_come_leaves_a_way_out()
     {
         using var game = Enter("Generals", account => account.LineUp(3));
         game.TapThrough("Back");
@@ -73,7 +73,7 @@ public class LineUpTests
     [InlineData("JiBan", "JiaCheng", "Back", "Back")]
     [InlineData("JiaCheng", "Backold")]
     [InlineData("JiBan", "Back")]
-    public void EveryTabLeadsBackToTheHubAndNoneReadsTheRosterAgain(params string[] taps)
+    public void Every_tab_leads_back_to_the_hub_and_none_reads_the_roster_again(params string[] taps)
     {
         using var game = Enter("Generals");
 

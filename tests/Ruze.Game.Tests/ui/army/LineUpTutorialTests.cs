@@ -9,7 +9,7 @@ public class LineUpTutorialTests
     private const string Message = "BuZhen_Panel/Newbie/Message", Mask = "BuZhen_Panel/Newbie";
 
     [Fact]
-    public void TheHandLeadsTheFirstGeneralOnAndTheGuideWaitsForThree()
+    public void The_hand_leads_the_first_general_on_and_the_guide_waits_for_three()
     {
         using var game = NewPlayer();
         game.EnterLineUp();
@@ -34,7 +34,7 @@ public class LineUpTutorialTests
     }
 
     [Fact]
-    public void AfterARestartTheBiographyTutorialGetsTheRecordsThatItWaitsFor()
+    public void After_a_restart_the_biography_tutorial_gets_the_records_that_it_waits_for()
     {
         using var game = NewPlayer(account => account.LineUp(3));
         Global_Data.Instance.NowNewBie = "LieZhuan";
@@ -49,7 +49,7 @@ public class LineUpTutorialTests
     }
 
     [Fact]
-    public void ATapWhereTheHandPointsFetchesARosterThatFailedToCome()
+    public void A_tap_where_the_hand_points_fetches_a_roster_that_failed_to_come()
     {
         using var game = NewPlayer();
         game.Wire.Drop("/usergeneral/getUserGeneralList");
@@ -62,7 +62,7 @@ public class LineUpTutorialTests
     }
 
     [Fact]
-    public void NoMaskIsDrawnRoundAHiddenButton()
+    public void No_mask_is_drawn_round_a_hidden_button()
     {
         using var game = Enter("Generals", account => account.LineUp(3));
         Global_Data.Instance.UserGuideList.Remove("lineUpGeneral3");

@@ -8,7 +8,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData(99_999, "x 99999")]
     [InlineData(109_999, "x 10w")]
-    public void OpeningTakesOverTheServersCounters(int silver, string shown)
+    public void Opening_takes_over_the_servers_counters(int silver, string shown)
     {
         using var game = Enter("Mine");
         game.TapThrough("Back");
@@ -21,7 +21,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void TheCardsFollowAChangeOfTheLineUp()
+    public void The_cards_follow_a_change_of_the_line_up()
     {
         using var game = Enter("Mine", account => account.General(1, level: 6).LineUp(3, 4, 7));
         Assert.True(game.IsShowing("Slot3/NoShangzhen") && game.IsShowing("Slot4/Logic"));
@@ -35,7 +35,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void TheProgressRowsLeadToTheirModes()
+    public void The_progress_rows_lead_to_their_modes()
     {
         using var game = Enter("Mine", account => account.WinCampaign(1, throughLevel: 2));
         var player = Global_Data.Instance;
@@ -58,7 +58,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void TheAdministratorsToolsNeedTheServersLeave()
+    public void The_administrators_tools_need_the_servers_leave()
     {
         using var game = Enter("Mine");
         Global_Data.Instance.canLogic = true;

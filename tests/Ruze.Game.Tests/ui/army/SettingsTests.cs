@@ -10,7 +10,7 @@ public sealed class SettingsTests
     private static Global_Data Player => Global_Data.Instance;
 
     [Fact]
-    public void ChangesHoldAtOnceAndAfterARestart()
+    public void Changes_hold_at_once_and_after_a_restart()
     {
         using var game = Enter("SettingButton");
         game.TapThrough("beijing/Toggle", "fanti/Toggle", "fanti/Toggle", "yinxiao/Slider");
@@ -29,7 +29,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void AVisitLeavesTheSettingsAsTheyWere()
+    public void A_visit_leaves_the_settings_as_they_were()
     {
         var stored = new PlayerSettings(EffectStatus: 0, MusicRate: 53, EffectRate: 59, Language: 2);
         using var game = Enter("SettingButton", setup => setup.Account.Settings = stored);
@@ -39,7 +39,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void AGiftCodePaysOnce()
+    public void A_gift_code_pays_once()
     {
         using var game = TestGame.LoggedIn(
             account => account.Money(0).FinishTutorials(),
@@ -57,7 +57,7 @@ public sealed class SettingsTests
     [InlineData("Story7", "finishLevel7")]
     [InlineData("Biography1", "LieZhuan_War")]
     [InlineData("Biography3", "LieZhuan_War3")]
-    public void AReplayCostsNothingAndComesBackToTheHelpTab(string lesson, string script)
+    public void A_replay_costs_nothing_and_comes_back_to_the_help_tab(string lesson, string script)
     {
         using var game = Enter("SettingButton", account => account.LineUp(3, 4, 7));
         game.TapThrough("AllToggle/3", lesson);
@@ -76,7 +76,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void BiographyLessonsWaitForTheirLevel()
+    public void Biography_lessons_wait_for_their_level()
     {
         using var game = Enter("SettingButton", account => account.Level(2));
         game.TapThrough("AllToggle/3", "Biography1");
@@ -84,7 +84,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void EveryButtonOfTheAboutTabLeadsSomewhereAndBack()
+    public void Every_button_of_the_about_tab_leads_somewhere_and_back()
     {
         using var game = TestGame.LoggedIn(account => account.FinishTutorials());
         GameApp.Settings = new GameSettings { ForumUrl = "https://example.org/forum" };
@@ -107,7 +107,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ThePlayerCanLogOutComeBackAndQuit(bool dev)
+    public void The_player_can_log_out_come_back_and_quit(bool dev)
     {
         using var game = TestGame.LoggedIn(account => account.FinishTutorials(), dev: dev);
         game.TapThrough("SettingButton", "FanHuiButton");

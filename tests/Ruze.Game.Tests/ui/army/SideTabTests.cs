@@ -8,7 +8,7 @@ namespace Ruze.Game.Tests.Ui.Army;
 public class SideTabTests
 {
     [Fact]
-    public void CombinationsFollowTheTotalsOfTheLineUp()
+    public void Combinations_follow_the_totals_of_the_line_up()
     {
         using var game = Enter("Generals", account => account.LineUp(4, 7, 3));
 
@@ -26,7 +26,7 @@ public class SideTabTests
     [Theory]
     [InlineData("20", "0.125", "名(lv2)", "满级", "效+12.5%")]
     [InlineData("15", "0.05", "名(lv0)", "武力:17/10", "效+5%")]
-    public void ACombinationsLevelIsThePlaceOfItsThreshold(string threshold, string bonus, params string[] expected)
+    public void A_combinations_level_is_the_place_of_its_threshold(string threshold, string bonus, params string[] expected)
     {
         using var game = TestGame.Bare();
         var row = new ZuHeEffectConfig { name = "名", info = "效", value = "202:10|20" };
@@ -39,7 +39,7 @@ public class SideTabTests
     [InlineData(8, true, "Lv.2", true, false)]
     [InlineData(15, true, "Lv.3", false, true)]
     [InlineData(15, false, "Lv.1", false, false)]
-    public void ABondShowsTheLevelThatTheLineUpReachesNow(int level, bool together, string text, bool active, bool full)
+    public void A_bond_shows_the_level_that_the_line_up_reaches_now(int level, bool together, string text, bool active, bool full)
     {
         using var game = Enter("Generals", account => account.General(4, level).General(7, 20).LineUp(4, 7));
         game.TapThrough("JiBan");
@@ -51,7 +51,7 @@ public class SideTabTests
     }
 
     [Fact]
-    public void EveryBondHasItsOwnPlaceInTheListUnderEveryCamp()
+    public void Every_bond_has_its_own_place_in_the_list_under_every_camp()
     {
         using var game = Enter("Generals");
         game.TapThrough("JiBan", "WeiBtn");

@@ -9,7 +9,7 @@ public class SkillChangesTests
     [InlineData("0.15|3|20%|1", "0.2|3|25%|1", "（15%___20%）,3\n（20%___25%）,1", 2)]
     [InlineData("1|2|3|4", "5|6|7|8", "（1___5）,（2___6）\n（3___7）,（4___8）", 3)]
     [InlineData("1|2|3|4", "5", "（1___5）,2\n3,4", 1)]
-    public void MarksTheNumbersThatChange(string now, string next, string expected, int arrows)
+    public void Marks_the_numbers_that_change(string now, string next, string expected, int arrows)
     {
         using var game = TestGame.Bare();
 
@@ -20,7 +20,7 @@ public class SkillChangesTests
     }
 
     [Fact]
-    public void AnArrowStandsBetweenItsTwoNumbersWhereverTheLineEnds()
+    public void An_arrow_stands_between_its_two_numbers_wherever_the_line_ends()
     {
         using var game = TestGame.Bare();
         foreach (int lead in Enumerable.Range(15, 12))

@@ -11,7 +11,7 @@ public class TroopsTests
     [InlineData(1, Item.Commander2)]
     [InlineData(2, Item.Commander1)]
     [InlineData(4, Item.Commander4)]
-    public void ATypeShowsAndPaysItsOwnToken(int type, Item token)
+    public void A_type_shows_and_pays_its_own_token(int type, Item token)
     {
         using var game = Enter("Roster", account => account.Set(token, 50));
         game.TapThrough("QiangHua", $"SButton_{type}");
@@ -26,7 +26,7 @@ public class TroopsTests
     }
 
     [Fact]
-    public void WithoutAFreshPreviewThePriceIsFetchedFirst()
+    public void Without_a_fresh_preview_the_price_is_fetched_first()
     {
         using var game = Enter("Roster", account => account.Soldier(1, level: 8).Set(Item.Commander2, 50));
         game.TapThrough("QiangHua");
@@ -41,7 +41,7 @@ public class TroopsTests
     }
 
     [Fact]
-    public void ALateReplyGoesToTheTypeItDescribes()
+    public void A_late_reply_goes_to_the_type_it_describes()
     {
         using var game = Enter("Roster", account => account.Soldier(1, level: 4).Set(Item.SkillStone, 9));
         game.TapThrough("JueXing");
@@ -60,7 +60,7 @@ public class TroopsTests
     [InlineData(1, "QiangHua", "兵卒强化兵符不足")]
     [InlineData(20, "QiangHua", "兵卒已达到最高等级")]
     [InlineData(20, "JueXing", "兵卒技能已达最高等级")]
-    public void WhatCannotSucceedIsNotSent(int level, string tab, string tip)
+    public void What_cannot_succeed_is_not_sent(int level, string tab, string tip)
     {
         using var game = Enter("Roster", account => account.Soldier(1, level, skillLevel: 5).Set(Item.Commander2, 0));
         game.TapThrough(tab);
@@ -72,7 +72,7 @@ public class TroopsTests
     }
 
     [Fact]
-    public void EveryVisitBeginsWithTheFirstTypesInformation()
+    public void Every_visit_begins_with_the_first_types_information()
     {
         using var game = Enter("Roster");
 

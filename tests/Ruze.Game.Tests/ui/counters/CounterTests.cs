@@ -18,7 +18,7 @@ public class CounterTests
     [InlineData(1, 200_000)]
     [InlineData(2, 30_000)]
     [InlineData(3, 4_000)]
-    public void AfterAnyActionsTheCountersEqualThoseOfAFreshLogin(int seed, int silver)
+    public void After_any_actions_the_counters_equal_those_of_a_fresh_login(int seed, int silver)
     {
         var random = new Random(seed);
         var called = new HashSet<string>();

@@ -7,7 +7,7 @@ public sealed class BiographyGuideTests
     private static (string, int) Script => (Global_Data.Instance.NowNewBie, Global_Data.Instance.NewbieThisTimeIndex);
 
     [Fact]
-    public void WithALineUpTheGuideLeadsThroughTheFirstBookIntoTheFirstBattle()
+    public void With_a_line_up_the_guide_leads_through_the_first_book_into_the_first_battle()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(3).Without(Wins));
         Assert.Equal((("LieZhuan", 3), "Book1"), (Script, Reachable(game)));
@@ -22,7 +22,7 @@ public sealed class BiographyGuideTests
     }
 
     [Fact]
-    public void WithoutOneItSendsThePlayerToTheLineUpUntilThereIsAGeneral()
+    public void Without_one_it_sends_the_player_to_the_line_up_until_there_is_a_general()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(3).LineUp().Without(Wins));
         game.TapThrough("Book1");
@@ -36,7 +36,7 @@ public sealed class BiographyGuideTests
     }
 
     [Fact]
-    public void TheGuideNeverHoldsThePlayerAtAButtonThatCannotWork()
+    public void The_guide_never_holds_the_player_at_a_button_that_cannot_work()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(3).Without(Wins));
         game.Wire.Drop("/generalLevel/getLevelList");
@@ -54,7 +54,7 @@ public sealed class BiographyGuideTests
     [InlineData(2, 2, "LieZhuan_War3")]
     [InlineData(2, 1, "")]
     [InlineData(3, 3, "")]
-    public void ALaterScriptStartsOnlyOnItsOwnLevelAndOnlyOnceTheServerAgrees(int won, int card, string script)
+    public void A_later_script_starts_only_on_its_own_level_and_only_once_the_server_agrees(int won, int card, string script)
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(3).Without(Wins).WinBiography(1, won));
         game.TapThrough("Book1");

@@ -7,7 +7,7 @@ public sealed class BookshelfTests
     private const string BookList = "/generalLevel/loadSectionList";
 
     [Fact]
-    public void ABookShowsItsProgressOrItsLockOrNeither()
+    public void A_book_shows_its_progress_or_its_lock_or_neither()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(15).WinBiography(2, throughLevel: 2, stars: 2));
         Assert.Equal("20/30 4/30 0/10", game.Reads("Book1/Progress/Stars", "Book2/Progress/Stars", "Book2/Progress/Goals"));
@@ -20,7 +20,7 @@ public sealed class BookshelfTests
     [InlineData("Book2", new[] { 1, 2 }, "该关卡6级解锁")]
     [InlineData("Book1", new int[0], "该列传未解锁")]
     [InlineData("D2", new[] { 1 }, "该难度13级解锁")]
-    public void WhatIsLockedSaysWhyAndAsksNothing(string button, int[] listedBooks, string tip)
+    public void What_is_locked_says_why_and_asks_nothing(string button, int[] listedBooks, string tip)
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(5));
         var books = listedBooks.Select(book =>
@@ -36,7 +36,7 @@ public sealed class BookshelfTests
     }
 
     [Fact]
-    public void TheDifficultyChangesOnlyWithTheServersListAndHoldsUntilTheScreenIsLeft()
+    public void The_difficulty_changes_only_with_the_servers_list_and_holds_until_the_screen_is_left()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(13).WinBiography(1));
         game.Wire.Drop(BookList);
@@ -55,7 +55,7 @@ public sealed class BookshelfTests
     }
 
     [Fact]
-    public void TheChestsAreTheBiographiesOwnAndLeadBackToTheBooks()
+    public void The_chests_are_the_biographies_own_and_lead_back_to_the_books()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(6).WinBiography(1));
         Assert.True(game.IsShowing("PingXing/Red"));

@@ -11,7 +11,7 @@ public sealed class CampaignBrowserTests
     [Theory]
     [InlineData(7, "该关卡8级解锁")]
     [InlineData(8, "请完成上一卷关卡")]
-    public void AVolumeNeedsItsLevelAndTheVolumeBefore(int level, string tip)
+    public void A_volume_needs_its_level_and_the_volume_before(int level, string tip)
     {
         using var game = TestGame.WithCampaignSample(account => account.Level(level).WinCampaign(1, throughLevel: 15));
         game.OpenVolume(2);
@@ -22,7 +22,7 @@ public sealed class CampaignBrowserTests
     }
 
     [Fact]
-    public void TheStripShowsTheServersStarsAndLocksWhatLiesPastTheFrontier()
+    public void The_strip_shows_the_servers_stars_and_locks_what_lies_past_the_frontier()
     {
         using var game = TestGame.WithCampaignSample(account => account.WinCampaign(1, throughLevel: 3, stars: 2));
         new LevelRecord(1, 6, 1).NoteWin(3, isPerfect: true);
@@ -44,7 +44,7 @@ public sealed class CampaignBrowserTests
     }
 
     [Fact]
-    public void AnotherDifficultyBringsItsOwnLevels()
+    public void Another_difficulty_brings_its_own_levels()
     {
         using var game = TestGame.WithCampaignSample(account => account.WinCampaign(1, throughLevel: 2));
         game.TapThrough("Fenzheng");
@@ -65,7 +65,7 @@ public sealed class CampaignBrowserTests
     }
 
     [Fact]
-    public void AFailedRequestCostsNothingAndCanBeRepeated()
+    public void A_failed_request_costs_nothing_and_can_be_repeated()
     {
         using var game = TestGame.WithCampaignSample();
         int stamina = Global_Data.Instance.physical;
@@ -84,7 +84,7 @@ public sealed class CampaignBrowserTests
     [Theory]
     [InlineData(9)]
     [InlineData(20)]
-    public void AfterABattleTheStripShowsTheLevelJustPlayed(int level)
+    public void After_a_battle_the_strip_shows_the_level_just_played(int level)
     {
         using var game = TestGame.WithCampaignSample(account => account.Level(30).WinCampaign(1, throughLevel: level - 1));
         game.OpenVolume(1);
@@ -97,7 +97,7 @@ public sealed class CampaignBrowserTests
     }
 
     [Fact]
-    public void PlayingOnIntoTheNextVolumeReturnsToItsStrip()
+    public void Playing_on_into_the_next_volume_returns_to_its_strip()
     {
         using var game = TestGame.WithCampaignSample(account => account.Level(30).WinCampaign(1, throughLevel: 19));
         game.OpenVolume(1);
@@ -110,7 +110,7 @@ public sealed class CampaignBrowserTests
     }
 
     [Fact]
-    public void AWinShowsAlsoWhenThePlayerComesBackByAnotherWay()
+    public void A_win_shows_also_when_the_player_comes_back_by_another_way()
     {
         using var game = TestGame.WithCampaignSample(account => account.Level(30));
         game.OpenVolume(1);

@@ -6,7 +6,7 @@ namespace Ruze.Game.Tests.Ui.Hub;
 public sealed class ChestTests
 {
     [Fact]
-    public void AReadyChestPaysOnceAndALockedOneNotAtAll()
+    public void A_ready_chest_pays_once_and_a_locked_one_not_at_all()
     {
         using var game = TestGame.WithCampaignSample(account => account.WinCampaign(1, throughLevel: 2));
         int money = Global_Data.Instance.myMoney;
@@ -28,7 +28,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void ALongerListOfTheOtherModeIsShownWholeAndClaimedThere()
+    public void A_longer_list_of_the_other_mode_is_shown_whole_and_claimed_there()
     {
         using var game = TestGame.WithCampaignSample();
         Show(game, type: 0, """{ "totalScore": 4, "scoreRewardList": [{ "scoreRewardId": "1", "score": 6, "desc": "1:5" }] }""");

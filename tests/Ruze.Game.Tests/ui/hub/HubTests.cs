@@ -12,7 +12,7 @@ public sealed class HubTests
     [InlineData("Mission", 4, "Target_Panel ON_TARGET(data)")]
     [InlineData("DingLi", 5, "Ranking_Panel Ranking_Panel<Main_Panel")]
     [InlineData("Roster", 7, "SoldierData_Panel")]
-    public void AFeatureOpensFromItsLevelOn(string button, int gate, string arrival)
+    public void A_feature_opens_from_its_level_on(string button, int gate, string arrival)
     {
         using var game = TestGame.WithCampaignSample(account => account.Level(gate));
         var screens = new ScreenLog();
@@ -33,7 +33,7 @@ public sealed class HubTests
     [InlineData("MineHead", "Mine_Panel ON_MINE_UPDATE(reply)")]
     [InlineData("Mine", "Mine_Panel ON_MINE_UPDATE(reply)")]
     [InlineData("SettingButton", "Setting_Panel")]
-    public void TheTopBarNeedsNoLevel(string button, string arrival)
+    public void The_top_bar_needs_no_level(string button, string arrival)
     {
         using var game = TestGame.WithCampaignSample();
         var screens = new ScreenLog();
@@ -42,7 +42,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void TheTopBarAndTheDotsFollowThePlayer()
+    public void The_top_bar_and_the_dots_follow_the_player()
     {
         using var game = TestGame.WithCampaignSample(account => account.Level(7).Money(1234).LineUp(3, 4, 7).Account.Icon = 4);
         Assert.Equal("1234", game.Find("MoneyNum").Get<Label>().Text);
@@ -67,7 +67,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void AReturnDecidesThePage()
+    public void A_return_decides_the_page()
     {
         using var game = TestGame.WithCampaignSample();
         int requests = game.Wire.Requests.Count;
@@ -81,7 +81,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void ALoginRestoresTheSettingsAndReportsTheLastVisit()
+    public void A_login_restores_the_settings_and_reports_the_last_visit()
     {
         using var game = TestGame.WithCampaignSample();
         Assert.True(MusicManager.instance.AudioBG.IsPlaying);
@@ -101,7 +101,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void OnlyTheKeypadsEnterLeadsBackToTheLogin()
+    public void Only_the_keypads_enter_leads_back_to_the_login()
     {
         using var game = TestGame.WithCampaignSample();
         game.Press(Key.Enter);
@@ -113,7 +113,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void OnlyDevelopersHaveTheAdministratorSwitch()
+    public void Only_developers_have_the_administrator_switch()
     {
         using (var player = TestGame.WithCampaignSample())
             Assert.False(player.IsShowing("MainPage/Setting"));

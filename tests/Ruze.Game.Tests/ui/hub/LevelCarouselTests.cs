@@ -13,7 +13,7 @@ public sealed class LevelCarouselTests
     [InlineData(0, 0, "0 - - - - - - - - -")]
     [InlineData(3, 3, "2 2 2 0 - - - - - -")]
     [InlineData(10, 9, "2 2 2 2 2 2 2 2 2 2")]
-    public void ABookOpensAtTheLevelAfterTheLastOneWon(int won, int center, string stars)
+    public void A_book_opens_at_the_level_after_the_last_one_won(int won, int center, string stars)
     {
         using var game = InFirstBook(account => account.WinBiography(1, won, stars: 2));
         var cards = game.Carousel.LieZhuanButtonList;
@@ -22,7 +22,7 @@ public sealed class LevelCarouselTests
     }
 
     [Fact]
-    public void TheLevelsStandInTheOrderOfTheirNumbersWhereverTheirRowsStand()
+    public void The_levels_stand_in_the_order_of_their_numbers_wherever_their_rows_stand()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(6));
         var backwards = GameConfigDataBase.GetConfigDatas<LieZhuanConfig>().OrderByDescending(row => row.Id).ToList();
@@ -35,7 +35,7 @@ public sealed class LevelCarouselTests
     [InlineData(4)]
     [InlineData(1)]
     [InlineData(6)]
-    public void ATappedCardComesToTheCentreAndNothingElseWorksMeanwhile(int card)
+    public void A_tapped_card_comes_to_the_centre_and_nothing_else_works_meanwhile(int card)
     {
         using var game = InFirstBook(account => account.WinBiography(1, 3));
         game.Tap($"Content/{card}");
@@ -53,7 +53,7 @@ public sealed class LevelCarouselTests
     [InlineData(300, 0, 0)]
     [InlineData(-100, 300, 0)]
     [InlineData(-15, 0, 0)]
-    public void OnePressMovesOneLevelAtMostAndOnlySideways(float right, float up, int center)
+    public void One_press_moves_one_level_at_most_and_only_sideways(float right, float up, int center)
     {
         using var game = InFirstBook();
         game.Drag(Vector2.Zero, new Vector2(right, up), frames: 40);
@@ -62,7 +62,7 @@ public sealed class LevelCarouselTests
     }
 
     [Fact]
-    public void ASwipeThatFollowsItsCardIsNoTapAndTheWheelTurnsToo()
+    public void A_swipe_that_follows_its_card_is_no_tap_and_the_wheel_turns_too()
     {
         using var game = InFirstBook();
         game.Drag(new Vector2(680, 60), new Vector2(500, 60), frames: 40);
@@ -80,7 +80,7 @@ public sealed class LevelCarouselTests
     [InlineData("SaoDang", 2, 5, 0, false, "当前上阵的武将数为0")]
     [InlineData("SaoDang", 2, 5, 0, true, "需要3星通关方可扫荡")]
     [InlineData("SaoDang", 3, 5, 0, true, "需要主公6级以上方可扫荡")]
-    public void TheFirstObstacleIsNamed(string button, int stars, int playerLevel, int card, bool hasLineUp, string tip)
+    public void The_first_obstacle_is_named(string button, int stars, int playerLevel, int card, bool hasLineUp, string tip)
     {
         using var game = InFirstBook(account =>
             account.Level(playerLevel).WinBiography(1, 1, stars: stars).LineUp(hasLineUp ? [3] : []));
@@ -91,7 +91,7 @@ public sealed class LevelCarouselTests
     }
 
     [Fact]
-    public void ARefusedChallengeCostsNothingAndCanBeRepeated()
+    public void A_refused_challenge_costs_nothing_and_can_be_repeated()
     {
         using var game = InFirstBook(account => account.Set(Item.Stamina, 4));
         game.TapThrough("TiaoZhan");
@@ -108,7 +108,7 @@ public sealed class LevelCarouselTests
     }
 
     [Fact]
-    public void WithoutTheLevelListNothingCanBePlayedButTheWayBackWorks()
+    public void Without_the_level_list_nothing_can_be_played_but_the_way_back_works()
     {
         using var game = InFirstBook();
         game.Wire.Drop(LevelList);
@@ -121,7 +121,7 @@ public sealed class LevelCarouselTests
     }
 
     [Fact]
-    public void TheLineUpScreenLeadsBackToTheSameLevel()
+    public void The_line_up_screen_leads_back_to_the_same_level()
     {
         using var game = InFirstBook(account => account.WinBiography(1, 3));
         game.TapThrough("Content/1", "BuZhen");

@@ -9,7 +9,7 @@ public sealed class MarketTests
     private const string BuyItem = "/market/buyMarketFreeAreaInfo";
 
     [Fact]
-    public void AnItemSellsUpToItsLimitAndAgainTheNextDay()
+    public void An_item_sells_up_to_its_limit_and_again_the_next_day()
     {
         using var game = Enter("Bazaar");
         int bags = Global_Data.Instance.SilkBagMoney[0];
@@ -31,7 +31,7 @@ public sealed class MarketTests
     [Theory]
     [InlineData(1200, 0)]
     [InlineData(1199, 1199)]
-    public void ThePriceMustBeInThePurse(int silver, int left)
+    public void The_price_must_be_in_the_purse(int silver, int left)
     {
         using var game = Enter("Bazaar", account => account.Money(silver));
         game.TapThrough("Offer4");
@@ -40,7 +40,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void AGeneralSellsOnceAndTheBuyerStaysInThatArea()
+    public void A_general_sells_once_and_the_buyer_stays_in_that_area()
     {
         using var game = Enter("Bazaar");
         int general = game.Account.Daily.MarketGenerals![5];
@@ -60,7 +60,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void AFailedPurchaseOrLoadChangesNothing()
+    public void A_failed_purchase_or_load_changes_nothing()
     {
         using var game = Enter("Bazaar");
         game.Wire.Drop(BuyItem);

@@ -19,7 +19,7 @@ public sealed class RewardPopUpTests : IDisposable
     [InlineData(0, 0)]
     [InlineData(3, 3)]
     [InlineData(12, 10)]
-    public void EveryDropIsCreditedAndUpToTenAreShown(int drops, int shown)
+    public void Every_drop_is_credited_and_up_to_ten_are_shown(int drops, int shown)
     {
         BoxHave_PopUp.Reveal(Silver(drops));
         Assert.Equal(shown, game.Find("AllKuang").Children.Count(slot => slot.ActiveSelf));
@@ -33,7 +33,7 @@ public sealed class RewardPopUpTests : IDisposable
     }
 
     [Fact]
-    public void ARewardHandsOnToItsLevelUpWhoseBoxLeadsBackToIt()
+    public void A_reward_hands_on_to_its_level_up_whose_box_leads_back_to_it()
     {
         int stamina = player.physical;
         BoxHave_PopUp.Reveal(Silver(1), Rise(Silver(2)));
@@ -49,7 +49,7 @@ public sealed class RewardPopUpTests : IDisposable
     [Theory]
     [InlineData(CloseLevelUp)]
     [InlineData("Function0")]
-    public void AnUnopenedBoxIsCreditedOnceAndNotOfferedAgain(string wayOut)
+    public void An_unopened_box_is_credited_once_and_not_offered_again(string wayOut)
     {
         Announce(Rise(Silver(1), "11"));
         game.TapThrough(wayOut);
@@ -62,7 +62,7 @@ public sealed class RewardPopUpTests : IDisposable
     }
 
     [Fact]
-    public void FourFunctionsAreShownButAllAreApplied()
+    public void Four_functions_are_shown_but_all_are_applied()
     {
         var slots = War_Data.Instance.ShangZhenIndex;
         (slots[2], slots[3], player.generalPositionCount) = (7, -1, 3);
@@ -82,7 +82,7 @@ public sealed class RewardPopUpTests : IDisposable
     [InlineData("8", "SoldierData_Panel")]
     [InlineData("10:2", "LieZhuan_Panel ON_LIEZHUAN_UPDATE(reply)")]
     [InlineData("11", "Ranking_Panel Ranking_Panel<Main_Panel")]
-    public void AFunctionLeadsToItsScreen(string function, string arrival)
+    public void A_function_leads_to_its_screen(string function, string arrival)
     {
         Announce(Rise(Silver(0), function));
         game.TapThrough("Function0");
@@ -90,7 +90,7 @@ public sealed class RewardPopUpTests : IDisposable
     }
 
     [Fact]
-    public void TheGuideFollowsTheBoxAndLeadsByWayOfTheHub()
+    public void The_guide_follows_the_box_and_leads_by_way_of_the_hub()
     {
         player.UserGuideList.Remove("lineUpGeneral7");
         Announce(Rise(Silver(1), "7:1", "9"));

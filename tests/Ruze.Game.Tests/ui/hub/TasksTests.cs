@@ -13,7 +13,7 @@ public sealed class TasksTests
     [Theory]
     [InlineData(1, "携【关羽】")]
     [InlineData(2, "攜【關羽】")]
-    public void RowsShowTheirGeneralAndTheirProgress(int script, string featured)
+    public void Rows_show_their_general_and_their_progress(int script, string featured)
     {
         using var game = Enter("Mission", setup =>
         {
@@ -29,7 +29,7 @@ public sealed class TasksTests
     }
 
     [Fact]
-    public void APurchaseLightsTheDotUntilItsTaskIsClaimed()
+    public void A_purchase_lights_the_dot_until_its_task_is_claimed()
     {
         using var game = Enter("Bazaar");
         game.TapThrough("Offer6", "BoxHave_PopUp/BG", "Back");
@@ -50,7 +50,7 @@ public sealed class TasksTests
     [Theory]
     [InlineData(4, 3)]
     [InlineData(9, 6)]
-    public void TheStripFitsAnyNumberOfTasks(int tasks, int rows)
+    public void The_strip_fits_any_number_of_tasks(int tasks, int rows)
     {
         using var game = Enter("Mission");
         game.Wire.Edit(List, data => data["dailyTaskList"] =
@@ -62,7 +62,7 @@ public sealed class TasksTests
     }
 
     [Fact]
-    public void TheWeekIsSignedDayByDayAndBeginsAnewOnMonday()
+    public void The_week_is_signed_day_by_day_and_begins_anew_on_monday()
     {
         using var game = Enter("Mission");
         game.TapThrough("QianDaoButton", "Day4", "Day2");
@@ -84,7 +84,7 @@ public sealed class TasksTests
     }
 
     [Fact]
-    public void AMissedDayIsMadeUpOnlyAfterAnAdvertisement()
+    public void A_missed_day_is_made_up_only_after_an_advertisement()
     {
         using var game = Enter("Mission");
         game.TapThrough("QianDaoButton");

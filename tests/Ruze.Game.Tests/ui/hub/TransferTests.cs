@@ -17,7 +17,7 @@ public sealed class TransferTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheRightCodeBindsThePhoneAndLogsOut()
+    public void The_right_code_binds_the_phone_and_logs_out()
     {
         Assert.Equal("请输入手机号码", Confirm());
         AskForCode();
@@ -37,7 +37,7 @@ public sealed class TransferTests : IDisposable
     }
 
     [Fact]
-    public void ACodeCanBeAskedForOnceAMinuteAndRunsOut()
+    public void A_code_can_be_asked_for_once_a_minute_and_runs_out()
     {
         AskForCode();
         game.Tap("CodeButton");

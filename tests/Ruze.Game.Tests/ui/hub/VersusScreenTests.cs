@@ -11,7 +11,7 @@ public sealed class VersusScreenTests
     private const string Refresh = "RankingItem/IsActivedLabel";
 
     [Fact]
-    public void OpponentsAreLoadedOnceAndStandInTheOrderOfTheirRanks()
+    public void Opponents_are_loaded_once_and_stand_in_the_order_of_their_ranks()
     {
         using var game = TestGame.WithArmy();
         game.Wire.Answer(Opponents, Listing("competitorList", Player("c", 10), Player("a", 9), Player("b", 9), Player("d", 100)));
@@ -25,7 +25,7 @@ public sealed class VersusScreenTests
     }
 
     [Fact]
-    public void ARefreshCoolsDownAlsoInTheHubUnlessItFailed()
+    public void A_refresh_cools_down_also_in_the_hub_unless_it_failed()
     {
         using var game = TestGame.AtVersusScreen();
         game.Wire.Drop(Opponents);
@@ -50,7 +50,8 @@ public sealed class VersusScreenTests
     [InlineData(2, new[] { 3 }, "体力不足", 0)]
     [InlineData(3, new int[0], "当前上阵的武将数为0", 0)]
     [InlineData(3, new[] { 3 }, "拉取失败", 1)]
-    public void AChallengeThatDoesNotComeAboutLeavesTheRowAndTheStamina(int stamina, int[] lineUp, string tip, int requests)
+    public void A_challenge_that_does_not_come_about_leaves_the_row_and_the_stamina(
+        int stamina, int[] lineUp, string tip, int requests)
     {
         using var game = TestGame.AtVersusScreen(account => account.Set(Item.Stamina, stamina).LineUp(lineUp));
         var fire = game.VersusRows<RankingItem>()[0].Fire;
@@ -63,7 +64,7 @@ public sealed class VersusScreenTests
     }
 
     [Fact]
-    public void AnOpponentIsFoughtOnceForEachListAndThenStandsInTheHistory()
+    public void An_opponent_is_fought_once_for_each_list_and_then_stands_in_the_history()
     {
         using var game = TestGame.AtVersusScreen(account => account.Set(Item.Stamina, 3));
         var row = game.VersusRows<RankingItem>()[1];
@@ -88,7 +89,7 @@ public sealed class VersusScreenTests
     }
 
     [Fact]
-    public void ARankingSkipsPlayersWithoutALineUpAndHidesTheRowsLeftOver()
+    public void A_ranking_skips_players_without_a_line_up_and_hides_the_rows_left_over()
     {
         using var game = TestGame.AtVersusScreen();
         game.TapThrough("AllButton");
@@ -110,7 +111,7 @@ public sealed class VersusScreenTests
     [Theory]
     [InlineData("DailyRank", 0)]
     [InlineData("YesterdayRank", 1)]
-    public void ADaysRankingAndTheOwnStandingAreAskedForThatDay(string toggle, int daysAgo)
+    public void A_days_ranking_and_the_own_standing_are_asked_for_that_day(string toggle, int daysAgo)
     {
         using var game = TestGame.AtVersusScreen();
         game.Wire.Edit("/pvpOffline/getUserDailyInfo", data => data["pvpOfflineInfo"]!["totalScore"] = 77);
@@ -125,7 +126,7 @@ public sealed class VersusScreenTests
     }
 
     [Fact]
-    public void AFormationIsMarkedOnceTheServerHasItAndOutlivesTheRun()
+    public void A_formation_is_marked_once_the_server_has_it_and_outlives_the_run()
     {
         using var game = TestGame.AtVersusScreen();
         game.TapThrough("FormationButton", "FreeButton", "FormationButton");

@@ -18,7 +18,7 @@ public class WanderingTests
     [Theory]
     [InlineData(PlayerSettings.Simplified)]
     [InlineData(PlayerSettings.Traditional)]
-    public void NoPressBreaksAScreenOrCutsOffTheWayHome(int script)
+    public void No_press_breaks_a_screen_or_cuts_off_the_way_home(int script)
     {
         var random = new Random(script);
         using var game = TestGame.LoggedIn(account => Equip(account, script));

@@ -16,7 +16,8 @@ public sealed class BiographyResultTests
     [InlineData(1.5f, false, 2, 2, false)]
     [InlineData(2f, true, 2, 2, false)]
     [InlineData(0f, true, 2, 1, false)]
-    public void ScreenAndServerAgreeOnStarsGoalAndRewards(float roundsLeft, bool generalFell, int chain, int stars, bool perfect)
+    public void Screen_and_server_agree_on_stars_goal_and_rewards(
+        float roundsLeft, bool generalFell, int chain, int stars, bool perfect)
     {
         using var game = InBattle();
         game.War.RoundIndexAdd += game.War.RoundIndexLieZhuan - roundsLeft;
@@ -41,7 +42,7 @@ public sealed class BiographyResultTests
     [InlineData(4, 7, null, null, true)]
     [InlineData(4, 1, null, null, false)]
     [InlineData(9, 0, null, null, false)]
-    public void TheGoalIsMarkedOnItsOwnRow(int kind, int value, string? row, string? text, bool met)
+    public void The_goal_is_marked_on_its_own_row(int kind, int value, string? row, string? text, bool met)
     {
         using var game = InBattle();
         (game.War.EW_Type, game.War.EW_Value, game.War.SoldierKill[0], game.War.SoldierKill[1]) = (kind, value, 1, 2);
@@ -54,7 +55,7 @@ public sealed class BiographyResultTests
     }
 
     [Fact]
-    public void ALossReturnsTheStaminaAndMayBeReplayedOrLeftForTheSameLevel()
+    public void A_loss_returns_the_stamina_and_may_be_replayed_or_left_for_the_same_level()
     {
         using var game = InBattle();
         int inBattle = Global.physical;
@@ -73,7 +74,7 @@ public sealed class BiographyResultTests
     }
 
     [Fact]
-    public void AWinThatTheServerNeverHeardOfBringsNothing()
+    public void A_win_that_the_server_never_heard_of_brings_nothing()
     {
         using var game = InBattle();
         int silver = Global.myMoney;
@@ -87,7 +88,7 @@ public sealed class BiographyResultTests
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]
-    public void OnlyATaughtLevelsOwnWinIsRecordedAndOnlyItsOwnReplayIsTaught(int level, bool isTaught)
+    public void Only_a_taught_levels_own_win_is_recorded_and_only_its_own_replay_is_taught(int level, bool isTaught)
     {
         using var game = InBattle(level: level);
         Global.UserGuideList.Remove("finishGeneralLevel2");
@@ -100,7 +101,7 @@ public sealed class BiographyResultTests
     }
 
     [Fact]
-    public void ASweepShowsItsOwnLevelPaysAndStaysOnIt()
+    public void A_sweep_shows_its_own_level_pays_and_stays_on_it()
     {
         using var game = InBattle();
         game.War.MaxDoubleRuze = 2;
@@ -118,7 +119,7 @@ public sealed class BiographyResultTests
     }
 
     [Fact]
-    public void AWinThatRaisesThePlayerBringsThePopUp()
+    public void A_win_that_raises_the_player_brings_the_pop_up()
     {
         using var game = InBattle(account => account.Level(3).Set(Item.Exp, 9999));
         game.DecideBattle(won: true);

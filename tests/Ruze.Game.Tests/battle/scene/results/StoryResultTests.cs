@@ -14,7 +14,7 @@ public sealed class StoryResultTests
     private static string Screen => UIManager.instance.nowUI!.PanelName;
 
     [Fact]
-    public void APlayedWinWithALevelUpLeavesClientAndServerAgreed()
+    public void A_played_win_with_a_level_up_leaves_client_and_server_agreed()
     {
         using var game = InLevel(1, playerLevel: 1);
         game.Arrange(setup => setup.Account.Exp = 19);
@@ -37,7 +37,8 @@ public sealed class StoryResultTests
     [InlineData(4, true, 2, false)]
     [InlineData(3, false, 2, false)]
     [InlineData(2, false, 1, false)]
-    public void TheStepsLeftGiveTheStarsAndOnlyThreeCountTheGoals(int stepsLeft, bool goalsMet, int stars, bool isPerfect)
+    public void The_steps_left_give_the_stars_and_only_three_count_the_goals(
+        int stepsLeft, bool goalsMet, int stars, bool isPerfect)
     {
         using var game = InLevel(1);
         End(game, won: true, stepsLeft, goalsMet);
@@ -51,7 +52,7 @@ public sealed class StoryResultTests
     }
 
     [Fact]
-    public void ReplaysRaiseTheTotalByTheirGainOnlyAndALossShowsNothingOfTheWinBefore()
+    public void Replays_raise_the_total_by_their_gain_only_and_a_loss_shows_nothing_of_the_win_before()
     {
         using var game = InLevel(1);
         foreach (var (stepsLeft, total) in new[] { (3, 2), (0, 2), (8, 3) })
@@ -71,7 +72,7 @@ public sealed class StoryResultTests
     [InlineData(4, true, true)]
     [InlineData(5, false, false)]
     [InlineData(7, true, false)]
-    public void TheFirstWinOfATutorialLevelIsRecorded(int level, bool isRecorded, bool showsHand)
+    public void The_first_win_of_a_tutorial_level_is_recorded(int level, bool isRecorded, bool showsHand)
     {
         using var game = InLevel(level);
         Player.UserGuideList.Remove($"finishLevel{level}");
@@ -85,7 +86,7 @@ public sealed class StoryResultTests
     }
 
     [Fact]
-    public void AFailedReportPaysNothingAndARefusedEntryStaysOnTheScreen()
+    public void A_failed_report_pays_nothing_and_a_refused_entry_stays_on_the_screen()
     {
         using var game = InLevel(1);
         int money = Player.myMoney;
@@ -100,7 +101,7 @@ public sealed class StoryResultTests
     }
 
     [Fact]
-    public void TheBackKeyCannotAbandonALevelThatIsPaidFor()
+    public void The_back_key_cannot_abandon_a_level_that_is_paid_for()
     {
         using var game = InLevel(1);
         End(game, won: true);
@@ -112,7 +113,7 @@ public sealed class StoryResultTests
     }
 
     [Fact]
-    public void AVolumeThatIsNotOpenYetOffersTheBiographies()
+    public void A_volume_that_is_not_open_yet_offers_the_biographies()
     {
         using var game = InLevel(CampaignSample.FirstVolumeLevels, playerLevel: 6);
         var screens = new ScreenLog();
@@ -124,7 +125,7 @@ public sealed class StoryResultTests
     }
 
     [Fact]
-    public void TheDoubleRewardPaysAfterItsAdvertisement()
+    public void The_double_reward_pays_after_its_advertisement()
     {
         using var game = InLevel(1);
         End(game, won: true);

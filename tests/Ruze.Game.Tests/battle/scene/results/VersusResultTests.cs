@@ -18,7 +18,7 @@ public sealed class VersusResultTests : IDisposable
     [InlineData(true, true, "1 1", "勝場：0（+ 1） 勝率：100%")]
     [InlineData(false, true, "2 1", "敗場：0（+ 1） 勝率：0%")]
     [InlineData(false, false, "2 2", "敗場：0（+ 1） 勝率：0%")]
-    public void TheMatchIsReportedOnceAndTheRecordCountsIt(bool won, bool playedOut, string reported, string record)
+    public void The_match_is_reported_once_and_the_record_counts_it(bool won, bool playedOut, string reported, string record)
     {
         game.War.RoundIndex = 7.5f;
         game.DecideBattle(won, playedOut);
@@ -36,7 +36,7 @@ public sealed class VersusResultTests : IDisposable
     }
 
     [Fact]
-    public void OneHitPointShortSpoilsThePerfectMatch()
+    public void One_hit_point_short_spoils_the_perfect_match()
     {
         game.War.totalHp = game.War.PiecesOf(game.War.PlayerList[0]).Sum(piece => (int)piece.baseHp) + 1;
         game.DecideBattle(won: true);
@@ -46,7 +46,7 @@ public sealed class VersusResultTests : IDisposable
     [Theory]
     [InlineData(Submit, false)]
     [InlineData(OwnRecord, true)]
-    public void AFailedRequestEndsTheReportThereAndTheWayBackStays(string path, bool rewarded)
+    public void A_failed_request_ends_the_report_there_and_the_way_back_stays(string path, bool rewarded)
     {
         game.Wire.Drop(path);
         game.DecideBattle(won: true);
