@@ -41,6 +41,7 @@ public sealed partial class TestGame
     {
         var game = WithServer(arrange, seed, dev, server);
         GameApp.Start(game.NewOptions());
+        ApplyScript();
         game.Step();
         return game;
     }
@@ -102,6 +103,8 @@ public sealed partial class TestGame
         };
         game.serverOptions = adjust?.Invoke(options) ?? options;
         game.server = GameServer.Start(game.serverOptions);
+        if (StartingScript != Script.Simplified)
+            game.Arrange(account => account.Account.Settings = new() { Language = (int)StartingScript });
         if (arrange != null)
             game.Arrange(arrange);
         return game;
@@ -119,6 +122,7 @@ public sealed partial class TestGame
     private void StartLoggedIn()
     {
         GameApp.Prepare(NewOptions());
+        ApplyScript();
         OpenBundles();
         LoadingUI.ReadTables();
         Preferences.SetInt(ConsentBox.PreferenceKey, 1);

@@ -21,6 +21,14 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>From the books to the levels of one of them.</summary>
+    public void OpenBook(int book, int difficulty = 1)
+    {
+        TapThrough($"D{difficulty}");
+        Find("BookPageView").Get<ScrollView>().Reveal(Find($"Book{book}"));
+        TapThrough($"Book{book}");
+    }
+
     /// <summary>At the opponent list, come from the hub, with the account of <see cref="WithArmy"/>.</summary>
     public static TestGame AtVersusScreen(Action<AccountSetup>? arrange = null)
     {

@@ -21,6 +21,9 @@ public sealed partial class TestGame : IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>The script in which games begin from now on, and which their accounts have stored.</summary>
+    public static Script StartingScript { get; set; } = Script.Simplified;
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("ruze-").FullName;
 
     public ManualTime Time { get; } = new();
@@ -32,6 +35,7 @@ public sealed partial class TestGame : IDisposable
     {
         var game = new TestGame(seed, dev);
         GameApp.Prepare(game.NewOptions());
+        ApplyScript();
         OpenBundles();
         game.Step();
         return game;
@@ -64,6 +68,8 @@ public sealed partial class TestGame : IDisposable
         Directory.Delete(DataFolder, recursive: true);
         ThrowOnFault();
     }
+
+    private static void ApplyScript() => Global_Data.Instance.JianFanTi = (int)StartingScript;
 
     private static void OpenBundles()
     {

@@ -70,6 +70,20 @@ public class Label : Graphic
     /// <summary>The height of the text as it is set in the node's width.</summary>
     public float PreferredHeight => Layout.Size.Y;
 
+    /// <summary>The size in which the text is set, after any shrinking.</summary>
+    public float ShownFontSize => FontSize * Layout.Setting.Scale;
+
+    /// <summary>What the characters cover in the node's local space, without the lead above and below them.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var (size, lead) = (Layout.Size, ShownFontSize * (TextLayout.LineHeight - 1) / 2);
+            var corner = Origin - new Vector2(size.X * Alignment.X, size.Y);
+            return new Rect(corner + new Vector2(0, lead), corner + size - new Vector2(0, lead));
+        }
+    }
+
     internal TextLayout Layout
     {
         get

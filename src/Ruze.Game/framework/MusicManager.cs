@@ -62,7 +62,8 @@ public sealed class MusicManager : Component
             return;
 
         Log.Info($"播放{flieName}");
-        Play(Audio, flieName);
+        if (flieName != "")
+            Play(Audio, flieName);
     }
 
     public void HelpStop() => Audio.Stop();

@@ -8,7 +8,7 @@ public sealed class ResourcesMgr : Component
     public const string SoundBundle = "music";
     public const string PortraitBundle = "lihuibig";
 
-    /// <summary>How the warning about a missing sprite, portrait or template begins.</summary>
+    /// <summary>How the warning about a missing sprite, portrait, template or sound begins.</summary>
     public const string MissingPrefix = "Missing ";
 
     private static ResourcesMgr? _Instance;
@@ -74,7 +74,7 @@ public sealed class ResourcesMgr : Component
 
     public Sprite? getSpriteByAb(string name) => UIAb is null ? null : Picture(UIAb, name);
 
-    public SoundClip? getMusicByName(string name) => MusicAb?.LoadSound(name);
+    public SoundClip? getMusicByName(string name) => MusicAb is null ? null : MusicAb.LoadSound(name) ?? Missing<SoundClip>(name);
 
     protected override void OnDestroy()
     {
@@ -86,7 +86,7 @@ public sealed class ResourcesMgr : Component
     private static Sprite? Picture(Bundle bundle, string name) =>
         bundle.LoadSprite($"{name}.png") ?? bundle.LoadSprite($"{name}.jpg");
 
-    /// <summary>An image without a sprite shows as a plain box; the log must say why.</summary>
+    /// <summary>The player gets a plain box or silence; the log must say why.</summary>
     private static T? Missing<T>(string name) where T : class
     {
         Log.Warning($"{MissingPrefix}{typeof(T).Name}: {name}");

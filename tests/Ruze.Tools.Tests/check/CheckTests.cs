@@ -75,14 +75,21 @@ public sealed class CheckTests : IDisposable
     public void Names_in_the_code_are_looked_up_among_the_assets()
     {
         Write("assets/music/touch.ogg", "");
+        Write("assets/sprites/Icons/lock.svg", "");
 
         var faults = FaultsAddedBy(() => Write("src/Ruze.Game/Panel.cs", """
             playEffect("touch", 0);
             playEffect("skill_" + type, 0);
             playEffect("tuoch", 0);
+            Kit.Picture("Lock", isOpen ? "Icons/lock" : "Icons/lokc");
+            Spawn("Map/Chest", Node.Child("Map/Layer"), Spawn("Map/Chess"));
             """));
 
-        Assert.EndsWith("Panel.cs, row 3, column 13: 'tuoch' is not a sound", Assert.Single(faults));
+        Assert.Collection(
+            faults,
+            fault => Assert.EndsWith("Panel.cs, row 3, column 13: 'tuoch' is not a sound", fault),
+            fault => Assert.Contains("'Icons/lokc' is neither", fault),
+            fault => Assert.Contains("'Map/Chest' is neither", fault));
     }
 
     private string PathOf(string table) => Path.Combine(root, "GameConfig", table + ".csv");

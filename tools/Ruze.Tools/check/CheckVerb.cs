@@ -8,7 +8,7 @@ internal sealed class CheckVerb : IVerb
     public Command Build()
     {
         var command = new Command("check", "Check the tables against each other, the assets and the font.");
-        command.SetAction(_ => Report(Run(Repo.PathTo(), Discover.All<ICheckRule>())));
+        command.SetAction(_ => Report([.. Run(Repo.PathTo(), Discover.All<ICheckRule>()), .. TemplateTrial.Faults()]));
         return command;
     }
 

@@ -1,5 +1,4 @@
 using Ruze.Engine.Widgets;
-using Ruze.Game.Data;
 using Ruze.Harness;
 using Ruze.Server.Accounts;
 
@@ -16,11 +15,7 @@ internal sealed class ArmyShots : IShotSeries
             .Set(Item.SkillStone, 24).Set(Item.Soul, 135).Set(Item.Commander2, 9).Soldier(1, 6).Soldier(3, 20, 5)
             .General(3, 20, 4).General(4, 16, 2, copies: 8).General(7, 15).General(1, 9, copies: 2).General(2, 5).General(10, 3)
             .General(21).General(28, 7, copies: 12).General(29).LineUp(3, 4, 7, 1, 2));
-        void Shoot(string name, params string[] taps)
-        {
-            game.TapThrough(taps);
-            camera.Shoot(game, $"army-{name}");
-        }
+        void Shoot(string name, params string[] taps) => camera.Shoot(game, $"army-{name}", taps);
 
         void ScrollAndShoot(string name, string list, float position)
         {
@@ -44,7 +39,6 @@ internal sealed class ArmyShots : IShotSeries
         Shoot("general-to-souls", "NoButton", "JiangHun");
         Shoot("general-to-cards", "NoButton", "DuiHuan");
         Shoot("general-top-level", "NoButton", "ButtonL", "QiangHua");
-        Global_Data.Instance.JianFanTi = 2;
         Shoot("general-unowned", "ButtonL", "TuJing", "BingZhong");
         game.TapThrough("Back");
         game.OpenGeneral(2);

@@ -1,5 +1,4 @@
 using Ruze.Engine.Widgets;
-using Ruze.Game.Data;
 using Ruze.Harness;
 
 namespace Ruze.Tools.Shots;
@@ -15,9 +14,9 @@ internal sealed class BiographyShots : IShotSeries
 
     private static void Veteran(Camera camera)
     {
-        using var game = TestGame.AtBookshelf(account =>
+        using var game = TestGame.LoggedIn(account =>
             account.Level(13).LineUp(3, 4, 7).FinishTutorials().WinBiography(2, throughLevel: 4, stars: 2).WinBiography(2, 2));
-        camera.Shoot(game, "biography-books");
+        camera.Shoot(game, "biography-books", "LieZhuan");
         game.TapThrough("Book2");
         camera.Shoot(game, "biography-levels");
         game.TapThrough("TiaoZhan");
@@ -30,7 +29,6 @@ internal sealed class BiographyShots : IShotSeries
         camera.Shoot(game, "biography-win");
         game.TapThrough("ChangeButton");
         camera.Shoot(game, "biography-statistics");
-        Global_Data.Instance.JianFanTi = 2;
         game.TapThrough("Next", "Content/8");
         camera.Shoot(game, "biography-locked-level");
         game.TapThrough("Content/5", "Content/2", "Content/1", "SaoDang");
@@ -43,12 +41,12 @@ internal sealed class BiographyShots : IShotSeries
 
     private static void Guided(Camera camera)
     {
-        using var game = TestGame.AtBookshelf(account =>
+        using var game = TestGame.LoggedIn(account =>
         {
             account.Level(3).FinishTutorials();
             account.Account.Tutorials.Remove("finishGeneralLevel1");
         });
-        camera.Shoot(game, "biography-guide-book");
+        camera.Shoot(game, "biography-guide-book", "LieZhuan");
         game.TapThrough("Book1");
         camera.Shoot(game, "biography-guide-line-up");
     }

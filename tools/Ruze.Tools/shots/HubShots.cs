@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Ruze.Game.Battle.Rules;
 using Ruze.Game.Data;
 using Ruze.Game.Framework.Panels;
 using Ruze.Game.Ui.Hub.Rewards;
@@ -18,19 +17,21 @@ internal sealed class HubShots : IShotSeries
 
     private static void NewPlayer(Camera camera)
     {
-        using var game = TestGame.WithCampaignSample(account =>
-            account.Named("常山趙子龍").Level(2).WinCampaign(1, throughLevel: 3).Account.Exp = 15);
+        using var game = TestGame.LoggedIn(account =>
+            account.FinishTutorials().Named("常山趙子龍").Level(2).WinCampaign(1, throughLevel: 3).Account.Exp = 15);
         camera.Shoot(game, "hub-town");
         game.TapThrough("BindAccountBtn");
         camera.Shoot(game, "hub-transfer");
         game.TapThrough("NoButton");
         game.OpenVolume(1);
         game.StartLevel(4);
-        End(game, won: false);
+        game.ReadOn();
+        game.DecideBattle(won: false, playedOut: false);
         camera.Shoot(game, "hub-result-loss");
         game.TapThrough("Replay");
+        game.ReadOn();
         Global_Data.Instance.UserGuideList.Clear();
-        End(game, won: true);
+        game.PlayStoredSolution();
         camera.Shoot(game, "hub-level-up");
         game.TapThrough("BoxButton");
         camera.Shoot(game, "hub-reward");
@@ -47,11 +48,10 @@ internal sealed class HubShots : IShotSeries
 
     private static void Veteran(Camera camera)
     {
-        using var game = TestGame.WithCampaignSample(account =>
-            account.Level(7).WinCampaign(1, throughLevel: 19).WinCampaign(1, 2, difficulty: 2));
-        Global_Data.Instance.JianFanTi = 2;
-        game.TapThrough("Fenzheng");
-        camera.Shoot(game, "hub-volumes");
+        using var game = TestGame.LoggedIn(account =>
+            account.FinishTutorials().Level(7).WinCampaign(1, throughLevel: 19).WinCampaign(1, 2, difficulty: 2));
+        camera.Shoot(game, "hub-town-open");
+        camera.Shoot(game, "hub-volumes", "Fenzheng");
         game.TapThrough("PingXing");
         game.TapAt(game.Find("JiangLiView").LocalToCanvas(new(-580, 300)));
         game.RunUntilIdle();
@@ -61,7 +61,7 @@ internal sealed class HubShots : IShotSeries
         camera.Shoot(game, "hub-strip-medium");
         game.TapThrough("DifficultyBtn0");
         game.StartLevel(20);
-        End(game, won: true);
+        game.PlayStoredSolution();
         game.TapThrough("Next");
         camera.Shoot(game, "hub-volume-prompt");
         BoxHave_PopUp.Reveal(new JsonArray([.. Enumerable.Range(1, 8).Select(Drop)]));
@@ -70,10 +70,4 @@ internal sealed class HubShots : IShotSeries
     }
 
     private static JsonNode Drop(int id) => new JsonObject { ["type"] = id <= 2 ? 1 : 2, ["id"] = id, ["count"] = id * 3 };
-
-    private static void End(TestGame game, bool won)
-    {
-        War_Data.Instance.WP.EndBattle(won, secondFlag: won);
-        game.RunUntilIdle();
-    }
 }

@@ -1,6 +1,6 @@
 namespace Ruze.Tools.Shots;
 
-/// <summary>Plays through some screens and photographs them. Every implementation is run by the verb "shots".</summary>
+/// <summary>Plays through some screens and photographs them. The verb "shots" runs every series once in each script.</summary>
 internal interface IShotSeries
 {
     void Take(Camera camera);

@@ -1,45 +1,42 @@
 using System.CommandLine;
+using Ruze.Harness;
 
 namespace Ruze.Tools.Shots;
 
+/// <summary>Photographs every screen in both scripts. It fails on a missing asset and on a text that does not fit.</summary>
 internal sealed class ShotsVerb : IVerb
 {
-    private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
+    private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Gets a folder of pictures for each script." };
     private readonly Option<string> only =
         new("--only") { Description = "Run only the series whose class name holds this text." };
+    private readonly Option<Script?> script = new("--script") { Description = "Only this script." };
     private readonly Option<int> height = new("--height") { Description = "Height in pixels.", DefaultValueFactory = _ => 720 };
 
     public Command Build()
     {
-        var command = new Command("shots", "Writes a PNG of every screen.") { folder, only, height };
+        var command = new Command("shots", "Writes a PNG of every screen.") { folder, only, script, height };
         command.SetAction(Run);
         return command;
     }
 
-    private static bool Succeeds(IShotSeries series, Camera camera)
-    {
-        try
-        {
-            series.Take(camera);
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Console.Error.WriteLine($"{series.GetType().Name}: {exception}");
-            return false;
-        }
-    }
-
     private int Run(ParseResult arguments)
     {
-        var target = arguments.GetRequiredValue(folder);
-        target.Create();
-        var camera = new Camera(target, arguments.GetValue(height));
-        int failed = Discover.All<IShotSeries>()
-            .Where(series => series.GetType().Name.Contains(arguments.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
-            .Count(series => !Succeeds(series, camera));
+        string name = arguments.GetValue(only) ?? "";
+        var series = Discover.All<IShotSeries>()
+            .Where(one => one.GetType().Name.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
+        var scripts = arguments.GetValue(script) is { } chosen ? [chosen] : Enum.GetValues<Script>();
+        int failed = 0;
+        foreach (var current in scripts)
+        {
+            TestGame.StartingScript = current;
+            var target = arguments.GetRequiredValue(folder).CreateSubdirectory($"{current}".ToLowerInvariant());
+            using var camera = new Camera(target, arguments.GetValue(height));
+            series.ForEach(camera.Follow);
+            camera.Faults.ForEach(Console.Error.WriteLine);
+            Console.WriteLine($"shots: {camera.Count} pictures in {target.FullName}, {camera.Faults.Count} fault(s)");
+            failed += camera.Faults.Count;
+        }
 
-        Console.WriteLine($"shots: {camera.Count} pictures in {target.FullName}, {failed} series failed");
-        return failed == 0 && camera.Count > 0 ? 0 : 1;
+        return failed == 0 && series.Count > 0 ? 0 : 1;
     }
 }

@@ -4,24 +4,20 @@ using Ruze.Server.Tasks;
 
 namespace Ruze.Tools.Shots;
 
-/// <summary>The market, the tasks, the profile and the settings, in each script.</summary>
+/// <summary>The market, the tasks, the profile and the settings.</summary>
 internal sealed class TownShots : IShotSeries
 {
     public void Take(Camera camera)
     {
-        foreach (var (script, suffix) in new[] { (1, "hans"), (2, "hant") })
+        using var game = TestGame.LoggedIn(setup =>
         {
-            using var game = TestGame.LoggedIn(setup =>
-            {
-                setup.Named("常山趙子龍").Level(12).Money(86_400).General(4, level: 6).General(2, level: 3).LineUp(3, 4, 7, 2);
-                setup.WinCampaign(1, throughLevel: 9).FinishTutorials();
-                setup.Account.Settings = new() { Language = script };
-                setup.Account.Daily.Deeds[Deed.WinCampaign] = 2;
-                setup.Account.Daily.Deeds[Deed.WinBiography] = 1;
-            });
-            foreach (var visit in new[] { Market, Tasks, Profile, Settings })
-                visit(game, name => camera.Shoot(game, $"town-{name}-{suffix}"));
-        }
+            setup.Named("常山趙子龍").Level(12).Money(86_400).General(4, level: 6).General(2, level: 3).LineUp(3, 4, 7, 2);
+            setup.WinCampaign(1, throughLevel: 9).FinishTutorials();
+            setup.Account.Daily.Deeds[Deed.WinCampaign] = 2;
+            setup.Account.Daily.Deeds[Deed.WinBiography] = 1;
+        });
+        foreach (var visit in new[] { Market, Tasks, Profile, Settings })
+            visit(game, name => camera.Shoot(game, $"town-{name}"));
     }
 
     private static void Market(TestGame game, Action<string> shoot)

@@ -12,6 +12,7 @@ internal sealed class TutorialShots : IShotSeries
 
     public void Take(Camera camera)
     {
+        number = 0;
         using var game = TestGame.FromLoadingScreen();
         Opening(game, camera);
 
@@ -19,7 +20,6 @@ internal sealed class TutorialShots : IShotSeries
         game.FrameSeconds = 0.05f;
         Follow(game, novice, camera, until: () => novice.HasGraduated);
 
-        Global_Data.Instance.JianFanTi = 2;
         game.EnterStory(Global_Data.Instance.SectionList.Single(level => level.Id == 7));
         Follow(game, novice, camera, until: () => !novice.IsGuided);
     }

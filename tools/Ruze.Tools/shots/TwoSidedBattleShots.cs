@@ -1,88 +1,37 @@
-using Ruze.Game.Data;
 using Ruze.Harness;
-using static Ruze.Harness.BiographySample;
+using Ruze.Tables;
+using Ruze.Tools.Books;
 
 namespace Ruze.Tools.Shots;
 
-/// <summary>A biography and a versus match, with every list, dialog and banner of theirs.</summary>
+/// <summary>Biography battles and a versus match, with every list, dialog and banner of theirs.</summary>
 internal sealed class TwoSidedBattleShots : IShotSeries
 {
-    private const int Chest = 101010110;
+    private const int LevelWithStages = 9, LevelAtNight = 47;
+
+    /// <summary>Between them they have each board, objects, officers and a beast.</summary>
+    private static readonly int[] Boards = [11, 38, 2070, 1083, 102];
+
+    private readonly TableSet tables = new();
 
     public void Take(Camera camera)
     {
-        TakeBiography(camera);
-        TakeWideBoardByNight(camera);
+        TakeTurns(camera);
+        TakeSkill(camera);
         TakeVersus(camera);
-    }
-
-    private static void TakeBiography(Camera camera)
-    {
-        var sample = new BiographySample($"10:{Boss}|9:{Spearman}|18:{Spearman}|5:{Dummy}|15:{Chest}", $"5:{Boss}", $"5:{Boss}");
-        using var game = TestGame.WithArmy(sample);
-        game.EnterBiography(sample.LevelRow());
-        game.Run(0.7f);
-        camera.Shoot(game, "biography-opening");
-        game.RunUntilIdle();
-        game.War.Now_Player.AddAnger(60, default, isDefu: true);
-        game.TapCell(25);
-        game.Run(3);
-        camera.Shoot(game, "biography-turn");
-
-        ShootOpened("Detail", "biography-detail", closeWith: "DetailDlg");
-        ShootOpened("Set", "biography-goal", closeWith: "EWaiTips");
-        ShootOpened("Shu", "biography-skills", closeWith: "ShuListButton/Kuang/Close");
-        ShootOpened("Zhao", "biography-recruits", closeWith: "Soldier1");
-        camera.Shoot(game, "biography-recruit-cell");
-        game.TapCells(17, 18);
-        camera.Shoot(game, "biography-soldier");
-
-        game.Tap("Pass");
-        game.Run(0.7f);
-        camera.Shoot(game, "biography-banner-theirs");
-        game.Run(1.2f);
-        camera.Shoot(game, "biography-their-turn");
-        game.RunUntil(game.War.isMyPlayerTurn);
-        game.Run(0.7f);
-        camera.Shoot(game, "biography-banner-ours");
-        game.RunUntilIdle();
-        game.War.WP.onFastWin();
-        game.RunUntilIdle();
-        camera.Shoot(game, "biography-stage-buffs");
-
-        void ShootOpened(string button, string picture, string closeWith)
+        foreach (int id in Boards)
         {
-            game.Tap(button);
-            game.RunUntilIdle();
-            camera.Shoot(game, picture);
-            game.TapAt(game.Find(closeWith).CanvasPosition);
-            game.RunUntilIdle();
+            using var game = Enter(id);
+            SelectFirstGeneral(game);
+            camera.Shoot(game, $"battle-level{id}");
         }
     }
 
-    private static void TakeWideBoardByNight(Camera camera)
+    private static void SelectFirstGeneral(TestGame game)
     {
-        var sample = new BiographySample($"14:{Boss}|13:{Spearman}|15:{Spearman}|23:{Spearman}")
-        {
-            Board = Boards.Wide,
-            PlayerCells = "41.40.42.50.49.51",
-            Background = 7,
-        };
-        using var game = TestGame.WithArmy(sample, army => army.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
-        Global_Data.Instance.JianFanTi = 2;
-        game.EnterBiography(sample.LevelRow());
         game.RunUntilIdle();
-        game.War.Now_Player.AddAnger(150, default, isDefu: true);
-        game.TapCell(40);
+        game.TapCells(game.War.PiecesOf(game.War.PlayerList[0]).First(piece => !piece.isSoldier).MB.Id);
         game.Run(3);
-        camera.Shoot(game, "biography-night");
-        game.Tap("Shu");
-        game.Tap("General1");
-        game.RunUntilIdle();
-        camera.Shoot(game, "biography-skill-waiting");
-        game.TapCell(23);
-        game.Run(1.3f);
-        camera.Shoot(game, "biography-cut-in");
     }
 
     private static void TakeVersus(Camera camera)
@@ -90,11 +39,74 @@ internal sealed class TwoSidedBattleShots : IShotSeries
         using var game = TestGame.WithArmy();
         game.EnterVersus(humanFirst: true);
         game.Run(1.6f);
-        camera.Shoot(game, "versus-intro");
+        camera.Shoot(game, "battle-versus-intro");
         game.Run(1);
-        camera.Shoot(game, "versus-first-move");
+        camera.Shoot(game, "battle-versus-first-move");
+        SelectFirstGeneral(game);
+        camera.Shoot(game, "battle-versus-turn");
+    }
+
+    /// <summary>Enters a level with the army that a player has when he comes to it.</summary>
+    private TestGame Enter(int id)
+    {
+        var level = tables.Find<LieZhuanConfig>(id)!;
+        var army = Career.ArmyAt(tables, level.ChapterId, level.Level, level.Difficulty);
+        var game = TestGame.LoggedIn(
+            account => army.SetUp(account.WinBiography(level.ChapterId, level.Level - 1, level.Difficulty)));
+        game.EnterBiography(level);
+        return game;
+    }
+
+    private void TakeTurns(Camera camera)
+    {
+        using var game = Enter(LevelWithStages);
+        game.Run(0.7f);
+        camera.Shoot(game, "battle-opening");
+        SelectFirstGeneral(game);
+        camera.Shoot(game, "battle-turn");
+
+        ShootOpened("Detail", "battle-detail", closeWith: "DetailDlg");
+        ShootOpened("Set", "battle-goal", closeWith: "EWaiTips");
+        ShootOpened("LieZhuanStar", "battle-round-help", closeWith: "LieZhuanHelpTips");
+        ShootOpened("Zhao", "battle-recruits", closeWith: "Soldier1");
+        camera.Shoot(game, "battle-recruit-cell");
+        int cell = game.War.PlayerList[0].Last_MapButton is { } selected ? selected.Id : game.War.ChessList[0].MB.Id;
+        int free = game.Cell(cell).Neighbours.First(neighbour => !neighbour.HaveChess()).Id;
+        game.TapCells(free, free);
+        camera.Shoot(game, "battle-soldier");
+
+        game.Tap("Pass");
+        game.Run(0.7f);
+        camera.Shoot(game, "battle-banner-theirs");
+        game.Run(1.2f);
+        camera.Shoot(game, "battle-their-turn");
+        game.RunUntil(game.War.isMyPlayerTurn);
+        game.Run(0.7f);
+        camera.Shoot(game, "battle-banner-ours");
         game.RunUntilIdle();
-        game.TapCell(24);
-        camera.Shoot(game, "versus-turn");
+        game.War.WP.onFastWin();
+        game.RunUntilIdle();
+        camera.Shoot(game, "battle-stage-buffs");
+
+        void ShootOpened(string button, string picture, string closeWith)
+        {
+            camera.Shoot(game, picture, button);
+            game.TapAt(game.Find(closeWith).CanvasPosition);
+            game.RunUntilIdle();
+        }
+    }
+
+    private void TakeSkill(Camera camera)
+    {
+        using var game = Enter(LevelAtNight);
+        game.RunUntilIdle();
+        game.War.Now_Player.AddAnger(150, default, isDefu: true);
+        SelectFirstGeneral(game);
+        camera.Shoot(game, "battle-full-anger");
+        camera.Shoot(game, "battle-skills", "Shu");
+        camera.Shoot(game, "battle-skill-waiting", "General1");
+        game.TapCell(game.War.PiecesOf(game.War.PlayerList[1]).First(piece => piece.IsBattleChess()).MB.Id);
+        game.Run(1.3f);
+        camera.Shoot(game, "battle-cut-in");
     }
 }

@@ -1,4 +1,3 @@
-using Ruze.Game.Data;
 using Ruze.Game.Ui.Hub.Versus;
 using Ruze.Harness;
 
@@ -22,7 +21,6 @@ internal sealed class VersusShots : IShotSeries
         camera.Shoot(game, "versus-opponents");
         game.TapThrough("HistoryButton");
         camera.Shoot(game, "versus-history");
-        Global_Data.Instance.JianFanTi = 2;
         game.TapThrough("AllButton");
         camera.Shoot(game, "versus-ranking");
         game.TapThrough("RewardTextBtn");

@@ -33,7 +33,7 @@ internal sealed record StageBuffOffer(BuffAdd Buff, string Badge, Color Color)
         var badge = card.Child<Label>("Badge/Text");
         badge.Text = Badge;
         badge.Color = card.Child<Image>("Badge").Color = card.Child<Image>("Frame").Color = Color;
-        card.Child<Image>("Icon").Sprite = Sprite.Find($"StageBuffs/{Buff.effectId}") ?? Kit.Art("blank");
+        card.Child<Image>("Icon").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"StageBuffs/{Buff.effectId}") ?? Kit.Art("blank");
         card.Child<Label>("Info").Text = Buff.des.Replace('|', '\n');
     }
 }
