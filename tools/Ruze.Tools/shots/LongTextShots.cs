@@ -23,7 +23,7 @@ internal sealed class LongTextShots : IShotSeries
 
     private static void Campaign(Camera camera)
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.LoggedIn(account => account.FinishTutorials());
         game.FrameSeconds = LongFrame;
         foreach (var level in GameConfigDataBase.GetConfigDatas<SectionConfig>())
         {

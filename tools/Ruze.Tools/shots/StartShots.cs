@@ -26,8 +26,7 @@ internal sealed class StartShots : IShotSeries
         ShootAtRest("consent");
         game.Tap("PrivacyText");
         ShootAtRest("privacy");
-        game.Tap("RetBtn");
-        game.RunUntilIdle();
+        game.TapThrough("RetBtn");
         game.Tap("ReadToggle");
         game.Tap("SureButton");
         game.Run(4);

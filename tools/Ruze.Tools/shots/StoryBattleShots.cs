@@ -9,11 +9,11 @@ internal sealed class StoryBattleShots : IShotSeries
 {
     private const int WordyLevel = 58, LevelWithChain = 36;
 
-    private static readonly int[] Boards = [6, 16, 17, 27, 34, 44, 50, 51, 60, 66, 139, 264];
+    private static readonly int[] Boards = [7, 16, 17, 27, 34, 44, 50, 51, 60, 66, 139, 264];
 
     public void Take(Camera camera)
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.LoggedIn(account => account.FinishTutorials());
         Global_Data.Instance.SilkBagMoney[0] = 2;
         Pages(game, camera);
         Chain(game, camera);

@@ -29,18 +29,21 @@ internal static class TextFit
     private static string? Complaint(Label label, List<Label> all)
     {
         var node = label.Node;
-        if (label.ShownFontSize < SmallestSize)
-            return $"is set in size {label.ShownFontSize:0}";
+        if (label.ShownFontSize * Enlargement(node) is < SmallestSize and var size)
+            return $"is set in size {size:0}";
         if (node.TryGetAbove<TextField>() != null)
             return null;
         if (Exceeds(label.TextBounds.Width, node.Size.X) || Exceeds(label.TextBounds.Height, node.Size.Y))
             return "overflows its box";
         if (PlateOf(node) is { } plate && Straddles(BoundsIn(plate, label), plate.Rect))
             return "runs off its plate";
-        return all.Find(other => other != label && other.Node.Parent == node.Parent && Overlap(label, other)) is { } neighbour
+        return all.Find(other => LieSideBySide(label, other) && Overlap(label, other)) is { } neighbour
             ? $"runs into \"{neighbour.Text}\""
             : null;
     }
+
+    /// <summary>A node that is scaled down is taken to be on its way in or out, and counts at its full size.</summary>
+    private static float Enlargement(Node? node) => node is null ? 1 : Math.Max(node.Scale.Y, 1) * Enlargement(node.Parent);
 
     /// <summary>The nearest picture that holds the label. A scrolled list is meant to cut its texts, so it has none.</summary>
     private static Node? PlateOf(Node label)
@@ -59,6 +62,10 @@ internal static class TextFit
         var outside = Vector2.Max(plate.Min - text.Min, text.Max - plate.Max);
         return plate.Contains(text.Center) && Math.Max(outside.X, outside.Y) > Slack;
     }
+
+    /// <summary>A label that brings its own plate may be laid over others.</summary>
+    private static bool LieSideBySide(Label one, Label other) => one != other && one.Node.Parent == other.Node.Parent
+        && one.Node.TryGet<Image>() is null && other.Node.TryGet<Image>() is null;
 
     private static bool Overlap(Label one, Label other)
     {

@@ -1,3 +1,4 @@
+using Ruze.Game.Battle.Rules;
 using Ruze.Harness;
 using Ruze.Tables;
 using Ruze.Tools.Books;
@@ -27,10 +28,13 @@ internal sealed class TwoSidedBattleShots : IShotSeries
         }
     }
 
+    private static Chess FirstGeneral(TestGame game) =>
+        game.War.PiecesOf(game.War.PlayerList[0]).First(piece => !piece.isSoldier);
+
     private static void SelectFirstGeneral(TestGame game)
     {
         game.RunUntilIdle();
-        game.TapCells(game.War.PiecesOf(game.War.PlayerList[0]).First(piece => !piece.isSoldier).MB.Id);
+        game.TapCells(FirstGeneral(game).MB.Id);
         game.Run(3);
     }
 
@@ -70,8 +74,7 @@ internal sealed class TwoSidedBattleShots : IShotSeries
         ShootOpened("LieZhuanStar", "battle-round-help", closeWith: "LieZhuanHelpTips");
         ShootOpened("Zhao", "battle-recruits", closeWith: "Soldier1");
         camera.Shoot(game, "battle-recruit-cell");
-        int cell = game.War.PlayerList[0].Last_MapButton is { } selected ? selected.Id : game.War.ChessList[0].MB.Id;
-        int free = game.Cell(cell).Neighbours.First(neighbour => !neighbour.HaveChess()).Id;
+        int free = FirstGeneral(game).MB.Neighbours.First(neighbour => !neighbour.HaveChess()).Id;
         game.TapCells(free, free);
         camera.Shoot(game, "battle-soldier");
 

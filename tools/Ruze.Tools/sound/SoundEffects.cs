@@ -20,7 +20,6 @@ internal static class SoundEffects
     [
         ("win", Mix(Roll(6, .06), Sweep(62, 10, .036), Mix(Gong(196, .5).Gain(.5), WarDrum).After(.4),
             Mix(Flute(81, .18), Flute(83, .18).After(.18), Flute(86, 1).After(.36)).Gain(.5).After(.4))),
-        ("lose", Mix(Gong(110, .6).Gain(.6), Series(4, .3, i => Zither(62 + Note.Semitones(2 - i), 1.6, pressed: i == 3)))),
         ("levelup", Mix(Sweep(62, 8), Mix(Bell(86), Bell(81)).Gain(.5).After(.38))),
         ("levelup2", Mix(Chimes(74, 8, .055), Spell(62, 74, .6), Bell(93).Gain(.4).After(.46))),
         ("levelup3", Mix(Series(2, .15, i => Clang(1175 + i * 305, .12)), Chimes(81, 3).After(.3))),

@@ -11,7 +11,7 @@ public static class Palette
     public static readonly Color Blue = Color.Hex(0x35567f);
 
     /// <summary>Lesser text on paper.</summary>
-    public static readonly Color FadedInk = Color.Hex(0x6b5a48);
+    public static readonly Color FadedInk = Color.Hex(0x5a4938);
 
     /// <summary>Text on lacquer.</summary>
     public static readonly Color Cream = Color.Hex(0xfbf3dd);

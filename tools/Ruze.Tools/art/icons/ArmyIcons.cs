@@ -31,7 +31,7 @@ internal sealed class ArmyIcons : IIconSet
         var (weapon, mark, tone) = Arms.Troop(index + 1);
         string badge = Plates.Medal(Paper) + Line(Circle(0, 0, 39), tone, 4) + weapon.Scaled(.78f);
         string Tab(Tone ground) => Plates.Tile(ground) + Flat(Circle(0, -3, 34), Paper).Faint(ground == Red ? .9f : .3f)
-            + weapon.At(0, -3, .72f) + Headline(mark, 25, Paper).At(26, 26);
+            + weapon.At(0, -3, .76f);
         yield return Icon.Square($"UI_NEW/BuZhen/{index + 1}", 72, badge);
         yield return Icon.Square($"UI_NEW/WuJiangData/SO_{index}", 96, badge);
         yield return Icon.Square($"UI_NEW/BingYing/soldierBtnRed_{index}", 150, Tab(Red));

@@ -18,15 +18,9 @@ internal sealed class BuffIcons : IIconSet
 
     private static (string Name, Tone Ground, string Motif)[] States =>
     [
-        ("attack", Red, Attack), ("guard", Paper, Arms.Shield), ("critical", Red, Critical),
-        ("heal", Jade, Shape("M-13 -38h26v25h25v26h-25v25h-26v-25h-25v-26h25Z", Paper)),
-        ("poison", Plum, Shape("M0 -44Q36 0 31 18A32 30 0 0 1 -31 18Q-36 0 0 -44Z", Jade) + Text("毒", 0, 12, 44, Paper)),
-        ("burn", Lacquer, Arms.Flame), ("bind", Wood, Arms.Chain),
-        ("stun", Blue, Shape("M14 -48L-28 8H-4L-14 48L30 -12H5Z", Gold)), ("silence", Plum, Text("封", 0, 0, 84, Paper)),
         ("shield", Blue, Flat(Circle(0, 0, 46), Water) + Arms.Shield.Scaled(.8f)),
         ("weak", Plum, Rise.Replace(Jade.Fill, Paper.Fill).Turned(180)),
-        ("haste", Jade, Rod("M-30 -28L-4 0L-30 28M4 -28L30 0L4 28", Paper, 10)), ("rooted", Wood, Things.Lock),
-        ("counter", Lacquer, ""), ("direction", Paper, Rise),
+        ("counter", Lacquer, ""),
     ];
 
     /// <summary>By effect id.</summary>

@@ -7,8 +7,14 @@ namespace Ruze.Tools.Art.Icons;
 internal sealed class FeatureIcons : IIconSet
 {
     /// <summary>What a level-up opens, by function id from 1.</summary>
-    private static readonly string[] Unlocks =
-        ["lineup", "campaign", "chest", "market", "tasks", "signin", "biography", "soldiers", "bonds", "biography", "versus"];
+    private static string[] Unlocks =>
+    [
+        Motifs["lineup"], Gate, Motifs["chest"], Stall, Motifs["tasks"], Calendar, Things.Book, Motifs["soldiers"], Rings,
+        Things.Book, Things.Cauldron,
+    ];
+
+    private static string Calendar => Shape(Box(0, 4, 76, 78, 5), Paper) + Shape(Box(0, -26, 76, 20, 5), Red)
+        + Rod("M20 -43V-29", Gold, 4).Paired() + Text("簽", 0, 14, 48, Red);
 
     private static string Gate => Shape("M-42 44L-37 6H37L42 44Z", Stone) + Shape("M-13 44V28a13 13 0 0 1 26 0V44Z", Red)
         + Line("M0 16V44M18 18H37M20 31H39M28 18V31", Ink, 1.2f).Paired() + Shape(Box(0, -6, 50, 24), Red)
@@ -48,18 +54,11 @@ internal sealed class FeatureIcons : IIconSet
         ["generals"] = Arms.Helmet,
         ["soldiers"] = Arms.Spear.Paired() + Arms.Shield.At(0, 8, .76f),
         ["lineup"] = Arms.Banner(Red, "陣"),
-        ["bonds"] = Rings,
         ["market"] = Stall,
         ["tasks"] = Things.Scroll(Repeat(3, i => Line($"M-22 {i * 17 - 17}l4 4l7 -9", Red, 3)
             + Line($"M-4 {i * 17 - 17}h25", Ink, 3))),
-        ["signin"] = Shape(Box(0, 4, 76, 78, 5), Paper) + Shape(Box(0, -26, 76, 20, 5), Red)
-            + Rod("M20 -43V-29", Gold, 4).Paired()
-            + Text("簽", 0, 14, 48, Red),
         ["chest"] = Things.Chest(open: false),
         ["settings"] = Gear,
-        ["silkbag"] = Things.SilkBag(Red, "計"),
-        ["mail"] = (Shape(Box(0, 0, 56, 86, 3), Paper) + Shape(Box(0, 0, 28, 68), Red, 1.5f)
-            + Text("信", 0, 0, 25, Paper)).Turned(10),
         ["survey"] = Shape(Box(-8, 0, 62, 82), Paper) + Line("M-28 -28V20M-14 -28V6M0 -28V-4", Ink, 3)
             + Rod("M40 -40L18 10", Wood, 6)
             + Shape("M13 6L23 11Q22 28 4 36Q4 18 13 6Z", Lacquer),
@@ -68,25 +67,18 @@ internal sealed class FeatureIcons : IIconSet
         ["history"] = Things.Slips,
         ["formation"] = Trigrams,
         ["ranking"] = Goblet,
-        ["sweep"] = Rod("M-44 -22h26M-46 -2h16M-44 18h10", Water, 4) + Arms.Sword.At(8, 0, .95f, 32),
         ["video"] = Plates.Tile(Blue).Scaled(.9f) + Shape("M-14 -23L25 0L-14 23Z", Paper),
         ["hand"] = Things.Hand,
         ["dice"] = Die,
         ["lock"] = Things.Lock,
         ["star"] = (Shape(Star(5, 48, 24), Gold, 3) + Flat("M0 0V-45L13 -19Z", Paper).Faint(.45f).Around(5)).At(0, 4),
-        ["star_empty"] = (Shape(Star(5, 48, 24), Stone, 3) + Flat(Star(5, 38, 18), Lacquer).Faint(.55f)).At(0, 4),
         ["rank1"] = Rank("壹", Gold),
         ["rank2"] = Rank("貳", Steel),
         ["rank3"] = Rank("參", Fire),
-        ["dot"] = Flat(Circle(0, 0, 48), Paper) + Flat(Circle(0, 0, 39), Red),
     };
 
-    public IEnumerable<Icon> Draw()
-    {
-        var motifs = Motifs;
-        return motifs.Select(pair => Icon.Square($"Icons/{pair.Key}", 128, pair.Value))
-            .Concat(Unlocks.Select((name, index) => Icon.Square($"UI_NEW/MainUI/open{index + 1}", 128, motifs[name])));
-    }
+    public IEnumerable<Icon> Draw() => Motifs.Select(pair => Icon.Square($"Icons/{pair.Key}", 128, pair.Value))
+        .Concat(Unlocks.Select((motif, index) => Icon.Square($"UI_NEW/MainUI/open{index + 1}", 128, motif)));
 
     private static string Roof(Tone tiles) =>
         Shape("M-47 -10Q-28 -10 -20 -27H20Q28 -10 47 -10Q42 1 30 1H-30Q-42 1 -47 -10Z", tiles)

@@ -30,13 +30,12 @@ internal sealed class PortraitsVerb : IVerb
         var stem = Repo.PathTo("assets", "lihuibig", subject.Key);
         var bytes = Save(Variants.Figure(subject, 900), $"{stem}_B.png", 112)
             + Save(Variants.Figure(subject, 600), $"{stem}.png", 80)
-            + Save(Variants.Card(subject), $"{stem}_k.png", 128)
             + Save(Variants.Head(subject), $"{stem}_h.png", 160);
         if (!Generals.Contains(subject))
             return bytes;
 
         var icon = Repo.PathTo("assets", "sprites", "UI_NEW", "DiaoLuo", $"{subject.Key}_d.png");
-        return bytes + Save(Variants.RewardIcon(subject), icon, 160);
+        return bytes + Save(Variants.Card(subject), $"{stem}_k.png", 128) + Save(Variants.RewardIcon(subject), icon, 160);
     }
 
     private static long Save(SKBitmap picture, string path, int colours)

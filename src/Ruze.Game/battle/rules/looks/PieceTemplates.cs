@@ -29,7 +29,7 @@ public static class PieceTemplates
         Kit.Picture("Marker", "Pieces/marker").Holding(Kit.Picture("Arrow", null, 46, 46).At(0, 54).Rotated(90));
 
     private static Node HitPoints() => Kit.Picture("Hp", "Pieces/hp_plate").Holding(
-        Kit.LightText("Number", "", 23).Sized(62, 26).At(0, 4).Bold().OnOneLine(),
+        Kit.LightText("Number", "", 24).Sized(64, 32).At(0, 4).Bold().OnOneLine(),
         Kit.Block("Bar", 56, 5.5f, Palette.BrightJade, 2).At(0, -9).Styled<Image>(bar => bar.FillMethod = FillMethod.FromLeft),
         Kit.Picture("Edge", "Pieces/hp_edge"));
 }

@@ -48,12 +48,13 @@ public partial class Chess
             CampColor.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/Camp_{Camp - 1}");
     }
 
-    /// <summary>Covers the name with the head of that portrait, if the bundle has one.</summary>
+    /// <summary>Shows the head of that portrait in place of the name, if the bundle has one.</summary>
     public void ShowFace(string icon)
     {
         var head = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{icon}_h");
         NPC_Face[0].Get<Image>().Sprite = head;
         NPC_Face.SetActive(head != null);
+        NPC_Name.Node.SetActive(head is null);
     }
 
     /// <summary>Marks the piece as done for this turn, which pales its colours, or as ready again.</summary>

@@ -4,7 +4,7 @@ namespace Ruze.Game.Battle.Scene.Effects;
 internal static class EffectTemplates
 {
     [Template("ButtonPrefabs/EffectText")]
-    private static Node Number() => new("EffectText", FloatingLabel(56));
+    private static Node Number() => new("EffectText", FloatingLabel(60).Bold());
 
     [Template("ButtonPrefabs/EffectText2")]
     private static Node Notice() => new("EffectText2", FloatingLabel(36), Kit.Picture("Icon", null, 48, 48));
@@ -43,7 +43,7 @@ internal static class EffectTemplates
     [Template("Flying")]
     private static Node Bird() => new("Flying", Kit.Picture("Wings", "Battle/bird").With<WingBeat>());
 
-    private static Node FloatingLabel(float size) => Kit.Heading("Text", "", size).Outlined(width: 4);
+    private static Node FloatingLabel(float size) => Kit.Heading("Text", "", size).Outlined(width: 5);
 
     private static Node Flash(string name, string sprite, float fromScale, float toScale, float seconds) =>
         Kit.Picture(name, sprite).Scaled(fromScale).With(new Flash { ToScale = toScale, Seconds = seconds });

@@ -43,7 +43,7 @@ internal static class BattleLayout
 
     /// <summary>A dimmed cover that closes on a tap anywhere; its first child is the box.</summary>
     public static Node PopUp(string name, Node box) =>
-        Kit.Cover(name, box, Kit.LightText("Hint", "点击任意处继续|點擊任意處繼續", 28).Outlined().At(0, -470))
+        Kit.Cover(name, box, Kit.Tag("Hint", "点击任意处继续|點擊任意處繼續", 290, 52).Untouchable().At(0, -490))
             .With(new Button { ShowsState = false });
 
     /// <summary>Pieces and effects are added after these, and so are drawn above them.</summary>

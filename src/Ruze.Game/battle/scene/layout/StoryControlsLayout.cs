@@ -41,8 +41,8 @@ internal static class StoryControlsLayout
         Kit.Picture("NoIcon", "Battle/ring", 170, 170).At(0, 135).Holding(
             Kit.Heading("NoIconName", "", 84).Sized(124, 124).OnOneLine()),
         Kit.Tag("Name", "", TextWidth, 56).At(0, -4),
-        Kit.Heading("Title", "", 28).Sized(TextWidth, 44).OnOneLine().At(0, -62),
-        Kit.Paragraph("Info", "", TextWidth, 156, 26).At(0, -166));
+        Kit.Heading("Title", "", 30).Sized(TextWidth, 44).OnOneLine().At(0, -62),
+        Kit.Paragraph("Info", "", TextWidth, 160, 31).At(0, -166));
 
     /// <summary>It hangs from a pole, whose end with the button stays on screen when the panel has slid away.</summary>
     private static Node Missions() => Kit.Paper("MissionKuang", SideWidth, 530).Holding(
@@ -50,13 +50,13 @@ internal static class StoryControlsLayout
             "Data",
             Kit.Button("GuanKa", "关卡|關卡", Tone.Gold, 136, 64).At(-70, 200),
             Kit.Button("TiaoZhan", "挑战|挑戰", Tone.Ink, 136, 64).At(70, 200),
-            Kit.Paragraph("GuanKaInfo", "", TextWidth, 380).At(0, -40),
+            Kit.Paragraph("GuanKaInfo", "", TextWidth, 380, 36).At(0, -40),
             new Node("TiaoZhanInfo", Enumerable.Range(0, War_Panel.ShownGoals).Select(ChallengeLine))),
         Kit.Picture("Pole", "Battle/pole").At(-40, 268),
         Kit.IconSeal("onoffbutton", "Battle/chevron", Tone.Ink, 68).At(-262, 268)
             .Styled<Button>(slide => slide.Node[0].Sized(72, 72).Scaled(0.5f)));
 
-    private static Node ChallengeLine(int i) => Kit.Paragraph($"Goal{i}", "", TextWidth, 84, 26).At(0, 112 - (i * 130)).Holding(
-        Kit.Heading("Progress", "", 26, Palette.Vermilion).Aligned(Anchor.Right).At(TextWidth / 2, -54),
-        Kit.Divider("Rule", TextWidth).At(0, -78));
+    private static Node ChallengeLine(int i) => Kit.Paragraph($"Goal{i}", "", TextWidth, 84, 29).At(0, 112 - (i * 130)).Holding(
+        Kit.Heading("Progress", "", 28, Palette.Vermilion).Aligned(Anchor.Right).At(TextWidth / 2, -56),
+        Kit.Divider("Rule", TextWidth).At(0, -80));
 }

@@ -14,5 +14,6 @@ internal static class TalkLayout
             .Styled<Button>(plate => plate.Node[0].Name = "TalkName"),
         Narration().At(0, 90)).At(0, -90));
 
-    private static Node Narration() => Kit.Plate("NoNPC_Talk", 1300, 280).Lettered("", 42, Palette.Cream);
+    private static Node Narration() =>
+        Kit.Plate("NoNPC_Talk", 1560, 260).Holding(Kit.LightText("Text", "", 42).Stretched(70, 30, 70, 30).Shrinking());
 }

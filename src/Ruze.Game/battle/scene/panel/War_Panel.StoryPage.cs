@@ -36,7 +36,7 @@ public sealed partial class War_Panel
             var column = ResourcesMgr.Spawn("ButtonPrefabs/StoryText", AllStory).At(x, 0);
             column.SendToBack();
             var label = column.Get<Label>();
-            label.Text = string.Join('\n', line);
+            label.Text = VerticalText.Column(line);
             if (!Captions.IsTraditional())
                 label.LineSpacing = 1.2f;
             label.FadeTo(1, 1).Eased(Ease.InQuart).Delayed(index);

@@ -15,7 +15,7 @@ public sealed partial class War_Panel
 
     public Label Talk_Npc_Talk => field ??= Talk_Kuang.Child<Label>("NPC_Talk");
 
-    public Label Talk_NoNpc_Talk => field ??= Talk_Kuang.Child<Label>("NoNPC_Talk");
+    public Label Talk_NoNpc_Talk => field ??= Talk_Kuang.Child<Label>("NoNPC_Talk/Text");
 
     public void OnTalkNext() => talkSolver.OnTalkNext();
 }

@@ -50,7 +50,7 @@ internal static class StoryPieces
             return;
 
         var tag = Kit.Picture("NameTag", "Battle/name_tag").At(-38, -38).Under(piece.Node);
-        piece.NPC_Name.Node.Scaled(0.6f).At(0, 0).Under(tag);
+        piece.NPC_Name.Node.Scaled(0.6f).At(0, 0).Under(tag).SetActive(true);
     }
 
     private static void AddRules(Chess piece, ChessConfig row)

@@ -26,7 +26,7 @@ internal static class AssetSlots
     }
 
     private static Node Slot(int item) => Kit.Card($"Item{item}", 164, 126).Holding(
-        Kit.Picture("Icon", $"UI_NEW/Mine/ziyuan_{item}", 56, 56).At(0, 28),
-        Kit.Text("Name", $"@{GameConfigDataBase.GetConfigData<OutputConfig>(item)?.Name}", 22, Palette.FadedInk).At(0, -10),
-        Kit.Text("Num", "", 28).Sized(144, 36).OnOneLine().At(0, -39));
+        Kit.Picture("Icon", $"UI_NEW/Mine/ziyuan_{item}", 58, 58).At(-44, 20),
+        Kit.Text("Name", $"@{GameConfigDataBase.GetConfigData<OutputConfig>(item)?.Name}", 28, Palette.FadedInk).At(0, -33),
+        Kit.Text("Num", "", 30).Sized(88, 40).OnOneLine().At(32, 18));
 }

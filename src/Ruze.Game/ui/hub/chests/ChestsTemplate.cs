@@ -18,8 +18,8 @@ internal static class ChestsTemplate
     private static Node Card() => Kit.Paper("Chest", 566, 230).Tappable().Holding(
         Kit.Picture("Reward", null, 64, 64).At(-32, 50)
             .Holding(Kit.Text("Text", "", 34).Sized(240, 48).OnOneLine().Aligned(Anchor.Left).Anchored(Anchor.Left, 72)),
-        Kit.Bar("Score", 260, 36, Palette.Gold).At(116, -14).Holding(
-            Kit.LightText("Text", "", 26).Outlined(),
+        Kit.Bar("Score", 260, 40, Palette.Jade).At(116, -14).Holding(
+            Kit.LightText("Text", "", 28).Outlined(width: 2),
             Kit.Star("Star", size: 52).Anchored(Anchor.Left, -46)),
         Kit.Picture("Box", "UI_NEW/LieZhuanUI/Box_Close", 170, 170).At(-170, 0),
         Kit.Text("Ready", "可领取|可領取", 32, Palette.Vermilion).At(100, -66),

@@ -12,7 +12,7 @@ internal static class RowTemplate
     public static Node Opponent() =>
         Listed(Kit.Button("IsActivedLabel", "", Tone.Primary, 180, 80).At(EndX, 0));
 
-    public static Node Ranked() => Listed(Kit.Picture("Medal", null, 56, 56).At(-728, 34))
+    public static Node Ranked() => Listed(Kit.Picture("Medal", null, 60, 60).At(-580, 32))
         .Styled<Image>(card => card.Node.Child("NameData").Holding(
             Kit.Text("All", "", 28).Sized(190, 40).OnOneLine().At(EndX, 22),
             Kit.Text("Win", "", 28, Palette.Vermilion).Sized(190, 40).OnOneLine().At(EndX, -22)));
@@ -49,7 +49,7 @@ internal static class RowTemplate
     private static Node Slot(int index) => new Node($"Slot{index}",
         Ring("Head", 92).Holding(Kit.Picture("Image (1)", null, 86, 86)),
         Kit.Picture("Camp", null, 36, 36).At(-34, 32),
-        Kit.Block("Level", 70, 28, Palette.Ink, cornerRadius: 14).Lettered("", 20, Palette.Cream).At(0, -46)).Hidden();
+        Kit.Block("Level", 80, 30, Palette.Ink, cornerRadius: 15).Lettered("", 24, Palette.Cream).At(0, -46)).Hidden();
 
     private static Node Ring(string name, float size) => Kit.Block(name, size, size, Palette.Gold, cornerRadius: size / 2);
 

@@ -15,13 +15,13 @@ internal static class VersusTemplate
         Kit.Backdrop("Backdrop", "Scenes/arena"),
         Kit.Header("Header", ""),
         Purse.Build().Anchored(Anchor.TopRight, -60, -30),
-        Kit.Plate("TabGround", 300, 520).At(-810, 138),
+        Kit.Plate("TabGround", 264, 520).At(-816, 138),
         Kit.SideTabs("Tabs",
             Tab("FreeButton", "挑战|挑戰", "versus"),
             Tab("HistoryButton", "战绩|戰績", "history"),
             Tab("AllButton", "榜单|榜單", "ranking"),
-            Tab("FormationButton", "阵型|陣型", "formation")).At(-818, 138),
-        Kit.Paper("Sheet", 1630, 920).At(120, -62).Holding(
+            Tab("FormationButton", "阵型|陣型", "formation")).At(-816, 138),
+        Kit.Paper("Sheet", 1630, 920).At(134, -62).Holding(
             Kit.Group("FreeKuang", List(RowTemplate.Opponent(), 720, "暂无对手|暫無對手").At(0, 70)),
             History().Hidden(),
             Rankings().Hidden(),
@@ -51,7 +51,8 @@ internal static class VersusTemplate
     {
         var list = Kit.Scroll("Scroll View", ListWidth, height);
         list.Child("Content").Holding(row);
-        return list.Holding(Kit.Text("Empty", whenEmpty, 40, Palette.FadedInk).Hidden());
+        return list.Holding(Kit.Text("Empty", whenEmpty, 40, Palette.FadedInk).At(0, -90).Hidden()
+            .Holding(Kit.Picture("Cauldron", "Icons/versus", 200, 200).At(0, 160)));
     }
 
     private static Node History() => Kit.Group("HistoryKuang",

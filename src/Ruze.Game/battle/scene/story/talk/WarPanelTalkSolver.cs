@@ -44,7 +44,7 @@ public sealed class WarPanelTalkSolver(War_Panel warPanel) : WarPanelSolver(warP
         WarPanel.TalkDown.SetActive(spoken);
         WarPanel.Talk_Npc_Name.Node.Parent!.SetActive(spoken);
         WarPanel.Talk_Npc_Talk.Node.SetActive(spoken);
-        WarPanel.Talk_NoNpc_Talk.Node.SetActive(!spoken);
+        WarPanel.Talk_NoNpc_Talk.Node.Parent!.SetActive(!spoken);
         (spoken ? WarPanel.Talk_Npc_Talk : WarPanel.Talk_NoNpc_Talk).Text = Language(line.Dialogue);
         if (!spoken)
             return;
