@@ -19,6 +19,8 @@ internal sealed class LongTextShots : IShotSeries
         Biographies(camera);
         foreach (var (level, skillLevel) in new[] { (1, 1), (8, 2), (15, 3), (20, 4) })
             Generals(camera, level, skillLevel);
+        foreach (var lineUp in new TableSet().All<HeroConfig>().Select(general => general.Id).Chunk(6))
+            InBattle(camera, lineUp);
     }
 
     private static void Campaign(Camera camera)
@@ -84,6 +86,28 @@ internal sealed class LongTextShots : IShotSeries
 
             game.TapThrough("Back");
         }
+    }
+
+    private static void InBattle(Camera camera, int[] lineUp)
+    {
+        using var game = TestGame.WithArmy(arrange: account =>
+        {
+            Array.ForEach(lineUp, id => account.General(id, level: 20, skillLevel: 4));
+            account.LineUp(lineUp);
+        });
+        game.FrameSeconds = LongFrame;
+        game.EnterVersus(humanFirst: true);
+        game.RunUntilIdle();
+        foreach (var general in game.War.PiecesOf(game.War.Now_Player).Where(piece => !piece.isSoldier).ToList())
+        {
+            InfoPanels.Show(general);
+            game.TapThrough("Detail");
+            camera.Inspect(game, $"text-detail{general.Id}");
+            game.TapThrough("DetailDlg");
+        }
+
+        game.TapThrough("Shu");
+        camera.Inspect(game, $"text-skills{lineUp[0]}");
     }
 
     private static void Generals(Camera camera, int level, int skillLevel)
