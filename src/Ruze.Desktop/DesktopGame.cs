@@ -11,7 +11,7 @@ internal static class DesktopGame
 {
     public const string FirstFrameLine = "The first frame is up.";
 
-    public static void Run(LaunchOptions launch, Task warmUp)
+    public static void Run(LaunchOptions launch)
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(launch.DataFolder);
@@ -28,7 +28,6 @@ internal static class DesktopGame
 
         // An empty frame wakes the graphics driver in time that would otherwise be spent waiting.
         window.DrawStage();
-        Task.WaitAny(warmUp);
         GameApp.Start(options with
         {
             ServerUrl = server?.Url ?? Task.FromResult(remoteUrl!),
@@ -68,6 +67,7 @@ internal static class DesktopGame
     {
         loop.RunFrame();
         Log.Info(FirstFrameLine);
+        GameApp.WarmUpInBackground();
         while (!Stage.QuitRequested && !signals.Received)
         {
             server?.ThrowIfFailed();

@@ -1,5 +1,5 @@
 using Ruze.Desktop;
 using Ruze.Desktop.Startup;
 
-var warmUp = Sprite.WarmUp("Kit/plate_ink");
-return CommandLine.Run(args, launch => DesktopGame.Run(launch, warmUp), Console.Out, Console.Error);
+_ = Sprite.ReadAhead("Kit");
+return CommandLine.Run(args, DesktopGame.Run, Console.Out, Console.Error);

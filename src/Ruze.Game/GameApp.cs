@@ -1,3 +1,4 @@
+using Ruze.Game.Data.Local;
 using Ruze.Game.Net.Realtime;
 using Ruze.Game.Net.Upkeep;
 
@@ -43,6 +44,14 @@ public static class GameApp
         Stage.Spawn(nameof(UIMaskMgr)).Add<UIMaskMgr>();
         Stage.Spawn(nameof(SocketManager)).Add<SocketManager>();
         UIManager.can.Add<CanvasManager>();
+    }
+
+    /// <summary>Does on other threads what each screen would otherwise do when it first opens. For after the first frame.</summary>
+    public static void WarmUpInBackground()
+    {
+        _ = Sprite.ReadAhead();
+        _ = Task.Run(LoginStorage.Rehearse);
+        _ = WarmUp.Compile(typeof(Stage).Assembly, typeof(TableSet).Assembly, typeof(GameApp).Assembly);
     }
 
     private static GameSettings ReadSettings() => GameSettings.Read(Options.DataFolder);

@@ -39,8 +39,10 @@ public sealed partial class TestGame
     /// <summary>Clicks whatever lies at a canvas point.</summary>
     public void TapAt(Vector2 point)
     {
+        Work.Start();
         Pointer.Down(point);
         Pointer.Up(point);
+        Work.Stop();
         Step();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Ruze.Harness;
@@ -14,6 +15,12 @@ public sealed partial class TestGame
     /// </summary>
     public bool WaitsForTasks { get; set; } = true;
 
+    /// <summary>Runs during taps and ticks: the real time that the game takes, without that of the searching and waiting here.</summary>
+    public Stopwatch Work { get; } = new();
+
+    /// <summary>Called after each frame, for whoever wants to draw it.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Plays one frame.</summary>
     public void Step()
     {
@@ -21,7 +28,10 @@ public sealed partial class TestGame
         if (WaitsForTasks)
             FinishTasks();
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Work.Start();
         Stage.Tick(FrameSeconds);
+        Work.Stop();
+        AfterFrame?.Invoke();
         ThrowOnFault();
     }
 

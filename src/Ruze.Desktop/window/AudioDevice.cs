@@ -31,8 +31,14 @@ internal sealed unsafe class AudioDevice : IDisposable
         return new AudioDevice(stream);
     }
 
-    /// <summary>The mixer runs on, or the sounds of the meantime would all play at once afterwards.</summary>
-    public void Mute(bool muted) => SDL_SetAudioStreamGain(stream, muted ? 0 : 1);
+    public void Suspend(bool suspended)
+    {
+        Mixer.Current?.IsSuspended = suspended;
+        if (suspended)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
 
     public void Dispose()
     {

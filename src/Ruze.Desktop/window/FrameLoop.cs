@@ -12,7 +12,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
     private const double LongestStep = 0.25;
 
     private const double RestAfterSeconds = 0.5;
-    private const int RestMilliseconds = 50;
+    private const int RestMilliseconds = 50, MinimisedRestMilliseconds = 200;
 
     private readonly WindowEvents events = new(window);
     private readonly Stopwatch time = Stopwatch.StartNew();
@@ -44,7 +44,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
     private unsafe void Rest()
     {
         // The time at rest is spent before the input is delivered, or what a click starts would begin with a jump.
-        if (SDL_WaitEventTimeout(null, RestMilliseconds))
+        if (SDL_WaitEventTimeout(null, paused ? MinimisedRestMilliseconds : RestMilliseconds))
             Tick();
         nextFrame = Now;
     }
@@ -70,7 +70,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
             return;
 
         paused = !paused;
-        audio?.Mute(paused);
+        audio?.Suspend(paused);
         Stage.Pause(paused);
     }
 }

@@ -11,11 +11,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const string Title = "躍陣 Ruze";
 
     private readonly IPresenter presenter;
+    private readonly LiveRenderer renderer = new();
 
     /// <param name="software">Don't try OpenGL.</param>
     /// <param name="size">Null for a size that suits the display.</param>
     public GameWindow(bool software, SKSizeI? size = null)
     {
+        NativeHeap.KeepSmall();
         VideoSystem.Start();
         var wanted = size ?? VideoSystem.SuitableWindowSize();
         if (!software && TryCreate(wanted, GlPresenter.Prepare()) && GlPresenter.TryCreate(Handle) is { } gl)
@@ -66,7 +68,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (presenter.BeginFrame(size) is not { } canvas)
             return;
 
-        Stage.Draw(canvas, size.Width, size.Height);
+        renderer.Draw(canvas, size.Width, size.Height);
         presenter.EndFrame();
     }
 
@@ -74,6 +76,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -12,6 +12,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
 
+    /// <summary>Skia would keep 256 MB of textures that are no longer in use.</summary>
+    private const long SpareTextureBytes = 10L << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -26,6 +29,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.context = context;
         this.skia = skia;
         Name = $"OpenGL ({Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(GlRenderer))})";
+        skia.SetResourceCacheLimit(SpareTextureBytes);
         SDL_GL_SetSwapInterval(1);
     }
 

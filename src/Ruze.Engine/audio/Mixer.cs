@@ -13,6 +13,9 @@ public sealed class Mixer
     /// <summary>Set by whoever owns an audio device. Without one nothing is decoded and the game runs silent.</summary>
     public static Mixer? Current { get; set; }
 
+    /// <summary>The device pulls nothing for now. Effects started meanwhile are dropped, or they would all play at once later.</summary>
+    public bool IsSuspended { get; set; }
+
     /// <summary>Fills the buffer with the next frames; X is the left sample and Y the right.</summary>
     public void Mix(Span<Vector2> frames)
     {
@@ -30,7 +33,11 @@ public sealed class Mixer
             frame = new Vector2(Limit(frame.X), Limit(frame.Y));
     }
 
-    internal void Add(Voice voice) => started.Enqueue(voice);
+    internal void Add(Voice voice)
+    {
+        if (voice.Loops || !IsSuspended)
+            started.Enqueue(voice);
+    }
 
     private static bool TryAdd(Voice voice, Span<Vector2> frames)
     {

@@ -15,6 +15,8 @@ internal sealed class Voice(SoundClip clip, float delay, bool loop)
 
     public SoundClip Clip => clip;
 
+    public bool Loops => loop;
+
     public float Volume { get; set; }
 
     public void Stop() => stopped = true;

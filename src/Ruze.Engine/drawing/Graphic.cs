@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ruze.Engine.Drawing;
 
 /// <summary>A component that is drawn in its node's rectangle and may take the pointer there.</summary>
@@ -14,8 +16,13 @@ public abstract class Graphic : Component
     /// <summary>The graphic takes the pointer, also at alpha 0, and so hides from it whatever lies beneath.</summary>
     public bool Hittable { get; set; } = true;
 
-    /// <summary>The graphic never draws outside its rectangle, so it can be skipped while that is out of sight.</summary>
-    protected internal virtual bool StaysInBounds => false;
+    /// <summary>
+    /// The part of the node's local space outside which the graphic never draws. One that states it is skipped while out
+    /// of sight, and may be kept in a picture until it calls <see cref="Invalidate"/>.
+    /// </summary>
+    protected internal virtual Rect Extent => Rect.Boundless;
+
+    internal SKImage? LastRaster { get; private set; }
 
     /// <summary>Whether a point of the node's local space is on the graphic.</summary>
     protected internal virtual bool IsHit(Vector2 localPoint) => Node.Rect.Contains(localPoint);
@@ -26,7 +33,24 @@ public abstract class Graphic : Component
     protected void Invalidate()
     {
         if (IsActive)
-            Stage.Invalidate();
+            Node.Invalidate();
+    }
+
+    /// <summary>
+    /// The sprite at about this many pixels, to be drawn at once. In a window it may not be ready: then this gives it at
+    /// another size, or nothing, and the graphic is drawn again in the next frame.
+    /// </summary>
+    protected SKImage? RasterOf(Sprite sprite, Vector2 pixels, in DrawContext context)
+    {
+        if (context.Live?.Rasters is not { } rasters)
+            return sprite.Raster(pixels);
+
+        var size = sprite.RasterSize(pixels);
+        if (rasters.Find(sprite, size) is { } ready)
+            return LastRaster = ready;
+
+        Invalidate();
+        return LastRaster = rasters.Order(sprite, size);
     }
 
     /// <summary>Stores a setting that shows in the picture, and tells whether it changed.</summary>

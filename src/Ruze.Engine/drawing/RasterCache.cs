@@ -3,43 +3,56 @@ using SkiaSharp;
 namespace Ruze.Engine.Drawing;
 
 /// <summary>Rasterised sprites, bounded in bytes; those not drawn for longest go first.</summary>
-internal static class RasterCache
+internal sealed class RasterCache : IDisposable
 {
-    private const long SmallestBudget = 40L << 20;
+    private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Entry>> entries = [];
+    private readonly LinkedList<Entry> byLastUse = [];
+    private readonly Dictionary<Sprite, Entry> newest = [];
+    private long bytes;
 
-    /// <summary>The budget grows with the largest picture, so that a 4K window can hold one screen's worth.</summary>
-    private const int LargestPicturesKept = 5;
-
-    private static readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Entry>> Entries = [];
-    private static readonly LinkedList<Entry> ByLastUse = [];
-    private static long budget = SmallestBudget;
-    private static long bytes;
-
-    public static SKImage Get(Sprite sprite, SKSizeI size)
+    public SKImage? Find(Sprite sprite, SKSizeI size)
     {
-        if (Entries.TryGetValue((sprite, size), out var link))
-            ByLastUse.Remove(link);
-        else
-            link = Add(sprite, size);
+        if (!entries.TryGetValue((sprite, size), out var link))
+            return null;
 
-        ByLastUse.AddLast(link);
+        byLastUse.Remove(link);
+        byLastUse.AddLast(link);
         return link.Value.Image;
     }
 
-    private static LinkedListNode<Entry> Add(Sprite sprite, SKSizeI size)
-    {
-        var entry = new Entry(sprite, size, sprite.Rasterise(size));
-        budget = Math.Max(budget, entry.Bytes * LargestPicturesKept);
-        bytes += entry.Bytes;
-        while (bytes > budget && ByLastUse.First is { Value: var oldest })
-        {
-            ByLastUse.RemoveFirst();
-            Entries.Remove((oldest.Sprite, oldest.Size));
-            bytes -= oldest.Bytes;
-            oldest.Image.Dispose();
-        }
+    public SKImage? FindAtAnySize(Sprite sprite) => newest.GetValueOrDefault(sprite)?.Image;
 
-        return Entries[(sprite, size)] = new LinkedListNode<Entry>(entry);
+    public SKImage Add(Sprite sprite, SKSizeI size, SKImage image)
+    {
+        var entry = newest[sprite] = new Entry(sprite, size, image);
+        entries.Add((sprite, size), byLastUse.AddLast(entry));
+        bytes += entry.Bytes;
+        return image;
+    }
+
+    /// <summary>Gets down to the budget as far as it can without those that are <paramref name="needed"/>.</summary>
+    public void Trim(long budget, IEnumerable<SKImage?> needed)
+    {
+        var kept = bytes > budget ? needed.ToHashSet() : [];
+        for (var link = byLastUse.First; link != null && bytes > budget;)
+        {
+            (var oldest, link) = (link, link.Next);
+            if (!kept.Contains(oldest.Value.Image))
+                Remove(oldest);
+        }
+    }
+
+    public void Dispose() => Trim(0, []);
+
+    private void Remove(LinkedListNode<Entry> link)
+    {
+        var entry = link.Value;
+        byLastUse.Remove(link);
+        entries.Remove((entry.Sprite, entry.Size));
+        if (newest.GetValueOrDefault(entry.Sprite) == entry)
+            newest.Remove(entry.Sprite);
+        bytes -= entry.Bytes;
+        entry.Image.Dispose();
     }
 
     private sealed record Entry(Sprite Sprite, SKSizeI Size, SKImage Image)

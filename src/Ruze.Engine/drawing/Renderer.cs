@@ -5,80 +5,84 @@ namespace Ruze.Engine.Drawing;
 /// <summary>Walks the tree and draws each node's graphics, then its children.</summary>
 internal static class Renderer
 {
-    public static void Draw(Node root, SKCanvas canvas, Letterbox letterbox)
+    /// <summary>Without <paramref name="live"/> the picture stands alone: nothing is left out or taken from others.</summary>
+    public static void Draw(SKCanvas canvas, Letterbox letterbox, LiveRenderer? live = null)
     {
+        Stage.IsDirty = false;
         canvas.Clear(SKColors.Black);
         int saved = canvas.Save();
-        canvas.ClipRect(letterbox.Area);
-        var context =
-            new DrawContext(canvas, default, letterbox.Scale, 1, 1, Shading.None) { IsSoftware = canvas.Context is null };
-        DrawNode(root, letterbox.CanvasToSurface, context);
+        var area = letterbox.Area;
+        canvas.ClipRect(area);
+        DrawNode(Stage.Root, new DrawContext(canvas, default, letterbox.Scale, 1, 1, Shading.None)
+        {
+            Matrix = letterbox.CanvasToSurface,
+            InSight = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)),
+            Live = live,
+        });
         canvas.RestoreToCount(saved);
     }
 
-    private static void DrawNode(Node node, Matrix3x2 parentMatrix, DrawContext context)
+    public static Footprint DrawWithChildren(Node node, in DrawContext context)
     {
-        if (!node.ActiveInHierarchy || node.Opacity <= 0)
-            return;
-
-        var matrix = node.LocalMatrix * parentMatrix;
-        if (matrix.GetDeterminant() == 0)
-            return;
-
-        var still = node.TryGet<Still>() is { IsActive: true } enabled ? enabled : null;
-        if (still?.TryDraw(context.Canvas) == true)
-            return;
-
-        DrawWithChildren(node, matrix, Enter(node, matrix, context));
-        still?.Keep(context.Canvas);
-    }
-
-    private static void DrawWithChildren(Node node, Matrix3x2 matrix, in DrawContext context)
-    {
-        DrawGraphics(node, matrix, context);
-
-        bool clips = node.TryGet<Clip>() is { IsActive: true };
-        if (clips)
-        {
-            context.Canvas.Save();
-            SetMatrix(context.Canvas, matrix);
-            node.Get<Clip>().Apply(context);
-        }
-
-        for (int i = 0; i < node.ChildCount; i++)
-            DrawNode(node[i], matrix, context);
-
-        if (clips)
-            context.Canvas.Restore();
-    }
-
-    private static DrawContext Enter(Node node, Matrix3x2 matrix, in DrawContext parent)
-    {
-        var rect = node.Rect;
-        float stretch = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        return parent with
-        {
-            Bounds = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y),
-            NodeScale = stretch / parent.DeviceScale,
-            Opacity = parent.Opacity * Math.Min(node.Opacity, 1),
-            Shading = node.Shading == Shading.None ? parent.Shading : node.Shading,
-        };
-    }
-
-    private static void DrawGraphics(Node node, Matrix3x2 matrix, in DrawContext context)
-    {
+        var own = Footprint.None;
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { IsActive: true, Alpha: > 0 } graphic)
-                continue;
-
-            SetMatrix(context.Canvas, matrix);
-            if (!graphic.StaysInBounds || !context.Canvas.QuickReject(context.Bounds))
-                Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
+            if (node.Components[i] is Graphic { IsActive: true, Alpha: > 0 } graphic)
+                own += DrawGraphic(graphic, context);
         }
+
+        if (node.TryGet<Clip>() is not { IsActive: true } clip)
+            return own + DrawChildren(node, context);
+
+        var window = node.Rect.Transformed(context.Matrix);
+        context.Canvas.Save();
+        context.ApplyMatrix();
+        clip.Apply(context);
+        var children = DrawChildren(node, context with { InSight = context.InSight.Intersection(window) });
+        context.Canvas.Restore();
+        return own + children.Within(window);
     }
 
-    /// <summary>The second column is negated: graphics draw with y pointing down.</summary>
-    private static void SetMatrix(SKCanvas canvas, Matrix3x2 m) =>
-        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    private static Footprint DrawChildren(Node node, in DrawContext context)
+    {
+        var footprint = Footprint.None;
+        for (int i = 0; i < node.ChildCount; i++)
+            footprint += DrawNode(node[i], context);
+        return footprint;
+    }
+
+    private static Footprint DrawNode(Node node, in DrawContext parent)
+    {
+        if (!node.ActiveInHierarchy || node.Opacity <= 0)
+            return Footprint.None;
+
+        var context = parent.Enter(node);
+        if (context.Matrix.GetDeterminant() == 0)
+            return Footprint.None;
+
+        if (node.TryGet<Still>() is { IsActive: true } still)
+            return still.Draw(context);
+
+        return node.ChildCount > 0 && context.Live is { } live ? live.Groups.Draw(node, context) : DrawWithChildren(node, context);
+    }
+
+    private static Footprint DrawGraphic(Graphic graphic, in DrawContext context)
+    {
+        try
+        {
+            var footprint = Footprint.OfOneDrawing(graphic.Extent.Transformed(context.Matrix), context.InSight);
+            if (footprint.IsInSight)
+            {
+                context.ApplyMatrix();
+                graphic.Draw(context);
+            }
+
+            return footprint;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return Footprint.None;
+        }
+    }
 }

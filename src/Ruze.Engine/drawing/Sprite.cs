@@ -1,5 +1,5 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Ruze.Engine.Drawing;
 
@@ -7,14 +7,16 @@ namespace Ruze.Engine.Drawing;
 public sealed class Sprite
 {
     private const int LongestSide = 4096;
+    private const long CacheBytes = 40L << 20;
 
     private static readonly string[] Endings = [".svg", ".webp", ".png"];
-    private static readonly Dictionary<string, Sprite> ByPath = [];
+    private static readonly ConcurrentDictionary<string, Sprite> ByPath = [];
+    private static readonly RasterCache Cache = new();
 
-    private readonly SKSvg? drawing;
-    private readonly SKData? encoded;
+    private readonly VectorArt? drawing;
+    private readonly byte[]? encoded;
 
-    private Sprite(string name, Vector2 size, SKSvg? drawing, SKData? encoded)
+    private Sprite(string name, Vector2 size, VectorArt? drawing, byte[]? encoded)
     {
         Name = name;
         Size = size;
@@ -30,6 +32,9 @@ public sealed class Sprite
     /// <summary>The native size in canvas units.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>A blurred likeness of a backdrop that was read ahead, to show for the few frames that decoding it takes.</summary>
+    internal SKImage? Preview { get; private set; }
+
     /// <summary>The shipped sprite at a resource path (without ending), or null.</summary>
     public static Sprite? Find(string path)
     {
@@ -41,38 +46,39 @@ public sealed class Sprite
             return null;
 
         string? file = Endings.Select(ending => Path.Combine(Folder, path + ending)).FirstOrDefault(File.Exists);
-        return file is null ? null : ByPath[path] = Decode(path, File.ReadAllBytes(file));
+        return file is null ? null : ByPath.GetOrAdd(path, Decode(path, File.ReadAllBytes(file)));
     }
 
     /// <summary>A shipped sprite that must exist.</summary>
     public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no sprite \"{path}\".");
 
     /// <summary>
-    /// Reads a vector sprite on another thread and throws it away. The first one of a process takes a sixth of a second,
-    /// nearly all of it spent on compiling the SVG reader.
+    /// Reads the shipped sprites in a folder on another thread, ahead of their first use. The first vector sprite of a
+    /// process takes a sixth of a second, nearly all of it spent on compiling the SVG reader.
     /// </summary>
-    public static Task WarmUp(string path) =>
-        Task.Run(() => Decode(path, File.ReadAllBytes(Path.Combine(Folder, $"{path}.svg"))).drawing?.Dispose());
+    public static Task ReadAhead(string folder = "") => Task.Run(() =>
+    {
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(Folder, folder), "*", SearchOption.AllDirectories))
+            Find(Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'))?.GetReady();
+    });
 
     /// <summary>Reads SVG or any bitmap format that Skia knows.</summary>
     public static Sprite Decode(string name, byte[] bytes)
     {
-        var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
         if (codec != null)
-            return new Sprite(name, new Vector2(codec.Info.Width, codec.Info.Height), null, data);
+            return new Sprite(name, new Vector2(codec.Info.Width, codec.Info.Height), null, bytes);
 
-        data.Dispose();
-        var svg = new SKSvg();
-        var picture = svg.Load(new MemoryStream(bytes)) ?? throw new InvalidDataException($"\"{name}\" is not a picture.");
-        return new Sprite(name, new Vector2(picture.CullRect.Width, picture.CullRect.Height), svg, null);
+        var drawing = new VectorArt(name, bytes);
+        return new Sprite(name, drawing.Size, drawing, null);
     }
 
     /// <summary>The picture at about this many pixels; a bitmap is never enlarged. Draw it at once, don't keep it.</summary>
     public SKImage Raster(Vector2 pixels)
     {
-        var wanted = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, drawing is null ? Size : new Vector2(LongestSide));
-        return RasterCache.Get(this, new SKSizeI((int)wanted.X, (int)wanted.Y));
+        var size = RasterSize(pixels);
+        Cache.Trim(CacheBytes, []);
+        return Cache.Find(this, size) ?? Cache.Add(this, size, Rasterise(size));
     }
 
     /// <summary>The opacity at a point given as shares of the size, from the upper left corner.</summary>
@@ -87,21 +93,27 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    internal SKSizeI RasterSize(Vector2 pixels)
+    {
+        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, drawing is null ? Size : new Vector2(LongestSide));
+        return new SKSizeI((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>Any thread may call this.</summary>
     internal SKImage Rasterise(SKSizeI size)
     {
-        using var bitmap = drawing is null ? Resample(size) : Paint(drawing.Picture!, size);
+        using var bitmap = drawing?.Paint(size) ?? Resample(size);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
 
-    private SKBitmap Paint(SKPicture picture, SKSizeI size)
+    private void GetReady()
     {
-        var bitmap = new SKBitmap(size.Width, size.Height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
-        canvas.DrawPicture(picture);
-        return bitmap;
+        const int PreviewShrinking = 12;
+        if (drawing != null)
+            _ = drawing.Picture;
+        else if (Size.X >= Space.Width)
+            Preview ??= Rasterise(RasterSize(Size / PreviewShrinking));
     }
 
     private SKBitmap Resample(SKSizeI size)

@@ -26,7 +26,7 @@ public sealed class Texture(int width, int height)
     /// <summary>A private copy of a sprite at its native size.</summary>
     public static Texture CopyOf(Sprite sprite)
     {
-        var raster = sprite.Raster(sprite.Size);
+        using var raster = sprite.Rasterise(sprite.RasterSize(sprite.Size));
         var copy = new Texture(raster.Width, raster.Height);
         using var bitmap = new SKBitmap(copy.Format);
         raster.ReadPixels(copy.Format, bitmap.GetPixels());

@@ -5,6 +5,8 @@ internal sealed class ActiveComponents
 {
     private readonly List<Component> components = [];
 
+    public IEnumerable<Component> Active => components.Where(component => component.IsActive);
+
     public void Add(Component component)
     {
         if (component.IsScheduled)

@@ -139,6 +139,6 @@ public sealed partial class Node
             return;
 
         slot = value;
-        Invalidate();
+        InvalidatePlace();
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class Node : SceneObject
                 return;
 
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Invalidate();
+            InvalidatePlace();
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class Node : SceneObject
             return;
 
         var position = keepWorldPosition ? Position : default;
-        Invalidate();
+        InvalidatePlace();
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
@@ -89,7 +89,7 @@ public sealed partial class Node : SceneObject
         if (parent.IsDestroyed)
             Destroy();
         RefreshActivity();
-        Invalidate();
+        InvalidatePlace();
     }
 
     public bool IsAtOrBelow(Node ancestor) => this == ancestor || (Parent?.IsAtOrBelow(ancestor) ?? false);
@@ -123,7 +123,7 @@ public sealed partial class Node : SceneObject
         // All flags first, then the callbacks: a component that wakes up finds its whole subtree active.
         var affected = new List<Component>();
         Propagate(active, affected);
-        Stage.Invalidate();
+        Parent?.Invalidate();
         foreach (var component in affected)
             component.RefreshActivity();
     }
@@ -142,18 +142,12 @@ public sealed partial class Node : SceneObject
     private void Propagate(bool active, List<Component> affected)
     {
         ActiveInHierarchy = active;
+        Revision++;
         affected.AddRange(components);
         foreach (var child in children)
         {
             if (child.ActiveInHierarchy != (active && child.ActiveSelf && !child.IsDestroyed))
                 child.Propagate(active, affected);
         }
-    }
-
-    /// <summary>Asks for a new picture if this node can be seen.</summary>
-    internal void Invalidate()
-    {
-        if (ActiveInHierarchy)
-            Stage.Invalidate();
     }
 }

@@ -18,7 +18,7 @@ public static class Stage
     public static Node Root => Current.Root;
 
     /// <summary>Something visible has changed since the last <see cref="Draw"/>.</summary>
-    public static bool IsDirty { get; private set; } = true;
+    public static bool IsDirty { get; internal set; } = true;
 
     /// <summary>The game has asked its host to end the application.</summary>
     public static bool QuitRequested { get; private set; }
@@ -75,12 +75,8 @@ public static class Stage
         Keyboard.EndFrame();
     }
 
-    /// <summary>Draws the scene, letterboxed, on a surface of the given size in pixels.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height)
-    {
-        IsDirty = false;
-        Renderer.Draw(Root, canvas, new Letterbox(width, height));
-    }
+    /// <summary>Draws the whole scene, letterboxed, on a surface of the given size in pixels. See <see cref="LiveRenderer"/>.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height) => Renderer.Draw(canvas, new Letterbox(width, height));
 
     /// <summary>Removes what has been destroyed, with its last step, now instead of at the end of the frame.</summary>
     public static void RemoveDestroyed() => Current.Removals.Flush();

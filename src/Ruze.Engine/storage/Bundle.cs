@@ -35,9 +35,9 @@ public sealed class Bundle : IDisposable
             return null;
 
         using var packed = entry.Open();
-        using var bytes = new MemoryStream();
-        packed.CopyTo(bytes);
-        return bytes.ToArray();
+        byte[] bytes = new byte[entry.Length];
+        packed.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>Always the same object for one name, so that its rasters are made once.</summary>

@@ -23,13 +23,13 @@ public class Image : Graphic
     /// <summary>The share that is shown, held within 0 to 1.</summary>
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
-    /// <summary>From 0, whole, to 1, gone; held within that range.</summary>
+    /// <summary>From 0, whole, to 1, gone; held within that range. A sliced sprite stays whole until it is gone.</summary>
     public float Dissolve { get; set => Change(ref field, Math.Clamp(value, 0, 1)); }
 
     /// <summary>The pointer passes where the sprite is less opaque than this.</summary>
     public float AlphaHitThreshold { get; set; }
 
-    protected internal override bool StaysInBounds => true;
+    protected internal override Rect Extent => Node.Rect;
 
     public void SetNativeSize()
     {
@@ -53,42 +53,57 @@ public class Image : Graphic
         if (FillAmount <= 0 || Dissolve >= 1 || area.Width <= 0 || area.Height <= 0)
             return;
 
-        var canvas = context.Canvas;
-        int saved = Dissolve > 0 ? canvas.SaveLayer(area, null) : canvas.Save();
+        if (FillAmount >= 1)
+        {
+            DrawWhole(context, area);
+            return;
+        }
+
+        context.Canvas.Save();
         try
         {
-            if (FillAmount < 1)
-                FillMethod.ClipTo(canvas, area, FillAmount);
+            FillMethod.ClipTo(context.Canvas, area, FillAmount);
             DrawWhole(context, area);
-            if (Dissolve > 0)
-                DissolveMask.Apply(canvas, area, Dissolve);
         }
         finally
         {
-            canvas.RestoreToCount(saved);
+            context.Canvas.Restore();
         }
     }
 
     private void DrawWhole(in DrawContext context, SKRect area)
     {
         if (Sprite is null)
-        {
-            context.Canvas.DrawRoundRect(area, CornerRadius, CornerRadius, context.FillPaint(Color));
-        }
+            DrawPlain(context, area);
         else if (Border > 0)
-        {
             DrawSliced(context, Sprite, area);
-        }
+        else if (RasterOf(Sprite, new Vector2(area.Width, area.Height) * context.RasterScale, context) is { } raster)
+            DrawStretched(context, raster, area);
+    }
+
+    private void DrawPlain(in DrawContext context, SKRect area)
+    {
+        var paint = context.FillPaint(Color);
+        if (Dissolve > 0)
+            DissolveMask.Draw(context.Canvas, null, area, paint, Dissolve);
         else
-        {
-            var raster = Sprite.Raster(new Vector2(area.Width, area.Height) * context.RasterScale);
-            context.DrawPicture(raster, area, context.PicturePaint(Color, Grey));
-        }
+            context.Canvas.DrawRoundRect(area, CornerRadius, CornerRadius, paint);
+    }
+
+    private void DrawStretched(in DrawContext context, SKImage raster, SKRect area)
+    {
+        var paint = context.PicturePaint(Color, Grey);
+        if (Dissolve > 0)
+            DissolveMask.Draw(context.Canvas, raster, area, paint, Dissolve);
+        else
+            context.DrawPicture(raster, area, paint);
     }
 
     private void DrawSliced(in DrawContext context, Sprite sprite, SKRect area)
     {
-        var raster = sprite.Raster(sprite.Size * context.RasterScale);
+        if (RasterOf(sprite, sprite.Size * context.RasterScale, context) is not { } raster)
+            return;
+
         float density = raster.Width / sprite.Size.X;
         int frame = (int)MathF.Ceiling(Border * density);
         int across = Math.Min(frame, (raster.Width - 1) / 2);

@@ -13,6 +13,8 @@ public class Label : Graphic
     private TextLayout? unwrapped;
     private (TextSetting Setting, Vector2 Box) laidOutFor;
     private int textsSet;
+    private float? drawnAtScale;
+    private TextPicture? whileScaling;
 
     public Label() => Hittable = false;
 
@@ -99,6 +101,17 @@ public class Label : Graphic
     /// <summary>Where the origin of the layout lies in the node's local space.</summary>
     internal Vector2 Origin => Node.Rect.Min + (Node.Size * Alignment) + new Vector2(0, Layout.Size.Y * (1 - Alignment.Y));
 
+    protected internal override Rect Extent
+    {
+        get
+        {
+            var size = Layout.Size;
+            var min = Origin - new Vector2(size.X * Alignment.X, size.Y);
+            var overhang = new Vector2((FontSize / 3) + OutlineWidth);
+            return new Rect(min - overhang, min + size + overhang);
+        }
+    }
+
     /// <summary>The width that another text would have in this label's font and size.</summary>
     public float WidthOf(string text) => new TextLayout(SettingFor(width: 0) with { Text = text }).Size.X;
 
@@ -125,17 +138,32 @@ public class Label : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
-        var origin = new SKPoint(Origin.X, -Origin.Y);
-        var size = Layout.Size;
-        var area = SKRect.Create(origin.X - (size.X * Alignment.X), origin.Y, size.X, size.Y);
-        if (context.Canvas.QuickReject(SKRect.Inflate(area, FontSize, FontSize)))
-            return;
+        bool isScaling = context.Live != null && (drawnAtScale ?? context.NodeScale) != context.NodeScale;
+        drawnAtScale = context.NodeScale;
+        if (isScaling)
+        {
+            (whileScaling ??= new TextPicture(this)).Draw(context);
 
+            // Should this be the last step, the next frame shows the text sharp again.
+            Invalidate();
+        }
+        else
+        {
+            whileScaling?.Forget();
+            DrawText(context, Color);
+        }
+    }
+
+    internal void DrawText(in DrawContext context, Color color)
+    {
+        var origin = new SKPoint(Origin.X, -Origin.Y);
         runs.Pack(Layout, (int)(Layout.Glyphs.Length * ShownShare), Bold);
         if (OutlineWidth > 0)
-            runs.DrawOutline(context, origin, OutlineColor.WithAlpha(OutlineColor.A * Alpha), OutlineWidth);
-        runs.Draw(context, origin, Color);
+            runs.DrawOutline(context, origin, OutlineColor.WithAlpha(OutlineColor.A * color.A), OutlineWidth);
+        runs.Draw(context, origin, color);
     }
+
+    protected override void OnDisable() => whileScaling?.Forget();
 
     protected override void OnDestroy() => runs.Clear();
 

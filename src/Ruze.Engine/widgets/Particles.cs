@@ -47,6 +47,8 @@ public sealed class Particles : Graphic
 
     public bool IsPlaying => IsEmitting || Count > 0;
 
+    protected internal override Rect Extent => Count > 0 ? Rect.Boundless : default;
+
     public void Play()
     {
         if (IsEmitting)
@@ -105,7 +107,9 @@ public sealed class Particles : Graphic
             return;
 
         var shape = Sprite.Size / Sprite.Size.X;
-        var raster = Sprite.Raster(shape * Width.Max * context.RasterScale);
+        if (RasterOf(Sprite, shape * Width.Max * context.RasterScale, context) is not { } raster)
+            return;
+
         foreach (var particle in living)
         {
             var half = shape * particle.Width / 2;

@@ -8,6 +8,8 @@ public sealed class ScrollThumb : Graphic
     private const float Thickness = 6;
     private const float Shortest = 48;
 
+    protected internal override Rect Extent => Node.Rect;
+
     protected internal override void Draw(in DrawContext context)
     {
         var view = Node.Get<ScrollView>();

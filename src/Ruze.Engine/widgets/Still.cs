@@ -11,21 +11,22 @@ public sealed class Still : Component
     private SKImage? picture;
     private SKRectI pictureOf;
 
-    /// <summary>False when the node has to be drawn, and then handed to <see cref="Keep"/>.</summary>
-    internal bool TryDraw(SKCanvas canvas)
+    internal Footprint Draw(in DrawContext context)
     {
-        if (picture is null || pictureOf != canvas.DeviceClipBounds)
-            return false;
+        var canvas = context.Canvas;
+        if (picture != null && pictureOf == canvas.DeviceClipBounds)
+        {
+            context.Copy(picture, Vector2.Zero, null);
+        }
+        else
+        {
+            Forget();
+            Renderer.DrawWithChildren(Node, context);
+            (picture, pictureOf) = (canvas.Surface?.Snapshot(), canvas.DeviceClipBounds);
+        }
 
-        canvas.ResetMatrix();
-        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
-        return true;
-    }
-
-    internal void Keep(SKCanvas canvas)
-    {
-        Forget();
-        (picture, pictureOf) = (canvas.Surface?.Snapshot(), canvas.DeviceClipBounds);
+        // The picture is of the whole surface, so it can't go into that of a group.
+        return Footprint.OfOneDrawing(Rect.Boundless, context.InSight);
     }
 
     protected override void OnDisable() => Forget();

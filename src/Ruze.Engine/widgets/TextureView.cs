@@ -16,7 +16,7 @@ public sealed class TextureView : Graphic
     /// <summary>The point of the picture, in shares of its size, that shows at the lower left corner.</summary>
     public Vector2 UvOffset { get; set => Change(ref field, value); }
 
-    protected internal override bool StaysInBounds => true;
+    protected internal override Rect Extent => Node.Rect;
 
     public void SetNativeSize() =>
         Node.Size = Texture is null ? Sprite?.Size ?? Node.Size : new Vector2(Texture.Width, Texture.Height);
@@ -25,7 +25,8 @@ public sealed class TextureView : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
-        if ((Texture?.Image ?? Sprite?.Raster(Node.Size * context.RasterScale)) is not { } picture)
+        var picture = Texture?.Image ?? (Sprite is null ? null : RasterOf(Sprite, Node.Size * context.RasterScale, context));
+        if (picture is null)
             return;
 
         var bounds = context.Bounds;

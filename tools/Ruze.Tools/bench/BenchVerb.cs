@@ -6,11 +6,21 @@ namespace Ruze.Tools.Bench;
 internal sealed class BenchVerb : IVerb
 {
     private readonly Option<string> only = new("--only") { Description = "Only measurements whose class name holds this." };
-    private readonly Option<bool> software = new("--software") { Description = "Draw without OpenGL." };
+
+    public static Option<bool> Software { get; } = new("--software") { Description = "Draw without OpenGL." };
+
+    /// <summary>A verb for <see cref="ChildProcess"/>. It is told whether to draw in software.</summary>
+    public static Command Hidden(string name, Action<bool> run)
+    {
+        var command = new Command(name) { Software };
+        command.Hidden = true;
+        command.SetAction(arguments => run(arguments.GetValue(Software)));
+        return command;
+    }
 
     public Command Build()
     {
-        var command = new Command("bench", "Measures the game's speed in a window of 1280x720.") { only, software };
+        var command = new Command("bench", "Measures the game's speed in a window of 1280x720.") { only, Software };
         command.SetAction(Run);
         return command;
     }
@@ -19,7 +29,7 @@ internal sealed class BenchVerb : IVerb
     {
         try
         {
-            using var rig = new Rig(arguments.GetValue(software));
+            using var rig = new Rig(arguments.GetValue(Software));
             return Measure(rig, arguments.GetValue(only) ?? "");
         }
         catch (StartupException refusal)

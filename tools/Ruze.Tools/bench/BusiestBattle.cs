@@ -14,6 +14,12 @@ internal sealed class BusiestBattle : IMeasurement
 
     public IEnumerable<Figure> Take(Rig rig)
     {
+        using var game = Enter();
+        yield return new Figure("a frame of the busiest battle, 99th percentile", rig.SlowFrameCost(() => KeepGoing(game)), AtMost: 5);
+    }
+
+    public static TestGame Enter()
+    {
         var enemies = Bosses.Select(cell => $"{cell}:{Boss}").Concat(Soldiers.Select(cell => $"{cell}:{Spearman}"));
         var sample = new BiographySample(string.Join('|', enemies))
         {
@@ -21,15 +27,14 @@ internal sealed class BusiestBattle : IMeasurement
             PlayerCells = "41.39.43.50.48.52",
             Rounds = 999,
         };
-        using var game = TestGame.InBiography(sample, army => army.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
-        yield return new Figure("a frame of the busiest battle, 99th percentile", rig.SlowFrameCost(KeepGoing), AtMost: 5);
+        return TestGame.InBiography(sample, army => army.General(1).General(2).General(28).LineUp(3, 4, 7, 1, 2, 28));
+    }
 
-        void KeepGoing()
-        {
-            game.War.ChessList.ForEach(piece => piece.baseHp = piece.baseHpMax);
-            game.War.PlayerList[1].Anger = game.War.MaxAnger;
-            if (game.War.isMyPlayerTurn())
-                game.War.WP.onPass();
-        }
+    public static void KeepGoing(TestGame game)
+    {
+        game.War.ChessList.ForEach(piece => piece.baseHp = piece.baseHpMax);
+        game.War.PlayerList[1].Anger = game.War.MaxAnger;
+        if (game.War.isMyPlayerTurn())
+            game.War.WP.onPass();
     }
 }

@@ -3,20 +3,16 @@ using Ruze.Desktop.Window;
 
 namespace Ruze.Tools.Bench;
 
-/// <summary>The yardstick of <see cref="StartUp"/>: shows one frame of an empty stage, says so, and ends.</summary>
+/// <summary>The yardstick of <see cref="StartUp"/> and <see cref="Memory"/>: shows an empty stage, reports, and ends.</summary>
 internal sealed class EmptyWindowVerb : IVerb
 {
     public const string Name = "empty-window";
 
-    public Command Build()
+    public Command Build() => BenchVerb.Hidden(Name, software =>
     {
-        var command = new Command(Name) { Hidden = true };
-        command.SetAction(_ =>
-        {
-            using var window = new GameWindow(software: false);
-            window.DrawStage();
-            Console.WriteLine("shown");
-        });
-        return command;
-    }
+        using var window = new GameWindow(software, Rig.Size);
+        window.DrawStage();
+        ChildProcess.Report("shown", 1);
+        Memory.ReportPeak();
+    });
 }

@@ -13,7 +13,8 @@ internal sealed class Rig : IDisposable
 {
     private const int Rounds = 21;
     private const int FramesInRound = 15;
-    private static readonly SKSizeI Size = new(1280, 720);
+
+    public static readonly SKSizeI Size = new(1280, 720);
 
     /// <summary>Long enough for caches to fill and for the runtime to optimise what runs hot.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
@@ -23,6 +24,7 @@ internal sealed class Rig : IDisposable
 
     public Rig(bool software)
     {
+        IsSoftware = software;
         window = new GameWindow(software, Size);
         window.Presenter.RunUnpaced();
         using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
@@ -30,6 +32,10 @@ internal sealed class Rig : IDisposable
         picture = surface.Snapshot();
         Warm(DrawFloor);
     }
+
+    public bool IsSoftware { get; }
+
+    public bool IsMinimised => window.IsMinimised;
 
     public string Drawing => window.Presenter.Name;
 
@@ -96,9 +102,9 @@ internal sealed class Rig : IDisposable
         "bytes");
 
     /// <summary>The whole process's use of the processor while the game's own loop runs the stage in real time.</summary>
-    public Reading ProcessorUse()
+    public Reading ProcessorUse(AudioDevice? audio = null)
     {
-        var loop = new FrameLoop(window, audio: null);
+        var loop = new FrameLoop(window, audio);
         Warm(loop.RunFrame);
         return Repeat(
             () =>
@@ -115,6 +121,19 @@ internal sealed class Rig : IDisposable
     {
         Stage.Tick(1f / 60);
         window.DrawStage();
+    }
+
+    public void DrawIfChanged()
+    {
+        if (Stage.IsDirty)
+            window.DrawStage();
+    }
+
+    /// <summary>A device that takes the sound at a real one's pace and plays nothing.</summary>
+    public AudioDevice? OpenSilentAudio()
+    {
+        SDL.SDL3.SDL_SetHint("SDL_AUDIO_DRIVER", "dummy");
+        return AudioDevice.TryOpen();
     }
 
     public void Dispose()

@@ -36,7 +36,7 @@ internal sealed class StartUp : IMeasurement
     private static double TimeEmptyWindow()
     {
         var watch = Stopwatch.StartNew();
-        using var process = Start(typeof(StartUp), EmptyWindowVerb.Name);
+        using var process = ChildProcess.Start(typeof(StartUp), EmptyWindowVerb.Name);
         process.StandardOutput.ReadLine();
         double seconds = watch.Elapsed.TotalSeconds;
         process.WaitForExit();
@@ -48,7 +48,7 @@ internal sealed class StartUp : IMeasurement
         var folder = Directory.CreateTempSubdirectory("ruze-bench-");
         string log = Path.Combine(folder.FullName, "ruze.log");
         var watch = Stopwatch.StartNew();
-        using var process = Start(typeof(DesktopGame), "--data-dir", folder.FullName);
+        using var process = ChildProcess.Start(typeof(DesktopGame), "--data-dir", folder.FullName);
         try
         {
             return (WaitForLine(log, DesktopGame.FirstFrameLine, watch), WaitForLine(log, LoadingUI.DoneLine, watch));
@@ -60,9 +60,6 @@ internal sealed class StartUp : IMeasurement
             folder.Delete(recursive: true);
         }
     }
-
-    private static Process Start(Type inProgram, params string[] arguments) => Process.Start(
-        new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
 
     private static double WaitForLine(string log, string line, Stopwatch watch)
     {

@@ -29,6 +29,9 @@ public static class LoginStorage
         && DBManager.Use(database => database.UpdateValues(
             Constant.USER, ["timestamp", "betweenTimestamp", "accessToken"], [serverStamp, deviceStamp, token]) != null);
 
+    /// <summary>Loads the encryption with a throw-away key, so that the frame of the login doesn't have to. Any thread.</summary>
+    public static void Rehearse() => new EphemeralDataProtectionProvider().CreateProtector("rehearsal").Protect("");
+
     private static bool ReplaceRow(DBManager database, object?[] row)
     {
         database.ExecuteQuery("BEGIN");

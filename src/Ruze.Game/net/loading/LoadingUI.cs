@@ -112,7 +112,7 @@ public sealed class LoadingUI : BaseUI
             yield return Wait.Frame;
         }
 
-        PrimeSoldierIndex();
+        yield return Wait.For(Task.Run(PrimeSoldierIndex));
         UIManager.instance.ShowUI("LoginUI");
         Log.Info(DoneLine);
     }

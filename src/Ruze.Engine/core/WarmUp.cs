@@ -1,0 +1,37 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Ruze.Engine.Core;
+
+public static class WarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly
+        | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>Every record and every routine has these, and hardly any is ever called.</summary>
+    private static readonly HashSet<string> Idle =
+    [
+        "Equals", "GetHashCode", "ToString", "PrintMembers", "Deconstruct", "op_Equality", "op_Inequality", "get_EqualityContract",
+        "System.Collections.IEnumerator.Reset", "System.Collections.IEnumerator.get_Current",
+    ];
+
+    /// <summary>
+    /// Compiles the code on other threads, without running any. Otherwise each method is compiled at its first call, and
+    /// the frame that first opens a screen waits for hundreds of them.
+    /// </summary>
+    public static Task Compile(params Assembly[] assemblies) => Task.Run(() => Parallel.ForEach(
+        assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters && !IsDelegate(type)),
+        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
+        Compile));
+
+    private static bool IsDelegate(Type type) => type.IsSubclassOf(typeof(Delegate));
+
+    private static void Compile(Type type)
+    {
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        {
+            if (!method.IsAbstract && !method.ContainsGenericParameters && !Idle.Contains(method.Name))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Ruze.Engine.Drawing;
+
+/// <summary>A window's rasterised sprites. They are made on other threads and kept where the window draws from.</summary>
+internal sealed class RasterSupply : IDisposable
+{
+    private const int ScreensKept = 6;
+    private const long SmallestBudget = 20L << 20;
+
+    private readonly RasterCache ready = new();
+
+    /// <summary>At most one for a sprite, so that one whose size keeps changing doesn't flood the other threads.</summary>
+    private readonly Dictionary<Sprite, (SKSizeI Size, Task<SKImage> Work)> orders = [];
+
+    /// <summary>This drawing's new orders of sprites that are not at hand at any size.</summary>
+    private readonly List<Task> gaps = [];
+
+    public SKImage? Find(Sprite sprite, SKSizeI size) => ready.Find(sprite, size);
+
+    /// <summary>Has the raster made, and gives the next best thing for the meantime, if there is any.</summary>
+    public SKImage? Order(Sprite sprite, SKSizeI size)
+    {
+        var otherSize = ready.FindAtAnySize(sprite);
+        if (!orders.ContainsKey(sprite))
+        {
+            orders[sprite] = (size, Task.Run(() => sprite.Rasterise(size)));
+            if (otherSize is null)
+                gaps.Add(orders[sprite].Work);
+        }
+
+        return otherSize ?? sprite.Preview;
+    }
+
+    /// <summary>Gives the sprites that have just been left out of a drawing some time. True if any can be shown now.</summary>
+    public bool WaitForGaps(int milliseconds)
+    {
+        if (gaps.Count == 0)
+            return false;
+
+        Task.WaitAny([Task.WhenAll(gaps)], milliseconds);
+        return gaps.Exists(work => work.IsCompleted);
+    }
+
+    public void TakeInFinished(GRRecordingContext? gpu, Letterbox surface)
+    {
+        gaps.Clear();
+        if (orders.Count == 0)
+            return;
+
+        ready.Trim(Math.Max((long)(4 * surface.Width * surface.Height) * ScreensKept, SmallestBudget), OnStage());
+        foreach (var (sprite, (size, work)) in orders)
+        {
+            if (!work.IsCompleted)
+                continue;
+
+            orders.Remove(sprite);
+            ready.Add(sprite, size, MoveTo(gpu, Outcome(work)));
+        }
+    }
+
+    public void Dispose() => ready.Dispose();
+
+    /// <summary>Behind a group's picture these aren't drawn for long, yet must be there the moment that the group changes.</summary>
+    private static IEnumerable<SKImage?> OnStage() =>
+        Stage.Current.Components.Active.OfType<Graphic>().Select(graphic => graphic.LastRaster);
+
+    /// <summary>A damaged sprite becomes a blank, or it would be ordered anew in every frame.</summary>
+    private static SKImage Outcome(Task<SKImage> work)
+    {
+        if (work.Exception?.InnerException is not { } damage)
+            return work.Result;
+
+        Log.Exception(damage);
+        return SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]);
+    }
+
+    /// <summary>Left to Skia, the pixels would be kept twice.</summary>
+    private static SKImage MoveTo(GRRecordingContext? gpu, SKImage raster)
+    {
+        if (gpu is not GRContext context || raster.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } texture)
+            return raster;
+
+        raster.Dispose();
+        return texture;
+    }
+}

@@ -1,0 +1,61 @@
+using System.CommandLine;
+using Ruze.Game;
+using Ruze.Harness;
+
+namespace Ruze.Tools.Bench;
+
+/// <summary>The longest frame on the <see cref="Tour"/>, in processes that have compiled and read nothing before.</summary>
+internal sealed class FirstOpenings : IMeasurement, IVerb
+{
+    private const string Verb = "first-openings";
+    private const int Rounds = 3;
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    public IEnumerable<Figure> Take(Rig rig)
+    {
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => ChildProcess.Ask(Verb, rig)).ToList();
+        yield return rounds[0].Keys
+            .Select(screen => new Figure(
+                $"the longest frame in first opening a screen ({screen})",
+                Reading.Of(rounds.Select(round => round[screen]), "floor frames"),
+                AtMost: 40))
+            .MaxBy(figure => figure.Reading.Median)!;
+    }
+
+    public Command Build() => BenchVerb.Hidden(Verb, Walk);
+
+    private static void Walk(bool software)
+    {
+        using var rig = new Rig(software);
+        using var game = TestGame.FromLoadingScreen(Tour.Veteran);
+        rig.DrawIfChanged();
+        GameApp.WarmUpInBackground();
+
+        var longest = TimeSpan.Zero;
+        game.Work.Reset();
+        game.AfterFrame = () =>
+        {
+            game.Work.Start();
+            rig.DrawIfChanged();
+            var spent = game.Work.Elapsed;
+            game.Work.Reset();
+            longest = spent > longest ? spent : longest;
+            Thread.Sleep(spent < FrameTime ? FrameTime - spent : TimeSpan.Zero);
+        };
+
+        var longestOf = new Dictionary<string, TimeSpan>();
+        game.FrameSeconds = (float)FrameTime.TotalSeconds;
+        foreach (var (screen, open) in Tour.Stops)
+        {
+            open(game);
+            (longestOf[screen], longest) = (longest, TimeSpan.Zero);
+
+            // From the hub on the walk goes at four times a player's pace, which only leaves less time to get ready.
+            game.FrameSeconds = screen == Tour.Stops[0].Screen ? game.FrameSeconds : 4 * (float)FrameTime.TotalSeconds;
+        }
+
+        double floor = rig.Floor().Median;
+        foreach (var (screen, time) in longestOf)
+            ChildProcess.Report(screen, time.TotalMilliseconds / floor);
+    }
+}
