@@ -4,7 +4,6 @@ using Ruze.Desktop.Window;
 using Ruze.Game;
 using Ruze.Harness;
 using Ruze.Harness.Bot;
-using Ruze.Server.Accounts;
 using Ruze.Tables;
 
 namespace Ruze.Tools.Bench;
@@ -18,7 +17,7 @@ internal sealed class Memory : IMeasurement, IVerb
     public const string Peak = "peak";
 
     private const string Verb = "long-sitting", Early = "early", Late = "late";
-    private const int EarlyBattles = 10, Battles = 200, VersusEvery = 5;
+    private const int EarlyBattles = 10, Battles = 200, VersusEvery = 5, LevelThatOpensAll = 50;
 
     /// <summary>Drawing every frame would take a quarter of an hour, and fill the caches no further.</summary>
     private const int DrawnInBattle = 12;
@@ -74,7 +73,7 @@ internal sealed class Memory : IMeasurement, IVerb
     /// <summary>A versus match where there is no level.</summary>
     private static void Fight(TestGame game, LieZhuanConfig? level)
     {
-        game.Arrange(account => account.Set(Item.Stamina, 100));
+        game.Arrange(account => account.Level(LevelThatOpensAll));
         if (level is null)
         {
             game.EnterVersus();
