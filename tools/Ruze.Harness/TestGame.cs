@@ -41,6 +41,14 @@ public sealed partial class TestGame : IDisposable
         return game;
     }
 
+    /// <summary>Drops the log lines, requests and events that are kept only so that a test can look at them.</summary>
+    public void ForgetWhatHappened()
+    {
+        log.Clear();
+        Wire.Requests.Clear();
+        Outside.AnalyticsEvents.Clear();
+    }
+
     /// <summary>Fixes the next draws of the rules.</summary>
     public void ScriptDraws(params IEnumerable<int> draws) => Chance.Rules = new ScriptedDraws(Chance.Rules.Seed, draws);
 

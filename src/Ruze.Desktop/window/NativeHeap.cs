@@ -6,6 +6,9 @@ internal static unsafe class NativeHeap
 {
     private const int MapThresholdOption = -3, MostArenasOption = -8;
     private const int LargeBlock = 256 << 10;
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
+
+    private static Timer? trimming;
 
     /// <summary>
     /// Left alone, glibc keeps a heap for each thread and gives hardly anything back, so every thread that has once decoded
@@ -13,11 +16,13 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepSmall()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+        if (trimming != null || !NativeLibrary.TryLoad("libc.so.6", out nint libc))
             return;
 
-        var setOption = (delegate* unmanaged<int, int, int>)address;
+        var setOption = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
         setOption(MapThresholdOption, LargeBlock);
         setOption(MostArenasOption, 2);
+        nint trim = NativeLibrary.GetExport(libc, "malloc_trim");
+        trimming = new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, TrimEvery, TrimEvery);
     }
 }

@@ -5,8 +5,8 @@ namespace Ruze.Engine.Drawing;
 /// <summary>A window's rasterised sprites. They are made on other threads and kept where the window draws from.</summary>
 internal sealed class RasterSupply : IDisposable
 {
-    private const int ScreensKept = 6;
-    private const long SmallestBudget = 20L << 20;
+    private const int ScreensKept = 5;
+    private const long SmallestBudget = 16L << 20;
 
     private readonly RasterCache ready = new();
 

@@ -14,14 +14,20 @@ public sealed class Sprite
     private static readonly RasterCache Cache = new();
 
     private readonly VectorArt? drawing;
-    private readonly byte[]? encoded;
 
-    private Sprite(string name, Vector2 size, VectorArt? drawing, byte[]? encoded)
+    /// <summary>A bitmap's file is fetched anew for each raster: kept, those of a long sitting would add up to 20 MB.</summary>
+    private readonly Func<byte[]> read;
+
+    /// <param name="name">For messages.</param>
+    /// <param name="header">The file, of which only the beginning is looked at.</param>
+    /// <param name="read">Gives the whole file, at any time and on any thread.</param>
+    internal Sprite(string name, Stream header, Func<byte[]> read)
     {
         Name = name;
-        Size = size;
-        this.drawing = drawing;
-        this.encoded = encoded;
+        this.read = read;
+        using var codec = SKCodec.Create(header);
+        drawing = codec is null ? new VectorArt(name, read()) : null;
+        Size = drawing?.Size ?? new Vector2(codec!.Info.Width, codec.Info.Height);
     }
 
     /// <summary>The folder below which resource paths are looked up.</summary>
@@ -46,7 +52,11 @@ public sealed class Sprite
             return null;
 
         string? file = Endings.Select(ending => Path.Combine(Folder, path + ending)).FirstOrDefault(File.Exists);
-        return file is null ? null : ByPath.GetOrAdd(path, Decode(path, File.ReadAllBytes(file)));
+        if (file is null)
+            return null;
+
+        using var header = File.OpenRead(file);
+        return ByPath.GetOrAdd(path, new Sprite(path, header, () => File.ReadAllBytes(file)));
     }
 
     /// <summary>A shipped sprite that must exist.</summary>
@@ -63,15 +73,7 @@ public sealed class Sprite
     });
 
     /// <summary>Reads SVG or any bitmap format that Skia knows.</summary>
-    public static Sprite Decode(string name, byte[] bytes)
-    {
-        using var codec = SKCodec.Create(new MemoryStream(bytes));
-        if (codec != null)
-            return new Sprite(name, new Vector2(codec.Info.Width, codec.Info.Height), null, bytes);
-
-        var drawing = new VectorArt(name, bytes);
-        return new Sprite(name, drawing.Size, drawing, null);
-    }
+    public static Sprite Decode(string name, byte[] bytes) => new(name, new MemoryStream(bytes), () => bytes);
 
     /// <summary>The picture at about this many pixels; a bitmap is never enlarged. Draw it at once, don't keep it.</summary>
     public SKImage Raster(Vector2 pixels)
@@ -118,7 +120,7 @@ public sealed class Sprite
 
     private SKBitmap Resample(SKSizeI size)
     {
-        var full = SKBitmap.Decode(encoded) ?? throw new InvalidDataException($"The picture \"{Name}\" is damaged.");
+        var full = SKBitmap.Decode(read()) ?? throw new InvalidDataException($"The picture \"{Name}\" is damaged.");
         if (full.Info.Size == size)
             return full;
 

@@ -5,14 +5,16 @@ namespace Ruze.Engine.Storage;
 /// <summary>A zip archive of pictures and sounds, looked up by name without regard to case.</summary>
 public sealed class Bundle : IDisposable
 {
+    private readonly Func<ZipArchive> open;
     private readonly ZipArchive archive;
     private readonly Dictionary<string, ZipArchiveEntry> entries = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.OrdinalIgnoreCase);
 
-    private Bundle(string name, ZipArchive archive)
+    private Bundle(string name, Func<ZipArchive> open)
     {
         Name = name;
-        this.archive = archive;
+        this.open = open;
+        archive = open();
         foreach (var entry in archive.Entries.Where(entry => entry.Name.Length > 0))
             entries[entry.FullName] = entry;
     }
@@ -24,28 +26,21 @@ public sealed class Bundle : IDisposable
 
     /// <exception cref="IOException">The file is missing or can't be read.</exception>
     /// <exception cref="InvalidDataException">It is no bundle.</exception>
-    public static Bundle Open(string file) => new(Path.GetFileName(file), ZipFile.OpenRead(file));
+    public static Bundle Open(string file) => new(Path.GetFileName(file), () => ZipFile.OpenRead(file));
 
     /// <exception cref="InvalidDataException">The bytes are no bundle.</exception>
-    public static Bundle FromBytes(string name, byte[] bytes) => new(name, new ZipArchive(new MemoryStream(bytes)));
+    public static Bundle FromBytes(string name, byte[] bytes) => new(name, () => new ZipArchive(new MemoryStream(bytes)));
 
-    public byte[]? LoadBytes(string fileName)
-    {
-        if (!entries.TryGetValue(fileName, out var entry))
-            return null;
-
-        using var packed = entry.Open();
-        byte[] bytes = new byte[entry.Length];
-        packed.ReadExactly(bytes);
-        return bytes;
-    }
+    public byte[]? LoadBytes(string fileName) => entries.TryGetValue(fileName, out var entry) ? Unpack(entry) : null;
 
     /// <summary>Always the same object for one name, so that its rasters are made once.</summary>
     public Sprite? LoadSprite(string fileName)
     {
-        if (!sprites.TryGetValue(fileName, out var sprite) && LoadBytes(fileName) is { } bytes)
-            sprites[fileName] = sprite = Sprite.Decode(Path.ChangeExtension(fileName, null), bytes);
-        return sprite;
+        if (sprites.TryGetValue(fileName, out var sprite) || !entries.TryGetValue(fileName, out var entry))
+            return sprite;
+
+        using var header = entry.Open();
+        return sprites[fileName] = new Sprite(Path.ChangeExtension(fileName, null), header, () => UnpackApart(entry.FullName));
     }
 
     /// <summary>The clip of that name, given without its ending.</summary>
@@ -62,4 +57,19 @@ public sealed class Bundle : IDisposable
     };
 
     public void Dispose() => archive.Dispose();
+
+    private static byte[] Unpack(ZipArchiveEntry entry)
+    {
+        using var packed = entry.Open();
+        byte[] bytes = new byte[entry.Length];
+        packed.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>An archive serves one thread only, and a sprite may outlive its bundle.</summary>
+    private byte[] UnpackApart(string fileName)
+    {
+        using var own = open();
+        return Unpack(own.GetEntry(fileName) ?? throw new InvalidDataException($"\"{fileName}\" has gone from {Name}."));
+    }
 }

@@ -85,7 +85,6 @@ internal sealed class Memory : IMeasurement, IVerb
         }
 
         new BattleBot(game).Play();
-        game.Wire.Requests.Clear();
-        game.Outside.AnalyticsEvents.Clear();
+        game.ForgetWhatHappened();
     }
 }
