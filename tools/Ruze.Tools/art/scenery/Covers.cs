@@ -7,7 +7,7 @@ namespace Ruze.Tools.Art.Scenery;
 internal static class Covers
 {
     /// <summary>The battlefield's number and the left edge of the detail, for each volume.</summary>
-    public static readonly (int Place, int Left)[] Volumes = [(1, 0), (2, 0), (11, 1360), (6, 0), (8, 1360)];
+    public static readonly (int Place, int Left)[] Volumes = [(1, 0), (6, 0), (10, 1360), (12, 0), (3, 0)];
 
     public static readonly (int Place, int Left, SKColor Cloth)[] Books =
     [

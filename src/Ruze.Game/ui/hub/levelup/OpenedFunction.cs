@@ -22,6 +22,8 @@ internal sealed record OpenedFunction(FunctionId Id, int? Number)
 {
     private const int TenthBook = 10;
 
+    private static readonly string[] VolumeTitles = ["群雄逐鹿", "赤壁鏖戰", "三足鼎立", "南征北戰", "三國歸一", "三國歸一"];
+
     private string Name => Id switch
     {
         FunctionId.LineUpSlot => "上阵位|上陣位",
@@ -42,7 +44,7 @@ internal sealed record OpenedFunction(FunctionId Id, int? Number)
     {
         (FunctionId.Versus, _) => "鼎立",
         (FunctionId.LineUpSlot, int slot and >= 1) => $"第{ChineseNumerals.Write(slot)}人",
-        (FunctionId.Volume, int volume) when GameConfigDataBase.GetConfigData<ChapterConfig>(volume) is { } row => $"@{row.Name}",
+        (FunctionId.Volume, int volume) => VolumeTitles.ElementAtOrDefault(volume - 1),
         (FunctionId.Book, int book and >= 1) => War_Data.zhangName[(book > War_Data.zhangName.Length ? TenthBook : book) - 1],
         (FunctionId.BiographyDifficulty, 1) => "簡單",
         (FunctionId.BiographyDifficulty, 2) => "中等",
