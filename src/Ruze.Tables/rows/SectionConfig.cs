@@ -3,6 +3,8 @@ namespace Ruze.Tables;
 /// <summary>One campaign level. The next one has the following id and the same difficulty.</summary>
 public sealed class SectionConfig : GameConfigDataBase
 {
+    private const int IdsPerDifficulty = 100;
+
     public int Id, ChapterId;
 
     /// <summary>Language key.</summary>
@@ -66,4 +68,9 @@ public sealed class SectionConfig : GameConfigDataBase
 
     /// <summary>Number of the background picture.</summary>
     public int mapSceneId;
+
+    /// <summary>The number that the player sees: the same at every difficulty, though the ids differ.</summary>
+    public int Episode => Id % IdsPerDifficulty;
+
+    public static int IdOf(int episode, int difficulty) => (IdsPerDifficulty * (difficulty - 1)) + episode;
 }

@@ -20,7 +20,8 @@ public static class CampaignSample
         var (difficulty, place) = Math.DivRem(index, LevelsPerDifficulty);
         var (volume, number) = Math.DivRem(place, FirstVolumeLevels);
         var level = StorySample.Level((17, StorySample.Hero), (18, StorySample.Rebel));
-        (level.Id, level.ChapterId, level.Level, level.Difficulty) = (index + 1, volume + 1, number + 1, difficulty + 1);
+        (level.ChapterId, level.Level, level.Difficulty) = (volume + 1, number + 1, difficulty + 1);
+        level.Id = SectionConfig.IdOf(place + 1, level.Difficulty);
         level.Name = Names[index % Names.Length];
         level.Spend = $"{Spend}";
         level.StoryCondition = $"1:{StorySample.Hero}>{StorySample.Rebel}-1";

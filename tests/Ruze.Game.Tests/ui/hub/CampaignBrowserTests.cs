@@ -65,6 +65,22 @@ public sealed class CampaignBrowserTests
     }
 
     [Fact]
+    public void An_episode_keeps_its_number_at_a_harder_difficulty()
+    {
+        using var game = TestGame.WithCampaignSample();
+        game.OpenVolume(1);
+        game.TapThrough("DifficultyBtn1");
+        Assert.Equal("第一話", game.Hub.SectionPage.SectionButtonList[0].Node.Child<Label>("Num").Text);
+
+        game.TapLevel(1);
+        Assert.StartsWith("第一话", War_Data.Instance.WP.StoryName.Text);
+
+        game.TapThrough("Guo");
+        game.TapCells(17, 19);
+        Assert.StartsWith("第一话", game.Find("GameResults_Panel").Child<Label>("Name/Text").Text);
+    }
+
+    [Fact]
     public void A_failed_request_costs_nothing_and_can_be_repeated()
     {
         using var game = TestGame.WithCampaignSample();

@@ -29,8 +29,7 @@ internal sealed class Recipe
 
     public int Difficulty => index + 1;
 
-    /// <summary>The id is shown as the episode's number, so the harder rounds count from 101 and from 201.</summary>
-    public int Id => (100 * index) + Episode.Number;
+    public int Id => SectionConfig.IdOf(Episode.Number, Difficulty);
 
     public int Seed => Id + (1000 * Episode.Takes[index]);
 

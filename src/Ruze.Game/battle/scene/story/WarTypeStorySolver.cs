@@ -35,7 +35,7 @@ public sealed partial class WarTypeStorySolver(War_Panel warPanel) : WarPanelSol
     public void WarStory()
     {
         var level = War.Now_Section_Data!;
-        WarPanel.ShowStoryPage($"第{Global.NumberToChinese(level.Id)}话　{Language(level.Name)}", Language(level.Story));
+        WarPanel.ShowStoryPage($"第{Global.NumberToChinese(level.Episode)}话　{Language(level.Name)}", Language(level.Story));
     }
 
     public Chess CreateOneChess(int Chess_Id, Map_Button MB) => StoryPieces.Create(Chess_Id, MB);

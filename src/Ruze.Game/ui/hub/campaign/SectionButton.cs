@@ -31,7 +31,7 @@ public sealed class SectionButton(SectionConfig row, Action<SectionButton> onPre
         var player = Global_Data.Instance;
         player.SetText(Node.Child<Label>("Name"), player.GetLanguage(row.Name));
         var number = Node.Child<Label>("Num");
-        player.SetText(number, $"第{player.NumberToChinese(row.Id)}話");
+        player.SetText(number, $"第{player.NumberToChinese(row.Episode)}話");
         Node.Child("AllStar").LocalPosition = Node.Child("Lock").LocalPosition = new Vector2(0, -number.PreferredHeight);
         Node.OnPress(() =>
         {

@@ -72,7 +72,7 @@ public sealed partial class GameResults_Panel : ResultPanel
     private void ShowHeadings()
     {
         var player = Global_Data.Instance;
-        string episode = $"第{player.NumberToChinese(Level.Id)}{(player.IsTraditional ? "話" : "话")}";
+        string episode = $"第{player.NumberToChinese(Level.Episode)}{(player.IsTraditional ? "話" : "话")}";
         player.SetText(GuanKaName, $"{episode}　{player.GetLanguage(Level.Name)}");
         Node.Child<Label>("BuNum").Text = $"剩餘步數：{Math.Max(War_Data.Instance.NowStep, 0)}";
     }
