@@ -29,7 +29,7 @@ public sealed partial class WarTypeStorySolver(War_Panel warPanel) : WarPanelSol
         initQiYi(CS);
         initMapEffect(CS);
         Open();
-        ReportStart(CS);
+        StoryAnalytics.Started(CS);
     }
 
     public void WarStory()
@@ -44,22 +44,6 @@ public sealed partial class WarTypeStorySolver(War_Panel warPanel) : WarPanelSol
     {
         Packed.Ints(CS.ConditionInfo).CopyTo(War.ThreeStar, 0);
         War.NowStep = War.NowStepMax = War.ThreeStar[2];
-    }
-
-    private static void ReportStart(SectionConfig level)
-    {
-        string chapter = $"{level.ChapterId}-{level.Level}";
-        TalkingdataManager.Instance.Event($"didu-{chapter}");
-        Analytics.Track("disputes", new()
-        {
-            ["reason"] = "开始挑战",
-            ["chapter"] = chapter,
-            ["result"] = "",
-            ["left_step"] = "",
-            ["star"] = "",
-            ["item_gain"] = "",
-            ["kits_use"] = "",
-        });
     }
 
     private static IEnumerable<Buff> GlobalRulesOf(ChessConfig kind) =>

@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Scene.Story;
 
 namespace Ruze.Game.Battle.Scene.Results.Story;
 
@@ -27,21 +28,6 @@ internal sealed class StoryReport(SectionConfig level, bool won, bool StoryFinis
         return form;
     }
 
-    public void Track(string gains)
-    {
-        string chapter = $"{level.ChapterId}-{level.Level}";
-        int bag = UIManager.instance.Panel<War_Panel>()?.UseSilkBagIndex ?? -1;
-        Analytics.Track("disputes", new JsonObject
-        {
-            ["reason"] = "挑战结束",
-            ["chapter"] = chapter,
-            ["result"] = won ? 1 : 0,
-            ["left_step"] = stepsUsed,
-            ["star"] = won ? FinishIndex : "",
-            ["item_gain"] = gains,
-            ["kits_use"] = won && bag >= 0 ? bag : "",
-        });
-        if (won)
-            TalkingdataManager.Instance.Event($"didu结束-{chapter}-s{FinishIndex}");
-    }
+    public void Track(string gains) =>
+        StoryAnalytics.Ended(level, FinishIndex, stepsUsed, gains, UIManager.instance.Panel<War_Panel>()?.UseSilkBagIndex ?? -1);
 }
