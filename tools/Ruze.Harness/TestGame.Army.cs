@@ -1,5 +1,4 @@
 using Ruze.Game.Ui.Army.LineUp;
-using Ruze.Game.Ui.Hub;
 
 namespace Ruze.Harness;
 

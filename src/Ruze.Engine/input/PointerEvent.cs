@@ -8,6 +8,4 @@ namespace Ruze.Engine.Input;
 public sealed record PointerEvent(Vector2 Position, Vector2 PressPosition, Vector2 Delta, Node? Hit)
 {
     public Vector2 WorldPosition => Space.CanvasToWorld(Position);
-
-    public Vector2 ScreenPosition => Space.CanvasToScreen(Position);
 }

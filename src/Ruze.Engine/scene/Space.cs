@@ -21,6 +21,4 @@ public static class Space
     public static Vector2 ScreenToCanvas(Vector2 point) => point - (Size / 2);
 
     public static Vector2 WorldToScreen(Vector2 point) => CanvasToScreen(WorldToCanvas(point));
-
-    public static Vector2 ScreenToWorld(Vector2 point) => CanvasToWorld(ScreenToCanvas(point));
 }

@@ -8,9 +8,6 @@ public static class NodeTweens
         public Tween MoveTo(Vector2 position, float duration) =>
             Tween.Vector(node, () => node.Position, value => node.Position = value, position, duration);
 
-        public Tween MoveXTo(float x, float duration) =>
-            Tween.Float(node, () => node.Position.X, value => node.Position = node.Position with { X = value }, x, duration);
-
         public Tween MoveYTo(float y, float duration) =>
             Tween.Float(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, duration);
 
@@ -23,16 +20,10 @@ public static class NodeTweens
         public Tween LocalMoveYTo(float y, float duration) => Tween.Float(
             node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, duration);
 
-        public Tween AnchoredMoveTo(Vector2 position, float duration) =>
-            Tween.Vector(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, duration);
-
         public Tween ScaleTo(Vector2 scale, float duration) =>
             Tween.Vector(node, () => node.Scale, value => node.Scale = value, scale, duration);
 
         public Tween ScaleTo(float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
-
-        public Tween SizeTo(Vector2 size, float duration) =>
-            Tween.Vector(node, () => node.Size, value => node.Size = value, size, duration);
 
         /// <summary>Turns through the whole difference of the angles, so 0 to 360 is a full turn.</summary>
         public Tween RotateTo(Vector3 angles, float duration) => new(node, duration, tween =>

@@ -12,7 +12,9 @@ public static class Color_Table
         text = text.Replace(" ", "");
         if (text is ['#', .. { Length: 6 or 8 } digits]
             && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out uint rgba))
+        {
             return Color.Hex((int)(rgba >> 8), (rgba & 0xff) / 255f);
+        }
 
         var named = System.Drawing.Color.FromName(text);
         return named.IsKnownColor ? Color.Bytes(named.R, named.G, named.B, named.A) : null;

@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using Ruze.Game.Data.Local;
-using Ruze.Game.Platform;
 
 namespace Ruze.Game.Data;
 

@@ -73,24 +73,24 @@ public sealed partial class Global_Data : Singleton<Global_Data>
     /// </summary>
     public void AddResource(JsonNode data)
     {
-        const string Item = "2";
+        const string ItemDrop = "2";
         var (type, id, count) = (data.Text("type"), data.Text("id"), data.Int("count"));
-        if (type != Item)
+        if (type != ItemDrop || !int.TryParse(id, out int item))
             return;
 
-        switch (id)
+        switch ((Item)item)
         {
-            case "1": myMoney += count; break;
-            case "2": generalSkillStoneCount += count; break;
-            case "3": commander[1] += count; break;
-            case "4": commander[0] += count; break;
-            case "5": commander[2] += count; break;
-            case "6": commander[3] += count; break;
-            case "7": physical += count; break;
-            case "8": curExp += count; break;
-            case "9": SilkBagMoney[0] += count; break;
-            case "10": SilkBagMoney[1] += count; break;
-            case "11": SilkBagMoney[2] += count; break;
+            case Item.Money: myMoney += count; break;
+            case Item.SkillStone: generalSkillStoneCount += count; break;
+            case Item.Commander1: commander[1] += count; break;
+            case Item.Commander2: commander[0] += count; break;
+            case Item.Commander3: commander[2] += count; break;
+            case Item.Commander4: commander[3] += count; break;
+            case Item.Stamina: physical += count; break;
+            case Item.Exp: curExp += count; break;
+            case Item.SilkBag1: SilkBagMoney[0] += count; break;
+            case Item.SilkBag2: SilkBagMoney[1] += count; break;
+            case Item.SilkBag3: SilkBagMoney[2] += count; break;
         }
     }
 

@@ -10,7 +10,7 @@ namespace Ruze.Server.Accounts;
 internal static class NewAccount
 {
     /// <summary>The sworn brothers, whom the tutorial puts into the line-up.</summary>
-    public static readonly int[] Generals = [3, 4, 7];
+    public static readonly int[] Generals = [.. TutorialRecords.Generals];
 
     public static Account FindOrMake(Call call, Credential credential) =>
         call.Accounts.Find(credential) ?? Make(call, credential);

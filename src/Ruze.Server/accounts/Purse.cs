@@ -1,4 +1,5 @@
 using Ruze.Server.Http;
+using Ruze.Tables;
 
 namespace Ruze.Server.Accounts;
 

@@ -1,4 +1,3 @@
-using Ruze.Server.Accounts;
 using Ruze.Server.Http;
 using Ruze.Server.Rewards;
 using Ruze.Server.Tasks;

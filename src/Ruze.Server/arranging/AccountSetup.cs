@@ -3,6 +3,7 @@ using Ruze.Server.Army;
 using Ruze.Server.Http;
 using Ruze.Server.Levels;
 using Ruze.Server.Profile;
+using Ruze.Tables;
 
 namespace Ruze.Server.Arranging;
 
@@ -76,7 +77,7 @@ public sealed class AccountSetup
     /// <summary>Records every tutorial as done, and names the player if that has not happened yet.</summary>
     public AccountSetup FinishTutorials()
     {
-        Account.Tutorials.UnionWith(TutorialPaths.EveryRecord);
+        Account.Tutorials.UnionWith(TutorialRecords.All);
         return Account.Name == "" ? Named("主公") : this;
     }
 

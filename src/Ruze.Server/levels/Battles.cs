@@ -1,7 +1,7 @@
-using Ruze.Server.Accounts;
 using Ruze.Server.Http;
 using Ruze.Server.Profile;
 using Ruze.Server.Rewards;
+using Ruze.Tables;
 
 namespace Ruze.Server.Levels;
 

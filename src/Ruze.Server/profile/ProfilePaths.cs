@@ -1,5 +1,4 @@
 using System.Text;
-using Ruze.Server.Accounts;
 using Ruze.Server.Http;
 using Ruze.Server.Levels;
 using Ruze.Server.Rewards;

@@ -1,6 +1,6 @@
-using Ruze.Server.Accounts;
 using Ruze.Server.Http;
 using Ruze.Server.Levels;
+using Ruze.Tables;
 
 namespace Ruze.Server.Profile;
 

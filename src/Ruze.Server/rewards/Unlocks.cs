@@ -2,21 +2,6 @@ using Ruze.Tables;
 
 namespace Ruze.Server.Rewards;
 
-/// <summary>The things that open with the player's level, numbered as the level-up pop-up knows them.</summary>
-internal enum Feature
-{
-    LineUpSlot = 1,
-    Volume = 2,
-    Market = 4,
-    DailyTasks = 5,
-    SignIn = 6,
-    Book = 7,
-    Troops = 8,
-    LineUp = 9,
-    BiographyDifficulty = 10,
-    Versus = 11,
-}
-
 /// <summary>One opened feature, with the number of the slot, volume, book or difficulty where it has one.</summary>
 internal sealed record Unlock(string FuncId, string? FuncVar1);
 

@@ -15,4 +15,6 @@ public sealed class LieZhuanIconConfig : GameConfigDataBase
 
     /// <summary>Horizontal position on the general panel and in the market.</summary>
     public int Pos2;
+
+    public static LieZhuanIconConfig? Of(string icon) => GetConfigDatas<LieZhuanIconConfig>().Find(row => row.Icon == icon);
 }

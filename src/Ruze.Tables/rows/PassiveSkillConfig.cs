@@ -3,6 +3,8 @@ namespace Ruze.Tables;
 /// <summary>One level of a passive skill.</summary>
 public sealed class PassiveSkillConfig : GameConfigDataBase
 {
+    private const int OnlyOnce = 999;
+
     public int Id;
 
     /// <summary>A category for the designers.</summary>
@@ -29,4 +31,7 @@ public sealed class PassiveSkillConfig : GameConfigDataBase
 
     /// <summary>How often the skill may fire in one battle.</summary>
     public int Time;
+
+    /// <summary>The cool-down as the player reads it: none for a skill that fires only once.</summary>
+    public int ShownCD => CD == OnlyOnce ? 0 : CD;
 }

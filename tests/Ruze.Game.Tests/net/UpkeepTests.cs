@@ -1,5 +1,4 @@
 using Ruze.Game.Data.Local;
-using Ruze.Server.Accounts;
 
 namespace Ruze.Game.Tests.Net;
 

@@ -50,7 +50,9 @@ internal sealed class PiecePlans(Chess piece)
         {
             if (soFar.End.Neighbour(way) is not { Piece: { } other } middle || middle.Neighbour(way) is not { } landing
                 || (landing.Piece ?? piece) != piece || jumped.Contains(other) || !MayJump(other))
+            {
                 continue;
+            }
 
             var chain = soFar.Then(landing, cost: 0, GainOfJump(other, jumped.Length));
             yield return chain;

@@ -1,5 +1,4 @@
 using Ruze.Harness;
-using Ruze.Server.Accounts;
 using Ruze.Server.Arranging;
 using Ruze.Tables;
 using Ruze.Tools.Levels.Model;

@@ -1,7 +1,7 @@
 using Ruze.Tables;
 using Ruze.Tools.Books.Design;
 using Ruze.Tools.Books.Rows;
-using Ruze.Tools.Levels.Rows;
+using Ruze.Tools.Writing;
 
 namespace Ruze.Tools.Books;
 

@@ -1,4 +1,3 @@
-using Ruze.Server.Accounts;
 using Ruze.Server.Rewards;
 using Ruze.Tables;
 
@@ -93,7 +92,9 @@ internal sealed class Career
     {
         if (tables.Find<HeroXiaoHaoConfig>(veteran.Level) is not { } cost || cards[veteran.General.Id] < cost.carNum1
             || !TryPay(cost.carMoney1))
+        {
             return null;
+        }
 
         cards[veteran.General.Id] -= cost.carNum1;
         return veteran with { Level = veteran.Level + 1 };

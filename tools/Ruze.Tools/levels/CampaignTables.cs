@@ -3,6 +3,7 @@ using Ruze.Tables;
 using Ruze.Tools.Levels.Design;
 using Ruze.Tools.Levels.Model;
 using Ruze.Tools.Levels.Rows;
+using Ruze.Tools.Writing;
 
 namespace Ruze.Tools.Levels;
 
@@ -11,11 +12,13 @@ namespace Ruze.Tools.Levels;
 /// </summary>
 internal sealed class CampaignTables
 {
+    private const string TextPrefix = "campaign.";
+
     private static readonly string SolutionFile = Repo.PathTo("tools", "Ruze.Harness", StoredSolution.FileName);
 
     private readonly TableSet tables = new(new TableSource(Repo.PathTo("GameConfig")));
     private readonly Dictionary<int, StoredSolution> solutions = StoredSolution.ReadAll(File.ReadAllText(SolutionFile));
-    private readonly TextBook texts = new();
+    private readonly TextBook texts = new(TextPrefix);
     private readonly KindRows kinds;
 
     public CampaignTables(IEnumerable<Episode> episodes)
@@ -39,7 +42,7 @@ internal sealed class CampaignTables
         TableWriter.Replace(levels);
         TableWriter.Replace(kinds.Kinds);
         TableWriter.Replace(kinds.Lines);
-        TableWriter.Replace(language, line => line.StartsWith(TextBook.Prefix));
+        TableWriter.Replace(language, line => line.StartsWith(TextPrefix));
         TableWriter.Replace(tables.All<MapConfig>().Select(effect => Introduced(effect, levels)));
         File.WriteAllText(SolutionFile, StoredSolution.WriteAll(levels.Select(level => solutions[level.Id])));
         return levels.Count;

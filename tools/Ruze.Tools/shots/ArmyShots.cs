@@ -1,6 +1,6 @@
 using Ruze.Engine.Widgets;
 using Ruze.Harness;
-using Ruze.Server.Accounts;
+using Ruze.Tables;
 
 namespace Ruze.Tools.Shots;
 

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Battle.Rules.Buffs;
 using Ruze.Game.Battle.Rules.Buffs.Cells;
 using Ruze.Game.Battle.Rules.Looks;
 

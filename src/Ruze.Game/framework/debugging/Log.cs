@@ -1,5 +1,3 @@
-using Ruze.Service;
-
 namespace Ruze.Game.Framework.Debugging;
 
 /// <summary>The on-screen debug console: the log for administrators, the choice of server, and a level reset.</summary>

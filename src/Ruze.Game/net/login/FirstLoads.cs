@@ -10,12 +10,6 @@ internal sealed class FirstLoads(Component owner, bool skipsTutorial)
 {
     public const int Count = 4;
 
-    private static readonly string[] TutorialRecords =
-    [
-        "modifyName", "finishLevel1", "finishLevel2", "finishLevel3", "finishLevel4", "finishLevel7",
-        "lineUpGeneral7", "lineUpGeneral4", "lineUpGeneral3", "finishGeneralLevel1", "finishGeneralLevel2", "finishGeneralLevel3",
-    ];
-
     private bool abandoned;
 
     public void Start()
@@ -55,7 +49,8 @@ internal sealed class FirstLoads(Component owner, bool skipsTutorial)
     private void ReadTutorials(JsonNode? data)
     {
         var done = data.Items("userGuideList").Select(record => record.Text("node"));
-        Global_Data.Instance.UserGuideList = [.. skipsTutorial ? done.Union(TutorialRecords) : done];
+        var lessons = TutorialRecords.All.Where(record => record != TutorialRecords.Opening);
+        Global_Data.Instance.UserGuideList = [.. skipsTutorial ? done.Union(lessons) : done];
         if (skipsTutorial)
             UIManager.Tip("已跳过新手教程");
     }

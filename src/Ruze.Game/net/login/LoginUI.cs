@@ -61,8 +61,7 @@ public sealed partial class LoginUI : BaseUI
         else if (isLogin && player.dataFinish >= FirstLoads.Count)
         {
             player.dataFinish = 0;
-            UIManager.instance.ShowUIasy(
-                "Main_Panel", _ => EventCenter.Broadcast(eEventType.ON_UPDATE, "Main_Panel", PanelName), PanelName);
+            Screens.ReturnToHub(from: PanelName);
         }
     }
 

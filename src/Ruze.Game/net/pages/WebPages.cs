@@ -9,7 +9,7 @@ public static class WebPages
 
     /// <summary>Shows the page behind the fade; its back button leads to <paramref name="returnPanel"/>.</summary>
     public static void Open(int page, string returnPanel) =>
-        UIManager.instance.ShowUIasy("ZorbeUI", _ => EventCenter.Broadcast(eEventType.MINE_PRIVACY, page), returnPanel);
+        Screens.Show("ZorbeUI", () => EventCenter.Broadcast(eEventType.MINE_PRIVACY, page), returnPanel);
 
     /// <summary>Null for a number that is no page.</summary>
     internal static (string Url, string Title)? Find(int page) => page switch

@@ -1,5 +1,3 @@
-using Ruze.Game.Ui.Hub;
-
 namespace Ruze.Game.Ui.Army;
 
 /// <summary>The line-up, the combinations and the bonds are three panels that act as the tabs of one screen.</summary>
@@ -35,7 +33,7 @@ internal static class LineUpScreen
     public static void BindTab(BaseUI panel, string button, string target) => panel.Node.Child(button).OnTouch(() =>
     {
         if (Global_Data.Instance.NowNewBie.Length == 0)
-            UIManager.instance.ShowUIasy(target, _ => Update(target, panel), target == Bonds ? "" : panel.PanelName);
+            Screens.Change(target, panel.PanelName, returnTo: target == Bonds ? "" : panel.PanelName);
     });
 
     /// <summary>Shows the screen that the line-up was entered from, and hands its name to <paramref name="arrived"/>.</summary>
@@ -49,10 +47,8 @@ internal static class LineUpScreen
     public static void LeaveSideTab(BaseUI panel) => Leave(target =>
     {
         if (target == Screens.Hub)
-            Update(target, panel);
+            Screens.Update(target, panel.PanelName);
     });
-
-    public static void Update(string target, BaseUI from) => EventCenter.Broadcast(eEventType.ON_UPDATE, target, from.PanelName);
 
     private static Node Tab(string name, string caption) => Kit.PageTab(name, caption, chosen: name == OwnTab);
 }

@@ -13,8 +13,7 @@ public sealed class GuideMessage : Component
         Kit.Paragraph("Info0", "", 940, 116, 34).At(90, -28),
         GoOn());
 
-    public static Node Head(float size) => Kit.Picture("Figure", null, size, size)
-        .Styled<Image>(image => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb("shuijing_h"));
+    public static Node Head(float size) => Kit.Picture("Figure", null, size, size).Portraying("shuijing_h");
 
     public static Node GoOn() =>
         Kit.Note("GoOn", "点击任意处继续|點擊任意處繼續").Aligned(Anchor.Right).Anchored(Anchor.TopRight, -60, -52);

@@ -8,6 +8,9 @@ public static class Styling
         /// <summary>Colours the node's first graphic.</summary>
         public Node Tinted(Color color) => node.Styled<Graphic>(graphic => graphic.Color = color);
 
+        /// <summary>Fills the node's image from the bundle of portraits and landscapes.</summary>
+        public Node Portraying(string name) => node.Styled<Image>(image => image.ShowPortrait(name));
+
         /// <summary>Whether the node's first graphic takes the pointer.</summary>
         public Node Hittable(bool hittable = true) => node.Styled<Graphic>(graphic => graphic.Hittable = hittable);
 

@@ -1,4 +1,3 @@
-using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Buffs.Cells;
 
 namespace Ruze.Game.Tests.Battle.Rules;

@@ -1,4 +1,3 @@
-using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Buffs;
 using Ruze.Game.Tests.Battle.Rules.Passives;
 using static Ruze.Harness.Fighter;

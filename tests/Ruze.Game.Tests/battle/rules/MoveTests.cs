@@ -1,4 +1,3 @@
-using Ruze.Game.Battle.Rules;
 using static Ruze.Harness.Fighter;
 
 namespace Ruze.Game.Tests.Battle.Rules;

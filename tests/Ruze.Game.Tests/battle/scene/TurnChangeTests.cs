@@ -1,4 +1,3 @@
-using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Buffs.Versus;
 using Ruze.Game.Tests.Battle.Rules;
 using static Ruze.Harness.Fighter;

@@ -1,6 +1,5 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Ui.Army.General;
-using Ruze.Server.Accounts;
 using Ruze.Server.Arranging;
 using static Ruze.Game.Tests.Ui.Army.ArmyScreens;
 

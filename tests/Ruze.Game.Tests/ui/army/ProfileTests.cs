@@ -1,4 +1,3 @@
-using Ruze.Server.Accounts;
 using static Ruze.Game.Tests.Ui.Army.ArmyScreens;
 
 namespace Ruze.Game.Tests.Ui.Army;

@@ -1,6 +1,5 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Ui.Army.Troops;
-using Ruze.Server.Accounts;
 using static Ruze.Game.Tests.Ui.Army.ArmyScreens;
 
 namespace Ruze.Game.Tests.Ui.Army;

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Server.Accounts;
 using Ruze.Server.Arranging;
 
 namespace Ruze.Game.Tests.Ui.Counters;

@@ -1,4 +1,3 @@
-using Ruze.Server.Accounts;
 using Ruze.Server.Arranging;
 
 namespace Ruze.Game.Tests.Ui.Counters;

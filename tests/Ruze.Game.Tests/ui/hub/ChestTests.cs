@@ -1,5 +1,4 @@
 using Ruze.Game.Ui.Hub.Chests;
-using Ruze.Server.Accounts;
 
 namespace Ruze.Game.Tests.Ui.Hub;
 

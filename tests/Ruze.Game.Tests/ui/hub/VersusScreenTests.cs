@@ -1,6 +1,5 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Ui.Hub.Versus;
-using Ruze.Server.Accounts;
 
 namespace Ruze.Game.Tests.Ui.Hub;
 

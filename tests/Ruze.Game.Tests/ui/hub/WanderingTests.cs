@@ -1,4 +1,3 @@
-using Ruze.Server.Accounts;
 using Ruze.Server.Arranging;
 using Ruze.Server.Profile;
 

@@ -1,6 +1,3 @@
-using Ruze.Game.Ui;
-using Ruze.Harness;
-
 namespace Ruze.Game.Tests.Ui;
 
 public sealed class KitTests

@@ -1,7 +1,6 @@
-using Ruze.Server.Accounts;
 using Ruze.Tables;
 using Ruze.Tools.Books.Design;
-using Ruze.Tools.Levels.Rows;
+using Ruze.Tools.Writing;
 
 namespace Ruze.Tools.Books.Rows;
 

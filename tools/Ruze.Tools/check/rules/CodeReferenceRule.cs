@@ -45,7 +45,7 @@ internal sealed partial class CodeReferenceRule : ICheckRule
     [GeneratedRegex(@"Fx\.(?:Shape|Burst|Rising)" + LiteralArgument)]
     private static partial Regex EffectShape();
 
-    [GeneratedRegex("(?:getLiHuiBigSpriteByAb|ShowPortrait)" + LiteralArgument)]
+    [GeneratedRegex("(?:getLiHuiBigSpriteByAb|ShowPortrait|Portraying)" + LiteralArgument)]
     private static partial Regex PortraitCall();
 
     [GeneratedRegex("""(?:(?:playEffect|playBG|HelpTalk|PlaySound)\(|Sound = )"([^"]+)"[,);]""")]

@@ -1,6 +1,7 @@
 using Ruze.Tables;
 using Ruze.Tools.Levels.Design;
 using Ruze.Tools.Levels.Model;
+using Ruze.Tools.Writing;
 
 namespace Ruze.Tools.Levels.Rows;
 

@@ -34,7 +34,7 @@ public sealed class Combo : Component
         if (aa <= 0)
             myUI.Dissolve = 1;
         Paint(1);
-        NumUI.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/doubleRuze/{(Num <= HighestNumber ? Num : "max")}");
+        NumUI.ShowSprite($"UI_NEW/doubleRuze/{(Num <= HighestNumber ? Num : "max")}");
         if (War_Data.Instance.IsTwoSided)
             Cheer(Num, junpChess);
         NumUI.Node.ShakeScale(0.2f, strength: 10);

@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Scene;
 using Ruze.Game.Battle.Scene.Detail;
+using Ruze.Game.Battle.Scene.Story;
 
 namespace Ruze.Game.Battle.Rules;
 
@@ -43,7 +44,7 @@ internal static class InfoPanels
     private static void ShowGeneral(Chess piece)
     {
         SetPicture(Screen.WuJiangTips, Portrait(piece.Icon));
-        Screen.WuJiangTipsBingZhong.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/{piece.Type}");
+        Screen.WuJiangTipsBingZhong.Sprite = Pictures.TroopBadge(piece.Type);
         ShowNumbers(piece, Screen.WuJiangTipsName, Screen.WuJiangTipsHP, Screen.WuJiangTipsAttack);
         ShowBonus(piece, Screen.WuJiangTipsAttackAdd, Screen.WuJiangTipsAttack, "f0");
 
@@ -74,9 +75,9 @@ internal static class InfoPanels
             return;
 
         var global = Global_Data.Instance;
-        string[] names = global.GetLanguage(kind.Name).Split('|');
-        global.SetText(Screen.ChessDataName, names.ElementAtOrDefault(1) ?? names[0]);
-        global.SetText(Screen.ChessDataQuanName, names[0]);
+        var names = StoryPieces.NamesOf(kind);
+        global.SetText(Screen.ChessDataName, names.Full);
+        global.SetText(Screen.ChessDataQuanName, names.Short);
 
         string[] lines = global.GetLanguage(kind.Describe2).Split('|');
         bool hasTitle = lines.Length > 1;

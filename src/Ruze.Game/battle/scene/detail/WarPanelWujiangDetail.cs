@@ -5,9 +5,6 @@ namespace Ruze.Game.Battle.Scene.Detail;
 /// <summary>Fills the dialog that tells everything about the selected general of the player's line-up.</summary>
 public sealed class WarPanelWujiangDetail(War_Panel warPanel) : WarPanelSolver(warPanel)
 {
-    /// <summary>The cool-down of a passive skill that fires only once.</summary>
-    private const int Once = 999;
-
     private Node Sheet => WarPanel.DetailDlg.Node.Child("Kuang/DataKaung");
 
     /// <summary>None unless the piece is a general of the player's line-up. An opponent may field the same general.</summary>
@@ -22,8 +19,8 @@ public sealed class WarPanelWujiangDetail(War_Panel warPanel) : WarPanelSolver(w
 
         Write("Name", general.Name);
         Write("Level", $"Lv.{record.level}");
-        Sheet.Child<Image>("BingZhong").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/{general.Type}");
-        Sheet.Child<Image>("Portrait").Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{general.Icon}_k");
+        Sheet.Child<Image>("BingZhong").Sprite = Pictures.TroopBadge(general.Type);
+        Sheet.Child<Image>("Portrait").ShowPortrait($"{general.Icon}_k");
         ShowCombatValues(general);
         ShowAttributes(general);
         ShowSkill(general);
@@ -83,8 +80,7 @@ public sealed class WarPanelWujiangDetail(War_Panel warPanel) : WarPanelSolver(w
         if (skill is null)
             return;
 
-        int coolDown = skill.CD == Once ? 0 : skill.CD;
-        WriteSkill("PassiveJiNeng", skill.Name, general.curPassiveSkillLevel, $"{coolDown}", SkillText.Describe(skill));
+        WriteSkill("PassiveJiNeng", skill.Name, general.curPassiveSkillLevel, $"{skill.ShownCD}", SkillText.Describe(skill));
     }
 
     private void WriteSkill(string box, string nameKey, int level, string coolDown, string description)

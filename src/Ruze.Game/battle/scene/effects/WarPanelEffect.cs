@@ -34,7 +34,7 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
         if (Type == None)
             return;
 
-        icon.Get<Image>().Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/Soldier_{Type}");
+        icon.Get<Image>().ShowSprite($"UI_NEW/Soldier_{Type}");
         icon.LocalPosition = new Vector2((-label.PreferredWidth / 2) - 30, 0);
     }
 

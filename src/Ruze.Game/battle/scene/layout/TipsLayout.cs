@@ -1,4 +1,3 @@
-using Ruze.Game.Battle.Rules.Buffs.Cells;
 using static Ruze.Game.Battle.Scene.Layout.BattleLayout;
 
 namespace Ruze.Game.Battle.Scene.Layout;

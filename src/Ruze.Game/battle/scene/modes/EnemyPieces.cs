@@ -99,7 +99,7 @@ internal static class EnemyPieces
         piece.HPRect.SetActive(false);
         piece.NPC_Name.Node.SetActive(false);
         piece.NPC_Quan.Node.SetActive(false);
-        piece.NPC.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_7yue/{row.Icon}");
+        piece.NPC.ShowSprite($"UI_7yue/{row.Icon}");
         piece.NPC.SetNativeSize();
     }
 

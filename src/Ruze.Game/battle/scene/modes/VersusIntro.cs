@@ -1,4 +1,3 @@
-using Ruze.Game.Ui.Hub.Home;
 using Ruze.Game.Ui.Hub.Versus;
 
 namespace Ruze.Game.Battle.Scene.Modes;
@@ -48,7 +47,7 @@ public sealed class VersusIntro : Component
 
     private static void Prepare(Node banner, string player, string avatar, float height)
     {
-        banner.Child<Image>("Avatar").Sprite = TopBar.HeadOf(avatar);
+        banner.Child<Image>("Avatar").Sprite = Pictures.HeadOf(avatar);
         banner.Child<Label>("Text").Text = player;
         banner.At(0, height).SetActive(true);
     }

@@ -9,8 +9,6 @@ namespace Ruze.Game.Battle.Scene.Modes;
 /// </summary>
 public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSolver(warPanel)
 {
-    private static readonly int[] TutorialLineUp = [3, 4, 7];
-
     /// <summary>The general of each slot that this battle began with, 0 or less for none.</summary>
     private int[] lineUp = [];
 
@@ -79,7 +77,7 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
 
     private void PlaceLineUp(LieZhuanPosConfig stage)
     {
-        lineUp = War_Panel.InBiographyTutorial ? TutorialLineUp : [.. War.ShangZhenIndex];
+        lineUp = War_Panel.InBiographyTutorial ? [.. TutorialRecords.Generals] : [.. War.ShangZhenIndex];
         WarPanel.wujiangList.Clear();
         foreach (var (generalId, cell) in StartingPlaces(stage))
         {

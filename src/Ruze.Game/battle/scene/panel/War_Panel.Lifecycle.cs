@@ -26,7 +26,7 @@ public sealed partial class War_Panel
         IsOver = Node.IgnoresPointer = false;
         War.gameType = mode;
         bgIndex = background;
-        BG.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"BG{background}");
+        BG.ShowPortrait($"BG{background}");
         AllStoryPlayButton.SetActive(mode == GameType.STORY_PLAY);
         AllPKPlayButton.SetActive(mode != GameType.STORY_PLAY);
         StoryPlay.SetActive(true);
@@ -84,7 +84,7 @@ public sealed partial class War_Panel
         }
 
         void ShowResult(string panel, string returnTo) =>
-            UIManager.instance.ShowUIasy(panel, _ => EventCenter.Broadcast(eEventType.WIN_LOSE, won, secondFlag), returnTo);
+            Screens.Show(panel, () => EventCenter.Broadcast(eEventType.WIN_LOSE, won, secondFlag), returnTo);
     }
 
     /// <summary>Wraps the handler of a reply so that it is dropped if the battle that asked has ended meanwhile.</summary>
@@ -107,7 +107,7 @@ public sealed partial class War_Panel
             Global.UserGuideList.Add(Global.ReMoveNewBie);
 
         // The settings panel clears the replay's state, by which it knows to stay on its help tab.
-        UIManager.instance.ShowUIasy("Setting_Panel", exUIName: "Main_Panel");
+        Screens.Show("Setting_Panel");
     }
 
     private void BindQuit()

@@ -101,7 +101,7 @@ public sealed partial class War_Panel
         Global.SetText(GeneralInfo[i], SkillText.Describe(skill));
         GeneralXiaoHao[i].Text = $"消耗：{skill.Power}点怒气";
         GeneralJnengCD[i].ShowOrHide(general.JiNengCDindex > 0 ? $"CD:{(int)general.JiNengCDindex}" : null);
-        GeneralKuamg[i].Child<Image>("Face").Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{general.Icon}_h");
+        GeneralKuamg[i].Child<Image>("Face").ShowPortrait($"{general.Icon}_h");
         GeneralKuamg[i].Child<Image>("Use").Grey = WhyNoSkillBy(general, skill) != null;
     }
 

@@ -32,6 +32,13 @@ public sealed partial class War_Panel
 
     private Node Sky => field ??= AllStoryPlayButton.Child("Sky");
 
+    internal void PlayFinishTalk()
+    {
+        FinishTalk?.HaveTalk();
+        FinishTalk = null;
+        PlayQueue();
+    }
+
     private void BindStoryControls()
     {
         OnTouchAtRest(RePlay, AskToRestart);

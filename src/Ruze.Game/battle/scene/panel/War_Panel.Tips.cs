@@ -52,7 +52,7 @@ public sealed partial class War_Panel
         haveBuffTips = true;
         BuffTips.Node.SetActive(true);
         BuffTips.Node[0].PopIn(PopUpSeconds);
-        BuffTipsImage.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"bufftips{effect.Id}");
+        BuffTipsImage.ShowPortrait($"bufftips{effect.Id}");
         BuffTipsName.Text = Global.GetLanguage(effect.Name);
         BuffTipsInfo.Text = $"效果：{Global.GetLanguage(effect.Info)}";
     }

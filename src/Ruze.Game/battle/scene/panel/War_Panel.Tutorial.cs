@@ -1,12 +1,13 @@
 using Ruze.Game.Battle.Scene.Tutorial;
 using Ruze.Game.Ui.Guide;
+using Ruze.Game.Ui.Hub.Biographies;
 
 namespace Ruze.Game.Battle.Scene;
 
 // The tutorial's mask, and what the controls tell the tutorial.
 public sealed partial class War_Panel
 {
-    public static bool InBiographyTutorial => Global.NowNewBie is "LieZhuan_War" or "LieZhuan_War2" or "LieZhuan_War3";
+    public static bool InBiographyTutorial => BiographyTutorial.BattleScripts.Contains(Global.NowNewBie);
 
     public GuideMask Newbie => field ??= Node.Child<GuideMask>("Newbie");
 

@@ -1,5 +1,3 @@
-using Ruze.Game.Battle.Rules.Buffs;
-
 namespace Ruze.Game.Battle.Scene.Referee;
 
 /// <summary>A stage buff with the badge under which the server offers it.</summary>

@@ -25,9 +25,7 @@ internal sealed class StoryReferee(War_Panel warPanel) : WarPanelSolver(warPanel
         else if (!WarPanel.InTutorial)
         {
             // The run that plays the closing dialogue comes back here.
-            WarPanel.FinishTalk.HaveTalk();
-            WarPanel.FinishTalk = null;
-            WarPanel.PlayQueue();
+            WarPanel.PlayFinishTalk();
         }
     }
 }

@@ -1,4 +1,3 @@
-using Ruze.Game.Ui.Hub;
 using Ruze.Game.Ui.Hub.Rewards;
 
 namespace Ruze.Game.Battle.Scene.Results;
@@ -17,7 +16,7 @@ public sealed class DoubleReward : Component
         if (!watched)
             return;
 
-        LevelService.receiveUserDoubleReward(this, [], Screens.OnSuccess(reply =>
+        LevelService.receiveUserDoubleReward(this, [], Replies.OnSuccess(reply =>
         {
             Log.Info(reply.AsText());
             BoxHave_PopUp.Reveal(reply.Member("data").Member("dropList"));

@@ -13,8 +13,7 @@ internal static class ResultLayout
     /// <summary>The ground, "Figure", the sheet with its title "Name/Text", the banner and the rewards.</summary>
     public static Node Screen(string name, string backdrop, string figure) => Kit.Group(name,
         Kit.Backdrop("Backdrop", backdrop),
-        Kit.Picture("Figure", null, 690, 920).Anchored(Anchor.BottomLeft, -55, 0)
-            .Styled<Image>(image => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(figure)),
+        Kit.Picture("Figure", null, 690, 920).Anchored(Anchor.BottomLeft, -55, 0).Portraying(figure),
         Kit.Paper("Sheet", 1120, 860).At(X, 0),
         Kit.Ribbon("Name", "", 760).At(X, 434).Holding(Kit.LightText("Text", "", 44).Stretched(70, 0, 70, 0).OnOneLine()),
         ResultBanner.Build(),

@@ -94,7 +94,7 @@ public sealed class BattleGuide : Component
     public void Converse(NewbieConfig step, bool endsOnTap = true)
     {
         var box = Node.Child<GuideMessage>("Dialogue");
-        box.Node.Child<Image>("Icon").Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(step.Place);
+        box.Node.Child<Image>("Icon").ShowPortrait(step.Place);
         box.Node.Child("GoOn").SetActive(endsOnTap);
         box.Show(step);
     }

@@ -11,8 +11,6 @@ internal sealed class StoryScript(War_Panel warPanel) : WarPanelSolver(warPanel)
     /// <summary>The first level's one cell that is talked about instead of tapped.</summary>
     private const string FirstEnemyCell = "19";
 
-    private static readonly int[] TaughtLevels = [FirstLevel, 2, 3, GoalsLevel, 7];
-
     /// <summary>A row's "Type".</summary>
     private enum Kind
     {
@@ -25,7 +23,7 @@ internal sealed class StoryScript(War_Panel warPanel) : WarPanelSolver(warPanel)
         Divination,
     }
 
-    public static bool IsRunning => TaughtLevels.Any(level => Global.NowNewBie == ScriptOf(level));
+    public static bool IsRunning => TutorialRecords.Levels.Any(level => Global.NowNewBie == ScriptOf(level));
 
     private static NewbieConfig Step => Global.NewbieThisTimeList[Global.NewbieThisTimeIndex];
 
@@ -34,7 +32,7 @@ internal sealed class StoryScript(War_Panel warPanel) : WarPanelSolver(warPanel)
     public void Start()
     {
         int level = War.Now_Section_Data!.Id;
-        if (!TaughtLevels.Contains(level) || Global.UserGuideList.Contains($"finishLevel{level}"))
+        if (!TutorialRecords.Levels.Contains(level) || Global.UserGuideList.Contains(TutorialRecords.LevelWon(level)))
             return;
 
         Global.StartScript(ScriptOf(level), step: 0);
@@ -108,12 +106,8 @@ internal sealed class StoryScript(War_Panel warPanel) : WarPanelSolver(warPanel)
             Record(Global.NowNewBie);
 
         // The referee has held the closing dialogue back while the guide was speaking.
-        if (WarPanel.FinishTalk is { } talk && (Kind)Step.Type == Kind.Message)
-        {
-            talk.HaveTalk();
-            WarPanel.FinishTalk = null;
-            WarPanel.PlayQueue();
-        }
+        if (WarPanel.FinishTalk != null && (Kind)Step.Type == Kind.Message)
+            WarPanel.PlayFinishTalk();
     }
 
     private void Record(string script)

@@ -13,7 +13,7 @@ internal static class CutIn
     /// <summary>The portrait flies in, the plate unrolls and the name is stamped on it.</summary>
     public static IEnumerator<Wait> Open(Chess caster, JiNengConfig skill)
     {
-        Screen.LiHuiImage.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(caster.Icon);
+        Screen.LiHuiImage.ShowPortrait(caster.Icon);
         Screen.LiHuiImage.Node.SetActive(Screen.LiHuiImage.Sprite != null);
         Global_Data.Instance.SetText(Screen.LiHuiName, Global_Data.Instance.GetLanguage(skill.Name));
         Screen.LiHui.BringToFront();

@@ -1,7 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Skills.Casting;
 using Ruze.Game.Battle.Skills.Looks;
-using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 

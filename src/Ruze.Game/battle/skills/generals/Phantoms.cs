@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Battle.Skills.Casting;
 
 namespace Ruze.Game.Battle.Skills.Generals;
 

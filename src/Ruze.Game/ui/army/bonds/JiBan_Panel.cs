@@ -36,12 +36,10 @@ public sealed class JiBan_Panel : BaseUI
 
         selectBtn(Node.Child<Toggle>("AllBtn"));
         InitPanel();
-        EventCenter.AddListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
+        Node.Listen<string, string>(eEventType.ON_UPDATE, OnUpdate);
     }
 
     protected override void OnStart() => Debuger.Log("JiBan Start");
-
-    protected override void OnDestroy() => EventCenter.RemoveListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
 
     private static BaseJiBanItem CreateJiBanItem(WuJiangJiBanItem kind, BondGroup group, Node list)
     {

@@ -1,6 +1,5 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Ui.Army.Training;
-using Ruze.Game.Ui.Hub;
 
 namespace Ruze.Game.Ui.Army.Combinations;
 
@@ -23,7 +22,7 @@ public sealed class ZuHe_Panel : BaseUI
         foreach (var entry in Entries)
             Write(entry, CombinationTexts.None);
 
-        WujiangService.getComposeAttrAddition(this, null, Screens.OnLoggedSuccess(reply => ShowCombinations(reply, totals)));
+        WujiangService.getComposeAttrAddition(this, null, Replies.OnLoggedSuccess(reply => ShowCombinations(reply, totals)));
     }
 
     protected override void OnCreate()
@@ -31,10 +30,8 @@ public sealed class ZuHe_Panel : BaseUI
         LineUpScreen.BindTab(this, "Back", LineUpScreen.LineUp);
         LineUpScreen.BindTab(this, "JiBan", LineUpScreen.Bonds);
         Node.Child("Backold").OnPress(() => LineUpScreen.LeaveSideTab(this));
-        EventCenter.AddListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
+        Node.Listen<string, string>(eEventType.ON_UPDATE, OnUpdate);
     }
-
-    protected override void OnDestroy() => EventCenter.RemoveListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
 
     private static void Write(Node entry, CombinationTexts texts)
     {

@@ -24,7 +24,7 @@ internal sealed class InformationBox
         var (name, badge) = (box.Child<Label>("Name"), box.Child("BingZhong"));
         box.Translate("Name", row.name);
         obtainTip.Translate("Text", row.GainWay);
-        badge.Get<Image>().ShowSprite($"UI_NEW/BuZhen/{troopType}");
+        badge.Get<Image>().Sprite = Pictures.TroopBadge(troopType);
         badge.LocalPosition = name.Node.LocalPosition + new Vector2((name.PreferredWidth / 2) + 10, 0);
         troopTip.LocalPosition = badge.LocalPosition + new Vector2(20, 29);
         troopTip.Get<Label>().SetCaption(TroopHint(troopType));

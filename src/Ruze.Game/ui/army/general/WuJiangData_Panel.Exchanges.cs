@@ -1,5 +1,4 @@
 using Ruze.Game.Ui.Hub.Rewards;
-using static Ruze.Game.Ui.Hub.Screens;
 
 namespace Ruze.Game.Ui.Army.General;
 
@@ -60,7 +59,7 @@ public sealed partial class WuJiangData_Panel
     private void ShowRates(Node dialog, string rateKey, string rateText, string spareText)
     {
         int id = ShownId;
-        WujiangService.getGeneralSoulExchangeInfo(this, FormFor(id), OnSuccess(reply =>
+        WujiangService.getGeneralSoulExchangeInfo(this, FormFor(id), Replies.OnSuccess(reply =>
         {
             if (id != ShownId)
                 return;
@@ -80,7 +79,7 @@ public sealed partial class WuJiangData_Panel
         int id = ShownId;
         var form = FormFor(id);
         form[countKey] = count;
-        call(this, form, OnSuccess(reply =>
+        call(this, form, Replies.OnSuccess(reply =>
         {
             TakeIn(reply, id);
             showRates();

@@ -1,5 +1,4 @@
 using Ruze.Game.Ui.Army.Training;
-using static Ruze.Game.Ui.Hub.Screens;
 
 namespace Ruze.Game.Ui.Army.General;
 
@@ -36,7 +35,7 @@ public sealed partial class WuJiangData_Panel
         if (general.level >= ArmyTables.TopLevel)
             Strengthening.ShowTop(general);
         else
-            WujiangService.previewStrengthUserGeneral(this, FormFor(general.Id), OnSuccess(OnPreview));
+            WujiangService.previewStrengthUserGeneral(this, FormFor(general.Id), Replies.OnSuccess(OnPreview));
     }
 
     public void onShengJi()
@@ -49,7 +48,7 @@ public sealed partial class WuJiangData_Panel
         else if (myConunt < mustCount)
             UIManager.Tip("武将强化卡牌不足");
         else
-            WujiangService.strengthUserGeneral(this, FormFor(general.Id), OnSuccess(OnStrengthened));
+            WujiangService.strengthUserGeneral(this, FormFor(general.Id), Replies.OnSuccess(OnStrengthened));
     }
 
     public void onJueXing(bool isTouch)
@@ -72,9 +71,14 @@ public sealed partial class WuJiangData_Panel
             return;
 
         if (general.curSkillLevel >= TopSkillLevel)
+        {
             UIManager.Tip("技能已达到最高等级");
+        }
         else
-            WujiangService.upgradeUserGeneralSkill(this, FormFor(general.Id), OnSuccess(reply => OnAwakened(reply, general)));
+        {
+            WujiangService.upgradeUserGeneralSkill(
+                this, FormFor(general.Id), Replies.OnSuccess(reply => OnAwakened(reply, general)));
+        }
     }
 
     private static HeroJiNengExpendConfig AwakeningCost(HeroData general) =>

@@ -59,7 +59,7 @@ public sealed partial class WuJiangData_Panel : BaseUI
         Newbie.Node.OnTouch(MusicManager.instance.HelpStop);
         BindTraining();
         BindExchanges();
-        EventCenter.AddListener<WuJiangButton, List<WuJiangButton>?>(eEventType.SHANG_XIA_ZHEN, onShangXia);
+        Node.Listen<WuJiangButton, List<WuJiangButton>?>(eEventType.SHANG_XIA_ZHEN, onShangXia);
     }
 
     protected override void OnEnable()
@@ -68,15 +68,12 @@ public sealed partial class WuJiangData_Panel : BaseUI
         isUpdateAllList = false;
     }
 
-    protected override void OnDestroy() =>
-        EventCenter.RemoveListener<WuJiangButton, List<WuJiangButton>?>(eEventType.SHANG_XIA_ZHEN, onShangXia);
-
     private static JsonObject FormFor(int generalId) => new() { ["generalId"] = generalId };
 
     private void ShowFigure()
     {
         var row = ArmyTables.Row<HeroConfig>(ShownId);
-        var place = GameConfigDataBase.GetConfigDatas<LieZhuanIconConfig>().First(placement => placement.Icon == row.icon);
+        var place = LieZhuanIconConfig.Of(row.icon) ?? throw new InvalidDataException($"There is no figure \"{row.icon}\".");
         var figure = Node.Child("Icon");
         figure.Get<Image>().ShowPortrait($"{row.icon}_b");
         figure.Size = new Vector2(place.Width, place.Height);

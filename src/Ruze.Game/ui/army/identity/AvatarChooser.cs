@@ -1,6 +1,3 @@
-using Ruze.Game.Ui.Hub;
-using Ruze.Game.Ui.Hub.Home;
-
 namespace Ruze.Game.Ui.Army.Identity;
 
 /// <summary>Every avatar can be previewed; a general's can be worn once that general is owned and has reached a level.</summary>
@@ -24,7 +21,7 @@ internal sealed class AvatarChooser : Component
     {
         HeadView.ScrollToStart();
         LevelList.Clear();
-        WujiangService.getUserGeneralIdList(this, null, Screens.OnLoggedSuccess(reply =>
+        WujiangService.getUserGeneralIdList(this, null, Replies.OnLoggedSuccess(reply =>
         {
             var owned = reply.Member("data").Items("userGeneralIdList");
             LevelList = owned.ToDictionary(general => general.Int("generalId"), general => general.Int("level"));
@@ -41,7 +38,7 @@ internal sealed class AvatarChooser : Component
         foreach (int head in GameConfigDataBase.GetConfigDatas<HeroConfig>().Select(row => row.Id).Append(DefaultHead).Order())
         {
             var button = BtnList[head] = IdentityTemplate.AvatarButton($"{head}").Under(HeadView.Content);
-            button.Child<Image>("Face").Sprite = TopBar.HeadOf($"{head}");
+            button.Child<Image>("Face").Sprite = Pictures.HeadOf($"{head}");
             button.OnTouch(() => Preview(head));
         }
     }
@@ -69,7 +66,7 @@ internal sealed class AvatarChooser : Component
     {
         NowHead = head;
         var general = GeneralOf(head);
-        SelectHead.Get<Image>().Sprite = TopBar.HeadOf($"{head}");
+        SelectHead.Get<Image>().Sprite = Pictures.HeadOf($"{head}");
         SelectHead.Child<Label>("Name").SetCaption(general is null ? "默认头像|預設頭像" : $"@{general.name}");
         SelectHead.Child<Label>("Unlock").Text = general is null ? "" : $"武將{general.Head}級解鎖";
         SelectHead.Child("Level").SetActive(LevelList.TryGetValue(head, out int level));
@@ -91,7 +88,7 @@ internal sealed class AvatarChooser : Component
             Wear($"{NowHead}");
     }
 
-    private void Wear(string icon) => LoginService.updateUserInfo(this, new() { ["icon"] = icon }, Screens.OnLoggedSuccess(_ =>
+    private void Wear(string icon) => LoginService.updateUserInfo(this, new() { ["icon"] = icon }, Replies.OnLoggedSuccess(_ =>
     {
         Global_Data.Instance.Icon = icon;
         ShowButtons();

@@ -16,10 +16,8 @@ public sealed class MineChange_Panel : BaseUI
         avatars = Node.Child("AvatarPage").Add<AvatarChooser>();
         rename.Node.Child("Back").OnTouch(Close);
         avatars.Node.Child("Back").OnTouch(Close);
-        EventCenter.AddListener<int>(eEventType.ON_MINE, OnMine);
+        Node.Listen<int>(eEventType.ON_MINE, OnMine);
     }
-
-    protected override void OnDestroy() => EventCenter.RemoveListener<int>(eEventType.ON_MINE, OnMine);
 
     private void OnMine(int type)
     {

@@ -1,5 +1,4 @@
 using Ruze.Game.Net;
-using Ruze.Game.Ui.Hub;
 
 namespace Ruze.Game.Ui.Army.Identity;
 
@@ -41,7 +40,7 @@ internal sealed class RenamePage(Action onRenamed) : Component
         if (name.Length == 0)
             UIManager.Tip("输入内容为空");
         else if (!AdminMode.TryToggle(name))
-            LoginService.updateUserName(this, new JsonObject { ["name"] = name }, Screens.OnLoggedSuccess(_ => Adopt(name)));
+            LoginService.updateUserName(this, new JsonObject { ["name"] = name }, Replies.OnLoggedSuccess(_ => Adopt(name)));
     }
 
     private void Adopt(string name)

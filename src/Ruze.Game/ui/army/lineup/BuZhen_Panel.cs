@@ -1,7 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Ui.Army.General;
 using Ruze.Game.Ui.Guide;
-using Ruze.Game.Ui.Hub;
 
 namespace Ruze.Game.Ui.Army.LineUp;
 
@@ -44,8 +43,8 @@ public sealed partial class BuZhen_Panel : BaseUI
 
         LineUpScreen.Leave(_ =>
         {
-            LineUpScreen.Update(Screens.Hub, this);
-            LineUpScreen.Update("LieZhuan_Panel", this);
+            Screens.Update(Screens.Hub, from: PanelName);
+            Screens.Update("LieZhuan_Panel", from: PanelName);
         });
     }
 
@@ -57,18 +56,11 @@ public sealed partial class BuZhen_Panel : BaseUI
         Node.Child("Newbie").OnTouch(onNewBie);
         LineUpScreen.BindTab(this, "JiaCheng", LineUpScreen.Combinations);
         LineUpScreen.BindTab(this, "JiBan", LineUpScreen.Bonds);
-        EventCenter.AddListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
-        EventCenter.AddListener<WuJiangButton, bool>(eEventType.BUZHEN_TIHUAN, onBuzhenTihuan);
-        EventCenter.AddListener<List<int>, bool>(eEventType.QIANGHUA_BACK, onQiangHuaBack);
+        Node.Listen<string, string>(eEventType.ON_UPDATE, OnUpdate);
+        Node.Listen<WuJiangButton, bool>(eEventType.BUZHEN_TIHUAN, onBuzhenTihuan);
+        Node.Listen<List<int>, bool>(eEventType.QIANGHUA_BACK, onQiangHuaBack);
     }
 
-    protected override void OnDestroy()
-    {
-        EventCenter.RemoveListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
-        EventCenter.RemoveListener<WuJiangButton, bool>(eEventType.BUZHEN_TIHUAN, onBuzhenTihuan);
-        EventCenter.RemoveListener<List<int>, bool>(eEventType.QIANGHUA_BACK, onQiangHuaBack);
-    }
-
-    private void OpenDetails(WuJiangButton card) => UIManager.instance.ShowUIasy(
-        nameof(WuJiangData_Panel), _ => EventCenter.Broadcast(eEventType.SHANG_XIA_ZHEN, card, WJBAllListPaiXu), PanelName);
+    private void OpenDetails(WuJiangButton card) => Screens.Show(
+        nameof(WuJiangData_Panel), () => EventCenter.Broadcast(eEventType.SHANG_XIA_ZHEN, card, WJBAllListPaiXu), PanelName);
 }

@@ -46,7 +46,7 @@ public sealed class WuJiangButton : Button
         ShowFace(IconAll);
         Icon.ShowPortrait($"{row.icon}_k");
         Icon.Grey = !ihave;
-        Camp.ShowSprite($"UI_NEW/BuZhen/Camp_{CampIndex}");
+        Camp.Sprite = Pictures.CampBadge(row.camp);
         Node.Translate("Name", row.name);
         Level.Text = record is null ? "" : $"Lv.{record.level}";
         Suipain.Text = record is null ? "" : CardCount(record);

@@ -4,20 +4,20 @@ namespace Ruze.Game.Ui.Army.Profile;
 internal static class AssetSlots
 {
     /// <summary>The spear's token (item 4) comes before the shield's (item 3), as the troops do.</summary>
-    private static readonly (int Item, Func<Global_Data, string> Amount)[] Assets =
+    private static readonly (Item Item, Func<Global_Data, string> Amount)[] Assets =
     [
-        (1, player => player.myMoney < 100_000 ? $"{player.myMoney}" : $"{player.myMoney / 10_000}w"),
-        (9, player => $"{player.SilkBagMoney[0]}"),
-        (10, player => $"{player.SilkBagMoney[1]}"),
-        (11, player => $"{player.SilkBagMoney[2]}"),
-        (4, player => $"{player.commander[0]}"),
-        (3, player => $"{player.commander[1]}"),
-        (5, player => $"{player.commander[2]}"),
-        (6, player => $"{player.commander[3]}"),
-        (2, player => $"{player.generalSkillStoneCount}"),
+        (Item.Money, player => player.myMoney < 100_000 ? $"{player.myMoney}" : $"{player.myMoney / 10_000}w"),
+        (Item.SilkBag1, player => $"{player.SilkBagMoney[0]}"),
+        (Item.SilkBag2, player => $"{player.SilkBagMoney[1]}"),
+        (Item.SilkBag3, player => $"{player.SilkBagMoney[2]}"),
+        (Item.Commander2, player => $"{player.commander[0]}"),
+        (Item.Commander1, player => $"{player.commander[1]}"),
+        (Item.Commander3, player => $"{player.commander[2]}"),
+        (Item.Commander4, player => $"{player.commander[3]}"),
+        (Item.SkillStone, player => $"{player.generalSkillStoneCount}"),
     ];
 
-    public static Node Build() => Kit.Grid("AllAsset", 3, 172, 134, Assets.Select(asset => Slot(asset.Item)));
+    public static Node Build() => Kit.Grid("AllAsset", 3, 172, 134, Assets.Select(asset => Slot((int)asset.Item)));
 
     public static void Show(Node AllAsset)
     {

@@ -1,6 +1,4 @@
 using Ruze.Game.Ui.Army.Identity;
-using Ruze.Game.Ui.Hub;
-using Ruze.Game.Ui.Hub.Home;
 
 namespace Ruze.Game.Ui.Army.Profile;
 
@@ -45,30 +43,28 @@ public sealed class Mine_Panel : BaseUI
         Node.Child("ChangeWuJiang").OnTouch(OpenLineUp);
         Node.Child("GameView").Child("Campaign").OnTouch(Screens.OpenCampaign);
         Node.Child("GameView").Child("Biographies").OnTouch(OpenBiographies);
-        EventCenter.AddListener<JsonNode>(eEventType.ON_MINE_UPDATE, OnMineUpdate);
+        Node.Listen<JsonNode>(eEventType.ON_MINE_UPDATE, OnMineUpdate);
     }
-
-    protected override void OnDestroy() => EventCenter.RemoveListener<JsonNode>(eEventType.ON_MINE_UPDATE, OnMineUpdate);
 
     private void ShowPlayer()
     {
         PlayerDataKuang.Child<Label>("Name").Text = Player.Name;
-        PlayerDataKuang.Child<Image>("Head").Sprite = TopBar.HeadOf(Player.Icon);
+        PlayerDataKuang.Child<Image>("Head").Sprite = Pictures.HeadOf(Player.Icon);
         PlayerDataKuang.Child<Label>("Level/Text").Text = $"{Player.level}";
         AssetSlots.Show(Node.Child("AllAsset"));
         LineUpCards.Show(Node.Child("AllWuJiang"));
     }
 
     private void Refresh() =>
-        LoginService.findUserInfo(this, new JsonObject { ["type"] = Player.loginType }, Screens.OnLoggedSuccess(OnMineUpdate));
+        LoginService.findUserInfo(this, new JsonObject { ["type"] = Player.loginType }, Replies.OnLoggedSuccess(OnMineUpdate));
 
     private void OpenChange(int page) =>
-        UIManager.instance.ShowUIasy(nameof(MineChange_Panel), _ => EventCenter.Broadcast(eEventType.ON_MINE, page), PanelName);
+        Screens.Show(nameof(MineChange_Panel), () => EventCenter.Broadcast(eEventType.ON_MINE, page), PanelName);
 
     private void OpenLineUp()
     {
         if (Screens.PassesGate(Player.BuZhenLevel))
-            UIManager.instance.ShowUIasy(LineUpScreen.LineUp, _ => LineUpScreen.Update(LineUpScreen.LineUp, this), PanelName);
+            Screens.Change(LineUpScreen.LineUp, from: PanelName);
     }
 
     private void OpenBiographies()

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Ui.Hub;
 
 namespace Ruze.Game.Ui.Army.Profile;
 
@@ -15,7 +14,7 @@ internal sealed class ProgressRows(Component owner, Node GameView)
     public void Load()
     {
         GameView.SetActive(false);
-        LoginService.getUserLevelInfo(owner, null, Screens.OnLoggedSuccess(reply => Show(reply.Member("data"))));
+        LoginService.getUserLevelInfo(owner, null, Replies.OnLoggedSuccess(reply => Show(reply.Member("data"))));
     }
 
     private static Node Row(string name, string title, string icon) => Kit.Card(name, 1126, 138).Tappable().Holding(

@@ -1,6 +1,5 @@
 using Ruze.Game.Net.Login;
 using Ruze.Game.Net.Pages;
-using Ruze.Game.Ui.Hub;
 
 namespace Ruze.Game.Ui.Army.Settings;
 
@@ -42,7 +41,7 @@ internal sealed class AboutTab(BaseUI panel) : Component
         WebPages.Open(page, panel.PanelName);
     }
 
-    private void LoadNotice() => LoginService.GongGao(panel, null, Screens.OnSuccess(reply =>
+    private void LoadNotice() => LoginService.GongGao(panel, null, Replies.OnSuccess(reply =>
     {
         if (reply["data"] is JsonObject notice)
             GongGao.Present(notice);

@@ -1,4 +1,3 @@
-using Ruze.Game.Ui.Hub;
 using Ruze.Game.Ui.Hub.Biographies;
 
 namespace Ruze.Game.Ui.Army.Settings;
@@ -6,7 +5,6 @@ namespace Ruze.Game.Ui.Army.Settings;
 /// <summary>The rules in short, and the tutorial battles to play again.</summary>
 internal sealed class HelpTab(Node TipsBG) : Component
 {
-    private static readonly int[] StoryLessons = [1, 2, 3, 4, 7];
 
     private static readonly string[] RuleTopics = ["move", "campaign", "battle", "skill", "army"];
 
@@ -16,7 +14,7 @@ internal sealed class HelpTab(Node TipsBG) : Component
         SettingsTemplate.Heading("玩法与教学回顾|玩法與教學回顧").At(0, 290),
         Kit.ScrollGrid("Scroll View", 1134, 570, 370, 180, [
             Entry("Rules", "Icons/survey", "玩法说明|玩法說明", "规则一览|規則一覽"),
-            .. StoryLessons.Select(id => Entry($"Story{id}", "Icons/campaign", "纷争教学|紛爭教學", Ordinal(id, "话", "話"))),
+            .. TutorialRecords.Levels.Select(id => Entry($"Story{id}", "Icons/campaign", "纷争教学|紛爭教學", Ordinal(id, "话", "話"))),
             .. BiographyTutorial.BattleScripts.Select((_, i) =>
                 Entry($"Biography{i + 1}", "Icons/biography", "列传教学|列傳教學", Ordinal(i + 1, "课", "課"))),
         ]).At(0, -58));
@@ -36,7 +34,7 @@ internal sealed class HelpTab(Node TipsBG) : Component
     {
         Node.Child("Rules").OnPress(() => TipsBG.SetActive(true));
         TipsBG.Child("Back").OnPress(() => TipsBG.SetActive(false));
-        foreach (int id in StoryLessons)
+        foreach (int id in TutorialRecords.Levels)
             Node.Child($"Story{id}").OnPress(() => ReplayStory(id));
         foreach (var (i, script) in BiographyTutorial.BattleScripts.Index())
             Node.Child($"Biography{i + 1}").OnPress(() => ReplayBiography(i + 1, script));
@@ -48,7 +46,7 @@ internal sealed class HelpTab(Node TipsBG) : Component
             ?? throw new InvalidDataException($"There is no campaign level {id}.");
         Screens.Show("War_Panel", () =>
         {
-            (Player.isSettingHelp, Player.NowNewBie, Player.ReMoveNewBie) = (true, "", $"finishLevel{id}");
+            (Player.isSettingHelp, Player.NowNewBie, Player.ReMoveNewBie) = (true, "", TutorialRecords.LevelWon(id));
             EventCenter.Broadcast(eEventType.GAME_INFO, level, true);
         });
     }
@@ -62,7 +60,7 @@ internal sealed class HelpTab(Node TipsBG) : Component
         }
 
         var level = ArmyTables.Row<LieZhuanConfig>(id);
-        UIManager.instance.ShowUIasy("War_Panel", exUIName: "LieZhuan_Panel", callback: _ =>
+        LieZhuan_Panel.Open("War_Panel", () =>
         {
             (Player.isSettingHelp, Player.ReMoveNewBie) = (true, script);
             Player.StartScript(script, step: 1);

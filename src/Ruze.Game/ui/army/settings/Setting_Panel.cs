@@ -1,5 +1,4 @@
 using Ruze.Game.Net;
-using Ruze.Game.Ui.Hub;
 using Ruze.Game.Ui.Hub.Home;
 using Ruze.Game.Ui.Hub.Rewards;
 
@@ -70,7 +69,7 @@ public sealed class Setting_Panel : BaseUI
             return;
         }
 
-        LoginService.useGiftCode(this, new JsonObject { ["code"] = code }, Screens.OnLoggedSuccess(reply =>
+        LoginService.useGiftCode(this, new JsonObject { ["code"] = code }, Replies.OnLoggedSuccess(reply =>
             BoxHave_PopUp.Reveal(reply.Member("data").Member("dropList"))));
     }
 

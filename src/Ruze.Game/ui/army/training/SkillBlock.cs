@@ -3,9 +3,6 @@ namespace Ruze.Game.Ui.Army.Training;
 /// <summary>Fills a <see cref="TrainingLayout.Skill"/>.</summary>
 internal sealed class SkillBlock(Node block)
 {
-    /// <summary>The cool-down of the passive skills that act only once.</summary>
-    private const int Never = 999;
-
     public static string Describe(JiNengConfig skill) => SkillText.Fill(skill.Info, SkillText.Numbers(skill.Value));
 
     public void Clear() => Write("", "", "", "", "");
@@ -20,7 +17,7 @@ internal sealed class SkillBlock(Node block)
     }
 
     public void ShowPassive(PassiveSkillConfig skill, int level) =>
-        Write(skill.Name, $"{level}", "", $"{(skill.CD == Never ? 0 : skill.CD)}", SkillText.Describe(skill));
+        Write(skill.Name, $"{level}", "", $"{skill.ShownCD}", SkillText.Describe(skill));
 
     private void Write(string nameKey, string level, string power, string coolDown, string text)
     {

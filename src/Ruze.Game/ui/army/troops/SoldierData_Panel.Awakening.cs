@@ -1,5 +1,4 @@
 using Ruze.Game.Ui.Army.Training;
-using static Ruze.Game.Ui.Hub.Screens;
 
 namespace Ruze.Game.Ui.Army.Troops;
 
@@ -30,7 +29,7 @@ public sealed partial class SoldierData_Panel
         }
 
         int stones = AwakeningCost(soldier).ForQuality("Stone", soldier);
-        WujiangService.upgradeUserSoldierSkill(this, FormFor(soldier), OnLoggedSuccess(reply =>
+        WujiangService.upgradeUserSoldierSkill(this, FormFor(soldier), Replies.OnLoggedSuccess(reply =>
         {
             Settle(reply, Receipt.AwakenedSound, "觉醒");
             Global_Data.Instance.generalSkillStoneCount -= stones;

@@ -1,5 +1,4 @@
 using Ruze.Game.Ui.Army.Training;
-using static Ruze.Game.Ui.Hub.Screens;
 
 namespace Ruze.Game.Ui.Army.Troops;
 
@@ -38,7 +37,7 @@ public sealed partial class SoldierData_Panel
     private void ShowStrengthening()
     {
         var soldier = ThisSoldierData;
-        Strengthening.SuiPian.Icon.ShowSprite($"UI_NEW/Mine/ziyuan_{ArmyTables.Row<SoldierConfig>(soldier.Id).material}");
+        Strengthening.SuiPian.Icon.Sprite = Pictures.Small(ArmyTables.Row<SoldierConfig>(soldier.Id).material);
         if (soldier.level >= ArmyTables.TopLevel)
             Strengthening.ShowTop(soldier);
         else if (FreshPreview(soldier) is { } preview)
@@ -48,7 +47,7 @@ public sealed partial class SoldierData_Panel
     }
 
     private void RequestPreview(SoldierData soldier, Action<Preview>? then = null) =>
-        WujiangService.previewStrengthUserSoldier(this, FormFor(soldier), OnLoggedSuccess(reply =>
+        WujiangService.previewStrengthUserSoldier(this, FormFor(soldier), Replies.OnLoggedSuccess(reply =>
         {
             var data = reply.Member("data");
             var cost = data.Member("strengthenConsumeInfo");
@@ -66,7 +65,7 @@ public sealed partial class SoldierData_Panel
             return;
         }
 
-        WujiangService.strengthenUserSoldier(this, FormFor(soldier), OnLoggedSuccess(reply =>
+        WujiangService.strengthenUserSoldier(this, FormFor(soldier), Replies.OnLoggedSuccess(reply =>
         {
             Settle(reply, Receipt.StrengthenedSound, "强化");
             TokensOf(soldier) -= preview.mustCount;

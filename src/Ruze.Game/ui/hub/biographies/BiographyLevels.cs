@@ -23,11 +23,11 @@ public static class BiographyLevels
     /// <summary>Asks the server for a battle and, if it agrees, pays the stamina and starts it.</summary>
     /// <param name="onReply">Learns whether the server agreed, before the battle is set up.</param>
     public static void Enter(Component caller, LieZhuanConfig level, Action<bool> onReply) =>
-        LevelService.LieZhuanEnterLevel(caller, Choose(level), Screens.OnSuccess(reply => Start(level, reply), onReply));
+        LevelService.LieZhuanEnterLevel(caller, Choose(level), Replies.OnSuccess(reply => Start(level, reply), onReply));
 
     /// <summary>Takes a level's rewards without a battle.</summary>
     public static void Sweep(Component caller, LieZhuanConfig level) =>
-        LevelService.wipeoutLevel(caller, Choose(level), Screens.OnSuccess(reply =>
+        LevelService.wipeoutLevel(caller, Choose(level), Replies.OnSuccess(reply =>
         {
             Global_Data.Instance.physical -= reply.Member("data").Member("levelInfo").Int("spendPhysical", 0);
             LieZhuan_Panel.Open("LieZhuanResults_Panel", () => EventCenter.Broadcast(eEventType.WIN_LOSE_SAODANG, reply));

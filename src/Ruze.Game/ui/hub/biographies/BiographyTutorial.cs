@@ -17,7 +17,8 @@ internal static class BiographyTutorial
     /// <summary>The guide shows the way until the brothers have stood in the line-up and the first level is won.</summary>
     public static bool NeedsWayIn => !LineUpRecords.AllHeld || !HasWon(1);
 
-    public static bool HasWon(int levelId) => Global_Data.Instance.UserGuideList.Contains(WinRecord(levelId));
+    public static bool HasWon(int levelId) =>
+        Global_Data.Instance.UserGuideList.Contains(TutorialRecords.BiographyWon(levelId));
 
     /// <summary>The second and third levels bring their script along until they are won. The guide starts the first.</summary>
     public static void StartScriptOf(LieZhuanConfig level)
@@ -30,8 +31,6 @@ internal static class BiographyTutorial
     public static void NoteWin(LieZhuanConfig level)
     {
         if (level.Id <= BattleScripts.Length)
-            GuideSteps.Note(WinRecord(level.Id));
+            GuideSteps.Note(TutorialRecords.BiographyWon(level.Id));
     }
-
-    private static string WinRecord(int levelId) => $"finishGeneralLevel{levelId}";
 }

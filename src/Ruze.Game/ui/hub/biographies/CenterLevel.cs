@@ -43,7 +43,7 @@ internal sealed class CenterLevel : Component
     private void Dress(LieZhuan_Button card)
     {
         var image = Figure.Get<Image>();
-        image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{card.Figure.Icon}_B");
+        image.ShowPortrait($"{card.Figure.Icon}_B");
         image.Grey = !card.IsOpen;
         Figure.Size = new Vector2(card.Figure.Width, card.Figure.Height);
     }

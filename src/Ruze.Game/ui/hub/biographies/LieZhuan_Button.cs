@@ -31,7 +31,7 @@ public sealed class LieZhuan_Button : Button
     protected override void OnCreate()
     {
         var player = Global_Data.Instance;
-        Node.Child<Image>("Portrait").Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(Figure.Icon);
+        Node.Child<Image>("Portrait").ShowPortrait(Figure.Icon);
         player.SetText(Node.Child<Label>("LevelName"), player.GetLanguage(nowLieZhuanConfig.Name));
         Node.Child<Label>("Number").Text = $"{nowLieZhuanConfig.Level}";
         Node.Child("Stars").ShowStars(Stars);

@@ -53,7 +53,7 @@ public sealed partial class LieZhuan_Panel
     private void LoadBooks(int difficulty)
     {
         var form = new JsonObject { ["difficulty"] = difficulty, ["isAllSection"] = "1" };
-        LevelService.LieZhuanLoadSectionList(this, form, Screens.OnSuccess(reply => ShowBooks(reply, difficulty)));
+        LevelService.LieZhuanLoadSectionList(this, form, Replies.OnSuccess(reply => ShowBooks(reply, difficulty)));
     }
 
     private void ShowBooks(JsonNode reply, int difficulty)
@@ -72,7 +72,7 @@ public sealed partial class LieZhuan_Panel
         }
 
         Guide.PointAtFirstBook(BookPageView);
-        LevelService.LieZhuangetUserLevelScoreRewardNotReceiveCount(this, null, Screens.OnSuccess(count =>
+        LevelService.LieZhuangetUserLevelScoreRewardNotReceiveCount(this, null, Replies.OnSuccess(count =>
             ChestDot.SetActive(count["data"].Int("notRecevedRewardCount", 0) > 0)));
     }
 
@@ -81,14 +81,14 @@ public sealed partial class LieZhuan_Panel
         foreach (var (index, button) in DifficultyBtn.Index())
         {
             char color = index + 1 == Global.liezhuan_difficulty ? 'R' : 'B';
-            button.Get<Image>().Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/LieZhuanUI/Q{color}");
-            button.Child<Image>("Lettering").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/LieZhuanUI/D{color}{index}");
+            button.Get<Image>().ShowSprite($"UI_NEW/LieZhuanUI/Q{color}");
+            button.Child<Image>("Lettering").ShowSprite($"UI_NEW/LieZhuanUI/D{color}{index}");
             button.Child("Padlock").SetActive(Global.level < Global.LieZuanDifficuliculty[index]);
         }
     }
 
     private void EnterBook(int book) =>
-        LevelService.LieZhuanEnterSection(this, new JsonObject { ["section"] = book }, Screens.OnSuccess(_ =>
+        LevelService.LieZhuanEnterSection(this, new JsonObject { ["section"] = book }, Replies.OnSuccess(_ =>
         {
             War.sectionIndex = book;
             GetLevelList(inNew: true);
@@ -99,7 +99,7 @@ public sealed partial class LieZhuan_Panel
     private void OpenChests()
     {
         ChestDot.SetActive(false);
-        LevelService.LieZhuanloadUserLevelScoreRewardList(this, [], Screens.OnSuccess(reply =>
+        LevelService.LieZhuanloadUserLevelScoreRewardList(this, [], Replies.OnSuccess(reply =>
             Open("JiangLi_Panel", () => EventCenter.Broadcast(eEventType.ON_JIANGLI, reply, BiographyChests))));
     }
 }

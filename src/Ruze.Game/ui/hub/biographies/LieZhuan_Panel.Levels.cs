@@ -18,12 +18,12 @@ public sealed partial class LieZhuan_Panel
     public void GetLevelList(bool inNew)
     {
         ShowView(LevelView);
-        Node.Child<Image>("DName").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/LD{Global.liezhuan_difficulty}");
+        Node.Child<Image>("DName").ShowSprite($"UI_NEW/LD{Global.liezhuan_difficulty}");
         Node.Child<Label>("OpenBook").Text = zhangName.ElementAtOrDefault(War.sectionIndex - 1) ?? "";
         Carousel.Fold();
 
         var levels = BiographyLevels.Of(War.sectionIndex, Global.liezhuan_difficulty);
-        LevelService.LieZhuanGetLevelList(this, BiographyLevels.ListForm(), Screens.OnSuccess(
+        LevelService.LieZhuanGetLevelList(this, BiographyLevels.ListForm(), Replies.OnSuccess(
             reply => ShowLevels(levels, [.. reply.Member("data").Items("levelList").Select(LevelProgress.Read)], inNew),
             hasCards =>
             {

@@ -52,11 +52,11 @@ public sealed partial class LieZhuan_Panel : BaseUI
     {
         Guide.Hide();
         if (Screens.PassesGate(Global.BuZhenLevel))
-            Open("BuZhen_Panel", () => EventCenter.Broadcast(eEventType.ON_UPDATE, "BuZhen_Panel", Name));
+            Screens.Change("BuZhen_Panel", from: Name);
     }
 
     /// <summary>Shows a panel that returns to this one, and runs <paramref name="start"/> once it stands.</summary>
-    internal static void Open(string panel, Action start) => UIManager.instance.ShowUIasy(panel, _ => start(), Name);
+    internal static void Open(string panel, Action start) => Screens.Show(panel, start, returnTo: Name);
 
     protected override void OnCreate()
     {
@@ -64,8 +64,8 @@ public sealed partial class LieZhuan_Panel : BaseUI
         BuZhen.OnTouch(onBuZhen);
         BindBooks();
         BindLevels();
-        EventCenter.AddListener<JsonNode>(eEventType.ON_LIEZHUAN_UPDATE, OnLiezhuanUpdate);
-        EventCenter.AddListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
+        Node.Listen<JsonNode>(eEventType.ON_LIEZHUAN_UPDATE, OnLiezhuanUpdate);
+        Node.Listen<string, string>(eEventType.ON_UPDATE, OnUpdate);
     }
 
     protected override void OnUpdate()
@@ -73,12 +73,6 @@ public sealed partial class LieZhuan_Panel : BaseUI
         if (LevelView.ActiveSelf && !Guide.IsShowing)
             Carousel.GestureOnClick();
         BuZhenRed.SetActive(War.GeneralsInLineUp < Global.generalPositionCount);
-    }
-
-    protected override void OnDestroy()
-    {
-        EventCenter.RemoveListener<JsonNode>(eEventType.ON_LIEZHUAN_UPDATE, OnLiezhuanUpdate);
-        EventCenter.RemoveListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
     }
 
     private void ShowView(Node view)

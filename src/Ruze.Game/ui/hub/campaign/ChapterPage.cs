@@ -20,7 +20,7 @@ public sealed class ChapterPage(Main_Panel MP) : Component
     public void Open(bool isAni)
     {
         MusicManager.Touch();
-        LevelService.loadSectionList(this, null, Screens.OnSuccess(reply =>
+        LevelService.loadSectionList(this, null, Replies.OnSuccess(reply =>
         {
             ShowVolumes(reply.Member("data").Items("sectionList"));
             MP.ShowPage(Node);
@@ -95,14 +95,14 @@ public sealed class ChapterPage(Main_Panel MP) : Component
             volume.Node.Emerge(0.8f).Delayed(index * 0.1f);
     }
 
-    private void LoadChestDot() => LevelService.getUserLevelScoreRewardNotReceiveCount(this, null, Screens.OnSuccess(reply =>
+    private void LoadChestDot() => LevelService.getUserLevelScoreRewardNotReceiveCount(this, null, Replies.OnSuccess(reply =>
         ChestDot.SetActive(reply["data"].Int("notRecevedRewardCount", 0) > 0)));
 
     private void OpenChests()
     {
         const int CampaignChests = 0;
         ChestDot.SetActive(false);
-        LevelService.loadUserLevelScoreRewardList(this, [], Screens.OnSuccess(reply =>
+        LevelService.loadUserLevelScoreRewardList(this, [], Replies.OnSuccess(reply =>
             Screens.Show("JiangLi_Panel", () => EventCenter.Broadcast(eEventType.ON_JIANGLI, reply, CampaignChests))));
     }
 }

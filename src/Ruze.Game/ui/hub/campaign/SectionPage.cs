@@ -25,7 +25,7 @@ public sealed partial class SectionPage(Main_Panel MP) : Component
     {
         int difficulty = SL[0].Difficulty;
         var form = new JsonObject { ["type"] = CampaignLevels.LevelType, ["section"] = CB.Id, ["difficulty"] = difficulty };
-        LevelService.getLevelList(this, form, Screens.OnSuccess(reply =>
+        LevelService.getLevelList(this, form, Replies.OnSuccess(reply =>
         {
             LevelRecord.Rewrite(SL, reply["data"].Items("levelList"));
             NowCB = CB;

@@ -23,7 +23,7 @@ internal static class SectionPageTemplate
             Cloud("1", 400).At(0, -550),
             Cloud("2", 480).At(-640, -560))
         .With(new Image { FillMethod = FillMethod.FromRight })
-        .Styled<Image>(image => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(picture));
+        .Portraying(picture);
 
     private static Node Cloud(string name, float width) =>
         Kit.Picture(name, "Hub/cloud", width, width * 0.35f).Pivoted(Anchor.Bottom);

@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Hub.Rewards;
+
 namespace Ruze.Game.Ui.Hub.Chests;
 
 public enum ChestState
@@ -40,7 +42,7 @@ public sealed class Chest(JsonNode entry, int totalScore) : Component
     private void ShowFirstReward()
     {
         var icon = Node.Child("Reward");
-        if (entry.Text("desc", "").Split('|')[0].Split(':') is not [var id, var count]
+        if (Prize.ListOf(entry.Text("desc", ""))[0] is not var (id, count)
             || GameConfigDataBase.GetConfigData<OutputConfig>(id) is not { } item)
         {
             icon.SetActive(false);
@@ -48,7 +50,7 @@ public sealed class Chest(JsonNode entry, int totalScore) : Component
         }
 
         var player = Global_Data.Instance;
-        icon.Get<Image>().Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/Mine/ziyuan_{item.Id}");
+        icon.Get<Image>().Sprite = Pictures.Small(item.Id);
         player.SetText(icon.Child<Label>("Text"), $"{player.GetLanguage(item.Name)}  x{count}");
     }
 }

@@ -38,7 +38,7 @@ public sealed class JiangLi_Panel : BaseUI
     {
         var chest = scoreRewardListButton[Index];
         var form = new JsonObject { ["scoreRewardId"] = chest.Id };
-        var open = Screens.OnSuccess(reply =>
+        var open = Replies.OnSuccess(reply =>
         {
             Log.Info(reply.AsText());
             var drops = reply.Member("data").Member("dropList");
@@ -57,10 +57,8 @@ public sealed class JiangLi_Panel : BaseUI
     {
         JiangLiView = Node.Child<ScrollView>("JiangLiView");
         Node.Child("Back").OnTouch(onClose);
-        EventCenter.AddListener<JsonNode, int>(eEventType.ON_JIANGLI, OnJiangLi);
+        Node.Listen<JsonNode, int>(eEventType.ON_JIANGLI, OnJiangLi);
     }
-
-    protected override void OnDestroy() => EventCenter.RemoveListener<JsonNode, int>(eEventType.ON_JIANGLI, OnJiangLi);
 
     private void AddChest(JsonNode entry)
     {

@@ -10,7 +10,8 @@ namespace Ruze.Game.Ui.Hub.Guide;
 /// </summary>
 public sealed partial class HubGuide(Main_Panel MP) : Component
 {
-    private const string Opening = "openGame", Naming = "modifyName", Welcome = "modifyName0", NameEntry = "modifyName1";
+    private const string Opening = TutorialRecords.Opening, Naming = TutorialRecords.Naming;
+    private const string Welcome = "modifyName0", NameEntry = "modifyName1";
     private const int BiographiesStep = 2;
 
     private static Global_Data Global => Global_Data.Instance;
@@ -22,7 +23,7 @@ public sealed partial class HubGuide(Main_Panel MP) : Component
     public void Resume()
     {
         var records = Global.UserGuideList;
-        int level = Array.Find(GuidedLevels, id => !records.Contains($"finishLevel{id}"));
+        int level = Array.Find(GuidedLevels, id => !records.Contains(TutorialRecords.LevelWon(id)));
         if (!records.Contains(Opening))
             PlayOpening();
         else if (!records.Contains(Naming))
@@ -37,7 +38,7 @@ public sealed partial class HubGuide(Main_Panel MP) : Component
 
     public void SendToBiographies()
     {
-        LoadRows("LieZhuan", BiographiesStep);
+        LoadRows(BiographyTutorial.WayIn, BiographiesStep);
         Speak();
         Newbie.Message.Node.Child("GoOn").SetActive(false);
         Light("LieZhuan");

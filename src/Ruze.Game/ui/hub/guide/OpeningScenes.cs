@@ -43,5 +43,5 @@ internal static class OpeningScenes
     private static Node Figure((string Key, float X) figure) => Picture(figure.Key, $"{figure.Key}_B", 690, 920).At(figure.X, 20);
 
     private static Node Picture(string name, string key, float width, float height) => Kit.Picture(name, null, width, height)
-        .Styled<Image>(image => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(key));
+        .Portraying(key);
 }

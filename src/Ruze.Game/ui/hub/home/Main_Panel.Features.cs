@@ -67,7 +67,7 @@ public sealed partial class Main_Panel
         Screens.OpenTasks(this);
     }
 
-    private void LoadTaskDot() => LoginService.getRewardCanReceivedCount(this, null, Screens.OnSuccess(reply =>
+    private void LoadTaskDot() => LoginService.getRewardCanReceivedCount(this, null, Replies.OnSuccess(reply =>
         MissionRed.SetActive(reply["data"].Int("canRecevedRewardCount", 0) > 0)));
 
     private void ShowBuildingMarks()

@@ -1,3 +1,4 @@
+using Ruze.Game.Ui.Hub.Biographies;
 using Ruze.Game.Ui.Hub.Campaign;
 using Ruze.Game.Ui.Hub.Guide;
 using Ruze.Game.Ui.Hub.Transfer;
@@ -48,7 +49,7 @@ public sealed partial class Main_Panel : BaseUI
             case "LevelUp_PopUp":
                 Debuger.Log($"新手引導過來{Global_Data.Instance.NowNewBie}");
                 ShowPage(MainPage);
-                if (Global_Data.Instance.NowNewBie == "LieZhuan")
+                if (Global_Data.Instance.NowNewBie == BiographyTutorial.WayIn)
                     Guide.SendToBiographies();
                 break;
             case "LieZhuan_Panel" or "BuZhen_Panel" or "ZuHe_Panel" or "Target_Panel" or "JiShi_Panel" or "JiBan_Panel":
@@ -65,12 +66,12 @@ public sealed partial class Main_Panel : BaseUI
         MainPage = Node.Child("MainPage");
         ChapterPage = Node.Child("ChapterPage").Add(new ChapterPage(this));
         SectionPage = Node.Child("SectionPage").Add(new SectionPage(this));
-        Node.Child("TopBar").Add<TopBar>();
+        Node.Child("TopBar").With<TopBar>().With<Purse>();
         Node.Child("Transfer").Add<TransferDialog>();
         Guide = Node.Child("Newbie").Add(new HubGuide(this));
         BindBuildings();
         BindTopBar();
-        EventCenter.AddListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
+        Node.Listen<string, string>(eEventType.ON_UPDATE, OnUpdate);
     }
 
     protected override void OnUpdate()
@@ -79,8 +80,6 @@ public sealed partial class Main_Panel : BaseUI
         if (Keyboard.WasPressed(Key.KeypadEnter))
             UIManager.instance.ShowUI("LoginUI");
     }
-
-    protected override void OnDestroy() => EventCenter.RemoveListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
 
     private void ArriveFromLogin()
     {

@@ -4,7 +4,7 @@ namespace Ruze.Game.Ui.Hub.Home;
 internal static class StoredSettings
 {
     public static void Load(Component caller) =>
-        LoginService.getUserSettingInfo(caller, null, Screens.OnSuccess(reply => Apply(reply.Member("data"))));
+        LoginService.getUserSettingInfo(caller, null, Replies.OnSuccess(reply => Apply(reply.Member("data"))));
 
     public static void Save(Component caller)
     {
@@ -18,7 +18,7 @@ internal static class StoredSettings
             ["language"] = $"{Global_Data.Instance.JianFanTi}",
             ["levelUseIcon"] = "0",
         };
-        LoginService.updateUserSettingInfo(caller, form, Screens.OnLoggedSuccess(_ => { }));
+        LoginService.updateUserSettingInfo(caller, form, Replies.OnLoggedSuccess(_ => { }));
     }
 
     /// <summary>Cut in decimal: as a float 0.53 is just under 53 percent, and would sink with each save.</summary>

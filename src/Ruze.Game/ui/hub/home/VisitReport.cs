@@ -15,7 +15,7 @@ internal static class VisitReport
         var visitor = new JsonObject { ["RuxoKey"] = CommonUtil.getUserisCode(), ["firstCheckId"] = firstCheckId };
         Analytics.Track("USER_FIRST", visitor);
         if (player.onlineTime >= 1)
-            LoginService.getLatestOfflineLog(caller, null, Screens.OnSuccess(reply => ReportLastVisit(reply["data"])));
+            LoginService.getLatestOfflineLog(caller, null, Replies.OnSuccess(reply => ReportLastVisit(reply["data"])));
     }
 
     private static void ReportLastVisit(JsonNode? visit)

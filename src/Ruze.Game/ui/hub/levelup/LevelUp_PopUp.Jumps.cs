@@ -8,28 +8,28 @@ public sealed partial class LevelUp_PopUp
         Debuger.Log($"點擊了{index}");
         switch (functions[index].Id)
         {
-            case FunctionId.LineUpSlot or FunctionId.LineUp:
+            case Feature.LineUpSlot or Feature.LineUp:
                 Close();
                 Screens.OpenLineUp();
                 break;
-            case FunctionId.Volume:
+            case Feature.Volume:
                 Close();
                 Screens.OpenCampaign();
                 break;
-            case FunctionId.Market:
+            case Feature.Market:
                 Close();
                 Screens.OpenMarket();
                 break;
-            case FunctionId.DailyTasks or FunctionId.SignIn:
+            case Feature.DailyTasks or Feature.SignIn:
                 Screens.OpenTasks(this, onLeaving: Close);
                 break;
-            case FunctionId.Book or FunctionId.BiographyDifficulty:
+            case Feature.Book or Feature.BiographyDifficulty:
                 Screens.LoadBiographies(this, LeaveForBiographies);
                 break;
-            case FunctionId.Troops:
+            case Feature.Troops:
                 Screens.OpenTroops(this, onLeaving: Close);
                 break;
-            case FunctionId.Versus:
+            case Feature.Versus:
                 Screens.OpenVersus();
                 break;
         }

@@ -14,7 +14,7 @@ public sealed partial class LevelUp_PopUp
     private Node xingongnengListMask = null!;
 
     private bool IsTutorialDue =>
-        Global_Data.Instance is var player && functions is [{ Id: FunctionId.Book }, ..]
+        Global_Data.Instance is var player && functions is [{ Id: Feature.Book }, ..]
         && player.level == player.BuZhenLevel && !LineUpRecords.IsHeld(LineUpRecords.Generals[^1]);
 
     /// <summary>Puts the message away and points at the first function.</summary>

@@ -37,19 +37,13 @@ public sealed partial class LevelUp_PopUp : BaseUI
         foreach (var (index, button) in xingongnengList.Index())
             button.OnTouch(() => onOpenButton(index));
         BindTutorial();
-        EventCenter.AddListener<JsonNode>(eEventType.LEVEL_UP, OnLevelUp);
-        EventCenter.AddListener<string, string>(eEventType.ON_UPDATE, OnReturn);
+        Node.Listen<JsonNode>(eEventType.LEVEL_UP, onJson);
+        Node.Listen<string, string>(eEventType.ON_UPDATE, OnReturn);
     }
 
     protected override void OnDisable() => CreditUnopenedBox();
 
-    protected override void OnDestroy()
-    {
-        EventCenter.RemoveListener<JsonNode>(eEventType.LEVEL_UP, OnLevelUp);
-        EventCenter.RemoveListener<string, string>(eEventType.ON_UPDATE, OnReturn);
-    }
-
-    private void OnLevelUp(JsonNode data)
+    private void onJson(JsonNode data)
     {
         CreditUnopenedBox();
         Newbie.Node.SetActive(false);
@@ -81,7 +75,7 @@ public sealed partial class LevelUp_PopUp : BaseUI
         var slots = War_Data.Instance.ShangZhenIndex;
         foreach (var function in functions)
         {
-            if (function is not { Id: FunctionId.LineUpSlot, Number: int slot and >= 1 } || slot > slots.Count)
+            if (function is not { Id: Feature.LineUpSlot, Number: int slot and >= 1 } || slot > slots.Count)
                 continue;
 
             slots[slot - 1] = Math.Max(slots[slot - 1], 0);

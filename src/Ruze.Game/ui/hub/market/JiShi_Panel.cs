@@ -18,7 +18,7 @@ public sealed class JiShi_Panel : BaseUI
 
     private IReadOnlyList<Node> MoneyKey => MoneyKuang.Children;
 
-    public void UpdateData() => JishiService.getLastestMarketUserLog(this, null, Screens.OnLoggedSuccess(reply =>
+    public void UpdateData() => JishiService.getLastestMarketUserLog(this, null, Replies.OnLoggedSuccess(reply =>
     {
         var (offers, purchases) = (reply.Member("data").Member("lastestMarketLog"), reply.Member("data").Member("marketUserLog"));
         (marketLogId, items, generals) = (
@@ -78,7 +78,7 @@ public sealed class JiShi_Panel : BaseUI
         }
 
         form["marketLogId"] = marketLogId;
-        purchase(this, form, Screens.OnLoggedSuccess(reply =>
+        purchase(this, form, Replies.OnLoggedSuccess(reply =>
         {
             var drops = reply.Member("data").Member("dropList");
             Global_Data.Instance.myMoney -= price;

@@ -42,7 +42,7 @@ internal readonly record struct GeneralOffer(HeroConfig General, int Cards, int 
     {
         portrait.ShowPortrait($"{icon}_b");
         portrait.Grey = IsSold;
-        if (GameConfigDataBase.GetConfigDatas<LieZhuanIconConfig>().Find(row => row.Icon == icon) is not { } placement)
+        if (LieZhuanIconConfig.Of(icon) is not { } placement)
             return;
 
         portrait.Node.Size = new Vector2(placement.Width, placement.Height);

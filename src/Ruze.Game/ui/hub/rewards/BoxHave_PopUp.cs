@@ -26,24 +26,22 @@ public sealed class BoxHave_PopUp : BaseUI
     {
         currentUIType.type = UIFormType.PopUp;
         Node.Child("BG").OnPress(Close);
-        EventCenter.AddListener<JsonNode, JsonNode?>(eEventType.BOX_HAVE, OnBoxHave);
+        Node.Listen<JsonNode, JsonNode?>(eEventType.BOX_HAVE, onJson);
     }
-
-    protected override void OnDestroy() => EventCenter.RemoveListener<JsonNode, JsonNode?>(eEventType.BOX_HAVE, OnBoxHave);
 
     private static void Fill(Node slot, Drop drop)
     {
         slot.Child("Portrait").SetActive(drop.General != null);
         slot.Child("Icon").SetActive(drop.Item != null);
         if (drop.General is { } general)
-            slot.Child<Image>("Portrait").Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{general.icon}_k");
+            slot.Child<Image>("Portrait").ShowPortrait($"{general.icon}_k");
         if (drop.Item is { } item)
-            slot.Child<Image>("Icon").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/5050_{item.Id}");
+            slot.Child<Image>("Icon").ShowSprite($"UI_NEW/5050_{item.Id}");
         slot.Child<Label>("Num").Text = $"x{drop.Count}";
         Global_Data.Instance.SetText(slot.Child<Label>("Name"), drop.Name);
     }
 
-    private void OnBoxHave(JsonNode dropList, JsonNode? upList)
+    private void onJson(JsonNode dropList, JsonNode? upList)
     {
         LevelupList = upList;
         var drops = Drop.ListOf(dropList);
@@ -81,6 +79,6 @@ public sealed class BoxHave_PopUp : BaseUI
         if (LevelupList != null)
             LevelUp_PopUp.Announce(LevelupList);
         else
-            EventCenter.Broadcast(eEventType.ON_UPDATE, nameof(LevelUp_PopUp), PanelName);
+            Screens.Update(nameof(LevelUp_PopUp), PanelName);
     }
 }

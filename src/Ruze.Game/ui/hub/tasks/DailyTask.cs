@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Hub.Rewards;
+
 namespace Ruze.Game.Ui.Hub.Tasks;
 
 /// <summary>One of today's tasks, with the player's progress.</summary>

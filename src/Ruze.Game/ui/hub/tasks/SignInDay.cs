@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Hub.Rewards;
+
 namespace Ruze.Game.Ui.Hub.Tasks;
 
 internal enum DayState

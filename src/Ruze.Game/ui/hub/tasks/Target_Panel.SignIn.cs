@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Hub.Rewards;
+
 namespace Ruze.Game.Ui.Hub.Tasks;
 
 public sealed partial class Target_Panel
@@ -37,7 +39,7 @@ public sealed partial class Target_Panel
     }
 
     private void LoadWeek() =>
-        LoginService.getLastestMarketUserLog(this, null, Screens.OnSuccess(reply => ShowWeek(reply.Member("data"))));
+        LoginService.getLastestMarketUserLog(this, null, Replies.OnSuccess(reply => ShowWeek(reply.Member("data"))));
 
     private void ShowWeek(JsonNode QianDaoData)
     {

@@ -49,14 +49,12 @@ public sealed partial class Target_Panel : BaseUI
             row.Child("Claim").OnPress(() => onMissionBtn(i));
         BindDays();
         StartDecorations();
-        EventCenter.AddListener<JsonNode>(eEventType.ON_TARGET, OnTarget);
+        Node.Listen<JsonNode>(eEventType.ON_TARGET, OnTarget);
     }
 
     protected override void OnEnable() => ADManager.Instance.LoadAD(MakeUpAdvertisement);
 
-    protected override void OnDestroy() => EventCenter.RemoveListener<JsonNode>(eEventType.ON_TARGET, OnTarget);
-
-    private static Action<JsonNode?> OnRewarded(Action markTaken) => Screens.OnSuccess(reply =>
+    private static Action<JsonNode?> OnRewarded(Action markTaken) => Replies.OnSuccess(reply =>
     {
         var data = reply.Member("data");
         var drops = data.Member("dropList");

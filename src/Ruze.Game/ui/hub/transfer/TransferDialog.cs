@@ -61,7 +61,7 @@ public sealed class TransferDialog : Component
             return;
 
         var form = new JsonObject { ["phone"] = PhoneInput.Text };
-        LoginService.getCode(this, form, Screens.OnSuccess(_ => StartCountDown(SecondsBetweenCodes)));
+        LoginService.getCode(this, form, Replies.OnSuccess(_ => StartCountDown(SecondsBetweenCodes)));
     }
 
     private void StartCountDown(int seconds)
@@ -103,8 +103,8 @@ public sealed class TransferDialog : Component
 
         UIManager.Tip(status switch
         {
-            "userverificationcodeerror" => "验证码错误",
-            "userverificationcodeovertime" => "验证码过期",
+            ErrorCode.code_userverificationcodeerror => "验证码错误",
+            ErrorCode.code_userverificationcodeovertime => "验证码过期",
             _ => "校验失败",
         });
     }

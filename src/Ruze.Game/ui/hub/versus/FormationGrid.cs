@@ -42,7 +42,7 @@ internal sealed class FormationGrid : Component
     private void Choose(int formation)
     {
         Log.Info($"formationType: {formation}");
-        LoginService.updateFormationType(this, new JsonObject { ["updateFormationType"] = $"{formation}" }, Screens.OnSuccess(_ =>
+        LoginService.updateFormationType(this, new JsonObject { ["updateFormationType"] = $"{formation}" }, Replies.OnSuccess(_ =>
         {
             Global_Data.Instance.formationType = $"{formation}";
             UpdateFormationStatus();

@@ -14,7 +14,7 @@ public sealed class FormationItem(int number, string name) : Component
 
     protected override void OnCreate()
     {
-        formationImg.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/Formation/{number}");
+        formationImg.ShowSprite($"UI_NEW/Formation/{number}");
         formationName.Text = name;
     }
 }

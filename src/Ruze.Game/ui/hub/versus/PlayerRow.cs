@@ -1,5 +1,3 @@
-using Ruze.Game.Ui.Hub.Home;
-
 namespace Ruze.Game.Ui.Hub.Versus;
 
 /// <summary>What every versus row shows of a player: place, head, name, level, score, win rate and line-up.</summary>
@@ -24,7 +22,7 @@ public abstract class PlayerRow : Component
     protected void ShowPlayer(string name, string icon, int level, string score, MatchTally tally)
     {
         Name.Text = name;
-        Icon.Sprite = TopBar.HeadOf(icon);
+        Icon.Sprite = Pictures.HeadOf(icon);
         Level.Text = $"Lv.{level}";
         JiFen.Text = score;
         ShengLv.Text = $"胜率:{tally.WinRate}%";
@@ -40,10 +38,10 @@ public abstract class PlayerRow : Component
             if (general is not var (id, level))
                 continue;
 
-            slot.Child<Image>("Head/Image (1)").Sprite = TopBar.HeadOf(id);
+            slot.Child<Image>("Head/Image (1)").Sprite = Pictures.HeadOf(id);
             slot.Child<Label>("Level").Text = $"Lv.{level}";
             if (id != "" && GameConfigDataBase.GetConfigData<HeroConfig>(id) is { } row)
-                slot.Child<Image>("Camp").Sprite = ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/Camp_{row.camp - 1}");
+                slot.Child<Image>("Camp").Sprite = Pictures.CampBadge(row.camp);
         }
     }
 }

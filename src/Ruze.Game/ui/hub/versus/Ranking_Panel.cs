@@ -47,15 +47,13 @@ public sealed partial class Ranking_Panel : BaseUI
         Bind(Formations, onLoadFormationList);
         UpdatePvpBtn.Node.OnTouch(Refresh);
         BindRankings();
-        EventCenter.AddListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
+        Node.Listen<string, string>(eEventType.ON_UPDATE, OnUpdate);
     }
 
     protected override void OnUpdate() => ShowCoolDown();
 
-    protected override void OnDestroy() => EventCenter.RemoveListener<string, string>(eEventType.ON_UPDATE, OnUpdate);
-
     /// <summary>The hub answers a return from the market with the town, which is what this screen wants too.</summary>
-    private void Close() => CloseUI(_ => EventCenter.Broadcast(eEventType.ON_UPDATE, Screens.Hub, "JiShi_Panel"), isAni: true);
+    private void Close() => CloseUI(_ => Screens.Update(Screens.Hub, "JiShi_Panel"), isAni: true);
 
     private void Bind(Tab tab, Action load) => Node.Child(tab.Button).OnTouch(() =>
     {

@@ -6,7 +6,7 @@ internal static class VersusReplies
     /// <summary>A reply handler that logs a success and hands its "data" on; anything else gets the one failure tip.</summary>
     public static Action<JsonNode?> Loaded(string? logLine, Action<JsonNode> onData, Action? onFailure = null)
     {
-        return Screens.OnSuccess(HandOn, TellIfFailed);
+        return Replies.OnSuccess(HandOn, TellIfFailed);
 
         void HandOn(JsonNode reply)
         {

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Battle.Rules.Passives;
 using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 using static Ruze.Harness.Fighter;
 

@@ -1,5 +1,4 @@
 using Ruze.Game.Tests.Ui.Hub;
-using Ruze.Server.Accounts;
 using Ruze.Server.Arranging;
 
 namespace Ruze.Game.Tests.Battle.Scene.Results;

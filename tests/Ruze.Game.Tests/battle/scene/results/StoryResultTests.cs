@@ -1,7 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Tests.Ui.Hub;
 using Ruze.Game.Ui.Hub.Campaign;
-using Ruze.Server.Accounts;
 
 namespace Ruze.Game.Tests.Battle.Scene.Results;
 

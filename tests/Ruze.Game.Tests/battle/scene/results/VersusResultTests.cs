@@ -1,5 +1,4 @@
 using Ruze.Game.Tests.Ui.Hub;
-using Ruze.Server.Accounts;
 
 namespace Ruze.Game.Tests.Battle.Scene.Results;
 

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Ui.Hub;
 using Ruze.Game.Ui.Hub.Biographies;
 
 namespace Ruze.Game.Battle.Scene.Results.Biography;
@@ -34,7 +33,7 @@ public sealed class LieZhuanResults_Panel : ResultPanel
         else
             Banner.ShowLoss();
 
-        LevelService.LieZhuanFinishLevel(this, report.Form(), Screens.OnSuccess(reply => Settle(reply, report)));
+        LevelService.LieZhuanFinishLevel(this, report.Form(), Replies.OnSuccess(reply => Settle(reply, report)));
     }
 
     public void onSaoDang(JsonNode data)
@@ -48,8 +47,7 @@ public sealed class LieZhuanResults_Panel : ResultPanel
 
     public void onChangeButton() => ShowRewardView(!Normal.ActiveSelf);
 
-    protected override void Leave() =>
-        Screens.Show(LieZhuan_Panel.Name, () => EventCenter.Broadcast(eEventType.ON_UPDATE, LieZhuan_Panel.Name, PanelName));
+    protected override void Leave() => Screens.Change(LieZhuan_Panel.Name, from: PanelName, returnTo: Screens.Hub);
 
     protected override void OnCreate()
     {

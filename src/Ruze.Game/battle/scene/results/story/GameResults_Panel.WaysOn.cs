@@ -1,4 +1,3 @@
-using Ruze.Game.Ui.Hub;
 using Ruze.Game.Ui.Hub.Campaign;
 
 namespace Ruze.Game.Battle.Scene.Results.Story;

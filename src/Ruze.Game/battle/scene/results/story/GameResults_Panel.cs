@@ -10,9 +10,6 @@ public sealed partial class GameResults_Panel : ResultPanel
     /// <summary>The tutorial leads on by hand through the levels up to this one.</summary>
     private const int LastGuidedLevel = 4;
 
-    /// <summary>This later level has a script of its own, but no hand.</summary>
-    private const int LateTutorialLevel = 7;
-
     private static SectionConfig Level =>
         War_Data.Instance.Now_Section_Data ?? throw new InvalidOperationException("No level was played.");
 
@@ -42,7 +39,7 @@ public sealed partial class GameResults_Panel : ResultPanel
             Banner.ShowLoss();
         }
 
-        LevelService.finishLevel(this, report.Form(), Screens.OnSuccess(reply => Settle(reply, report)));
+        LevelService.finishLevel(this, report.Form(), Replies.OnSuccess(reply => Settle(reply, report)));
     }
 
     protected override void OnCreate()
@@ -61,8 +58,8 @@ public sealed partial class GameResults_Panel : ResultPanel
     private static bool RecordTutorialWin()
     {
         var records = Global_Data.Instance.UserGuideList;
-        string record = $"finishLevel{Level.Id}";
-        if (Level.Id is not (<= LastGuidedLevel or LateTutorialLevel) || records.Contains(record))
+        string record = TutorialRecords.LevelWon(Level.Id);
+        if (!TutorialRecords.Levels.Contains(Level.Id) || records.Contains(record))
             return false;
 
         records.Add(record);

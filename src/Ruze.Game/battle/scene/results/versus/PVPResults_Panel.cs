@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Ui.Hub;
 using Ruze.Game.Ui.Hub.Versus;
 
 namespace Ruze.Game.Battle.Scene.Results.Versus;
@@ -7,8 +6,6 @@ namespace Ruze.Game.Battle.Scene.Results.Versus;
 /// <summary>Ends a versus match: reports it, lists the rewards and shows the player's record with this match counted.</summary>
 public sealed class PVPResults_Panel : ResultPanel
 {
-    private const string VersusScreen = nameof(Ranking_Panel);
-
     private static War_Data War => War_Data.Instance;
 
     /// <param name="win_lose">The match was won.</param>
@@ -30,7 +27,7 @@ public sealed class PVPResults_Panel : ResultPanel
             Banner.ShowLoss();
         }
 
-        PKService.submitResult(this, Report(win_lose, secondFlag), Screens.OnSuccess(reply => Settle(reply, win_lose)));
+        PKService.submitResult(this, Report(win_lose, secondFlag), Replies.OnSuccess(reply => Settle(reply, win_lose)));
     }
 
     public void SetMyData(JsonNode record, bool win_lose)
@@ -43,8 +40,7 @@ public sealed class PVPResults_Panel : ResultPanel
             Banner.Stamp(fromScale: 3, toScale: 1, seconds: 0.3f);
     }
 
-    protected override void Leave() =>
-        Screens.Show(VersusScreen, () => EventCenter.Broadcast(eEventType.ON_UPDATE, VersusScreen, PanelName));
+    protected override void Leave() => Screens.Change(nameof(Ranking_Panel), from: PanelName, returnTo: Screens.Hub);
 
     protected override void OnCreate()
     {

@@ -58,7 +58,7 @@ public sealed class WarPanelTalkSolver(War_Panel warPanel) : WarPanelSolver(warP
     private void ShowPortrait(string icon)
     {
         var portrait = WarPanel.Talk_Npc;
-        var placement = GameConfigDataBase.GetConfigDatas<LieZhuanIconConfig>().FirstOrDefault(row => row.Icon == icon);
+        var placement = LieZhuanIconConfig.Of(icon);
         portrait.Sprite = placement is null ? null : ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{icon}_B");
         portrait.Node.SetActive(portrait.Sprite != null);
         if (placement is null)

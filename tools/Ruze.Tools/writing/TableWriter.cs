@@ -1,6 +1,6 @@
 using Ruze.Tables;
 
-namespace Ruze.Tools.Levels.Rows;
+namespace Ruze.Tools.Writing;
 
 /// <summary>Writes rows into the tables of the checkout, under the two heading lines that they already have.</summary>
 internal static class TableWriter

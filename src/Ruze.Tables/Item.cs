@@ -1,4 +1,4 @@
-namespace Ruze.Server.Accounts;
+namespace Ruze.Tables;
 
 /// <summary>The things that a reward can hold, numbered as in the item table.</summary>
 public enum Item

@@ -1,4 +1,4 @@
-namespace Ruze.Game.Ui.Hub.Tasks;
+namespace Ruze.Game.Ui.Hub.Rewards;
 
 /// <summary>One "item:count" entry of the text in which the server announces a reward.</summary>
 internal sealed record Prize(string Item, string Count)

@@ -2,14 +2,12 @@ using System.Diagnostics;
 using System.Text;
 using Ruze.Tables;
 
-namespace Ruze.Tools.Levels.Rows;
+namespace Ruze.Tools.Writing;
 
 /// <summary>One maker's rows of LanguageConfig. Written in the traditional script; OpenCC simplifies them.</summary>
 /// <param name="prefix">What all their keys begin with.</param>
-internal sealed class TextBook(string prefix = TextBook.Prefix)
+internal sealed class TextBook(string prefix)
 {
-    public const string Prefix = "campaign.";
-
     private readonly OrderedDictionary<string, string> keysByText = [];
 
     /// <summary>Returns the text's key, which is an earlier one if the text is already there.</summary>
