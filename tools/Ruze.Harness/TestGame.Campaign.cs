@@ -7,22 +7,9 @@ public sealed partial class TestGame
 {
     public Main_Panel Hub => UIManager.instance.Panel<Main_Panel>() ?? throw new PlayException("The hub has not been shown yet.");
 
-    /// <summary>In the hub with the tutorials done, and with <see cref="CampaignSample"/> in the place of the campaign.</summary>
-    public static TestGame WithCampaignSample(Action<AccountSetup>? arrange = null)
-    {
-        var tables = new TableSet();
-        tables.Replace(CampaignSample.Levels());
-        var game = LoggedIn(Arrange, server: options => options with { Tables = tables });
-        Global_Data.Instance.SectionList = CampaignSample.Levels();
-        StorySample.PutKinds();
-        return game;
-
-        void Arrange(AccountSetup account)
-        {
-            account.FinishTutorials();
-            arrange?.Invoke(account);
-        }
-    }
+    /// <summary>In the hub with the tutorials done.</summary>
+    public static TestGame InHub(Action<AccountSetup>? arrange = null) =>
+        LoggedIn((account => account.FinishTutorials()) + arrange);
 
     /// <summary>Taps one node after the other, and lets each tap play out.</summary>
     public void TapThrough(params IEnumerable<string> paths)

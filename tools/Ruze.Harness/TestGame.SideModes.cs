@@ -10,13 +10,10 @@ public sealed partial class TestGame
     public LevelCarousel Carousel => UIManager.instance.Panel<LieZhuan_Panel>()?.Carousel
         ?? throw new PlayException("The biographies have not been shown yet.");
 
-    /// <summary>At the books of <see cref="BookshelfSample"/>, come from the hub.</summary>
+    /// <summary>At the books, come from the hub.</summary>
     public static TestGame AtBookshelf(Action<AccountSetup> arrange)
     {
-        var tables = new TableSet();
-        BookshelfSample.PutInto(tables);
-        var game = LoggedIn(arrange, server: options => options with { Tables = tables });
-        BookshelfSample.PutInto(GameConfigDataBase.Tables);
+        var game = LoggedIn(arrange);
         game.TapThrough("LieZhuan");
         return game;
     }

@@ -14,9 +14,11 @@ internal sealed class BiographyShots : IShotSeries
 
     private static void Veteran(Camera camera)
     {
-        using var game = TestGame.LoggedIn(account =>
+        using var game = TestGame.AtBookshelf(account =>
             account.Level(13).LineUp(3, 4, 7).FinishTutorials().WinBiography(2, throughLevel: 4, stars: 2).WinBiography(2, 2));
-        camera.Shoot(game, "biography-books", "LieZhuan");
+        camera.Shoot(game, "biography-books");
+        camera.Shoot(game, "biography-chests", "PingXing");
+        game.TapThrough("Back");
         game.TapThrough("Book2");
         camera.Shoot(game, "biography-levels");
         game.TapThrough("TiaoZhan");
@@ -41,12 +43,12 @@ internal sealed class BiographyShots : IShotSeries
 
     private static void Guided(Camera camera)
     {
-        using var game = TestGame.LoggedIn(account =>
+        using var game = TestGame.AtBookshelf(account =>
         {
             account.Level(3).FinishTutorials();
             account.Account.Tutorials.Remove("finishGeneralLevel1");
         });
-        camera.Shoot(game, "biography-guide-book", "LieZhuan");
+        camera.Shoot(game, "biography-guide-book");
         game.TapThrough("Book1");
         camera.Shoot(game, "biography-guide-line-up");
     }

@@ -17,8 +17,8 @@ internal sealed class HubShots : IShotSeries
 
     private static void NewPlayer(Camera camera)
     {
-        using var game = TestGame.LoggedIn(account =>
-            account.FinishTutorials().Named("常山趙子龍").Level(2).WinCampaign(1, throughLevel: 3).Account.Exp = 15);
+        using var game = TestGame.InHub(account =>
+            account.Named("常山趙子龍").Level(2).WinCampaign(1, throughLevel: 3).Account.Exp = 15);
         camera.Shoot(game, "hub-town");
         game.TapThrough("BindAccountBtn");
         camera.Shoot(game, "hub-transfer");
@@ -48,8 +48,8 @@ internal sealed class HubShots : IShotSeries
 
     private static void Veteran(Camera camera)
     {
-        using var game = TestGame.LoggedIn(account =>
-            account.FinishTutorials().Level(7).WinCampaign(1, throughLevel: 19).WinCampaign(1, 2, difficulty: 2));
+        using var game = TestGame.InHub(account =>
+            account.Level(7).WinCampaign(1, throughLevel: 19).WinCampaign(1, 2, difficulty: 2));
         camera.Shoot(game, "hub-town-open");
         camera.Shoot(game, "hub-volumes", "Fenzheng");
         game.TapThrough("PingXing");

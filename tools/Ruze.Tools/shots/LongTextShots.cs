@@ -25,7 +25,7 @@ internal sealed class LongTextShots : IShotSeries
 
     private static void Campaign(Camera camera)
     {
-        using var game = TestGame.LoggedIn(account => account.FinishTutorials());
+        using var game = TestGame.InHub();
         game.FrameSeconds = LongFrame;
         foreach (var level in GameConfigDataBase.GetConfigDatas<SectionConfig>())
         {

@@ -26,6 +26,7 @@ internal sealed class StartShots : IShotSeries
         ShootAtRest("consent");
         game.Tap("PrivacyText");
         ShootAtRest("privacy");
+        camera.Shoot(game, "start-agreement", "RetBtn", "UserText");
         game.TapThrough("RetBtn");
         game.Tap("ReadToggle");
         game.Tap("SureButton");

@@ -13,7 +13,7 @@ internal sealed class StoryBattleShots : IShotSeries
 
     public void Take(Camera camera)
     {
-        using var game = TestGame.LoggedIn(account => account.FinishTutorials());
+        using var game = TestGame.InHub();
         Global_Data.Instance.SilkBagMoney[0] = 2;
         Pages(game, camera);
         Chain(game, camera);

@@ -75,7 +75,7 @@ internal sealed class TwoSidedBattleShots : IShotSeries
         ShootOpened("Zhao", "battle-recruits", closeWith: "Soldier1");
         camera.Shoot(game, "battle-recruit-cell");
         int free = FirstGeneral(game).MB.Neighbours.First(neighbour => !neighbour.HaveChess()).Id;
-        game.TapCells(free, free);
+        game.TapCells(free);
         camera.Shoot(game, "battle-soldier");
 
         game.Tap("Pass");

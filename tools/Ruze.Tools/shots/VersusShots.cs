@@ -23,6 +23,8 @@ internal sealed class VersusShots : IShotSeries
         camera.Shoot(game, "versus-history");
         game.TapThrough("AllButton");
         camera.Shoot(game, "versus-ranking");
+        camera.Shoot(game, "versus-ranking-today", "DailyRank");
+        camera.Shoot(game, "versus-ranking-yesterday", "YesterdayRank");
         game.TapThrough("RewardTextBtn");
         camera.Shoot(game, "versus-rewards");
         game.TapThrough("okButton", "FormationButton");

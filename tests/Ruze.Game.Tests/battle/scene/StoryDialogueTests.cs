@@ -44,7 +44,7 @@ public sealed class StoryDialogueTests : BattleScreenTest
         Assert.True(Game.IsShowing("NPC_Talk"), "A tap while the box pops up must not skip the line.");
 
         Press("Talk");
-        Assert.Equal("塵土飛揚", Game.Find("NoNPC_Talk").Get<Label>().Text);
+        Assert.Equal("塵土飛揚", Game.Find("NoNPC_Talk/Text").Get<Label>().Text);
         Press("Talk");
         Assert.False(IsTalking || War.MapLock);
 

@@ -13,7 +13,7 @@ public sealed class CampaignBrowserTests
     [InlineData(8, "请完成上一卷关卡")]
     public void A_volume_needs_its_level_and_the_volume_before(int level, string tip)
     {
-        using var game = TestGame.WithCampaignSample(account => account.Level(level).WinCampaign(1, throughLevel: 15));
+        using var game = TestGame.InHub(account => account.Level(level).WinCampaign(1, throughLevel: 15));
         game.OpenVolume(2);
         Assert.Equal(tip, UIManager.instance.LastTip);
         Assert.Equal(level < 8, game.IsShowing("Volume2/Lock"));
@@ -24,7 +24,7 @@ public sealed class CampaignBrowserTests
     [Fact]
     public void The_strip_shows_the_servers_stars_and_locks_what_lies_past_the_frontier()
     {
-        using var game = TestGame.WithCampaignSample(account => account.WinCampaign(1, throughLevel: 3, stars: 2));
+        using var game = TestGame.InHub(account => account.WinCampaign(1, throughLevel: 3, stars: 2));
         new LevelRecord(1, 6, 1).NoteWin(3, isPerfect: true);
         game.Wire.Edit(LevelList, data => data["levelList"]![0]!["score"] = 5);
         game.OpenVolume(1);
@@ -46,7 +46,8 @@ public sealed class CampaignBrowserTests
     [Fact]
     public void Another_difficulty_brings_its_own_levels()
     {
-        using var game = TestGame.WithCampaignSample(account => account.WinCampaign(1, throughLevel: 2));
+        using var game = TestGame.InHub(account => account.WinCampaign(1, throughLevel: 2));
+        Global_Data.Instance.SectionList.RemoveAll(level => level.Difficulty == 3);
         game.TapThrough("Fenzheng");
         game.Tap("Volume1");
         game.Run(1);
@@ -83,7 +84,7 @@ public sealed class CampaignBrowserTests
     [Fact]
     public void A_failed_request_costs_nothing_and_can_be_repeated()
     {
-        using var game = TestGame.WithCampaignSample();
+        using var game = TestGame.InHub();
         int stamina = Global_Data.Instance.physical;
         game.Wire.Empty("/level/enterSection");
         game.OpenVolume(1);
@@ -94,7 +95,7 @@ public sealed class CampaignBrowserTests
 
         game.TapLevel(1);
         Assert.Equal("War_Panel", UIManager.instance.nowUI!.PanelName);
-        Assert.Equal(stamina - CampaignSample.Spend, Global_Data.Instance.physical);
+        Assert.Equal(stamina - 3, Global_Data.Instance.physical);
     }
 
     [Theory]
@@ -102,7 +103,7 @@ public sealed class CampaignBrowserTests
     [InlineData(20)]
     public void After_a_battle_the_strip_shows_the_level_just_played(int level)
     {
-        using var game = TestGame.WithCampaignSample(account => account.Level(30).WinCampaign(1, throughLevel: level - 1));
+        using var game = TestGame.InHub(account => account.Level(30).WinCampaign(1, throughLevel: level - 1));
         game.OpenVolume(1);
         game.StartLevel(level);
         Win(game);
@@ -115,20 +116,20 @@ public sealed class CampaignBrowserTests
     [Fact]
     public void Playing_on_into_the_next_volume_returns_to_its_strip()
     {
-        using var game = TestGame.WithCampaignSample(account => account.Level(30).WinCampaign(1, throughLevel: 19));
+        using var game = TestGame.InHub(account => account.Level(30).WinCampaign(1, throughLevel: 19));
         game.OpenVolume(1);
         game.StartLevel(20);
         Win(game);
         game.TapThrough("Next", "Guo");
         Win(game);
         game.TapThrough("Back");
-        Assert.Equal(("第二卷", "3 0 locked locked locked"), (game.Find("SectionName/Text").Get<Label>().Text, Strip(game, 20)));
+        Assert.Equal(("第二卷", "3 0 locked locked locked"), (game.Find("SectionName/Text").Get<Label>().Text, Strip(game, 5)));
     }
 
     [Fact]
     public void A_win_shows_also_when_the_player_comes_back_by_another_way()
     {
-        using var game = TestGame.WithCampaignSample(account => account.Level(30));
+        using var game = TestGame.InHub(account => account.Level(30));
         game.OpenVolume(1);
         game.StartLevel(1);
         Win(game);

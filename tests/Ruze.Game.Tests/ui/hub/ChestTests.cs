@@ -7,7 +7,7 @@ public sealed class ChestTests
     [Fact]
     public void A_ready_chest_pays_once_and_a_locked_one_not_at_all()
     {
-        using var game = TestGame.WithCampaignSample(account => account.WinCampaign(1, throughLevel: 2));
+        using var game = TestGame.InHub(account => account.WinCampaign(1, throughLevel: 2));
         int money = Global_Data.Instance.myMoney;
         game.TapThrough("Fenzheng");
         Assert.True(game.IsShowing("PingXing/Red"));
@@ -29,7 +29,7 @@ public sealed class ChestTests
     [Fact]
     public void A_longer_list_of_the_other_mode_is_shown_whole_and_claimed_there()
     {
-        using var game = TestGame.WithCampaignSample();
+        using var game = TestGame.InHub();
         Show(game, type: 0, """{ "totalScore": 4, "scoreRewardList": [{ "scoreRewardId": "1", "score": 6, "desc": "1:5" }] }""");
         Show(game, type: 1, """
             {

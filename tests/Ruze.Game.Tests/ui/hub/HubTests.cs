@@ -14,7 +14,7 @@ public sealed class HubTests
     [InlineData("Roster", 7, "SoldierData_Panel")]
     public void A_feature_opens_from_its_level_on(string button, int gate, string arrival)
     {
-        using var game = TestGame.WithCampaignSample(account => account.Level(gate));
+        using var game = TestGame.InHub(account => account.Level(gate));
         var screens = new ScreenLog();
         Global_Data.Instance.level = gate - 1;
         game.TapThrough(button);
@@ -35,7 +35,7 @@ public sealed class HubTests
     [InlineData("SettingButton", "Setting_Panel")]
     public void The_top_bar_needs_no_level(string button, string arrival)
     {
-        using var game = TestGame.WithCampaignSample();
+        using var game = TestGame.InHub();
         var screens = new ScreenLog();
         game.TapThrough(button);
         Assert.Equal(arrival, screens.Arrival);
@@ -44,7 +44,7 @@ public sealed class HubTests
     [Fact]
     public void The_top_bar_and_the_dots_follow_the_player()
     {
-        using var game = TestGame.WithCampaignSample(account => account.Level(7).Money(1234).LineUp(3, 4, 7).Account.Icon = 4);
+        using var game = TestGame.InHub(account => account.Level(7).Money(1234).LineUp(3, 4, 7).Account.Icon = 4);
         Assert.Equal("1234", game.Find("MoneyNum").Get<Label>().Text);
         Assert.Contains("guanyu_h", game.Find("MineHead/Ring/Portrait").Get<Image>().Sprite!.Name);
         Assert.True(game.IsShowing("Generals/Red"));
@@ -69,7 +69,7 @@ public sealed class HubTests
     [Fact]
     public void A_return_decides_the_page()
     {
-        using var game = TestGame.WithCampaignSample();
+        using var game = TestGame.InHub();
         int requests = game.Wire.Requests.Count;
         Return(game, "Elsewhere_Panel", "Mine_Panel");
         Assert.Equal(requests, game.Wire.Requests.Count);
@@ -83,7 +83,7 @@ public sealed class HubTests
     [Fact]
     public void A_login_restores_the_settings_and_reports_the_last_visit()
     {
-        using var game = TestGame.WithCampaignSample();
+        using var game = TestGame.InHub();
         Assert.True(MusicManager.instance.AudioBG.IsPlaying);
         game.Arrange(setup =>
         {
@@ -103,7 +103,7 @@ public sealed class HubTests
     [Fact]
     public void Only_the_keypads_enter_leads_back_to_the_login()
     {
-        using var game = TestGame.WithCampaignSample();
+        using var game = TestGame.InHub();
         game.Press(Key.Enter);
         Assert.Same(game.Hub, UIManager.instance.nowUI);
         game.Press(Key.KeypadEnter);
@@ -115,7 +115,7 @@ public sealed class HubTests
     [Fact]
     public void Only_developers_have_the_administrator_switch()
     {
-        using (var player = TestGame.WithCampaignSample())
+        using (var player = TestGame.InHub())
             Assert.False(player.IsShowing("MainPage/Setting"));
 
         using var game = TestGame.LoggedIn(account => account.FinishTutorials(), dev: true);

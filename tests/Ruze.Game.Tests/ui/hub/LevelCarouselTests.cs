@@ -140,7 +140,7 @@ public sealed class LevelCarouselTests
     private static void AssertAtRestOn(TestGame game, int center)
     {
         var cards = game.Carousel.LieZhuanButtonList;
-        Assert.Equal(cards[center].nowLieZhuanConfig.Name, game.Reads("NameFrame/Text"));
+        Assert.Equal(Global_Data.Instance.GetLanguage(cards[center].nowLieZhuanConfig.Name), game.Reads("NameFrame/Text"));
         Assert.Equal([cards[center]], cards.Where(card => !card.Node.ActiveSelf));
         foreach (var (index, card) in cards.Index().Where(entry => entry.Index != center))
         {

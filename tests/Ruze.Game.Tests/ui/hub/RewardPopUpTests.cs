@@ -9,7 +9,7 @@ public sealed class RewardPopUpTests : IDisposable
     private const string CloseReveal = "BoxHave_PopUp/BG";
     private const string CloseLevelUp = "Kuang/BG";
 
-    private readonly TestGame game = TestGame.WithCampaignSample(account => account.Level(20).Money(0));
+    private readonly TestGame game = TestGame.InHub(account => account.Level(20).Money(0));
     private readonly ScreenLog screens = new();
     private readonly Global_Data player = Global_Data.Instance;
 

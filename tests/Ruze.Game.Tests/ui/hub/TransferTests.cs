@@ -6,7 +6,7 @@ public sealed class TransferTests : IDisposable
 {
     private const string Phone = "13800000000";
 
-    private readonly TestGame game = TestGame.WithCampaignSample();
+    private readonly TestGame game = TestGame.InHub();
 
     public TransferTests() => game.TapThrough("BindAccountBtn");
 

@@ -85,9 +85,15 @@ public sealed partial class Map_Button : IClickHandler
     private void Recruit()
     {
         if (HaveChess())
+        {
             Tips.Refuse(Tips.RecruitNeedsEmptyCell);
-        else
-            War.WP.CreateOnePKChess(War.WP.zhaoSoldierIndex.ToString(), this, Side, isSoldier: true);
+            return;
+        }
+
+        War.WP.CreateOnePKChess(War.WP.zhaoSoldierIndex.ToString(), this, Side, isSoldier: true);
+
+        // The tap has selected this cell, so the panel must not go on showing the piece selected before.
+        InfoPanels.Show(Piece);
     }
 
     private void Play()

@@ -24,7 +24,7 @@ internal static class LevelViewTemplate
             Kit.Picture("Scenery", "Scenes/paper", 534, 300),
             Kit.Picture("Portrait", null, 315, 420).At(0, -46)),
         Number(54).At(0, 228),
-        Kit.LightText("LevelName", "", 28).Sized(116, 76).Shrinking().At(0, -126),
+        Kit.LightText("LevelName", "", 29).Sized(132, 48).OnOneLine().At(0, -126),
         Kit.Stars("Stars", size: 38).At(0, -188),
         Kit.Picture("Padlock", "Icons/lock", 52, 52).At(0, -188));
 

@@ -10,19 +10,20 @@ public sealed class BiographyResultTests
     private static Global_Data Global => Global_Data.Instance;
 
     [Theory]
-    [InlineData(2f, false, 2, 3, true)]
-    [InlineData(2f, false, 1, 3, false)]
-    [InlineData(1.5f, false, 2, 2, false)]
-    [InlineData(2f, true, 2, 2, false)]
-    [InlineData(0f, true, 2, 1, false)]
+    [InlineData(0f, false, 2, 3, true)]
+    [InlineData(0f, false, 1, 3, false)]
+    [InlineData(-0.5f, false, 2, 2, false)]
+    [InlineData(0f, true, 2, 2, false)]
+    [InlineData(-2f, true, 2, 1, false)]
     public void Screen_and_server_agree_on_stars_goal_and_rewards(
-        float roundsLeft, bool generalFell, int chain, int stars, bool perfect)
+        float roundsToSpare, bool generalFell, int chain, int stars, bool perfect)
     {
         using var game = InBattle();
+        float roundsLeft = game.War.ThreeStar[0] + roundsToSpare;
         game.War.RoundIndexAdd += game.War.RoundIndexLieZhuan - roundsLeft;
         (game.War.RoundIndexLieZhuan, game.War.MaxDoubleRuze) = (roundsLeft, chain);
         if (generalFell)
-            game.War.WP.DestroyOneChess(game.PieceAt(24));
+            game.War.WP.DestroyOneChess(game.War.PiecesOf(game.War.PlayerList[0]).First());
         game.DecideBattle(won: true);
 
         Assert.Equal(stars, game.Find("AllStar").Children.Count(star => star.ActiveSelf));
@@ -58,11 +59,11 @@ public sealed class BiographyResultTests
     {
         using var game = InBattle();
         int inBattle = Global.physical;
-        game.War.RoundIndexAdd = 12.5f;
+        game.War.RoundIndexAdd = 40.5f;
         game.DecideBattle(won: false);
-        Assert.Equal(("第四关　三英戰呂布 剩餘回合：0", inBattle + 5), (game.Reads("Name/Text", "BuNum"), Global.physical));
+        Assert.Equal(("第四关　三英战吕布 剩餘回合：0", inBattle + 5), (game.Reads("Name/Text", "BuNum"), Global.physical));
         Assert.False(game.IsShowing("Next"));
-        Assert.Equal(("挑战结束", 0, 12), Reported(game));
+        Assert.Equal(("挑战结束", 0, 40), Reported(game));
 
         game.TapThrough("Replay");
         Assert.Equal((true, inBattle), (game.IsShowing("War_Panel"), Global.physical));
@@ -107,7 +108,7 @@ public sealed class BiographyResultTests
         game.DecideBattle(won: true);
         game.TapThrough("Next", "Content/1", "SaoDang");
 
-        Assert.Equal("第二关　桃園結義", game.Reads("Name/Text"));
+        Assert.Equal("第二关　广宗遇董卓", game.Reads("Name/Text"));
         Assert.DoesNotContain(["WanMei", "Next", "Replay", "StoryMark"], game.IsShowing);
         Assert.Equal((game.Account.Purse[Item.Money], game.Account.Purse[Item.Stamina]), (Global.myMoney, Global.physical));
         game.TapThrough("Back");

@@ -17,7 +17,7 @@ public sealed class StoryResultTests
     {
         using var game = InLevel(1, playerLevel: 1);
         game.Arrange(setup => setup.Account.Exp = 19);
-        game.TapCells(17, 19);
+        game.PlayStoredSolution();
         game.Press(Key.Escape);
         game.TapThrough("Kuang/BG");
         Assert.Equal(("GameResults_Panel", 2, true), (Screen, Player.level, game.IsShowing("WanMei")));
@@ -44,7 +44,7 @@ public sealed class StoryResultTests
         var form = Assert.Single(game.Wire.Sent(Finish));
         var record = new LevelRecord(1, 1, 1);
         Assert.Equal(stars, game.Find("Banner/AllStar").Children.Count(star => star.ActiveSelf));
-        Assert.Equal((8 - stepsLeft, stars), (form.Int("step"), record.Stars));
+        Assert.Equal((7 - stepsLeft, stars), (form.Int("step"), record.Stars));
         Assert.All(
             [form.Has("storyCondition"), record.IsPerfect, game.IsShowing("WanMei"), game.IsShowing("StoryMark")],
             sign => Assert.Equal(isPerfect, sign));
@@ -54,7 +54,7 @@ public sealed class StoryResultTests
     public void Replays_raise_the_total_by_their_gain_only_and_a_loss_shows_nothing_of_the_win_before()
     {
         using var game = InLevel(1);
-        foreach (var (stepsLeft, total) in new[] { (3, 2), (0, 2), (8, 3) })
+        foreach (var (stepsLeft, total) in new[] { (3, 2), (0, 2), (7, 3) })
         {
             End(game, won: true, stepsLeft, goalsMet: true);
             Assert.Equal(total, Preferences.GetInt(PlayerSaveName.Player_Star, 0));
@@ -114,7 +114,7 @@ public sealed class StoryResultTests
     [Fact]
     public void A_volume_that_is_not_open_yet_offers_the_biographies()
     {
-        using var game = InLevel(CampaignSample.FirstVolumeLevels, playerLevel: 6);
+        using var game = InLevel(level: 20, playerLevel: 6);
         var screens = new ScreenLog();
         End(game, won: true);
         game.TapThrough("Next");
@@ -140,13 +140,14 @@ public sealed class StoryResultTests
 
     private static TestGame InLevel(int level, int playerLevel = 30)
     {
-        var game = TestGame.WithCampaignSample(account => account.Level(playerLevel).WinCampaign(1, throughLevel: level - 1));
+        var game = TestGame.InHub(account => account.Level(playerLevel).WinCampaign(1, throughLevel: level - 1));
         game.OpenVolume(1);
         game.StartLevel(level);
+        game.ReadOn();
         return game;
     }
 
-    private static void End(TestGame game, bool won, int stepsLeft = 8, bool goalsMet = false)
+    private static void End(TestGame game, bool won, int stepsLeft = 7, bool goalsMet = false)
     {
         War_Data.Instance.NowStep = stepsLeft;
         War_Data.Instance.WP.EndBattle(won, goalsMet);
