@@ -68,7 +68,7 @@ public sealed class CampaignBrowserTests
     [Fact]
     public void An_episode_keeps_its_number_at_a_harder_difficulty()
     {
-        using var game = TestGame.WithCampaignSample();
+        using var game = TestGame.InHub();
         game.OpenVolume(1);
         game.TapThrough("DifficultyBtn1");
         Assert.Equal("第一話", game.Hub.SectionPage.SectionButtonList[0].Node.Child<Label>("Num").Text);
