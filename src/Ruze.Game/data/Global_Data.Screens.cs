@@ -45,6 +45,9 @@ public sealed partial class Global_Data
 
     public List<SectionConfig> SectionList { get => field ??= GameConfigDataBase.GetConfigDatas<SectionConfig>(); set; }
 
+    /// <summary>Null once the running script has run out.</summary>
+    public NewbieConfig? CurrentStep => NewbieThisTimeList.ElementAtOrDefault(NewbieThisTimeIndex);
+
     public List<NewbieConfig> StepsOf(string script) => NewbieList.FindAll(row => row.node == script);
 
     /// <summary>Makes a tutorial script the running one.</summary>

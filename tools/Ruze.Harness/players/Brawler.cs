@@ -2,7 +2,10 @@ using Ruze.Game.Battle.Rules;
 
 namespace Ruze.Harness;
 
-/// <summary>Fights a two-sided battle through the pointer, as plainly as can be: no skills, no recruits, no plan.</summary>
+/// <summary>
+/// Fights a two-sided battle through the pointer, as plainly as can be: no skills, no recruits, no plan. It stands for a
+/// beginner in the taught levels; <see cref="Bot.BattleBot"/> is the one that plays well.
+/// </summary>
 public sealed class Brawler(TestGame game)
 {
     private Player Side => game.War.PlayerList[0];

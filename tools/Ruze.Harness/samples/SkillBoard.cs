@@ -53,15 +53,13 @@ public sealed partial class SkillBoard : IDisposable
 
     public JiNeng? Pending => Game.War.WP.NowJineng;
 
-    private int Width => Game.War.Map_DataWH_ByType[Game.War.Map_Type][0];
-
     public Chess this[char name] => pieces[name];
 
     /// <summary>The shipped first level of an active skill, or the row of a normal attack.</summary>
     public static JiNengConfig ShippedRow(int type) =>
         GameConfigDataBase.GetConfigData<JiNengConfig>(type is 0 or 98 or 99 ? type : 100 + type)!;
 
-    public Map_Button CellAt(int row, int column) => Game.War.Map_ButtonList[(row * Width) + column];
+    public Map_Button CellAt(int row, int column) => Game.War.Map_ButtonList[(row * Game.War.BoardWidth) + column];
 
     /// <summary>Starts the skill as the battle screen or the computer does; false if the computer's pre-check refuses.</summary>
     public bool Start(JiNengConfig row, bool asNormalAttack = false)

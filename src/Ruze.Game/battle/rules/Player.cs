@@ -106,7 +106,7 @@ public sealed class Player
     public void Raise(TriggerType trigger)
     {
         foreach (var piece in War.PiecesOf(this))
-            piece.PassiveSkillActiveEffect(trigger, 0, 0);
+            piece.Raise(trigger);
     }
 
     /// <summary>Whether the piece has already jumped that target this turn.</summary>

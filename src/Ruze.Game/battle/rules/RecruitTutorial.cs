@@ -8,8 +8,7 @@ internal static class RecruitTutorial
     public static bool IsRunning => Global_Data.Instance.NowNewBie == "LieZhuan_War2";
 
     /// <summary>Null once the script has run out.</summary>
-    public static NewbieConfig? Step =>
-        Global_Data.Instance.NewbieThisTimeList?.ElementAtOrDefault(Global_Data.Instance.NewbieThisTimeIndex);
+    public static NewbieConfig? Step => Global_Data.Instance.CurrentStep;
 
     public static bool AsksForDropOn(Map_Button cell) => Step is { Type: DropCardStep } step && step.Place == cell.Id.ToString();
 }

@@ -87,6 +87,11 @@ public sealed partial class War_Data
     /// <summary>The recruit card's home, a world position.</summary>
     public Vector2 SoldierChessPos;
 
+    public bool IsCrossBoard => Map_Type == 0;
+
+    /// <summary>The cells of a row, holes included.</summary>
+    public int BoardWidth => Map_DataWH_ByType[Map_Type][0];
+
     public IEnumerable<Map_Button> PlayableCells => Map_ButtonList.Where(cell => !cell.IsHole);
 
     /// <summary>The playable cell with that id, if the board has one.</summary>

@@ -50,6 +50,11 @@ public sealed partial class War_Data : Singleton<War_Data>
     /// <summary>Set during the turn end, whose walks over <see cref="ChessList"/> must keep their indices.</summary>
     public bool isDelayRemove;
 
+    public Player Human => PlayerList[0];
+
+    /// <summary>A story battle has none.</summary>
+    public Player Computer => PlayerList[1];
+
     public bool IsTwoSided => gameType is GameType.PK_PLAY or GameType.LIEZHUAN_PLAY;
 
     public bool IsComputersTurn => IsTwoSided && PlayerIndex == 1;

@@ -16,8 +16,8 @@ public sealed partial class Map_Button
         // The counts go to the piece that jumped before, also when another has just taken the chain from it.
         previous?.PassiveSkillActiveEffect(TriggerType.RuzeCount, Side.DoubleRuze + 1, 0);
         previous?.PassiveSkillActiveEffect(TriggerType.RuzeEnemyCount, Side.DoubleRuzeOther + 1, 0);
-        piece.PassiveSkillActiveEffect(TriggerType.DirHasOur, 0, 0);
-        piece.PassiveSkillActiveEffect(TriggerType.DirHasEnemy, 0, 0);
+        piece.Raise(TriggerType.DirHasOur);
+        piece.Raise(TriggerType.DirHasEnemy);
 
         if (OneActionRule && previous != piece)
             previous?.SetOver(true);

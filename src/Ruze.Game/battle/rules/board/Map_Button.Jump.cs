@@ -83,6 +83,6 @@ public sealed partial class Map_Button
     {
         if (friend.isSoldier)
             BeginRuze(friend, piece);
-        piece.PassiveSkillActiveEffect(TriggerType.AcrossOur, 0, 0);
+        piece.Raise(TriggerType.AcrossOur);
     }
 }

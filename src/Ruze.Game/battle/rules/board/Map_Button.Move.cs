@@ -59,7 +59,7 @@ public sealed partial class Map_Button
             Side.DoubleRuzeChess?.SetOver(true);
         }
 
-        piece.PassiveSkillActiveEffect(TriggerType.Move, 0, 0);
+        piece.Raise(TriggerType.Move);
         Side.EndChain();
         piece.TalkWithNeighbours();
         UpDateLastBuff(true);

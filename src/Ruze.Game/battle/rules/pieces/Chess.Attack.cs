@@ -5,8 +5,6 @@ namespace Ruze.Game.Battle.Rules;
 // The jump attack. Its target is the piece on the acting side's BeAttack_MapButton.
 public partial class Chess
 {
-    private const float LeastShareThatGetsThrough = 0.1f;
-
     private static Chess JumpTarget =>
         War.Now_Player.BeAttack_MapButton?.chess ?? throw new InvalidOperationException("A jump attack needs a jumped piece.");
 
@@ -16,8 +14,7 @@ public partial class Chess
         var target = JumpTarget;
         float strength = (1 + Linshi_gongji + attackBuffAdd) * getAttack();
         float chain = 1 + (getContinuityHurtWithAddition() * War.Now_Player.DoubleRuze);
-        float getsThrough = Math.Max(LeastShareThatGetsThrough, 1 - target.getFinalInjuryWithAddition());
-        float raw = strength * chain * getsThrough;
+        float raw = strength * chain * Damage.ShareThatGetsThrough(target);
         return Damage.Roll(raw, getCriticalStrikeRateWithAddition(), criticalHurtRate, target, out shanghai);
     }
 
@@ -26,19 +23,19 @@ public partial class Chess
         var target = JumpTarget;
         int damage = Strike(target);
         if (type == AttackType.Ruze)
-            PassiveSkillActiveEffect(TriggerType.Ruze, 0, 0);
+            Raise(TriggerType.Ruze);
         War.Queue(AnimationData.Hit(target));
 
         if (target.getHP() <= 0)
         {
             MarkKill(target);
-            PassiveSkillActiveEffect(TriggerType.Kill, 0, 0);
+            Raise(TriggerType.Kill);
             target.Die(Death.Ordinary);
         }
         else
         {
             if (type == AttackType.Ruze)
-                target.PassiveSkillActiveEffect(TriggerType.BeJumped, 0, 0);
+                target.Raise(TriggerType.BeJumped);
             if (target.StrikesBackFatally(this, damage))
                 return;
         }

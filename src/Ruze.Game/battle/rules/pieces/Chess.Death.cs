@@ -17,7 +17,7 @@ public partial class Chess
         isDie = true;
         if (War.IsTwoSided && myLord != null)
             JiBanManager.Instance.ActiveJiBanEffect(ActiveScene.OnBattle, myLord, War.getPlayerType(myLord));
-        PassiveSkillActiveEffect(TriggerType.BeKilled, 0, 0);
+        Raise(TriggerType.BeKilled);
 
         LeaveCell();
         if (War.isDelayRemove)

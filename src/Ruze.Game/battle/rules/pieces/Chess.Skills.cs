@@ -89,6 +89,9 @@ public partial class Chess
         PassiveSkillList.Add(skill);
     }
 
+    /// <summary>Raises a trigger that carries no numbers.</summary>
+    public void Raise(TriggerType trigger) => PassiveSkillActiveEffect(trigger, 0, 0);
+
     /// <summary>Raises a trigger on this piece. Nothing fires in the story mode.</summary>
     public void PassiveSkillActiveEffect(TriggerType triggerType, int var1, int var2)
     {

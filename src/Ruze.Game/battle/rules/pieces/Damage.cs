@@ -6,7 +6,12 @@ namespace Ruze.Game.Battle.Rules;
 public static class Damage
 {
     private const float TroopAdvantage = 1.2f;
+    private const float LeastShareThatGetsThrough = 0.1f;
     private const float EffectSeconds = 0.7f;
+
+    /// <summary>What the target's damage reduction leaves of a blow.</summary>
+    public static float ShareThatGetsThrough(Chess target) =>
+        Math.Max(LeastShareThatGetsThrough, 1 - target.getFinalInjuryWithAddition());
 
     /// <summary>Rounds the damage, and tells whether it is critical. The draw is made whatever the rates are.</summary>
     public static bool Roll(float raw, float criticalChance, float criticalFactor, Chess target, out int damage)

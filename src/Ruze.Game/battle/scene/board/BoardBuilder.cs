@@ -5,8 +5,6 @@ namespace Ruze.Game.Battle.Scene.Board;
 /// <summary>Turns a board template into the cells of a battle: numbered, linked, and with their edges marked.</summary>
 internal sealed class BoardBuilder(War_Panel warPanel) : WarPanelSolver(warPanel)
 {
-    private const int Cross = 0;
-
     /// <summary>On the cross only the corners of the four arms are edges.</summary>
     private static readonly int[] CrossEdges = [2, 4, 14, 20, 28, 34, 44, 46];
 
@@ -21,8 +19,8 @@ internal sealed class BoardBuilder(War_Panel warPanel) : WarPanelSolver(warPanel
         var board = ResourcesMgr.Spawn($"Map/Battlefield{War.Map_Type}", WarPanel.AllChess);
         board.SendToBack();
         NumberCells(board);
-        LinkCells(War.Map_DataWH_ByType[War.Map_Type][0]);
-        War.MapAttackList.AddRange(War.Map_Type == Cross ? CrossEdges.Select(index => Cells[index]) : Cells.Where(IsOnTheRim));
+        LinkCells(War.BoardWidth);
+        War.MapAttackList.AddRange(War.IsCrossBoard ? CrossEdges.Select(index => Cells[index]) : Cells.Where(IsOnTheRim));
         if (War.IsTwoSided)
             War.JingJiList.AddRange(War.MapAttackList.Select(MarkWithThorns));
         return board;
@@ -62,7 +60,7 @@ internal sealed class BoardBuilder(War_Panel warPanel) : WarPanelSolver(warPanel
             var cell = node.Add<Map_Button>();
             cell.Id = mask[index] == 0 ? 0 : ++playable;
             Cells.Add(cell);
-            if (cell.Id == 0 && WarPanel.bgIndex is not (6 or 7))
+            if (cell.Id == 0 && !WarPanel.IsNight)
                 PlantScenery(board, node);
         }
     }

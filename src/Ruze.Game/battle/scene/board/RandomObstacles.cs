@@ -18,7 +18,7 @@ internal sealed class RandomObstacles(War_Panel warPanel) : WarPanelSolver(warPa
         int boulders = Chance.Rules.Range(0, 3);
         var free = War.Map_ButtonList.FindAll(cell => cell.Id > 0 && !cell.HaveChess() && !War.MapAttackList.Contains(cell));
         foreach (var cell in Draw(free, boulders))
-            WarPanel.CreateOneLieZhuanSoldierChess(Boulder, cell, War.PlayerList[1], true);
+            WarPanel.CreateOneLieZhuanSoldierChess(Boulder, cell, War.Computer, true);
 
         var (kind, count) = Chance.Rules.Range(0, 5) == 0 ? (Gate, 2) : (ChainStop, Chance.Rules.Range(0, 2));
         foreach (var cell in Draw(free, count))

@@ -8,7 +8,7 @@ public sealed class WarPanelWujiangDetail(War_Panel warPanel) : WarPanelSolver(w
     private Node Sheet => WarPanel.DetailDlg.Node.Child("Kuang/DataKaung");
 
     /// <summary>None unless the piece is a general of the player's line-up. An opponent may field the same general.</summary>
-    public static HeroData? RecordOf(Chess piece) => piece.myLord == War.PlayerList[0] && !piece.isSoldier
+    public static HeroData? RecordOf(Chess piece) => piece.myLord == War.Human && !piece.isSoldier
         ? War.ShangZhenList.Find(record => record.Id == piece.Id)
         : null;
 

@@ -7,10 +7,6 @@ namespace Ruze.Game.Battle.Scene.Modes;
 /// <summary>The steps that the set-ups of a biography and of a versus match share.</summary>
 public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPanel)
 {
-    protected static Player Human => War.PlayerList[0];
-
-    protected static Player Computer => War.PlayerList[1];
-
     protected static Map_Button Cell(int id) =>
         War.CellById(id) ?? throw new InvalidDataException($"The board has no cell {id}.");
 
@@ -39,7 +35,7 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
     protected void BeginStage(GameType mode, int background, int board, int firstPower)
     {
         WarPanel.BeginSetUp(mode, background);
-        bool byNight = background is 6 or 7;
+        bool byNight = WarPanel.IsNight;
         WarPanel.powerBG.Color = byNight ? Color.Black : Color.White;
         WarPanel.roundBG.Color = byNight ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
         bool biography = mode == GameType.LIEZHUAN_PLAY;

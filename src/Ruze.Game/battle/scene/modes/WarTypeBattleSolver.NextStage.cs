@@ -19,9 +19,9 @@ public sealed partial class WarTypeBattleSolver
     private void SetUpLaterStage()
     {
         War.PlayerList.ForEach(side => side.ClearData());
-        Computer.Anger = 0;
-        GiveFirstMove(Human);
-        foreach (var piece in War.ChessList.FindAll(piece => piece.isSoldier || piece.myLord == Computer))
+        War.Computer.Anger = 0;
+        GiveFirstMove(War.Human);
+        foreach (var piece in War.ChessList.FindAll(piece => piece.isSoldier || piece.myLord == War.Computer))
             Dismiss(piece);
 
         var stage = CurrentStage();

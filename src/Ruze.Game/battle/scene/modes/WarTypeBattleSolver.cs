@@ -24,7 +24,7 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
         else
             SetUpLaterStage();
 
-        Human.Raise(TriggerType.RoundStart);
+        War.Human.Raise(TriggerType.RoundStart);
         ShowLevelName(Language(LZC.Name));
         WarPanel.ShowBiographyStage(LZC);
         WarPanel.ShowControlsOfTheMover();
@@ -50,7 +50,7 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
     private void SetUpFirstStage(LieZhuanConfig level)
     {
         BeginBattle();
-        GiveFirstMove(Human);
+        GiveFirstMove(War.Human);
         War.RoundIndexLieZhuan = War.ThreeStar[1] - 0.5f;
         War.LieZhuanGuanKaIdList.Clear();
         War.LieZhuanGuanKaIdList.AddRange(Packed.Ints(level.MapId));
@@ -61,9 +61,9 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
         WarPanel.randomGenMapBlock();
         BiographyAnalytics.Started(level);
 
-        Human.Raise(TriggerType.GameStart);
-        ApplyBonds(Human);
-        Human.CollectPowerAdd();
+        War.Human.Raise(TriggerType.GameStart);
+        ApplyBonds(War.Human);
+        War.Human.CollectPowerAdd();
     }
 
     private void PlaceEnemies(LieZhuanPosConfig stage)
@@ -71,7 +71,7 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
         foreach (var (cellId, enemyId) in Packed.Ints(stage.monsterPos).Zip(Packed.Ints(stage.monsterId)))
         {
             if (enemyId > 0)
-                CreateOneLieZhuanSoldierChess($"{enemyId}", Cell(cellId), Computer, isBarrier: false);
+                CreateOneLieZhuanSoldierChess($"{enemyId}", Cell(cellId), War.Computer, isBarrier: false);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class WarTypeBattleSolver(War_Panel warPanel) : TwoSidedSo
         WarPanel.wujiangList.Clear();
         foreach (var (generalId, cell) in StartingPlaces(stage))
         {
-            if (CreateOnePKChess($"{generalId}", cell, Human, isSoldier: false) is { } general)
+            if (CreateOnePKChess($"{generalId}", cell, War.Human, isSoldier: false) is { } general)
                 WarPanel.wujiangList.Add(general.name);
         }
     }

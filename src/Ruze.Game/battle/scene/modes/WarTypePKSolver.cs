@@ -9,7 +9,6 @@ public sealed class WarTypePKSolver(War_Panel warPanel) : TwoSidedSolver(warPane
 {
     private const int Backgrounds = 7;
     private const int FirstPower = 3;
-    private const int Cross = 0;
 
     /// <param name="Map_Type">The board type, counted from 1.</param>
     /// <param name="data">The server's whole reply to the challenge.</param>
@@ -33,7 +32,7 @@ public sealed class WarTypePKSolver(War_Panel warPanel) : TwoSidedSolver(warPane
         WarPanel.randomGenMapBlock();
 
         WarPanel.AniLock = War.MapLock = true;
-        ApplyBonds(Human, Computer);
+        ApplyBonds(War.Human, War.Computer);
         War.Now_Player.Raise(TriggerType.RoundStart);
         War.Now_Player.CollectPowerAdd();
 
@@ -47,7 +46,7 @@ public sealed class WarTypePKSolver(War_Panel warPanel) : TwoSidedSolver(warPane
     /// <summary>The computer's six cells, then the human's. A formation that is missing or unknown is left to chance.</summary>
     private static int[] StartingCells(string? formation)
     {
-        if (War.Map_Type != Cross)
+        if (!War.IsCrossBoard)
             return War.MapBirthPlace[War.Map_Type];
 
         var chosen = int.TryParse(formation, out int row) ? War.FormationBirthPlace.ElementAtOrDefault(row) : null;
@@ -60,7 +59,7 @@ public sealed class WarTypePKSolver(War_Panel warPanel) : TwoSidedSolver(warPane
         int[] computerCells = StartingCells(match.Formation);
         foreach (var (general, cellId) in match.Opponents.Zip(computerCells))
         {
-            CreateOnePVPChess(general, Cell(cellId), Computer);
+            CreateOnePVPChess(general, Cell(cellId), War.Computer);
             Debuger.Log($"上阵敌将{general.Id}--{general.position}");
         }
 
@@ -71,7 +70,7 @@ public sealed class WarTypePKSolver(War_Panel warPanel) : TwoSidedSolver(warPane
         foreach (var (generalId, cellId) in War.ShangZhenIndex.Zip(humanCells))
         {
             if (War.ShangZhenList.Find(record => record.Id == generalId) is { } general)
-                War.totalHp += (int)CreateOnePVPChess(general, Cell(cellId), Human).baseHp;
+                War.totalHp += (int)CreateOnePVPChess(general, Cell(cellId), War.Human).baseHp;
         }
     }
 
@@ -85,9 +84,9 @@ public sealed class WarTypePKSolver(War_Panel warPanel) : TwoSidedSolver(warPane
     /// <summary>Each side's chance is its share of the speed on the board.</summary>
     private static Player DrawFirstMover()
     {
-        float ours = War.PiecesOf(Human).Sum(piece => piece.speed);
-        float theirs = War.PiecesOf(Computer).Sum(piece => piece.speed);
-        return ours >= Chance.Rules.Range(0, (int)(ours + theirs)) ? Human : Computer;
+        float ours = War.PiecesOf(War.Human).Sum(piece => piece.speed);
+        float theirs = War.PiecesOf(War.Computer).Sum(piece => piece.speed);
+        return ours >= Chance.Rules.Range(0, (int)(ours + theirs)) ? War.Human : War.Computer;
     }
 
     private void BeginPlay()

@@ -14,7 +14,10 @@ public sealed partial class War_Panel
     /// <summary>The board of the running battle.</summary>
     public Node? MayUI;
 
-    public bool HasDarkBackground => bgIndex is 6 or 7 or 13 or 14;
+    /// <summary>The burning cliffs or the night camp, where the holes stay bare and the plates turn dark.</summary>
+    public bool IsNight => bgIndex is 6 or 7;
+
+    public bool HasDarkBackground => IsNight || bgIndex is 13 or 14;
 
     /// <summary>The battle layer. Pieces, skills and their effects are made under it.</summary>
     public Node StoryPlay => field ??= Node.Child("StoryPlay");

@@ -67,7 +67,7 @@ public sealed partial class War_Panel
         Global.NowNewBie = "";
         if (War.gameType == GameType.PK_PLAY)
         {
-            War.remainHp += War.PiecesOf(War.PlayerList[0]).Sum(piece => (int)piece.baseHp);
+            War.remainHp += War.PiecesOf(War.Human).Sum(piece => (int)piece.baseHp);
             ShowResult("PVPResults_Panel", "Ranking_Panel");
         }
         else if (Global.isSettingHelp)

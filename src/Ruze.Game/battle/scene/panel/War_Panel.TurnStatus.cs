@@ -31,7 +31,7 @@ public sealed partial class War_Panel
 
     private TurnMark TurnMark => field ??= AllPKPlayButton.Child<TurnMark>("TurnMark");
 
-    internal static IEnumerable<Chess> HumanGenerals => War.PiecesOf(War.PlayerList[0]).Where(piece => !piece.isSoldier);
+    internal static IEnumerable<Chess> HumanGenerals => War.PiecesOf(War.Human).Where(piece => !piece.isSoldier);
 
     private void RefreshTwoSidedControls()
     {

@@ -7,7 +7,7 @@ internal sealed class TwoSidedReferee(War_Panel warPanel) : WarPanelSolver(warPa
 {
     private static bool HumanHasGenerals => War_Panel.HumanGenerals.Any();
 
-    private static IEnumerable<Chess> Enemies => War.PiecesOf(War.PlayerList[1]).Where(piece => !piece.isBarrier);
+    private static IEnumerable<Chess> Enemies => War.PiecesOf(War.Computer).Where(piece => !piece.isBarrier);
 
     private static bool EnemyCanFight => Enemies.Any(piece => piece.IsBattleChess());
 

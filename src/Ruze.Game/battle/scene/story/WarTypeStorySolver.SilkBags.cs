@@ -37,7 +37,7 @@ public sealed partial class WarTypeStorySolver
 
         var piece = MB.chess!;
         Spend(RemovalBag);
-        War.Queue(new AnimationData { AT = AnimationType.Attack, handleChess = piece, handleTo = piece.Node.Position });
+        War.Queue(AnimationData.Hit(piece));
         piece.Die(0);
         WarPanel.PlayQueue();
     }

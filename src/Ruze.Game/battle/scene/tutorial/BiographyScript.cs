@@ -25,7 +25,7 @@ internal sealed class BiographyScript(War_Panel warPanel) : WarPanelSolver(warPa
         TroopCounters,
     }
 
-    private static NewbieConfig? Step => Global.NewbieThisTimeList.ElementAtOrDefault(Global.NewbieThisTimeIndex);
+    private static NewbieConfig? Step => Global.CurrentStep;
 
     private BattleGuide Guide => WarPanel.Guide;
 
@@ -140,7 +140,7 @@ internal sealed class BiographyScript(War_Panel warPanel) : WarPanelSolver(warPa
 
     private bool TryStartBossSkill()
     {
-        var boss = War.PiecesOf(War.PlayerList[1]).FirstOrDefault(piece => piece.Id == AnsweringBoss);
+        var boss = War.PiecesOf(War.Computer).FirstOrDefault(piece => piece.Id == AnsweringBoss);
         if (boss is null || (boss.myJiNeng ??= boss.myJiNengList.FirstOrDefault()) is not { } row)
             return false;
 

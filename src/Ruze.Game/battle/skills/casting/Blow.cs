@@ -5,15 +5,12 @@ namespace Ruze.Game.Battle.Skills.Casting;
 /// <summary>Damage that has been rolled but need not have landed yet.</summary>
 public readonly record struct Blow(int Amount, bool Critical)
 {
-    private const float LeastShareThatGetsThrough = 0.1f;
-
     /// <summary>The attack with its bonuses, unrounded. Weakenings add up, but leave no less than nothing.</summary>
     public static float StrengthOf(Chess piece) => piece.baseAttack * Math.Max(0, 1 + piece.getAttackTotalAddition());
 
     public static Blow Roll(Chess attacker, Chess target, float ratio)
     {
-        float getsThrough = Math.Max(LeastShareThatGetsThrough, 1 - target.getFinalInjuryWithAddition());
-        float raw = ratio * StrengthOf(attacker) * getsThrough;
+        float raw = ratio * StrengthOf(attacker) * Damage.ShareThatGetsThrough(target);
         float criticalChance = attacker.getCriticalStrikeRateWithAddition();
         bool critical = Damage.Roll(raw, criticalChance, attacker.criticalHurtRate, target, out int amount);
         return new Blow(amount, critical);

@@ -7,7 +7,7 @@ public static class BoardGrid
 {
     private static War_Data War => War_Data.Instance;
 
-    private static int Width => War.Map_DataWH_ByType[War.Map_Type][0];
+    private static int Width => War.BoardWidth;
 
     extension(Map_Button cell)
     {

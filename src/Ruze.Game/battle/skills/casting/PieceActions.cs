@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Battle.Skills.Casting;
 
@@ -8,8 +7,6 @@ public static class PieceActions
 {
     extension(Chess piece)
     {
-        public void Raise(TriggerType trigger) => piece.PassiveSkillActiveEffect(trigger, 0, 0);
-
         /// <summary>Puts both the piece and its view on the cell.</summary>
         public void PlaceOn(Map_Button cell)
         {

@@ -14,10 +14,10 @@ public sealed class JiNeng_25 : ActiveJiNeng
     protected override int AngerCost => ClosesTutorial ? 0 : base.AngerCost;
 
     /// <summary>The recruiting tutorial ends with the computer's general casting this in the human's turn.</summary>
-    private bool ClosesTutorial => RecruitTutorial.IsRunning && MyWuJiang.myLord == War.PlayerList[1];
+    private bool ClosesTutorial => RecruitTutorial.IsRunning && MyWuJiang.myLord == War.Computer;
 
     private IEnumerable<Chess> Prey =>
-        ClosesTutorial ? War.Standing.Where(piece => piece.myLord == War.PlayerList[0]) : War.Enemies;
+        ClosesTutorial ? War.Standing.Where(piece => piece.myLord == War.Human) : War.Enemies;
 
     protected override void ReadValue(SkillValue value) =>
         (jinengAttack, jinengAttackBack) = (value.Percent(0), value.Percent(1));

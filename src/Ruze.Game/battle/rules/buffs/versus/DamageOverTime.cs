@@ -21,7 +21,7 @@ public abstract class DamageOverTime : TimedBuff
         }
 
         if (master is { IsInPlay: true })
-            master.PassiveSkillActiveEffect(TriggerType.Kill, 0, 0);
+            master.Raise(TriggerType.Kill);
         chess.Die(Death.Ordinary);
     }
 

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Ui.Hub;
 using Ruze.Game.Ui.Hub.Campaign;
 
 namespace Ruze.Game.Battle.Scene.Results.Story;
