@@ -31,7 +31,7 @@ public sealed class RecruitingTests : IDisposable
 
         var soldier = game.PieceAt(17);
         Assert.Equal((true, Troop.Shield, 330, 10006), (soldier.isSoldier, soldier.Type, soldier.getHP(), soldier.myJiNeng?.Id));
-        Assert.Equal(soldier.Name, game.Find("SoldierTips/Name").Get<Label>().Text);
+        Assert.Equal(soldier.Name, Screen.SoldierTipsName.Text);
         Assert.Equal((2, 5), (Human.Power, game.War.ChessList.Count));
         game.Tap("Zhao");
         Assert.Equal("场上己方士兵不能超过1只", UIManager.instance.LastTip);

@@ -76,8 +76,7 @@ public sealed class CampaignBrowserTests
         game.TapLevel(1);
         Assert.StartsWith("第一话", War_Data.Instance.WP.StoryName.Text);
 
-        game.TapThrough("Guo");
-        game.TapCells(17, 19);
+        game.PlayStoredSolution();
         Assert.StartsWith("第一话", game.Find("GameResults_Panel").Child<Label>("Name/Text").Text);
     }
 

@@ -16,7 +16,7 @@ public static class PieceTemplates
             Kit.Text("Name", "", 40).Sized(54, 54).Scaled(NameScale).Bold().OnOneLine(),
             new Node("Face", Kit.Picture("Portrait", null, 96, 96)).Hidden(),
             ArrowMarker().Hidden(),
-            HitPoints().At(0, -49).Hidden(),
+            HitPoints().At(0, -47).Hidden(),
             Kit.Column("Buffs", 0).Sized(40, 40).At(44, 42),
             Kit.Picture("Camp", null, 36, 36).At(-44, 43).Hidden())
         .Sized(124, 124).Untouchable();
@@ -28,8 +28,8 @@ public static class PieceTemplates
     private static Node ArrowMarker() =>
         Kit.Picture("Marker", "Pieces/marker").Holding(Kit.Picture("Arrow", null, 46, 46).At(0, 54).Rotated(90));
 
-    private static Node HitPoints() => Kit.Picture("Hp", "Pieces/hp_plate").Holding(
+    private static Node HitPoints() => Kit.Picture("Hp", "Pieces/hp_plate", 78, 38).Holding(
         Kit.LightText("Number", "", 24).Sized(64, 32).At(0, 4).Bold().OnOneLine(),
-        Kit.Block("Bar", 56, 5.5f, Palette.BrightJade, 2).At(0, -9).Styled<Image>(bar => bar.FillMethod = FillMethod.FromLeft),
-        Kit.Picture("Edge", "Pieces/hp_edge"));
+        Kit.Block("Bar", 58, 5.5f, Palette.BrightJade, 2).At(0, -11).Styled<Image>(bar => bar.FillMethod = FillMethod.FromLeft),
+        Kit.Picture("Edge", "Pieces/hp_edge", 78, 38));
 }

@@ -44,5 +44,5 @@ internal static class DetailLayout
         new Node("Image", Kit.Heading("JNengName", "", 40, Palette.Vermilion).Aligned(Anchor.Left)).At(-356, 56),
         Figure("Level", "等级|等級", 28).At(40, 54),
         Figure("CD", "冷却|冷卻", 28).At(200, 54),
-        Kit.Paragraph("Info", "", 850, 104, 28).At(69, -34));
+        Kit.Paragraph("Info", "", 850, 104, 31).At(69, -34));
 }

@@ -5,6 +5,7 @@ namespace Ruze.Game.Ui.Army.Combinations;
 
 internal static class CombinationsTemplate
 {
+    private const float FaceCorner = 12;
     private const float SheetHeight = 900, SheetY = -68, RowWidth = 1080, RowHeight = 108, EntryWidth = 536;
 
     [Template("UIPrefabs/ZuHe_Panel")]
@@ -24,7 +25,8 @@ internal static class CombinationsTemplate
 
     private static Node General(string name) => Kit.Card(name, RowWidth, RowHeight)
         .Holding(
-            new Node("Face", Kit.Picture("Icon", null, 210, 280).At(0, -56)).Sized(130, RowHeight - 12).At(-462, 0).With<Clip>(),
+            Kit.Block("Face", 116, RowHeight - 20, Palette.Blue, FaceCorner).With(new Clip { CornerRadius = FaceCorner })
+                .At(-464, 0).Holding(Kit.Picture("Icon", null, 210, 280).At(0, -56)),
             Kit.Text("Name", "", 36).Aligned(Anchor.Left).At(-384, 0))
         .Holding(Columns(figure => Kit.Text(figure.Node, "", 32)));
 

@@ -43,7 +43,7 @@ internal static class TrainingLayout
             SkillNumber("SkillLevel", "等级|等級", costsAnger ? 2 : 1),
             SkillNumber("SkillCD", "冷却|冷卻", 0),
             costsAnger ? Anger() : Anger().Hidden(),
-            Kit.Paragraph("SkillInfo", "", InnerWidth - 44, height - 82, 28).Anchored(Anchor.Top, 0, -70));
+            Kit.Paragraph("SkillInfo", "", InnerWidth - 44, height - 82, 31).Anchored(Anchor.Top, 0, -70));
 
     public static Node Arrow(string name) => Kit.Picture(name, "Kit/arrow", 26, 26).Rotated(90);
 
