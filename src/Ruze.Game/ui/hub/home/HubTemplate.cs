@@ -48,8 +48,10 @@ internal static class HubTemplate
         const float Rim = 5, Rounding = 40, Apron = 20;
         var place = building.AnchoredPosition;
         var painting = Kit.Picture("Painting", "Scenes/hub", Space.Width, Space.Height).At(-place.X, (Apron / 2) - place.Y);
-        Kit.Group("View", painting).With(new Clip { CornerRadius = Rounding }).Stretched(0, 0, 0, -Apron).Under(building).SendToBack();
-        Kit.Block("Rim", 0, 0, Palette.BrightGold, Rounding + Rim).Stretched(-Rim, -Rim, -Rim, -Apron - Rim).Under(building).SendToBack();
+        Kit.Group("View", painting).With(new Clip { CornerRadius = Rounding }).Stretched(0, 0, 0, -Apron)
+            .Under(building).SendToBack();
+        Kit.Block("Rim", 0, 0, Palette.BrightGold, Rounding + Rim).Stretched(-Rim, -Rim, -Rim, -Apron - Rim)
+            .Under(building).SendToBack();
         return building.Styled<Image>(area => area.AlphaHitThreshold = 0);
     }
 
