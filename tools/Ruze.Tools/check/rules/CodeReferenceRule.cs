@@ -22,6 +22,8 @@ internal sealed partial class CodeReferenceRule : ICheckRule
             sound.IsSound();
         foreach (var shape in SourceCode.Find(data, EffectShape()))
             shape.NeedsSprite($"Skills/{shape.Text}");
+        foreach (var call in SourceCode.Find(data, OwnSoundCall()))
+            (call with { Text = Path.GetFileNameWithoutExtension(call.File).Replace("JiNeng", "skill") }).IsSound();
         CheckPaths(data);
     }
 
@@ -38,6 +40,10 @@ internal sealed partial class CodeReferenceRule : ICheckRule
 
     [GeneratedRegex("GetLanguage" + LiteralArgument)]
     private static partial Regex TextCall();
+
+    /// <summary>A skill JiNeng_N that names no sound plays skill_N.</summary>
+    [GeneratedRegex(@"(PlaySound)\((?:GetEffectSound\(\))?\);")]
+    private static partial Regex OwnSoundCall();
 
     [GeneratedRegex(ResourcePath)]
     private static partial Regex PathLiteral();
