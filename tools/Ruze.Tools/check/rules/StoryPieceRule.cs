@@ -36,6 +36,7 @@ internal sealed class StoryPieceRule : ICheckRule
         kind["Type"].IfFilled?.IsBetween(0, 6);
         kind["Color"].Require(Color_Table.TryGetColor(kind["Color"].Text) != null, "is not a colour");
         kind["Icon"].IfFilled?.IsPortrait();
+        kind["Icon"].IfFilled?.IsPortrait("_h");
         foreach (var rule in kind["Value"].Items())
             StoryForms.PieceRules.Check(rule);
         if (!kind["Dialogue"].IsEmpty)

@@ -2,8 +2,8 @@ using Ruze.Tables;
 
 namespace Ruze.Tools.Check.Rules;
 
-/// <summary>The pictures whose names the game makes from a number exist for every number.</summary>
-internal sealed class NumberedAssetRule : ICheckRule
+/// <summary>The pictures and sounds whose names the game puts together, or picks from a list, exist in every case.</summary>
+internal sealed class ComposedNameRule : ICheckRule
 {
     private const int Backgrounds = 14;
 
@@ -19,7 +19,7 @@ internal sealed class NumberedAssetRule : ICheckRule
         ("UI_NEW/BingYing/soldierBtnNormal_", 0, 3),
         ("UI_NEW/Soldier_", 0, 3),
         ("UI_NEW/Formation/", 1, 10),
-        ("UI_NEW/doubleRuze/", 2, 10),
+        ("UI_NEW/doubleRuze/", 1, 10),
         ("UI_NEW/LD", 1, 3),
         ("UI_NEW/LieZhuanUI/DR", 0, 2),
         ("UI_NEW/LieZhuanUI/DB", 0, 2),
@@ -28,11 +28,21 @@ internal sealed class NumberedAssetRule : ICheckRule
         ("Icons/rank", 1, 3),
     ];
 
+    private static readonly string[] Variants =
+    [
+        "Battle/banner_theirs", "Battle/wheel_theirs", "UI_NEW/doubleRuze/max", "UI_NEW/LieZhuanUI/QR",
+        "UI_NEW/Target/qiandaokuang_Red", "UI_NEW/Target/qiandaokuang_yellow",
+    ];
+
+    private static readonly string[] Sounds = ["tiger", "威风", "英雄", "霸王", "战神无双"];
+
     public void Check(GameData data)
     {
         foreach (var (stem, first, last) in Sprites)
             Require(data, "sprites", data.Assets.Sprites, Names(stem, first, last));
-        Require(data, "lihuibig", data.Assets.Portraits, Names("BG", 1, Backgrounds));
+        Require(data, "sprites", data.Assets.Sprites, Variants);
+        Require(data, "lihuibig", data.Assets.Portraits, Names("BG", 1, Backgrounds).Append("chushi_h"));
+        Require(data, "music", data.Assets.Sounds, Sounds);
 
         foreach (var effect in data.Rows<MapConfig>())
             effect["Id"].NeedsPortrait($"bufftips{effect["Id"].Text}");
