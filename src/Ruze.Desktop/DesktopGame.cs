@@ -17,10 +17,24 @@ internal static class DesktopGame
         using var folder = DataFolder.Claim(launch.DataFolder);
         using var log = new LogFile(folder.LogPath);
         CrashReport.Install(log.Path);
+        try
+        {
+            RunOn(folder, launch, warmUp, signals);
+        }
+        catch (StartupException refusal)
+        {
+            // Started from a desktop's icon, the game has no terminal to say it on.
+            Log.Error(refusal.Message);
+            throw;
+        }
+    }
 
+    private static void RunOn(DataFolder folder, LaunchOptions launch, Task warmUp, QuitSignals signals)
+    {
         var options = new GameOptions { DataFolder = folder.FullName, Dev = launch.Dev };
         Log.Info($"Ruze {CrashReport.Version} starts with seed {options.Seed}.");
-        string? remoteUrl = launch.ServerUrl ?? ConfiguredServer(folder.FullName);
+        var settings = ReadSettings(folder.FullName);
+        string? remoteUrl = launch.ServerUrl ?? ConfiguredServer(settings);
         using var server = remoteUrl is null ? new LocalServer(options) : null;
         RequireChineseFont();
         using var window = new GameWindow(launch.Software);
@@ -39,16 +53,16 @@ internal static class DesktopGame
     }
 
     /// <summary>Null for the built-in server.</summary>
-    private static string? ConfiguredServer(string dataFolder)
+    private static string? ConfiguredServer(GameSettings settings) => settings.ServerUrl == ""
+        ? null
+        : WebAddress.AsBase(settings.ServerUrl)
+            ?? throw new StartupException($"serverUrl in {GameSettings.FileName} is no http or https address.");
+
+    private static GameSettings ReadSettings(string dataFolder)
     {
         try
         {
-            return GameSettings.Read(dataFolder).ServerUrl switch
-            {
-                "" => null,
-                var url => WebAddress.AsBase(url)
-                    ?? throw new StartupException($"serverUrl in {GameSettings.FileName} is no http or https address."),
-            };
+            return GameSettings.Read(dataFolder);
         }
         catch (Exception broken) when (broken is InvalidDataException or IOException or UnauthorizedAccessException)
         {

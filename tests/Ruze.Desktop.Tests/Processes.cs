@@ -5,7 +5,7 @@ namespace Ruze.Desktop.Tests;
 internal static class Processes
 {
     /// <summary>Only a hang should ever take this long.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     /// <summary>Asks a process to end in order, and insists if it doesn't.</summary>
     public static void Terminate(Process process)

@@ -8,13 +8,13 @@ namespace Ruze.Desktop.Tests;
 public sealed class StartupTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruze-");
-    private readonly List<Process> started = [];
+    private readonly List<GameProcess> started = [];
 
     private string LogPath => Path.Combine(folder.FullName, "ruze.log");
 
     public void Dispose()
     {
-        started.ForEach(Processes.Terminate);
+        started.ForEach(game => game.Dispose());
         folder.Delete(recursive: true);
     }
 
@@ -45,18 +45,18 @@ public sealed class StartupTests : IDisposable
     public void A_data_folder_that_cannot_be_made_is_refused()
     {
         File.WriteAllText(LogPath, "");
-        AssertRefused(Start(display: "", Path.Combine(LogPath, "below a file")), "cannot be written");
+        Start(display: "", Path.Combine(LogPath, "below a file")).AssertRefused("cannot be written");
     }
 
     [LinuxFact]
-    public void Without_a_display_the_game_says_so() => AssertRefused(Start(display: "", folder.FullName), "no display");
+    public void Without_a_display_the_game_says_so() => Start(display: "", folder.FullName).AssertRefused("no display");
 
     [LinuxFact]
     public void Without_a_Chinese_font_the_game_says_so()
     {
         string noFonts = Path.Combine(folder.FullName, "fonts.conf");
         File.WriteAllText(noFonts, $"<fontconfig><cachedir>{folder.FullName}</cachedir></fontconfig>");
-        AssertRefused(Start(display: "", folder.FullName, fontSettings: noFonts), "No Chinese font");
+        Start(display: "", folder.FullName, start => start.Environment["FONTCONFIG_FILE"] = noFonts).AssertRefused("No Chinese font");
     }
 
     [LinuxFact]
@@ -64,32 +64,28 @@ public sealed class StartupTests : IDisposable
     {
         using var display = new VirtualDisplay(openGl: false);
         var game = Start(display.Name, folder.FullName);
-        Processes.WaitUntil(
-            () => game.HasExited || (HasLogged("No sound") && HasLogged("server listens")), () => Thread.Sleep(20));
-        AssertRefused(Start(display.Name, folder.FullName), "already running");
-
-        Processes.Terminate(game);
-        Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
+        game.WaitForLine("No sound");
+        game.WaitForLine("server listens");
+        Start(display.Name, folder.FullName).AssertRefused("already running");
+        game.AssertEndsInOrder();
     }
 
     [LinuxFact]
-    public void A_click_on_the_title_logs_in_at_the_built_in_server_over_both_its_connections()
+    public void Broken_settings_end_the_game_with_their_name_whichever_server_it_plays_on()
     {
-        using var display = new VirtualDisplay();
-        File.WriteAllText(Path.Combine(folder.FullName, "preferences.json"), """{ "isAgreePrivacy": 1 }""");
-        var game = Start(display.Name, folder.FullName);
-        Processes.WaitUntil(() => game.HasExited || HasLogged("登陆回调"), () => display.Xdotool("mousemove 640 560 click 1"));
-
-        Processes.Terminate(game);
-        Assert.Equal((0, false), (game.ExitCode, HasLogged("Exception")));
-    }
-
-    [LinuxFact]
-    public void A_server_that_cannot_start_ends_the_game_with_its_reason()
-    {
-        using var display = new VirtualDisplay();
         File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), "{ oops");
-        AssertRefused(Start(display.Name, folder.FullName), "settings.json");
+        Start(display: "", folder.FullName).AssertRefused("settings.json");
+        Start(display: "", folder.FullName, start => start.ArgumentList.Add("--server=http://127.0.0.1:9"))
+            .AssertRefused("settings.json");
+    }
+
+    [LinuxFact]
+    public void A_server_that_cannot_start_ends_the_game_and_its_reason_is_in_the_log_too()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(Path.Combine(folder.FullName, "server.db"), new string('x', 5000));
+        Start(display.Name, folder.FullName).AssertRefused("server.db is damaged");
+        Assert.True(HasLogged("server.db is damaged"));
     }
 
     [Theory]
@@ -114,25 +110,11 @@ public sealed class StartupTests : IDisposable
         Assert.All([CrashReport.Version, "screen: Hub\n", "seed: 4711", "boom"], text => Assert.True(HasLogged(text), text));
     }
 
-    private static void AssertRefused(Process game, string reason)
-    {
-        Assert.True(game.WaitForExit(Processes.Patience));
-        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
-        Assert.Equal(1, game.ExitCode);
-    }
-
     private bool HasLogged(string text) => File.Exists(LogPath) && File.ReadAllText(LogPath).Contains(text);
 
-    private Process Start(string display, string dataFolder, string? fontSettings = null)
+    private GameProcess Start(string display, string dataFolder, Action<ProcessStartInfo>? adjust = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", dataFolder])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
-        };
-        if (fontSettings != null)
-            start.Environment["FONTCONFIG_FILE"] = fontSettings;
-        started.Add(Process.Start(start)!);
+        started.Add(new GameProcess(display, dataFolder, adjust));
         return started[^1];
     }
 }

@@ -15,16 +15,17 @@ public sealed partial class TestGame : IDisposable
     private readonly int seed;
     private readonly bool dev;
 
-    private TestGame(int seed = 1, bool dev = false)
+    private TestGame(int seed = 1, bool dev = false, string? folder = null)
     {
         (this.seed, this.dev) = (seed, dev);
+        DataFolder = folder ?? Directory.CreateTempSubdirectory("ruze-").FullName;
         Log.Written += Record;
     }
 
     /// <summary>The script in which games begin from now on, and which their accounts have stored.</summary>
     public static Script StartingScript { get; set; } = Script.Simplified;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ruze-").FullName;
+    public string DataFolder { get; }
 
     public ManualTime Time { get; } = new();
 

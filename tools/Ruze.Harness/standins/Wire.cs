@@ -8,9 +8,9 @@ public sealed record SentRequest(string Path, JsonObject Form);
 /// The road between client and server. It lists what was sent, and spoils replies on demand: each order holds for the next
 /// request on its path, and several orders for one path are used one after another.
 /// </summary>
-public sealed class Wire : IHttpTransport
+public sealed class Wire(IHttpTransport? road = null) : IHttpTransport
 {
-    private readonly HttpTransport real = new();
+    private readonly IHttpTransport real = road ?? new HttpTransport();
     private readonly List<(string Path, Outcome Outcome)> orders = [];
     private readonly List<(double Due, Task<HttpResult> Reply, TaskCompletionSource<HttpResult> Delivery)> held = [];
 

@@ -1,0 +1,25 @@
+using Ruze.Game;
+using Ruze.Game.Net.Http;
+using Ruze.Server;
+using Ruze.Server.Login;
+
+namespace Ruze.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>The account of the player's profile, for a look into a data folder that no game runs on.</summary>
+    public static Credential StoreCredential => Credential.Store(OpenId);
+
+    /// <summary>At the loading screen, on whatever an earlier process has left in a data folder.</summary>
+    /// <param name="road">Makes what carries the requests to the server.</param>
+    public static TestGame OnFolder(string folder, DateTimeOffset now, int seed, Func<GameServer, IHttpTransport> road)
+    {
+        var game = new TestGame(seed, folder: folder);
+        game.Time.Advance(now - game.Time.GetUtcNow());
+        WholeFile.Write(Path.Combine(folder, LocalStoreLogin.FileName), System.Text.Encoding.ASCII.GetBytes(OpenId));
+        game.server = GameServer.Start(new ServerOptions { DataFolder = folder, Clock = game.Time, Seed = seed, Log = Log.Info });
+        game.Wire = new Wire(road(game.server));
+        GameApp.Start(game.NewOptions());
+        return game;
+    }
+}
