@@ -19,7 +19,7 @@ internal static class DesktopGame
         CrashReport.Install(log.Path);
         try
         {
-            RunOn(folder, launch, warmUp, signals);
+            RunOn(folder, launch, signals);
         }
         catch (StartupException refusal)
         {
@@ -29,7 +29,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void RunOn(DataFolder folder, LaunchOptions launch, Task warmUp, QuitSignals signals)
+    private static void RunOn(DataFolder folder, LaunchOptions launch, QuitSignals signals)
     {
         var options = new GameOptions { DataFolder = folder.FullName, Dev = launch.Dev };
         Log.Info($"Ruze {CrashReport.Version} starts with seed {options.Seed}.");

@@ -56,7 +56,8 @@ public sealed class StartupTests : IDisposable
     {
         string noFonts = Path.Combine(folder.FullName, "fonts.conf");
         File.WriteAllText(noFonts, $"<fontconfig><cachedir>{folder.FullName}</cachedir></fontconfig>");
-        Start(display: "", folder.FullName, start => start.Environment["FONTCONFIG_FILE"] = noFonts).AssertRefused("No Chinese font");
+        Start(display: "", folder.FullName, start => start.Environment["FONTCONFIG_FILE"] = noFonts)
+            .AssertRefused("No Chinese font");
     }
 
     [LinuxFact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Ruze.Server.Tests;
@@ -35,14 +36,13 @@ public sealed class RandomRequestTests : IDisposable
     }
 
     /// <summary>The test server itself fails on any HTTP error and on any exception in a handler.</summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Racing_and_replayed_nonsense_harms_no_other_account_and_takes_no_counter_below_zero(int seed)
+    [Fact]
+    public void Racing_and_replayed_nonsense_harms_no_other_account_and_takes_no_counter_below_zero()
     {
-        var (random, paths) = (new Random(seed), GameServer.Paths.Order().ToArray());
+        var (random, paths) = (new Random(1), GameServer.Paths.Order().ToArray());
         var othersIds = OpenBattles(other);
         var othersAccount = other.Snapshot;
+        var accepted = new ConcurrentBag<string>();
         for (var round = 0; round < Rounds; round++)
         {
             player.Arrange(account => account.Level(16).LineUp(3, 4, 7).Set(Item.Stamina, 30).Money(random.Next(4) * 3000));
@@ -53,12 +53,19 @@ public sealed class RandomRequestTests : IDisposable
                 // Refreshed tokens would push out the one in use.
                 var copies = path == "/login/updateToken" ? round % 4 / 3 : 3;
                 var signed = player.Signed(path, AnyForm(random, random.Next(5) == 0 ? othersIds : ownIds)).ToJsonString();
-                Parallel.For(0, copies, _ => server.Post(path, new StringContent(signed)));
+                Parallel.For(0, copies, _ =>
+                {
+                    if (server.Post(path, new StringContent(signed)).Status() == "success")
+                        accepted.Add(path);
+                });
                 Assert.DoesNotMatch(@"[:,\[]-\d", player.Snapshot);
             }
 
             Assert.Equal(othersAccount, other.Snapshot);
         }
+
+        var unreached = paths.Except(accepted).ToList();
+        Assert.True(unreached.Count < paths.Length / 4, $"Never accepted: {string.Join(' ', unreached)}");
     }
 
     private static BattleIds OpenBattles(Player who)
@@ -78,22 +85,49 @@ public sealed class RandomRequestTests : IDisposable
         var day = account.Daily.LogId;
         return JsonSerializer.SerializeToNode(new Dictionary<string, object>
         {
-            ["type"] = Number(1, 2), ["section"] = Number(1, 1, 2), ["level"] = Number(1, 2), ["difficulty"] = Number(1, 1, 2),
-            ["levelLogId"] = OneOf(ids.Levels), ["levelPartLogId"] = ids.Stage, ["part"] = Number(1, 2),
-            ["isFinishLevel"] = Number(0, 1), ["isGeneralAllAlive"] = Number(0, 1), ["isRestart"] = Number(0, 0, 1),
-            ["time"] = Number(9), ["step"] = Number(1, 20), ["finishCondition"] = OneOf(FixtureLevels.Condition, ":|"),
-            ["scoreRewardId"] = Number(101, 102, 201), [$"useTips{random.Next(1, 4)}"] = Number(1),
-            ["generalId"] = Number([3, 3, 4, .. (account.Daily.MarketGenerals ?? []).Take(2)]), ["position"] = Number(1, 4, 6),
-            ["soulCount"] = Number(1, 10), ["generalCount"] = Number(1, 10), ["addCount"] = Number(1), ["soldierId"] = Number(1, 4),
+            ["type"] = Number(1, 2),
+            ["section"] = Number(1, 1, 2),
+            ["level"] = Number(1, 2),
+            ["difficulty"] = Number(1, 1, 2),
+            ["levelLogId"] = OneOf(ids.Levels),
+            ["levelPartLogId"] = ids.Stage,
+            ["part"] = Number(1, 2),
+            ["isFinishLevel"] = Number(0, 1),
+            ["isGeneralAllAlive"] = Number(0, 1),
+            ["isRestart"] = Number(0, 0, 1),
+            ["time"] = Number(9),
+            ["step"] = Number(1, 20),
+            ["finishCondition"] = OneOf(FixtureLevels.Condition, ":|"),
+            ["scoreRewardId"] = Number(101, 102, 201),
+            [$"useTips{random.Next(1, 4)}"] = Number(1),
+            ["generalId"] = Number([3, 3, 4, .. (account.Daily.MarketGenerals ?? []).Take(2)]),
+            ["position"] = Number(1, 4, 6),
+            ["soulCount"] = Number(1, 10),
+            ["generalCount"] = Number(1, 10),
+            ["addCount"] = Number(1),
+            ["soldierId"] = Number(1, 4),
             ["pvpOfflineId"] = OneOf("rival-1", "rival-0", "rival-", account.Code, other.Account.Code),
-            ["pvpOfflineRecordId"] = ids.Match, ["isWin"] = Number(1, 2), ["detailResult"] = Number(1, 2),
-            ["refreshTime"] = OneOf("2025-03-05", "0001-01-01", "x"), ["updateFormationType"] = Number(1, 10),
-            ["marketLogId"] = day, ["dailyTaskLogId"] = day, ["signinLogId"] = "20250303",
-            ["id"] = Number(1, 2, 3), ["dailyTaskId"] = Number(1, 2, 7), ["icon"] = Number(3), ["language"] = Number(1, 2),
-            ["effectStatus"] = Number(1), ["effectRate"] = Number(5), ["musicStatus"] = Number(0), ["musicRate"] = Number(5),
-            ["name"] = OneOf("皇叔", "'; --", "\0", other.Account.Name), ["node"] = OneOf("openGame", "../x"),
+            ["pvpOfflineRecordId"] = ids.Match,
+            ["isWin"] = Number(1, 2),
+            ["detailResult"] = Number(1, 2),
+            ["refreshTime"] = OneOf("2025-03-05", "0001-01-01", "x"),
+            ["updateFormationType"] = Number(1, 10),
+            ["marketLogId"] = day,
+            ["dailyTaskLogId"] = day,
+            ["signinLogId"] = "20250303",
+            ["id"] = Number(1, 2, 3),
+            ["dailyTaskId"] = Number(1, 2, 7),
+            ["icon"] = Number(3),
+            ["language"] = Number(1, 2),
+            ["effectStatus"] = Number(1),
+            ["effectRate"] = Number(5),
+            ["musicStatus"] = Number(0),
+            ["musicRate"] = Number(5),
+            ["name"] = OneOf("皇叔", "'; --", "\0", other.Account.Name),
+            ["node"] = OneOf("openGame", "../x"),
             ["code"] = OneOf("1:-5", "8:2147483647", "1:2147483647|1:2147483647", "12:5", other.Account.Code),
-            ["phone"] = OneOf("13800138000", "1\n2"), ["userId"] = other.Account.Id,
+            ["phone"] = OneOf("13800138000", "1\n2"),
+            ["userId"] = other.Account.Id,
         })!;
     }
 

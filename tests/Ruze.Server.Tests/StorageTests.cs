@@ -56,13 +56,16 @@ public sealed class StorageTests : IDisposable
     [InlineData("header", "damaged")]
     [InlineData("truncated", "damaged")]
     [InlineData("account", "damaged")]
+    [InlineData("field", "damaged")]
     public void A_database_that_cannot_be_used_is_named_and_left_alone(string harm, string complaint)
     {
         server.LogIn();
         server.Stop();
         var sound = File.ReadAllBytes(DatabaseFile);
-        if (harm is "newer" or "account")
-            Execute(harm == "newer" ? "PRAGMA user_version = 99" : "UPDATE account SET state = '{\"Level\":'");
+        if (harm == "newer")
+            Execute("PRAGMA user_version = 99");
+        else if (harm is "account" or "field")
+            Execute($"UPDATE account SET state = '{{\"Purse\":{(harm == "field" ? "null}" : "")}'");
         else
             File.WriteAllBytes(DatabaseFile, harm == "header" ? sound[7..] : sound[..(sound.Length / 2)]);
         var harmed = File.ReadAllBytes(DatabaseFile);

@@ -19,7 +19,8 @@ public static partial class CommonUtil
         var data = obj.Has("data") ? obj["data"] : null;
         if (data.Has("baseInfo") && !StoreLogin(data!))
         {
-            Log.Warning($"The login cannot be stored in {Constant.DatabaseName}.db. It holds no progress and may be deleted.");
+            Log.Warning($"The login cannot be stored. If the disk is not full, {Constant.DatabaseName}.db or the folder keys "
+                + "is damaged. Neither holds any progress; both may be deleted.");
             UIManager.Tip(Global_Data.Instance.GetLanguage("login.cannotStore"));
             return false;
         }

@@ -52,5 +52,5 @@ internal sealed class AccountStore(Database database)
 }
 
 [JsonSerializable(typeof(Account))]
-[JsonSourceGenerationOptions(IgnoreReadOnlyProperties = true, UseStringEnumConverter = true)]
+[JsonSourceGenerationOptions(IgnoreReadOnlyProperties = true, UseStringEnumConverter = true, RespectNullableAnnotations = true)]
 internal sealed partial class AccountJson : JsonSerializerContext;

@@ -5,7 +5,7 @@ namespace Ruze.Server.Storage;
 /// <summary>The layout of the database, and the checks that come before anything is written to it.</summary>
 internal static class Schema
 {
-    private const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    private const int SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13, SqliteNotADatabase = 26;
 
     /// <summary>
     /// Step n takes a database from version n to n + 1. Never change a step that has shipped. Add one, even an empty one,
@@ -42,10 +42,15 @@ internal static class Schema
             database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
     }
 
-    public static ServerStartException Explain(SqliteException problem, string path) =>
-        problem.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
-            ? Damaged(path, problem)
-            : new ServerStartException($"The saved game {path} cannot be opened: {problem.Message}", problem);
+    public static ServerStartException Explain(SqliteException problem, string path) => problem.SqliteErrorCode switch
+    {
+        SqliteCorrupt or SqliteNotADatabase => Damaged(path, problem),
+
+        // Where the disk has no room for the journal's index, SQLite speaks only of an I/O error.
+        SqliteFull or SqliteIoError => new(
+            $"The disk with the saved game {path} is full or failing. Make room on it and start again.", problem),
+        _ => new($"The saved game {path} cannot be opened: {problem.Message}", problem),
+    };
 
     private static ServerStartException Damaged(string path, Exception? cause = null) => new(
         $"The saved game {path} is damaged. It was left as it is: put a backup in its place, or move it away to start anew.",

@@ -42,14 +42,33 @@ public sealed class LoginStorageTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabaseFile));
     }
 
-    [Fact]
-    public void A_login_that_cannot_be_stored_fails_with_a_tip()
+    [Theory]
+    [InlineData("no database", "client.db")]
+    [InlineData("torn page", "client.db")]
+    [InlineData("other columns", "client.db")]
+    [InlineData("key", "keys")]
+    public void A_login_that_cannot_be_stored_fails_with_a_tip_that_names_the_cause(string harm, string cause)
     {
-        File.WriteAllText(DatabaseFile, new string('x', 5000));
+        CommonUtil.initLoginStorage(LoginReply());
+        Harm(harm);
+        byte[] harmed = File.ReadAllBytes(DatabaseFile);
+        GameApp.Prepare(GameApp.Options);
 
+        Assert.Empty(CommonUtil.initParams("/a", null));
         Assert.False(CommonUtil.initLoginStorage(LoginReply()));
         Assert.True(Global_Data.Instance.InvokeStop);
-        Assert.Contains("无法保存", UIManager.instance.LastTip);
+        Assert.Contains(cause, UIManager.instance.LastTip);
+        Assert.Equal(harmed, File.ReadAllBytes(DatabaseFile));
+    }
+
+    [Fact]
+    public void A_stored_login_with_a_value_missing_gives_way_to_the_next()
+    {
+        CommonUtil.initLoginStorage(LoginReply());
+        DBManager.Use(database => database.ExecuteQuery("UPDATE user SET timestamp = NULL"));
+
+        Assert.Null(LoginStorage.Read());
+        Assert.True(CommonUtil.initLoginStorage(LoginReply()));
     }
 
     [Fact]
@@ -67,6 +86,19 @@ public sealed class LoginStorageTests : IDisposable
         Assert.Equal("1=3,4=9", DBManager.Use(database =>
             database.ReadTableByString("SELECT group_concat(key || '=' || int) FROM KeyValueDB") is { } row && row.Read()
                 ? row[0] : null));
+    }
+
+    private void Harm(string how)
+    {
+        const int Page = 4096;
+        if (how == "no database")
+            File.WriteAllText(DatabaseFile, new string('x', Page));
+        else if (how == "torn page")
+            File.WriteAllBytes(DatabaseFile, [.. File.ReadAllBytes(DatabaseFile)[..Page], .. new byte[2 * Page]]);
+        else if (how == "key")
+            File.WriteAllText(Directory.GetFiles(Path.Combine(game.DataFolder, "keys")).Single(), "<key");
+        else
+            DBManager.Use(database => database.ExecuteQuery("ALTER TABLE user DROP COLUMN accessToken"));
     }
 
     private static JsonObject LoginReply() => new()

@@ -1,3 +1,5 @@
+using Ruze.Game.Net;
+
 namespace Ruze.Game.Tests.Net;
 
 public class LogSecrecyTests
@@ -23,6 +25,7 @@ public class LogSecrecyTests
 
         LogInAgainAfterACutReply(game);
         LoginService.useGiftCode(UIManager.instance, new JsonObject { ["code"] = GiftCode }, null);
+        game.RunUntilIdle();
         string smsCode = BindThePhone(game);
         game.Time.Advance(TimeSpan.FromDays(1));
         game.RunUntil(() => game.Wire.Sent("/login/updateToken").Count > 0);

@@ -3,7 +3,7 @@ using Ruze.Harness;
 
 namespace Ruze.Tools.Kills;
 
-/// <summary>Kills a playing game again and again, and holds what it leaves behind against what its server had confirmed.</summary>
+/// <summary>Kills a playing game again and again, and holds what it leaves behind against what was confirmed.</summary>
 internal sealed class KillsVerb : IVerb
 {
     /// <summary>Then a new data folder begins, in turns with a newcomer and with a veteran.</summary>

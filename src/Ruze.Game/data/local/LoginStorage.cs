@@ -11,11 +11,11 @@ public static class LoginStorage
 
     private static readonly PerRun<IDataProtector> Protector = new(OpenKeys);
 
-    /// <summary>Null when there is none. A token whose key is lost reads as empty.</summary>
+    /// <summary>Null when there is none, or none of the expected shape. A token whose key is lost reads as empty.</summary>
     public static StoredLogin? Read() => DBManager.Use(database =>
-        database.ReadFullTable(Constant.USER) is { } row && row.Read()
-            ? new StoredLogin(
-                Reveal($"{row["accessToken"]}"), $"{row["code"]}", (long)row["timestamp"], (long)row["betweenTimestamp"])
+        database.ReadFullTable(Constant.USER) is { } row && row.FieldCount == Columns.Length && row.Read()
+        && (row[0], row[2], row[3], row[4]) is (string token, string code, long deviceStamp, long serverStamp)
+            ? new StoredLogin(Reveal(token), code, serverStamp, deviceStamp)
             : null);
 
     /// <summary>Puts the login in the place of the last one, or changes nothing and returns false.</summary>
