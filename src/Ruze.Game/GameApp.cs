@@ -46,7 +46,9 @@ public static class GameApp
         UIManager.can.Add<CanvasManager>();
     }
 
-    /// <summary>Does on other threads what each screen would otherwise do when it first opens. For after the first frame.</summary>
+    /// <summary>
+    /// Does on other threads what each screen would otherwise do when it first opens. For after the first frame.
+    /// </summary>
     public static void WarmUpInBackground()
     {
         _ = Sprite.ReadAhead();

@@ -15,7 +15,9 @@ public sealed partial class TestGame
     /// </summary>
     public bool WaitsForTasks { get; set; } = true;
 
-    /// <summary>Runs during taps and ticks: the real time that the game takes, without that of the searching and waiting here.</summary>
+    /// <summary>
+    /// Runs during taps and ticks: the real time that the game takes, without that of the searching and waiting here.
+    /// </summary>
     public Stopwatch Work { get; } = new();
 
     /// <summary>Called after each frame, for whoever wants to draw it.</summary>

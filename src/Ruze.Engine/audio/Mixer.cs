@@ -13,7 +13,9 @@ public sealed class Mixer
     /// <summary>Set by whoever owns an audio device. Without one nothing is decoded and the game runs silent.</summary>
     public static Mixer? Current { get; set; }
 
-    /// <summary>The device pulls nothing for now. Effects started meanwhile are dropped, or they would all play at once later.</summary>
+    /// <summary>
+    /// The device pulls nothing for now. Effects started meanwhile are dropped, or they would all play at once later.
+    /// </summary>
     public bool IsSuspended { get; set; }
 
     /// <summary>Fills the buffer with the next frames; X is the left sample and Y the right.</summary>

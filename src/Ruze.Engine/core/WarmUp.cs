@@ -11,7 +11,8 @@ public static class WarmUp
     /// <summary>Every record and every routine has these, and hardly any is ever called.</summary>
     private static readonly HashSet<string> Idle =
     [
-        "Equals", "GetHashCode", "ToString", "PrintMembers", "Deconstruct", "op_Equality", "op_Inequality", "get_EqualityContract",
+        "Equals", "GetHashCode", "ToString", "PrintMembers", "Deconstruct", "op_Equality", "op_Inequality",
+        "get_EqualityContract",
         "System.Collections.IEnumerator.Reset", "System.Collections.IEnumerator.get_Current",
     ];
 
@@ -20,7 +21,8 @@ public static class WarmUp
     /// the frame that first opens a screen waits for hundreds of them.
     /// </summary>
     public static Task Compile(params Assembly[] assemblies) => Task.Run(() => Parallel.ForEach(
-        assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters && !IsDelegate(type)),
+        assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters && !IsDelegate(type)),
         new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
         Compile));
 

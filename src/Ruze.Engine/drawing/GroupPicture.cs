@@ -27,7 +27,8 @@ internal sealed class GroupPicture(Node node)
     /// <summary>Drops the picture if anything about the group has changed but its place.</summary>
     public void Follow(in DrawContext context)
     {
-        var now = (node.Revision, context.Matrix with { Translation = default }, context.Bounds, context.Opacity, context.Shading);
+        var now =
+            (node.Revision, context.Matrix with { Translation = default }, context.Bounds, context.Opacity, context.Shading);
         if (look == now)
         {
             quietFrames++;

@@ -61,7 +61,9 @@ internal sealed class RasterSupply : IDisposable
 
     public void Dispose() => ready.Dispose();
 
-    /// <summary>Behind a group's picture these aren't drawn for long, yet must be there the moment that the group changes.</summary>
+    /// <summary>
+    /// Behind a group's picture these aren't drawn for long, yet must be there the moment that the group changes.
+    /// </summary>
     private static IEnumerable<SKImage?> OnStage() =>
         Stage.Current.Components.Active.OfType<Graphic>().Select(graphic => graphic.LastRaster);
 

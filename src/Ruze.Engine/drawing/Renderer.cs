@@ -63,7 +63,9 @@ internal static class Renderer
         if (node.TryGet<Still>() is { IsActive: true } still)
             return still.Draw(context);
 
-        return node.ChildCount > 0 && context.Live is { } live ? live.Groups.Draw(node, context) : DrawWithChildren(node, context);
+        return node.ChildCount > 0 && context.Live is { } live
+            ? live.Groups.Draw(node, context)
+            : DrawWithChildren(node, context);
     }
 
     private static Footprint DrawGraphic(Graphic graphic, in DrawContext context)

@@ -38,7 +38,9 @@ public sealed class Sprite
     /// <summary>The native size in canvas units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>A blurred likeness of a backdrop that was read ahead, to show for the few frames that decoding it takes.</summary>
+    /// <summary>
+    /// A blurred likeness of a backdrop that was read ahead, to show for the few frames that decoding it takes.
+    /// </summary>
     internal SKImage? Preview { get; private set; }
 
     /// <summary>The shipped sprite at a resource path (without ending), or null.</summary>

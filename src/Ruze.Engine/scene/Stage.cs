@@ -75,7 +75,9 @@ public static class Stage
         Keyboard.EndFrame();
     }
 
-    /// <summary>Draws the whole scene, letterboxed, on a surface of the given size in pixels. See <see cref="LiveRenderer"/>.</summary>
+    /// <summary>
+    /// Draws the whole scene, letterboxed, on a surface of the given size in pixels. See <see cref="LiveRenderer"/>.
+    /// </summary>
     public static void Draw(SKCanvas canvas, int width, int height) => Renderer.Draw(canvas, new Letterbox(width, height));
 
     /// <summary>Removes what has been destroyed, with its last step, now instead of at the end of the frame.</summary>

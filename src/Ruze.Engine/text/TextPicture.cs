@@ -35,7 +35,8 @@ internal sealed class TextPicture(Label label)
 
     private SKImage Paint(Rect extent, float density, Color color)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)(extent.Width * density) + 1, (int)(extent.Height * density) + 1));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)(extent.Width * density) + 1, (int)(extent.Height * density) + 1));
         surface.Canvas.Scale(density);
         surface.Canvas.Translate(-extent.Min.X, extent.Max.Y);
         label.DrawText(new DrawContext(surface.Canvas, default, density, 1, 1, Shading.None), color);

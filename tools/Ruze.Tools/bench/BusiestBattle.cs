@@ -15,7 +15,8 @@ internal sealed class BusiestBattle : IMeasurement
     public IEnumerable<Figure> Take(Rig rig)
     {
         using var game = Enter();
-        yield return new Figure("a frame of the busiest battle, 99th percentile", rig.SlowFrameCost(() => KeepGoing(game)), AtMost: 5);
+        yield return new Figure(
+            "a frame of the busiest battle, 99th percentile", rig.SlowFrameCost(() => KeepGoing(game)), AtMost: 5);
     }
 
     public static TestGame Enter()

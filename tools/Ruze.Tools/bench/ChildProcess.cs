@@ -17,7 +17,8 @@ internal static class ChildProcess
         string[] lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         return process.ExitCode == 0
-            ? lines.Select(line => line.Split('\t')).ToDictionary(line => line[0], line => double.Parse(line[1], CultureInfo.InvariantCulture))
+            ? lines.Select(line => line.Split('\t'))
+                .ToDictionary(line => line[0], line => double.Parse(line[1], CultureInfo.InvariantCulture))
             : throw new InvalidOperationException($"\"{verb}\" failed with exit code {process.ExitCode}.");
     }
 }
