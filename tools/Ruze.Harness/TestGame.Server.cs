@@ -88,6 +88,22 @@ public sealed partial class TestGame
         StartLoggedIn();
     }
 
+    /// <summary>Ends the server under the running client, and afterwards starts it again at the same address.</summary>
+    public void WhileServerIsGone(Action play)
+    {
+        int port = new Uri(Server.BaseUrl).Port;
+        Server.Dispose();
+        server = null;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            server = GameServer.Start(serverOptions! with { Port = port });
+        }
+    }
+
     private static TestGame WithServer(
         Action<AccountSetup>? arrange, int seed, bool dev, Func<ServerOptions, ServerOptions>? adjust)
     {

@@ -66,6 +66,19 @@ public sealed class HubGuideTests
         Assert.Equal((4, "", true), (game.War.Now_Section_Data?.Id, Player.NowNewBie, strip.SectionView.Horizontal));
     }
 
+    [Fact]
+    public void TheWayToALevelLeadsToTheEasyStripWhateverWasChosenBeforeALogout()
+    {
+        using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 3));
+        Player.NowDifficulty = 2;
+        game.Press(Key.KeypadEnter);
+        game.LogIn();
+
+        var novice = new Novice(game);
+        novice.PlayUntil(() => game.IsShowing("War_Panel"));
+        Assert.Equal(4, game.War.Now_Section_Data?.Id);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]

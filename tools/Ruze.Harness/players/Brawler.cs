@@ -44,7 +44,8 @@ public sealed class Brawler(TestGame game)
 
     private IEnumerable<Chess> Beside(Chess piece) => Enemies.Where(enemy => piece.MB.Neighbours.Contains(enemy.MB));
 
-    private float DistanceToEnemy(Map_Button cell) => Enemies.Min(enemy => Vector2.Distance(enemy.MB.Position, cell.Position));
+    private float DistanceToEnemy(Map_Button cell) =>
+        Enemies.Select(enemy => Vector2.Distance(enemy.MB.Position, cell.Position)).DefaultIfEmpty().Min();
 
     /// <summary>Makes the taps of the first choice, if there is one.</summary>
     private bool Play(IEnumerable<Node[]> choices)

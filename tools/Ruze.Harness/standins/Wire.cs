@@ -16,6 +16,9 @@ public sealed class Wire(IHttpTransport? road = null) : IHttpTransport
 
     private delegate Task<HttpResult> Outcome(Func<Task<HttpResult>> send);
 
+    /// <summary>Names the path of a request that is about to leave, in time for an order.</summary>
+    public event Action<string>? Sending;
+
     public List<SentRequest> Requests { get; } = [];
 
     /// <summary>The forms sent on a path, oldest first.</summary>
@@ -62,6 +65,7 @@ public sealed class Wire(IHttpTransport? road = null) : IHttpTransport
     {
         string path = address.StartsWith(Constant.base_url) ? address[Constant.base_url.Length..] : address;
         Requests.Add(new SentRequest(path, json.Length > 0 ? JsonNode.Parse(json)!.AsObject() : []));
+        Sending?.Invoke(path);
 
         int index = orders.FindIndex(order => order.Path == path);
         if (index < 0)

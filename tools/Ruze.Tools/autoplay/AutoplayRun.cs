@@ -20,11 +20,7 @@ internal sealed class AutoplayRun(int seed, bool isQuick, string? only)
     public int Failed { get; private set; }
 
     /// <summary>Fails the attempt that is under way.</summary>
-    public static void Require(bool holds, string otherwise)
-    {
-        if (!holds)
-            throw new PlayException(otherwise);
-    }
+    public static void Require(bool holds, string otherwise) => PlayException.Require(holds, otherwise);
 
     /// <summary>Plays one game. A failure is printed with what reproduces it, and the run goes on.</summary>
     /// <param name="name">One word, by which "--only" picks the game.</param>

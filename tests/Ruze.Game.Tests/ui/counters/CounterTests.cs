@@ -1,6 +1,3 @@
-using Ruze.Game.Battle.Rules;
-using Ruze.Server.Accounts;
-
 namespace Ruze.Game.Tests.Ui.Counters;
 
 /// <summary>The client subtracts many costs itself. Whatever the player does, it must arrive at the server's numbers.</summary>
@@ -37,48 +34,15 @@ public class CounterTests
             {
                 errand(game, random);
                 // Now, because a later visit to the profile would read the purse anew and so hide a slip.
-                AssertPurseEquals(game.Account.Purse);
+                Assert.Empty(Belongings.SlipsAgainst(game.Account.Purse));
             }
 
-            string[] counted = Counters();
+            string[] counted = Belongings.Lines();
             called.UnionWith(game.Wire.Requests.Select(request => request.Path));
             game.RestartLoggedIn();
-            Assert.Equal(Counters(), counted);
+            Assert.Equal(Belongings.Lines(), counted);
         }
 
         Assert.Empty(Groups.SelectMany(group => group.Paths).Except(called));
     }
-
-    private static void AssertPurseEquals(Purse stored)
-    {
-        var player = Global_Data.Instance;
-        Item[] items =
-        [
-            Item.Money, Item.SkillStone, Item.Commander2, Item.Commander1, Item.Commander3, Item.Commander4,
-            Item.SilkBag1, Item.SilkBag2, Item.SilkBag3,
-        ];
-        int[] counted = [player.myMoney, player.generalSkillStoneCount, .. player.commander, .. player.SilkBagMoney.Take(3)];
-        Assert.Equal(items.Select(item => (item, stored[item])), items.Zip(counted));
-    }
-
-    private static string[] Counters()
-    {
-        var (player, army) = (Global_Data.Instance, War_Data.Instance);
-        return
-        [
-            $"name {player.Name}, avatar {player.Icon}",
-            $"level {player.level}, experience {player.curExp}/{player.maxExp}",
-            $"stamina {player.physical}/{player.physicalMax}",
-            $"silver {player.myMoney}",
-            $"stones {player.generalSkillStoneCount}",
-            $"tokens {string.Join(' ', player.commander)}",
-            $"silk bags {string.Join(' ', player.SilkBagMoney)}",
-            $"{player.generalPositionCount} slots: {string.Join(' ', army.ShangZhenIndex.Select(id => Math.Max(id, 0)))}",
-            .. army.ShangZhenList.OrderBy(general => general.Id).Select(Describe),
-            .. army.ISoldierList.Select(Describe),
-        ];
-    }
-
-    private static string Describe(UnitData unit) =>
-        $"{unit.name} {unit.level}/{unit.curSkillLevel}: {unit.baseAttack}+{unit.addAttack}, {unit.baseHp}+{unit.addHp}";
 }

@@ -42,6 +42,8 @@ public sealed partial class HubGuide
 
     private void SendToLevel(int level)
     {
+        // A harder strip, chosen before a logout, may have the level locked, and the mask leaves nothing else to tap.
+        Global.NowDifficulty = 0;
         Global.NowNewBie = WayTo(level);
         LoadRows("finishLevel_Main", step: 0);
         Speak();

@@ -1,0 +1,134 @@
+using static Ruze.Harness.PlayException;
+
+namespace Ruze.Harness.Monkeys;
+
+/// <summary>One monkey on one account, from the loading screen until it has been led home. The seed alone repeats it.</summary>
+public sealed class Outing : IDisposable
+{
+    public const float FrameSeconds = 0.2f;
+
+    private const int ActionsRecalled = 25, ActionsBetweenChecks = 60, ActionsBetweenPictures = 400, ActionsBetweenBreaks = 700;
+
+    private readonly Queue<string> trail = [];
+    private readonly Sights sights;
+    private readonly Mentor mentor;
+    private readonly Lookout lookout = new();
+
+    public Outing(int seed, Sights sights)
+    {
+        this.sights = sights;
+        Random = new Random(seed);
+        Game = Starts.Open(seed, Random);
+        Game.FrameSeconds = FrameSeconds;
+        Game.Wire.Sending += path => Sending?.Invoke(path);
+        (Monkey, mentor) = (new Monkey(Game, Random), new Mentor(Game, Random));
+    }
+
+    /// <summary>As <see cref="Wire.Sending"/>, through all restarts of the game.</summary>
+    public event Action<string>? Sending;
+
+    public TestGame Game { get; }
+
+    public Random Random { get; }
+
+    internal Monkey Monkey { get; }
+
+    /// <summary>A failure comes with the last actions before it.</summary>
+    public void Play(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception)
+        {
+            Console.WriteLine(string.Concat(trail.Select(action => $"    {action}\n")));
+            if (Environment.GetEnvironmentVariable("MSHOT") is { } shot) { Game.SaveScreenshot(shot); Console.WriteLine(string.Join("\n", Game.LogLines.TakeLast(25).Select(l => l[..Math.Min(l.Length, 300)]))); } //TMP
+            throw;
+        }
+    }
+
+    public void Note(string action)
+    {
+        trail.Enqueue($"{Clock.Elapsed:0.00} s, {UIManager.instance.nowUI?.PanelName}: {action}");
+        if (trail.Count > ActionsRecalled)
+            trail.Dequeue();
+    }
+
+    public void Act()
+    {
+        KeepRunning();
+        if (mentor.Help() is { } help)
+            Note(help);
+        Note(Monkey.Act());
+        Monkey.Dawdle();
+        sights.Count(Game);
+        lookout.RequireNothingAmiss();
+        if (Random.OneIn(ActionsBetweenChecks))
+            Settle();
+        if (Random.OneIn(ActionsBetweenPictures))
+            Game.Screenshot(320, 180).Dispose();
+        if (Random.OneIn(ActionsBetweenBreaks))
+            TakeABreak();
+    }
+
+    /// <summary>If the monkey has quit the game, starts it again.</summary>
+    public void KeepRunning()
+    {
+        if (!Stage.QuitRequested)
+            return;
+
+        Note("starts the game again");
+        Game.Restart();
+        Game.Wire.Sending += path => Sending?.Invoke(path);
+    }
+
+    /// <summary>Lets everything play out; then nothing may hold the player up.</summary>
+    public void Settle()
+    {
+        Game.RunUntilIdle();
+        Lookout.RequireNoLock(Game);
+    }
+
+    public void GoHome()
+    {
+        KeepRunning();
+        Settle();
+        new WayHome(Game, Random).Walk(action =>
+        {
+            Note(action);
+            KeepRunning();
+        });
+        lookout.RequireNothingAmiss();
+    }
+
+    /// <summary>Only for an outing in which the client has heard all that the server did.</summary>
+    public void RequireAgreement()
+    {
+        // The monkey may have typed its way into another account, and stamina comes back with time.
+        if (CommonUtil.getUserisCode() != Game.Account.Code)
+            return;
+
+        string[] believed = Belongings.Lines();
+        Game.RestartLoggedIn();
+        string[] wrong = [.. believed.Except(Belongings.Lines()).Where(line => !line.StartsWith("stamina"))];
+        Require(wrong.Length == 0,
+            $"The client had {string.Join("; ", wrong)}, but a login gives {string.Join("; ", Belongings.Lines().Except(believed))}.");
+    }
+
+    public void Dispose()
+    {
+        lookout.Dispose();
+        Game.Dispose();
+    }
+
+    /// <summary>The window is put away, for long enough to bring stamina, a new day or a new week.</summary>
+    private void TakeABreak()
+    {
+        var pause = TimeSpan.FromMinutes(Random.Pick([3, 70, 800, 9000]));
+        Note($"stays away for {pause}");
+        Stage.Pause(true);
+        Game.Time.Advance(pause);
+        Stage.Pause(false);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Ruze.Harness.Monkeys;
+
+/// <summary>An outing with a server that always answers, though not always at once.</summary>
+public static class Roaming
+{
+    private const int Homecomings = 4;
+
+    public static void Play(Outing outing, int actions)
+    {
+        outing.Sending += path => outing.Game.Wire.Delay(path, outing.Random.OneIn(4) ? outing.Random.NextSingle() : 0);
+        for (int action = 1; action <= actions; action++)
+        {
+            outing.Act();
+            // The way home leads through all of a tutorial, and would leave the monkey none of it.
+            if (action == actions || (action % (actions / Homecomings) == 0 && Global_Data.Instance.NowNewBie == ""))
+                outing.GoHome();
+        }
+
+        outing.RequireAgreement();
+    }
+}

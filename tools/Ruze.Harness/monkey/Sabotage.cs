@@ -1,0 +1,140 @@
+using static Ruze.Harness.PlayException;
+
+namespace Ruze.Harness.Monkeys;
+
+/// <summary>An outing on a bad line: replies are spoiled, and for a while the server is gone altogether.</summary>
+public sealed class Sabotage(Outing outing, Sights sights)
+{
+    private const string Refusal = ErrorCode.code_gameserverissuspend;
+    private const int ActionsBetweenOutages = 500, ActionsInAnOutage = 40;
+    private const float LongestDelay = 15;
+
+    private static readonly Mishap[] All = Enum.GetValues<Mishap>();
+
+    /// <summary>After these, client and server still know the same.</summary>
+    private static readonly Mishap[] Harmless = [Mishap.Dropped, Mishap.Refused, Mishap.Delayed];
+
+    private readonly Dictionary<string, int> spoiled = [];
+    private readonly Mishap[] mishaps = outing.Random.OneIn(3) ? Harmless : All;
+    private bool isArmed;
+    private Incident? incident;
+
+    private TestGame Game => outing.Game;
+
+    public void Play(int actions)
+    {
+        outing.Sending += Intercept;
+        for (int action = 0; action < actions; action++)
+        {
+            // After some mishaps the monkey just blunders on into whatever they have left.
+            if (Ambush(outing.Act) is { } spoilt && !outing.Random.OneIn(3))
+                Examine(spoilt);
+            if (outing.Random.OneIn(ActionsBetweenOutages) && !Stage.QuitRequested)
+                Game.WhileServerIsGone(PlayWithoutServer);
+        }
+
+        outing.GoHome();
+
+        // A change of the line-up shows at once and is not taken back, so there the client may be ahead of the server.
+        if (mishaps == Harmless && !spoiled.Keys.Any(path => path.EndsWith("OnBattle") || path.EndsWith("OnBattleList")))
+            outing.RequireAgreement();
+    }
+
+    /// <summary>Spoils one at most of the requests that the play makes.</summary>
+    private Incident? Ambush(Action play)
+    {
+        (isArmed, incident) = (true, null);
+        play();
+        isArmed = false;
+        return incident;
+    }
+
+    /// <summary>A path that has had its share is more and more spared, so that the monkey gets to those behind it.</summary>
+    private void Intercept(string path)
+    {
+        sights.Called(path);
+        int before = spoiled.GetValueOrDefault(path);
+        int odds = before < mishaps.Length ? 60 : 100 / before / before;
+        if (!isArmed || outing.Random.Next(100) > odds)
+        {
+            Game.Wire.Delay(path, 0);
+            return;
+        }
+
+        var mishap = outing.Random.Pick(mishaps);
+        (isArmed, spoiled[path]) = (false, before + 1);
+        incident = new Incident(path, mishap, Game.Wire.Requests.Count, outing.Monkey.Clicking)
+        {
+            Belongings = Stage.AwaitedTasks.Any() ? null : Belongings.Lines(),
+        };
+        outing.Note($"{path} is {mishap}");
+        sights.Spoiled(path, mishap);
+        UIManager.Tip("");
+        Order(path, mishap);
+    }
+
+    private void Order(string path, Mishap mishap)
+    {
+        var wire = Game.Wire;
+        Action<string> order = mishap switch
+        {
+            Mishap.Dropped => wire.Drop,
+            Mishap.Refused => _ => wire.Refuse(path, Refusal),
+            Mishap.Delayed => _ => wire.Delay(path, 1 + (outing.Random.NextSingle() * (LongestDelay - 1))),
+            Mishap.Empty => wire.Empty,
+            _ => wire.Truncate,
+        };
+        order(path);
+    }
+
+    private void Examine(Incident spoilt)
+    {
+        outing.Settle();
+        if (spoilt.Mishap == Mishap.Delayed)
+            return;
+
+        // A reply that can't be read has no status word, and so no tip.
+        if (spoilt.Mishap is Mishap.Dropped or Mishap.Refused && UIManager.instance.LastTip == "")
+            sights.Remark($"{spoilt.Path} no tip");
+        if (spoilt.Belongings is { } before && Game.Wire.Requests.Count == spoilt.Number)
+        {
+            string[] changed = [.. Belongings.Lines().Except(before)];
+            if (changed.Length > 0)
+                sights.Remark($"{spoilt.Path} changed {changed[0].Split(' ')[0]}");
+        }
+
+        if (spoilt.Control.IsAlive() && Game.ReachablePoint(spoilt.Control) is { } point)
+            TryAgain(spoilt, point);
+    }
+
+    private void TryAgain(Incident spoilt, Vector2 point)
+    {
+        outing.Note($"taps {spoilt.Control!.Name} again");
+        int sent = Game.Wire.Requests.Count;
+        var next = Ambush(() =>
+        {
+            Pointer.Down(point);
+            outing.Monkey.Click(point);
+            outing.Settle();
+        });
+        if (!Game.Wire.Requests.Skip(sent).Any(request => request.Path == spoilt.Path))
+            sights.Remark($"{spoilt.Path} not again by {spoilt.Control.Name} {(spoilt.Mishap >= Mishap.Empty ? "E" : "")}");
+        if (next != null)
+            Examine(next);
+    }
+
+    private void PlayWithoutServer()
+    {
+        outing.Note("the server goes");
+        for (int action = 0; action < ActionsInAnOutage && !Stage.QuitRequested; action++)
+            outing.Act();
+        outing.Note("the server is back");
+    }
+
+    /// <summary>A spoiled request, its number among all that were sent, and the control whose click sent it, if any.</summary>
+    private sealed record Incident(string Path, Mishap Mishap, int Number, Node? Control)
+    {
+        /// <summary>What the player had as it left; null when other replies were due, which may change that.</summary>
+        public string[]? Belongings { get; init; }
+    }
+}
