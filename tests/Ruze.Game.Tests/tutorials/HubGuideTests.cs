@@ -44,6 +44,20 @@ public sealed class HubGuideTests
     }
 
     [Fact]
+    public void A_name_whose_reply_was_lost_is_not_sent_again_once_the_server_has_it()
+    {
+        using var game = TestGame.LoggedIn();
+        game.Wire.Drop("/user/updateUserName");
+        game.Wire.Empty("/user/updateUserName");
+        game.TapThrough("Newbie", "RandomButton", "NameBox/SureButton", "NameBox/SureButton");
+        Assert.True(game.IsShowing("NameBox"));
+
+        game.TapThrough("NameBox/SureButton");
+        Assert.Equal((game.Account.Name, "finishLevel1_Main"), (Player.Name, Player.NowNewBie));
+        Assert.False(game.Account.HasUsedFreeRename);
+    }
+
+    [Fact]
     public void The_way_to_a_level_survives_lost_replies_double_taps_and_the_wheel()
     {
         using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 3));
@@ -67,7 +81,7 @@ public sealed class HubGuideTests
     }
 
     [Fact]
-    public void TheWayToALevelLeadsToTheEasyStripWhateverWasChosenBeforeALogout()
+    public void The_way_to_a_level_leads_to_the_easy_strip_whatever_was_chosen_before_a_logout()
     {
         using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 3));
         Player.NowDifficulty = 2;

@@ -20,7 +20,7 @@ public sealed class Outing : IDisposable
         Random = new Random(seed);
         Game = Starts.Open(seed, Random);
         Game.FrameSeconds = FrameSeconds;
-        Game.Wire.Sending += path => Sending?.Invoke(path);
+        TapTheWire();
         (Monkey, mentor) = (new Monkey(Game, Random), new Mentor(Game, Random));
     }
 
@@ -42,8 +42,7 @@ public sealed class Outing : IDisposable
         }
         catch (Exception)
         {
-            Console.WriteLine(string.Concat(trail.Select(action => $"    {action}\n")));
-            if (Environment.GetEnvironmentVariable("MSHOT") is { } shot) { Game.SaveScreenshot(shot); Console.WriteLine(string.Join("\n", Game.LogLines.TakeLast(25).Select(l => l[..Math.Min(l.Length, 300)]))); } //TMP
+            Console.WriteLine(string.Concat(trail.Select(action => $"\n    {action}")));
             throw;
         }
     }
@@ -73,14 +72,14 @@ public sealed class Outing : IDisposable
     }
 
     /// <summary>If the monkey has quit the game, starts it again.</summary>
-    public void KeepRunning()
+    private void KeepRunning()
     {
         if (!Stage.QuitRequested)
             return;
 
         Note("starts the game again");
         Game.Restart();
-        Game.Wire.Sending += path => Sending?.Invoke(path);
+        TapTheWire();
     }
 
     /// <summary>Lets everything play out; then nothing may hold the player up.</summary>
@@ -121,6 +120,8 @@ public sealed class Outing : IDisposable
         lookout.Dispose();
         Game.Dispose();
     }
+
+    private void TapTheWire() => Game.Wire.Sending += path => Sending?.Invoke(path);
 
     /// <summary>The window is put away, for long enough to bring stamina, a new day or a new week.</summary>
     private void TakeABreak()

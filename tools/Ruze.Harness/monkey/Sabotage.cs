@@ -6,6 +6,10 @@ namespace Ruze.Harness.Monkeys;
 public sealed class Sabotage(Outing outing, Sights sights)
 {
     private const string Refusal = ErrorCode.code_gameserverissuspend;
+
+    /// <summary>A tutorial's record stands on the client whatever the server says.</summary>
+    private const string SilentPath = "/userguide/addUserGuideInfo";
+
     private const int ActionsBetweenOutages = 500, ActionsInAnOutage = 40;
     private const float LongestDelay = 15;
 
@@ -16,6 +20,7 @@ public sealed class Sabotage(Outing outing, Sights sights)
 
     private readonly Dictionary<string, int> spoiled = [];
     private readonly Mishap[] mishaps = outing.Random.OneIn(3) ? Harmless : All;
+    private readonly int firstMishap = outing.Random.Next(All.Length);
     private bool isArmed;
     private Incident? incident;
 
@@ -40,6 +45,10 @@ public sealed class Sabotage(Outing outing, Sights sights)
             outing.RequireAgreement();
     }
 
+    /// <summary>Tabs, paging arrows and slots change the screen without waiting, so a second tap means something else.</summary>
+    private static bool HasMovedOn(Node control) =>
+        control.TryGet<Toggle>() != null || control.Name is "ButtonL" or "ButtonR" || control.Name.StartsWith("Slot");
+
     /// <summary>Spoils one at most of the requests that the play makes.</summary>
     private Incident? Ambush(Action play)
     {
@@ -54,20 +63,20 @@ public sealed class Sabotage(Outing outing, Sights sights)
     {
         sights.Called(path);
         int before = spoiled.GetValueOrDefault(path);
-        int odds = before < mishaps.Length ? 60 : 100 / before / before;
+        int odds = before < mishaps.Length ? 70 : 100 / before / before;
         if (!isArmed || outing.Random.Next(100) > odds)
         {
             Game.Wire.Delay(path, 0);
             return;
         }
 
-        var mishap = outing.Random.Pick(mishaps);
+        var mishap = mishaps[(firstMishap + before) % mishaps.Length];
         (isArmed, spoiled[path]) = (false, before + 1);
         incident = new Incident(path, mishap, Game.Wire.Requests.Count, outing.Monkey.Clicking)
         {
             Belongings = Stage.AwaitedTasks.Any() ? null : Belongings.Lines(),
         };
-        outing.Note($"{path} is {mishap}");
+        outing.Note($"spoils {incident}");
         sights.Spoiled(path, mishap);
         UIManager.Tip("");
         Order(path, mishap);
@@ -94,16 +103,15 @@ public sealed class Sabotage(Outing outing, Sights sights)
             return;
 
         // A reply that can't be read has no status word, and so no tip.
-        if (spoilt.Mishap is Mishap.Dropped or Mishap.Refused && UIManager.instance.LastTip == "")
-            sights.Remark($"{spoilt.Path} no tip");
+        if (spoilt is { Mishap: Mishap.Dropped or Mishap.Refused, Path: not SilentPath })
+            Require(UIManager.instance.LastTip != "", $"{spoilt} shows no tip.");
         if (spoilt.Belongings is { } before && Game.Wire.Requests.Count == spoilt.Number)
         {
             string[] changed = [.. Belongings.Lines().Except(before)];
-            if (changed.Length > 0)
-                sights.Remark($"{spoilt.Path} changed {changed[0].Split(' ')[0]}");
+            Require(changed.Length == 0, $"{spoilt} has changed what the player has, to {string.Join("; ", changed)}.");
         }
 
-        if (spoilt.Control.IsAlive() && Game.ReachablePoint(spoilt.Control) is { } point)
+        if (spoilt.Control.IsAlive() && !HasMovedOn(spoilt.Control) && Game.ReachablePoint(spoilt.Control) is { } point)
             TryAgain(spoilt, point);
     }
 
@@ -117,8 +125,7 @@ public sealed class Sabotage(Outing outing, Sights sights)
             outing.Monkey.Click(point);
             outing.Settle();
         });
-        if (!Game.Wire.Requests.Skip(sent).Any(request => request.Path == spoilt.Path))
-            sights.Remark($"{spoilt.Path} not again by {spoilt.Control.Name} {(spoilt.Mishap >= Mishap.Empty ? "E" : "")}");
+        Require(Game.Wire.Requests.Count > sent, $"{spoilt} has left {spoilt.Control.Path} dead.");
         if (next != null)
             Examine(next);
     }
@@ -136,5 +143,7 @@ public sealed class Sabotage(Outing outing, Sights sights)
     {
         /// <summary>What the player had as it left; null when other replies were due, which may change that.</summary>
         public string[]? Belongings { get; init; }
+
+        public override string ToString() => $"{Path} ({Mishap})";
     }
 }

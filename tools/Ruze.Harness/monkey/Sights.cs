@@ -5,9 +5,6 @@ public sealed class Sights
 {
     private readonly SortedDictionary<string, int> actions = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, int[]> mishaps = new(StringComparer.Ordinal);
-    private readonly SortedDictionary<string, int> remarks = new(StringComparer.Ordinal);
-
-    internal void Remark(string text) => remarks[text] = remarks.GetValueOrDefault(text) + 1;
 
     internal void Called(string path) => mishaps.TryAdd(path, new int[Enum.GetValues<Mishap>().Length]);
 
@@ -29,7 +26,6 @@ public sealed class Sights
         Console.WriteLine($"Panels not reached: {string.Join(", ", missed.DefaultIfEmpty("none"))}");
         if (mishaps.Count > 0)
             PrintPaths();
-        foreach (var r in remarks) Console.WriteLine($"REMARK {r}");
     }
 
     private void PrintPaths()

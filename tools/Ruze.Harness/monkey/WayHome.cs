@@ -57,7 +57,7 @@ internal sealed class WayHome(TestGame game, Random random)
 
     private void LogIn()
     {
-        foreach (var typed in game.Find("LoginUI").GetAllBelow<TextField>())
+        foreach (var typed in game.Find("Login_Panel").GetAllBelow<TextField>())
             typed.Text = "";
         game.LogIn();
     }

@@ -7,6 +7,9 @@ public sealed class NameBox : Component
 {
     private bool isAsking;
 
+    /// <summary>No verdict came for the last name sent, so the server may have taken it.</summary>
+    private bool mayBeNamed;
+
     public event Action? Accepted;
 
     private TextField NewNameInput => Node.Child<TextField>("InputField");
@@ -43,17 +46,42 @@ public sealed class NameBox : Component
         else if (!isAsking)
         {
             isAsking = true;
-            LoginService.updateUserName(this, new JsonObject { ["name"] = name }, reply => OnReply(reply, name));
+            if (mayBeNamed)
+                SendUnlessNamed(name);
+            else
+                Send(name);
         }
     }
 
-    private void OnReply(JsonNode? reply, string name)
+    private void Send(string name) => LoginService.updateUserName(this, new JsonObject { ["name"] = name }, reply =>
     {
-        isAsking = false;
+        (isAsking, mayBeNamed) = (false, !reply.Has("errcode"));
         if (!reply.Succeeded())
             return;
 
         Debuger.Log(reply.AsText());
+        Accept(name);
+    });
+
+    /// <summary>A second naming would be refused as no change, or count as a rename, and this box has no other way out.</summary>
+    private void SendUnlessNamed(string name) =>
+        LoginService.findUserInfo(this, new JsonObject { ["type"] = Global_Data.Instance.loginType }, reply =>
+        {
+            isAsking = false;
+            if (!reply.Succeeded())
+                return;
+
+            string stored = reply.Member("data").Member("baseInfo").Text("name", "");
+            isAsking = stored == "";
+            if (isAsking)
+                Send(name);
+            else
+                Accept(stored);
+        });
+
+    private void Accept(string name)
+    {
+        mayBeNamed = false;
         Global_Data.Instance.Name = name;
         NewNameInput.Text = "";
         Accepted?.Invoke();
