@@ -1,5 +1,3 @@
-using static Ruze.Harness.PlayException;
-
 namespace Ruze.Harness.Monkeys;
 
 /// <summary>One monkey on one account, from the loading screen until it has been led home. The seed alone repeats it.</summary>
@@ -99,20 +97,6 @@ public sealed class Outing : IDisposable
             KeepRunning();
         });
         lookout.RequireNothingAmiss();
-    }
-
-    /// <summary>Only for an outing in which the client has heard all that the server did.</summary>
-    public void RequireAgreement()
-    {
-        // The monkey may have typed its way into another account, and stamina comes back with time.
-        if (CommonUtil.getUserisCode() != Game.Account.Code)
-            return;
-
-        string[] believed = Belongings.Lines();
-        Game.RestartLoggedIn();
-        string[] wrong = [.. believed.Except(Belongings.Lines()).Where(line => !line.StartsWith("stamina"))];
-        Require(wrong.Length == 0,
-            $"The client had {string.Join("; ", wrong)}, but a login gives {string.Join("; ", Belongings.Lines().Except(believed))}.");
     }
 
     public void Dispose()

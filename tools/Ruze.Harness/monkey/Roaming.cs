@@ -3,7 +3,7 @@ namespace Ruze.Harness.Monkeys;
 /// <summary>An outing with a server that always answers, though not always at once.</summary>
 public static class Roaming
 {
-    private const int Homecomings = 4;
+    private const int Homecomings = 4, ActionsBetweenAudits = 25;
 
     public static void Play(Outing outing, int actions)
     {
@@ -11,11 +11,14 @@ public static class Roaming
         for (int action = 1; action <= actions; action++)
         {
             outing.Act();
+            if (outing.Random.OneIn(ActionsBetweenAudits) && !Stage.IsBusy)
+                Audit.Purse(outing.Game);
+
             // The way home leads through all of a tutorial, and would leave the monkey none of it.
             if (action == actions || (action % (actions / Homecomings) == 0 && Global_Data.Instance.NowNewBie == ""))
                 outing.GoHome();
         }
 
-        outing.RequireAgreement();
+        Audit.Everything(outing.Game);
     }
 }

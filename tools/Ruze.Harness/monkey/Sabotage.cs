@@ -42,7 +42,7 @@ public sealed class Sabotage(Outing outing, Sights sights)
 
         // A change of the line-up shows at once and is not taken back, so there the client may be ahead of the server.
         if (mishaps == Harmless && !spoiled.Keys.Any(path => path.EndsWith("OnBattle") || path.EndsWith("OnBattleList")))
-            outing.RequireAgreement();
+            Audit.Everything(Game);
     }
 
     /// <summary>Tabs, paging arrows and slots change the screen without waiting, so a second tap means something else.</summary>

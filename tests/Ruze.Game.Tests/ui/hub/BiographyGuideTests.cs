@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Hub.Biographies;
+
 namespace Ruze.Game.Tests.Ui.Hub;
 
 public sealed class BiographyGuideTests
@@ -10,6 +12,8 @@ public sealed class BiographyGuideTests
     public void With_a_line_up_the_guide_leads_through_the_first_book_into_the_first_battle()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(3).Without(Wins));
+        game.Wheel(game.Find("Book1"), -30);
+        game.RunUntilIdle();
         Assert.Equal((("LieZhuan", 3), "Book1"), (Script, Reachable(game)));
 
         game.TapThrough("Book1");
@@ -19,6 +23,7 @@ public sealed class BiographyGuideTests
         Challenge(game);
         Assert.Equal(("LieZhuan_War", 1), Script);
         Assert.False(game.IsShowing("Newbie"));
+        Assert.True(UIManager.instance.Panel<LieZhuan_Panel>()!.BookPageView.Horizontal);
     }
 
     [Fact]

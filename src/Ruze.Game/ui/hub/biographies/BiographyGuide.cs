@@ -13,6 +13,9 @@ internal sealed class BiographyGuide
     private readonly Spotlight circle;
     private readonly Node hand, challenge, lineUp;
 
+    /// <summary>Held still while the hand is on its first book, or the one thing to tap could be scrolled away.</summary>
+    private ScrollView? heldShelf;
+
     public BiographyGuide(Node mask, Node challengeButton, Node lineUpButton)
     {
         (Newbie, circle, hand) = (mask.Get<GuideMask>(), mask.Child<Spotlight>("Circle"), mask.Child("Hand"));
@@ -28,7 +31,12 @@ internal sealed class BiographyGuide
     public static Node Build() => Kit.Group("Newbie", Spotlight.Build("Circle"), GuideHand.Build("Hand"))
         .With<GuideMask>().With(new Button { ShowsState = false }).Hidden();
 
-    public void Hide() => Newbie.Node.SetActive(false);
+    public void Hide()
+    {
+        heldShelf?.Horizontal = true;
+        heldShelf = null;
+        Newbie.Node.SetActive(false);
+    }
 
     public void PointAtFirstBook(ScrollView shelf)
     {
@@ -38,6 +46,7 @@ internal sealed class BiographyGuide
 
         Global.StartScript(BiographyTutorial.WayIn, BookStep);
         shelf.ScrollToStart();
+        (heldShelf, shelf.Horizontal) = (shelf, false);
         DimRound(shelf.Content[0], new Vector2(-650, 70));
     }
 

@@ -1,0 +1,32 @@
+using static Ruze.Harness.PlayException;
+
+namespace Ruze.Harness.Monkeys;
+
+/// <summary>Compares a client at rest with the server. Only for an outing in which it has heard all that the server did.</summary>
+internal static class Audit
+{
+    public static void Purse(TestGame game)
+    {
+        if (IsInOwnAccount(game) && Belongings.SlipsAgainst(game.Account.Purse) is [_, ..] slips)
+            throw new PlayException($"The client counts {string.Join(", ", slips)}.");
+    }
+
+    /// <summary>Starts the game anew, to see what a login gives.</summary>
+    public static void Everything(TestGame game)
+    {
+        if (!IsInOwnAccount(game))
+            return;
+
+        string[] believed = LastingLines();
+        game.RestartLoggedIn();
+        string[] stored = LastingLines();
+        Require(believed.SequenceEqual(stored),
+            $"The client had {string.Join("; ", believed.Except(stored))}, a login {string.Join("; ", stored.Except(believed))}.");
+    }
+
+    private static string[] LastingLines() => [.. Belongings.Lines().Where(line => !line.StartsWith("stamina"))];
+
+    /// <summary>The monkey may have logged out, or typed its way into another account.</summary>
+    private static bool IsInOwnAccount(TestGame game) =>
+        !Global_Data.Instance.InvokeStop && CommonUtil.getUserisCode() == game.Account.Code;
+}
