@@ -7,6 +7,10 @@ internal static class Audit
 {
     public static void Purse(TestGame game)
     {
+        // A tutorial lends a silk bag that the server doesn't know of.
+        if (Global_Data.Instance.NowNewBie != "")
+            return;
+
         if (IsInOwnAccount(game) && Belongings.SlipsAgainst(game.Account.Purse) is [_, ..] slips)
             throw new PlayException($"The client counts {string.Join(", ", slips)}.");
     }
