@@ -74,7 +74,8 @@ public sealed class ResourcesMgr : Component
 
     public Sprite? getSpriteByAb(string name) => UIAb is null ? null : Picture(UIAb, name);
 
-    public SoundClip? getMusicByName(string name) => MusicAb is null ? null : MusicAb.LoadSound(name) ?? Missing<SoundClip>(name);
+    public SoundClip? getMusicByName(string name) =>
+        MusicAb is null ? null : MusicAb.LoadSound(name) ?? Missing<SoundClip>(name);
 
     protected override void OnDestroy()
     {

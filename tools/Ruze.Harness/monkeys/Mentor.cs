@@ -3,7 +3,7 @@ using Ruze.Harness.Bot;
 
 namespace Ruze.Harness.Monkeys;
 
-/// <summary>Now and then plays sensibly in the monkey's place: chance alone would hardly finish a tutorial or win a level.</summary>
+/// <summary>Now and then plays sensibly in the monkey's place: chance would hardly end a tutorial or a level.</summary>
 internal sealed class Mentor(TestGame game, Random random)
 {
     /// <summary>False when the play didn't fit what the monkey has left behind. A fault of the game still comes out.</summary>

@@ -2,7 +2,7 @@ using static Ruze.Harness.PlayException;
 
 namespace Ruze.Harness.Monkeys;
 
-/// <summary>Compares a client at rest with the server. Only for an outing in which it has heard all that the server did.</summary>
+/// <summary>Compares a client at rest with the server. Only for a client that has heard all that the server did.</summary>
 internal static class Audit
 {
     public static void Purse(TestGame game)
@@ -24,8 +24,8 @@ internal static class Audit
         string[] believed = LastingLines();
         game.RestartLoggedIn();
         string[] stored = LastingLines();
-        Require(believed.SequenceEqual(stored),
-            $"The client had {string.Join("; ", believed.Except(stored))}, a login {string.Join("; ", stored.Except(believed))}.");
+        Require(believed.SequenceEqual(stored), $"The client had {string.Join("; ", believed.Except(stored))}, "
+            + $"but a login gives {string.Join("; ", stored.Except(believed))}.");
     }
 
     private static string[] LastingLines() => [.. Belongings.Lines().Where(line => !line.StartsWith("stamina"))];

@@ -22,7 +22,8 @@ public sealed class Sights
     {
         var panels = typeof(BaseUI).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseUI)) && !type.IsAbstract);
         var missed = panels.Select(type => type.Name).Except(actions.Keys.Select(name => name.Split(' ')[0]));
-        Console.WriteLine($"{actions.Values.Sum()} actions: {string.Join(", ", actions.Select(pair => $"{pair.Key} {pair.Value}"))}");
+        var counts = actions.Select(pair => $"{pair.Key} {pair.Value}");
+        Console.WriteLine($"{actions.Values.Sum()} actions: {string.Join(", ", counts)}");
         Console.WriteLine($"Panels not reached: {string.Join(", ", missed.DefaultIfEmpty("none"))}");
         if (mishaps.Count > 0)
             PrintPaths();

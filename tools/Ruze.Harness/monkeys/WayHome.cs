@@ -1,6 +1,6 @@
 namespace Ruze.Harness.Monkeys;
 
-/// <summary>Gets back to the town from wherever the game stands, by the buttons a player would try, and past any tutorial.</summary>
+/// <summary>Gets back to the town from anywhere, by the buttons a player would try, and past any tutorial.</summary>
 internal sealed class WayHome(TestGame game, Random random)
 {
     private const int MostActions = 1500;
