@@ -73,8 +73,10 @@ internal static class DesktopGame
     private static void RequireChineseFont()
     {
         if (!Font.HasChinese)
+        {
             throw new StartupException(
                 "No Chinese font is installed. Install one, on Debian: sudo apt install fonts-lxgw-wenkai");
+        }
     }
 
     private static void Play(FrameLoop loop, LocalServer? server, QuitSignals signals)

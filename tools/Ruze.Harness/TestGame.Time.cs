@@ -48,8 +48,10 @@ public sealed partial class TestGame
         for (double end = Clock.Elapsed + limit; !condition(); Step())
         {
             if (Clock.Elapsed > end)
+            {
                 throw new PlayException(
                     $"Gave up after {limit} s of waiting for {what}. Last logged: {string.Join(" | ", LogLines.TakeLast(4))}");
+            }
         }
     }
 

@@ -1,7 +1,6 @@
+using Ruze.Game.Battle.Rules;
 using Ruze.Game.Net.Http;
 using ReplyHandler = System.Action<System.Text.Json.Nodes.JsonNode?>;
-
-using Ruze.Game.Battle.Rules;
 
 namespace Ruze.Service;
 

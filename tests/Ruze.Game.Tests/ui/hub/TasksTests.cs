@@ -1,5 +1,5 @@
-using Ruze.Server.Tasks;
 using Ruze.Game.Tests.Ui.Army;
+using Ruze.Server.Tasks;
 using static Ruze.Game.Tests.Ui.Army.ArmyScreens;
 
 namespace Ruze.Game.Tests.Ui.Hub;
