@@ -12,8 +12,12 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
 
-    /// <summary>Skia would keep 256 MB of textures that are no longer in use.</summary>
-    private const long SpareTextureBytes = 10L << 20;
+    /// <summary>
+    /// Left alone, Skia keeps 256 MB of textures that are no longer in use. With much less than this it drops its own
+    /// buffers after each frame, and making them anew costs more than the drawing.
+    /// </summary>
+    private const int ScreensOfSpareTextures = 6;
+    private const long FewestSpareBytes = 22L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -29,7 +33,6 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.context = context;
         this.skia = skia;
         Name = $"OpenGL ({Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(GlRenderer))})";
-        skia.SetResourceCacheLimit(SpareTextureBytes);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -68,6 +71,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         surfaceSize = size;
+        skia.SetResourceCacheLimit(Math.Max(4L * size.Width * size.Height * ScreensOfSpareTextures, FewestSpareBytes));
         return canvas = surface?.Canvas;
     }
 

@@ -46,7 +46,7 @@ public sealed class LiveRendererTests : StageTest
 
     [Theory]
     [MemberData(nameof(ChangeNames))]
-    public void AGroupThatStandsStillIsNotDrawnAgainAndYetShowsEveryChangeAtOnce(string change)
+    public void A_group_that_stands_still_is_not_drawn_again_and_yet_shows_every_change_at_once(string change)
     {
         var card = Card();
         using var window = new Window();
@@ -63,7 +63,7 @@ public sealed class LiveRendererTests : StageTest
     }
 
     [Fact]
-    public void FramesAreAskedForUntilScaledTextAndSpritesAreSharp()
+    public void Frames_are_asked_for_until_scaled_text_and_sprites_are_sharp()
     {
         var card = Card();
         using var window = new Window();
@@ -74,7 +74,7 @@ public sealed class LiveRendererTests : StageTest
     }
 
     [Fact]
-    public void ADamagedSpriteIsLoggedOnceAndTheRestIsDrawn()
+    public void A_damaged_sprite_is_logged_once_and_the_rest_is_drawn()
     {
         Card().Child<Image>("Right").Sprite = Sprite.Decode("cut off", """<svg width="8" height="8"><"""u8.ToArray());
         using var window = new Window();

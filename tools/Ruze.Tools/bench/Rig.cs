@@ -29,7 +29,11 @@ internal sealed class Rig : IDisposable
         window.Presenter.RunUnpaced();
         using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
         surface.Canvas.Clear(SKColors.Wheat);
-        picture = surface.Snapshot();
+
+        // A picture that Skia may drop and upload again would make the floor dearer, and so every ratio look better.
+        picture = window.Presenter.BeginFrame(Size)?.Context is GRContext gpu
+            ? surface.Snapshot().ToTextureImage(gpu, mipmapped: false, budgeted: false)
+            : surface.Snapshot();
         Warm(DrawFloor);
     }
 
