@@ -20,6 +20,18 @@ public sealed class EconomyTests
         Assert.Equal([3, 4, 4, 5, 7], screens.Select(feature => FixtureLevels.Tables.LevelFor(feature)));
     }
 
+    /// <summary>What is shown on the fixture's levels holds for the shipped ones only as long as they cost the same.</summary>
+    [Fact]
+    public void The_fixture_has_the_places_and_costs_of_the_shipped_levels()
+    {
+        static IEnumerable<string> Costs(TableSet tables) => tables
+            .All<SectionConfig>().Select(row => $"volume {row.ChapterId}.{row.Level}.{row.Difficulty}: {row.Spend}")
+            .Concat(tables.All<LieZhuanConfig>().Select(row => $"book {row.ChapterId}.{row.Level}.{row.Difficulty}: {row.Spend}"))
+            .Order();
+
+        Assert.Equal(Costs(new TableSet()), Costs(FixtureLevels.Tables));
+    }
+
     /// <summary>
     /// No level twice, no task, chest or purchase, the holy beasts last, and not a second for stamina to grow
     /// back.

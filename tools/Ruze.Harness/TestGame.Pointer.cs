@@ -2,6 +2,11 @@ namespace Ruze.Harness;
 
 public sealed partial class TestGame
 {
+    /// <summary>
+    /// Whether a tap first waits for the busy indicator to go. Long games need it: the token's hourly renewal comes unasked.
+    /// </summary>
+    public bool IsPatient { get; set; }
+
     /// <summary>The showing node with that name, or names joined by "/"; of several, the one drawn on top.</summary>
     public Node? TryFind(string path) => Showing(path).LastOrDefault();
 
@@ -93,6 +98,12 @@ public sealed partial class TestGame
     private static IEnumerable<Node> Showing(string path) => Stage.Root.SelfAndDescendants()
         .Where(node => node.ActiveInHierarchy && path.EndsWith(node.Name) && $"/{node.Path}".EndsWith($"/{path}"));
 
-    private Vector2 PointOn(Node node) => ReachablePoint(node) ?? throw new PlayException(
-        $"The pointer can't reach \"{node.Path}\": at its centre lies \"{HitTest.At(node.LocalToCanvas(node.Rect.Center))}\".");
+    private Vector2 PointOn(Node node)
+    {
+        if (IsPatient)
+            RunUntil(() => UIManager.instance.isLoading == 0);
+        return ReachablePoint(node) ?? throw new PlayException(
+            $"The pointer can't reach \"{node.Path}\": at its centre lies "
+            + $"\"{HitTest.At(node.LocalToCanvas(node.Rect.Center))}\".");
+    }
 }
