@@ -20,7 +20,13 @@ public sealed class CampaignContentTests
         Assert.All(
             Levels.GroupBy(level => level.Difficulty),
             round => Assert.Equal([20, 20, 11, 10, 5], round.CountBy(level => level.ChapterId).Select(volume => volume.Value)));
-        Assert.Equal(198, Levels.DistinctBy(Silhouette).Count());
+
+        var boards = Levels.ConvertAll(level => (level.Id, level.MapSize, Views: Silhouettes(level)));
+        Assert.Empty(
+            from one in boards
+            from other in boards
+            where one.Id < other.Id && one.MapSize == other.MapSize && other.Views.Any(view => AreAlike(one.Views[0], view))
+            select (one.Id, other.Id));
     }
 
     [Fact]
@@ -74,6 +80,16 @@ public sealed class CampaignContentTests
         Assert.Equal(StoredSolution.Of(recipe.Id).Moves, solution.Moves);
     }
 
-    private static string Silhouette(SectionConfig level) =>
-        $"{level.MapSize} {string.Join('.', Packed.IntPairs(level.Info).Select(piece => piece.First).Order())}";
+    /// <summary>More than four in five of the cells that either occupies are occupied in both.</summary>
+    private static bool AreAlike(int[] one, int[] other) => 5 * one.Intersect(other).Count() > 4 * one.Union(other).Count();
+
+    /// <summary>The occupied cells, as they stand and then mirrored and turned in every way that fits the board.</summary>
+    private static List<int[]> Silhouettes(SectionConfig level)
+    {
+        var grid = Grid.Of(Packed.ToInt($"{level.MapSize}"));
+        List<int[]> views = [[.. Packed.IntPairs(level.Info).Select(piece => grid.CellOf(piece.First))]];
+        foreach (var axis in Enum.GetValues<Axis>().Where(axis => axis != Axis.Slanted || grid.Width == grid.Height))
+            views.AddRange(views.ConvertAll(view => Array.ConvertAll(view, new Symmetry(grid, axis).Twin)));
+        return views;
+    }
 }
