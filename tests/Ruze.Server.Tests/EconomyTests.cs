@@ -24,10 +24,11 @@ public sealed class EconomyTests
     [Fact]
     public void The_fixture_has_the_places_and_costs_of_the_shipped_levels()
     {
-        static IEnumerable<string> Costs(TableSet tables) => tables
-            .All<SectionConfig>().Select(row => $"volume {row.ChapterId}.{row.Level}.{row.Difficulty}: {row.Spend}")
-            .Concat(tables.All<LieZhuanConfig>().Select(row => $"book {row.ChapterId}.{row.Level}.{row.Difficulty}: {row.Spend}"))
-            .Order();
+        static IEnumerable<(int, int, int, string)> Costs(TableSet tables) =>
+        [
+            .. tables.All<SectionConfig>().Select(row => (row.Difficulty, row.ChapterId, row.Level, row.Spend)).Order(),
+            .. tables.All<LieZhuanConfig>().Select(row => (row.Difficulty, row.ChapterId, row.Level, row.Spend)).Order(),
+        ];
 
         Assert.Equal(Costs(new TableSet()), Costs(FixtureLevels.Tables));
     }

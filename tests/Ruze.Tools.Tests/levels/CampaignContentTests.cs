@@ -86,7 +86,7 @@ public sealed class CampaignContentTests
     /// <summary>The occupied cells, as they stand and then mirrored and turned in every way that fits the board.</summary>
     private static List<int[]> Silhouettes(SectionConfig level)
     {
-        var grid = Grid.Of(Packed.ToInt($"{level.MapSize}"));
+        var grid = Grid.Of(level.MapSize);
         List<int[]> views = [[.. Packed.IntPairs(level.Info).Select(piece => grid.CellOf(piece.First))]];
         foreach (var axis in Enum.GetValues<Axis>().Where(axis => axis != Axis.Slanted || grid.Width == grid.Height))
             views.AddRange(views.ConvertAll(view => Array.ConvertAll(view, new Symmetry(grid, axis).Twin)));
