@@ -1,6 +1,6 @@
 using Ruze.Game.Data;
 using Ruze.Harness;
-using Ruze.Server.Accounts;
+using Ruze.Tables;
 using static Ruze.Tools.Autoplay.AutoplayRun;
 
 namespace Ruze.Tools.Autoplay.Journey;
