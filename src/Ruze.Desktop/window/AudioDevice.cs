@@ -8,7 +8,7 @@ namespace Ruze.Desktop.Window;
 /// <summary>Plays the <see cref="Mixer"/> on the system's default device.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    private readonly SDL_AudioStream* stream;
+    private SDL_AudioStream* stream;
 
     private AudioDevice(SDL_AudioStream* stream) => this.stream = stream;
 
@@ -16,10 +16,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice? TryOpen()
     {
         SilenceAlsaMessages();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
-            : null;
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? OpenStream() : null;
         if (stream == null)
         {
             Log.Warning($"No sound: {SDL_GetError()}");
@@ -31,12 +28,13 @@ internal sealed unsafe class AudioDevice : IDisposable
         return new AudioDevice(stream);
     }
 
+    /// <summary>Closes the device for the time: one that is only paused keeps its thread busy with silence.</summary>
     public void Suspend(bool suspended)
     {
-        Mixer.Current?.IsSuspended = suspended;
-        if (suspended)
-            SDL_PauseAudioStreamDevice(stream);
-        else
+        SDL_DestroyAudioStream(stream);
+        stream = suspended ? null : OpenStream();
+        Mixer.Current?.IsSuspended = stream == null;
+        if (stream != null)
             SDL_ResumeAudioStreamDevice(stream);
     }
 
@@ -44,6 +42,12 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         Mixer.Current = null;
+    }
+
+    private static SDL_AudioStream* OpenStream()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        return SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
     }
 
     /// <summary>Without a sound card ALSA prints a page of complaints to the terminal; one line in the log says it all.</summary>
