@@ -7,8 +7,8 @@ internal static class Audit
 {
     public static void Purse(TestGame game)
     {
-        // A tutorial lends a silk bag that the server doesn't know of.
-        if (Global_Data.Instance.NowNewBie != "")
+        // A tutorial lends a silk bag that the server doesn't know of, and a level's reward is counted when its box is opened.
+        if (Global_Data.Instance.NowNewBie != "" || game.IsShowing("LevelUp_PopUp"))
             return;
 
         if (IsInOwnAccount(game) && Belongings.SlipsAgainst(game.Account.Purse) is [_, ..] slips)
