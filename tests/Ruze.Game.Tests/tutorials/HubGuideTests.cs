@@ -81,6 +81,16 @@ public sealed class HubGuideTests
     }
 
     [Fact]
+    public void The_way_leads_back_to_a_level_that_was_left_after_its_script_but_before_the_win()
+    {
+        using var game = TestGame.LoggedIn(account =>
+            account.Named("玄德").WinCampaign(1, throughLevel: 2).Account.Tutorials.Add("finishLevel3"));
+
+        new Novice(game).PlayUntil(() => game.IsShowing("War_Panel"));
+        Assert.Equal(3, game.War.Now_Section_Data?.Id);
+    }
+
+    [Fact]
     public void The_way_to_a_level_leads_to_the_easy_strip_whatever_was_chosen_before_a_logout()
     {
         using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 3));

@@ -63,13 +63,16 @@ public sealed partial class HubGuide
         Global.NewbieThisTimeIndex = step;
         var target = step == VolumeStep
             ? MP.ChapterPage.ChapterButtonList[0].Node
-            : MP.SectionPage.SectionButtonList[GuidedLevel - 1].Node;
+            : NearestOpenLevel();
         heldList = target.TryGetAbove<ScrollView>();
         heldList?.Reveal(target);
         heldList?.Horizontal = false;
         Newbie.Mask.Color = GuideOverlay.Shade;
         Newbie.PointAt(target, target.LocalToCanvas(target.Rect.Center));
     }
+
+    /// <summary>A level's script is recorded when it ends, so the level before the guided one may still be unwon.</summary>
+    private Node NearestOpenLevel() => MP.SectionPage.SectionButtonList.Take(GuidedLevel).Last(level => !level.IsLocked).Node;
 
     private void StopPointing()
     {
