@@ -4,8 +4,8 @@ namespace Ruze.Desktop.Window;
 
 internal static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3, MostArenasOption = -8;
-    private const int LargeBlock = 256 << 10;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostArenasOption = -8;
+    private const int LargeBlock = 256 << 10, SpareBytes = 32 << 20;
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
 
     private static Timer? trimming;
@@ -22,6 +22,9 @@ internal static unsafe class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
         setOption(MapThresholdOption, LargeBlock);
         setOption(MostArenasOption, 2);
+
+        // Memory goes back by the timer only; otherwise what a frame uses would be given back and fetched in every frame.
+        setOption(TrimThresholdOption, SpareBytes);
         nint trim = NativeLibrary.GetExport(libc, "malloc_trim");
         trimming = new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, TrimEvery, TrimEvery);
     }
