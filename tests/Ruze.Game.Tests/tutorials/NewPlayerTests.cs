@@ -35,6 +35,23 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void The_skill_lesson_finds_its_entry_in_a_list_that_an_earlier_battle_left_scrolled()
+    {
+        const int SkillButtonStep = 15;
+        using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 4).Level(3));
+        game.FrameSeconds = 0.1f;
+        var (novice, player) = (new Novice(game), Global_Data.Instance);
+        novice.PlayUntil(() => player is { NowNewBie: "LieZhuan_War", NewbieThisTimeIndex: SkillButtonStep });
+        var list = game.War.WP.ShuSoldierView;
+        list.Content.Size = list.Content.Size with { Y = 2000 };
+        list.ScrollTo(vertical: 0);
+
+        novice.Act();
+        novice.Act();
+        Assert.True(game.War.WP.IsSkillPending);
+    }
+
+    [Fact]
     public void Quitting_at_each_step_leads_back_onto_the_way()
     {
         using var game = NewGame(seed: 3);

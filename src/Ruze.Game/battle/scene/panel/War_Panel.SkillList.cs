@@ -39,7 +39,6 @@ public sealed partial class War_Panel
         if (IsSkillPending)
             return;
 
-        AdvanceTutorial();
         var candidates = SkillCandidates();
         ShuBG.SetActive(true);
         ShuBG.Child("Nobody").SetActive(candidates.Count == 0);
@@ -52,6 +51,9 @@ public sealed partial class War_Panel
             if (i < candidates.Count)
                 FillSkillEntry(i, candidates[i].General, candidates[i].Skill);
         }
+
+        // Last, because the guide points at an entry and holds the list wherever it stands.
+        AdvanceTutorial();
     }
 
     public void onGeneralBtn(int index)
