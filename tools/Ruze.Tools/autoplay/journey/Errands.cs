@@ -41,7 +41,9 @@ internal sealed class Errands(TestGame game, Ways ways, TableSet tables, Diary d
             var account = game.Account;
             if (account.LineUp().Any(member => member.Key == general) && !account.Daily.BoughtGenerals.Contains(general)
                 && account.Purse[Item.Money] >= tables.Find<GeneralPriceConfig>(general)!.Price)
+            {
                 Take(game.Find($"Offer{index + 1}"), "purchases", () => game.Account.Daily.BoughtGenerals.Contains(general));
+            }
         }
     }
 

@@ -76,10 +76,15 @@ internal sealed class Trainer(TestGame game, Ways ways, TableSet tables, Diary d
         {
             if (tables.Find<HeroJiNengExpendConfig>(general.SkillLevel) is { } skill
                 && general.Level >= skill.Level1 && CanPay(account, skill.Money1, count: skill.Stone1))
+            {
                 return (id, Awakening);
+            }
+
             if (tables.Find<HeroXiaoHaoConfig>(general.Level) is { } level
                 && general.Copies > level.carNum1 && CanPay(account, level.carMoney1))
+            {
                 return (id, Strengthening);
+            }
         }
 
         return null;
@@ -90,7 +95,9 @@ internal sealed class Trainer(TestGame game, Ways ways, TableSet tables, Diary d
         var soldier = account.Soldiers[troop.Id];
         if (soldier.Level < Soldier.MaxLevel && tables.Find<SoldierLevelConfig>(soldier.Level) is { } level
             && CanPay(account, level.Money, (Item)troop.material, level.Commander))
+        {
             return Strengthening;
+        }
 
         return tables.Find<SoldierJiNengExpendConfig>(soldier.SkillLevel) is { } skill
             && soldier.Level >= skill.Level1 && CanPay(account, skill.Money1, count: skill.Stone1)
