@@ -66,6 +66,16 @@ public sealed class LoadingUI : BaseUI
         GameConfigDataBase.Reset(TableSource.ConvertedFirst(GameApp.Options.DataFolder));
     }
 
+    /// <summary>Fills the cache off the frame. A broken table fails again, and is reported, when it is read.</summary>
+    private static void ParseLongTables()
+    {
+        var tables = GameConfigDataBase.Tables;
+        tables.All<NewbieConfig>();
+        tables.All<TalkConfig>();
+        tables.All<LanguageConfig>();
+        tables.All<SectionConfig>();
+    }
+
     /// <summary>Looking for a late row indexes the long table now, and not when the first biography battle begins.</summary>
     private static void PrimeSoldierIndex()
     {
@@ -98,8 +108,9 @@ public sealed class LoadingUI : BaseUI
 
     private IEnumerator<Wait> RunTheBar()
     {
-        // The window shows its first frame before the tables hold it up.
+        // The window shows its first frame before the tables compete with it.
         yield return Wait.Frame;
+        yield return Wait.For(Task.Run(ParseLongTables));
         ReadTables();
 
         while (curProgressValue < Full)
