@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Ruze.Game.Net;
-using Ruze.Game.Ui.Hub.Versus;
 using Ruze.Harness;
 
 namespace Ruze.Tools.Kills;
@@ -13,7 +12,7 @@ internal sealed class VictimVerb : IVerb
     private const int WonLevels = 10;
     private const int VeteransLevel = 10;
 
-    private static readonly Action<TestGame, Random>[] Errands = [WinALevel, WinALevel, Sweep, FightAMatch, Shop, ClaimTasks];
+    private static readonly Action<TestGame, Random>[] Errands = [WinALevel, WinALevel, Sweep, Matches.FightOne, Shop, ClaimTasks];
 
     public Command Build()
     {
@@ -70,20 +69,6 @@ internal sealed class VictimVerb : IVerb
         if (game.IsShowing("LieZhuanResults_Panel"))
             game.TapThrough("Back");
         game.TapThrough("Back", "Back");
-    }
-
-    private static void FightAMatch(TestGame game, Random random)
-    {
-        game.TapThrough("DingLi");
-        game.Tap(game.VersusRows<RankingItem>()[random.Next(3)].Fire.Node);
-        game.RunUntilIdle();
-        if (game.IsShowing("War_Panel"))
-        {
-            game.DecideBattle(won: random.Next(2) == 0);
-            game.TapThrough("Back");
-        }
-
-        game.TapThrough("Back");
     }
 
     private static void Shop(TestGame game, Random random)

@@ -1,11 +1,10 @@
-using Ruze.Game.Ui.Hub.Versus;
 using Ruze.Server.Arranging;
 
 namespace Ruze.Game.Tests.Ui.Counters;
 
 internal sealed class SideModeErrands : IErrands
 {
-    public IEnumerable<Action<TestGame, Random>> All => [FightABiography, Sweep, FightAMatch];
+    public IEnumerable<Action<TestGame, Random>> All => [FightABiography, Sweep, Matches.FightOne];
 
     public IEnumerable<string> Paths => ["/generalLevel/finishLevel", "/generalLevel/wipeoutLevel", "/pvpOffline/submitResult"];
 
@@ -34,19 +33,5 @@ internal sealed class SideModeErrands : IErrands
         if (game.IsShowing("LieZhuanResults_Panel"))
             game.TapThrough("Back");
         game.TapThrough("Back", "Back");
-    }
-
-    private static void FightAMatch(TestGame game, Random random)
-    {
-        game.TapThrough("DingLi");
-        game.Tap(game.VersusRows<RankingItem>()[random.Next(3)].Fire.Node);
-        game.RunUntilIdle();
-        if (game.IsShowing("War_Panel"))
-        {
-            game.DecideBattle(won: random.Next(2) == 0);
-            game.TapThrough("Back");
-        }
-
-        game.TapThrough("Back");
     }
 }
