@@ -101,6 +101,17 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void A_last_visit_that_cannot_be_read_is_not_the_players_concern()
+    {
+        using var game = TestGame.InHub(account => account.Account.Visits.TotalSeconds = 90);
+        game.Wire.Answer("/user/getLatestOfflineLog", new JsonObject { ["accumDay"] = "many" });
+        MusicManager.instance.stopBG();
+        Return(game, "Main_Panel", "LoginUI");
+        Assert.Equal("", UIManager.instance.LastTip);
+        Assert.True(game.IsShowing("MainPage") && MusicManager.instance.AudioBG.IsPlaying);
+    }
+
+    [Fact]
     public void Only_the_keypads_enter_leads_back_to_the_login()
     {
         using var game = TestGame.InHub();

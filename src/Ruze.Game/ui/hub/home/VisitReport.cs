@@ -3,10 +3,13 @@ using System.Text;
 
 namespace Ruze.Game.Ui.Hub.Home;
 
-/// <summary>The analytics events of a login: that the player has come, and how the last visit ended.</summary>
+/// <summary>
+/// The analytics events of a login: that the player has come, and how the last visit ended. They are for us, not for
+/// the player, so whatever goes wrong on the way is only logged.
+/// </summary>
 internal static class VisitReport
 {
-    public static void Send(Component caller)
+    public static void Send(Component caller) => Quietly(() =>
     {
         var player = Global_Data.Instance;
 
@@ -15,7 +18,19 @@ internal static class VisitReport
         var visitor = new JsonObject { ["RuxoKey"] = CommonUtil.getUserisCode(), ["firstCheckId"] = firstCheckId };
         Analytics.Track("USER_FIRST", visitor);
         if (player.onlineTime >= 1)
-            LoginService.getLatestOfflineLog(caller, null, Replies.OnSuccess(reply => ReportLastVisit(reply["data"])));
+            LoginService.getLatestOfflineLog(caller, null, Replies.OnSuccess(reply => Quietly(() => ReportLastVisit(reply["data"]))));
+    });
+
+    private static void Quietly(Action report)
+    {
+        try
+        {
+            report();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The report of the visit was lost: {error.Message}");
+        }
     }
 
     private static void ReportLastVisit(JsonNode? visit)
