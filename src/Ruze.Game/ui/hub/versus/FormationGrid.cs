@@ -49,9 +49,11 @@ internal sealed class FormationGrid : Component
         }));
     }
 
+    /// <summary>The choice is kept as text; read as a number, as the battle reads it.</summary>
     private void UpdateFormationStatus()
     {
+        int chosen = int.TryParse(Global_Data.Instance.formationType, out int number) ? number : 0;
         foreach (var cell in formationItemList)
-            cell.formationSelected.SetActive($"{cell.formationType}" == Global_Data.Instance.formationType);
+            cell.formationSelected.SetActive(cell.formationType == chosen);
     }
 }
