@@ -12,7 +12,8 @@ internal sealed class VictimVerb : IVerb
     private const int WonLevels = 10;
     private const int VeteransLevel = 10;
 
-    private static readonly Action<TestGame, Random>[] Errands = [
+    private static readonly Action<TestGame, Random>[] Errands =
+    [
         WinALevel, WinALevel, (game, random) => game.SweepFirstBook(random.Next(4)), Matches.FightOne, Shop,
         (game, _) => game.ClaimTasks(),
     ];

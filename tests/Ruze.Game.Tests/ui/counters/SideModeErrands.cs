@@ -4,7 +4,8 @@ namespace Ruze.Game.Tests.Ui.Counters;
 
 internal sealed class SideModeErrands : IErrands
 {
-    public IEnumerable<Action<TestGame, Random>> All => [FightABiography, (game, random) => game.SweepFirstBook(random.Next(4)), Matches.FightOne];
+    public IEnumerable<Action<TestGame, Random>> All =>
+        [FightABiography, (game, random) => game.SweepFirstBook(random.Next(4)), Matches.FightOne];
 
     public IEnumerable<string> Paths => ["/generalLevel/finishLevel", "/generalLevel/wipeoutLevel", "/pvpOffline/submitResult"];
 
