@@ -69,10 +69,10 @@ apt_install() {
   return 1
 }
 
-# Quiet unless it fails.
+# Quiet unless it fails. Build nodes kept for reuse would stay behind beside the game, holding some 2 GB.
 build() {
   local output
-  output=$(dotnet build "$1" -c Release -v quiet 2>&1) && return
+  output=$(dotnet build "$1" -c Release -v quiet -nodeReuse:false 2>&1) && return
   echo "$output" >&2
   return 1
 }
