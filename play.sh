@@ -11,6 +11,7 @@ case " $* " in
     # The game's own font is not worth asking for a password where another Chinese one is installed.
     ((EUID != 0)) && [[ -n $(fc-list :lang=zh 2>/dev/null) ]] || need_font
     need_window_libraries
+    need_sound_library
     install_needed
     ;;
 esac

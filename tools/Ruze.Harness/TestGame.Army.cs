@@ -39,4 +39,16 @@ public sealed partial class TestGame
         if (IsShowing("BoxHave_PopUp"))
             TapThrough("BoxHave_PopUp/BG");
     }
+
+    /// <summary>Closes whatever a reward brought up: its pop-up, and a new level with the box that comes with it.</summary>
+    public void CollectRewards()
+    {
+        DismissReward();
+        if (!IsShowing("LevelUp_PopUp"))
+            return;
+
+        if (IsShowing("BoxButton"))
+            TapThrough("BoxButton", "BoxHave_PopUp/BG");
+        TapThrough("Kuang/BG");
+    }
 }

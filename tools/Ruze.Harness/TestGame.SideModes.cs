@@ -26,6 +26,24 @@ public sealed partial class TestGame
         TapThrough($"Book{book}");
     }
 
+    /// <summary>From the hub and back: sweeps one of the levels of the first book, which must have been won.</summary>
+    public void SweepFirstBook(int level)
+    {
+        TapThrough("LieZhuan", "Book1");
+        Carousel.JumpTo(level);
+        TapThrough("SaoDang");
+        LeaveTheBook();
+    }
+
+    /// <summary>From a book's levels, or from a battle's result screen, back to the hub.</summary>
+    public void LeaveTheBook()
+    {
+        CollectRewards();
+        if (IsShowing("LieZhuanResults_Panel"))
+            TapThrough("Back");
+        TapThrough("Back", "Back");
+    }
+
     /// <summary>At the opponent list, come from the hub, with the account of <see cref="WithArmy"/>.</summary>
     public static TestGame AtVersusScreen(Action<AccountSetup>? arrange = null)
     {

@@ -10,6 +10,22 @@ public sealed partial class TestGame
         RunUntilIdle();
     }
 
+    /// <summary>From the hub and back: claims every task that is done.</summary>
+    public void ClaimTasks()
+    {
+        TapThrough("Mission");
+        while (IsShowing("Claim"))
+            TapAndCollect("Claim");
+        TapThrough("Back");
+    }
+
+    /// <summary>Taps a button that may pay out, and closes what the reward brings up.</summary>
+    public void TapAndCollect(string button)
+    {
+        TapThrough(button);
+        CollectRewards();
+    }
+
     /// <summary>Clicks into a text field and types over what it holds.</summary>
     public void FillIn(string field, string text)
     {

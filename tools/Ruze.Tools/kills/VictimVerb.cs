@@ -12,7 +12,11 @@ internal sealed class VictimVerb : IVerb
     private const int WonLevels = 10;
     private const int VeteransLevel = 10;
 
-    private static readonly Action<TestGame, Random>[] Errands = [WinALevel, WinALevel, Sweep, Matches.FightOne, Shop, ClaimTasks];
+    private static readonly Action<TestGame, Random>[] Errands =
+    [
+        WinALevel, WinALevel, (game, random) => game.SweepFirstBook(random.Next(4)), Matches.FightOne, Shop,
+        (game, _) => game.ClaimTasks(),
+    ];
 
     public Command Build()
     {
@@ -56,46 +60,14 @@ internal sealed class VictimVerb : IVerb
         game.OpenVolume(1);
         game.TapLevel(random.Next(WonLevels - 2, WonLevels + 2));
         game.PlayStoredSolution();
-        Collect(game);
+        game.CollectRewards();
         game.TapThrough("Back", "SectionBack", "BackChapter");
-    }
-
-    private static void Sweep(TestGame game, Random random)
-    {
-        game.TapThrough("LieZhuan", "Book1");
-        game.Carousel.JumpTo(random.Next(4));
-        game.TapThrough("SaoDang");
-        Collect(game);
-        if (game.IsShowing("LieZhuanResults_Panel"))
-            game.TapThrough("Back");
-        game.TapThrough("Back", "Back");
     }
 
     private static void Shop(TestGame game, Random random)
     {
-        game.TapThrough("Bazaar", "MoneyButton", $"Offer{random.Next(1, 7)}");
-        Collect(game);
+        game.TapThrough("Bazaar", "MoneyButton");
+        game.TapAndCollect($"Offer{random.Next(1, 7)}");
         game.TapThrough("Back");
-    }
-
-    private static void ClaimTasks(TestGame game, Random random)
-    {
-        game.TapThrough("Mission");
-        while (game.IsShowing("Claim"))
-        {
-            game.TapThrough("Claim");
-            Collect(game);
-        }
-
-        game.TapThrough("Back");
-    }
-
-    private static void Collect(TestGame game)
-    {
-        game.DismissReward();
-        if (game.IsShowing("BoxButton"))
-            game.TapThrough("BoxButton", "BoxHave_PopUp/BG");
-        if (game.IsShowing("LevelUp_PopUp"))
-            game.TapThrough("Kuang/BG");
     }
 }

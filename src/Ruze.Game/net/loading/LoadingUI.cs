@@ -26,18 +26,24 @@ public sealed class LoadingUI : BaseUI
     /// <summary>What every later screen expects to find read.</summary>
     internal static void ReadTables()
     {
-        var player = Global_Data.Instance;
-        if (GameApp.Options.Dev)
-        {
-            player.canLogic = true;
-            MakeCSV();
-            PassiveSkillManager.Instance.Init();
-        }
+        PrepareTables();
+        KeepTables(LongTables.Read());
+    }
 
-        player.NewbieList = GameConfigDataBase.GetConfigDatas<NewbieConfig>();
-        player.TalkList = GameConfigDataBase.GetConfigDatas<TalkConfig>();
-        player.LanguageList = GameConfigDataBase.GetConfigDatas<LanguageConfig>();
-        player.SectionList = GameConfigDataBase.GetConfigDatas<SectionConfig>();
+    /// <summary>The developer's profile reads the tables from his workbooks.</summary>
+    private static void PrepareTables()
+    {
+        if (!GameApp.Options.Dev)
+            return;
+
+        Global_Data.Instance.canLogic = true;
+        MakeCSV();
+        PassiveSkillManager.Instance.Init();
+    }
+
+    private static void KeepTables(LongTables tables)
+    {
+        tables.Keep(Global_Data.Instance);
         Global_Data.Xing = [.. GameConfigDataBase.Tables.Surnames()];
         Global_Data.Ming = [.. GameConfigDataBase.Tables.GivenNames()];
     }
@@ -64,16 +70,6 @@ public sealed class LoadingUI : BaseUI
     {
         ExcelUtility.ConvertAll(GameApp.Options.DataFolder, Debuger.Log);
         GameConfigDataBase.Reset(TableSource.ConvertedFirst(GameApp.Options.DataFolder));
-    }
-
-    /// <summary>Fills the cache off the frame. A broken table fails again, and is reported, when it is read.</summary>
-    private static void ParseLongTables()
-    {
-        var tables = GameConfigDataBase.Tables;
-        tables.All<NewbieConfig>();
-        tables.All<TalkConfig>();
-        tables.All<LanguageConfig>();
-        tables.All<SectionConfig>();
     }
 
     /// <summary>Looking for a late row indexes the long table now, and not when the first biography battle begins.</summary>
@@ -110,8 +106,11 @@ public sealed class LoadingUI : BaseUI
     {
         // The window shows its first frame before the tables compete with it.
         yield return Wait.Frame;
-        yield return Wait.For(Task.Run(ParseLongTables));
-        ReadTables();
+        PrepareTables();
+        var reading = Task.Run(LongTables.Read);
+        yield return Wait.For(reading);
+        // A broken table throws here, on the frame, where every failure of the loading is reported.
+        KeepTables(reading.GetAwaiter().GetResult());
 
         while (curProgressValue < Full)
         {
@@ -142,5 +141,22 @@ public sealed class LoadingUI : BaseUI
         Log.Error($"{path} 没有资源 {error.Message}");
         Node.Child<Label>("Failure/Kuang/Files").Text += $"{path}\n";
         Node.Child("Failure").SetActive(true);
+    }
+
+    /// <summary>The four long tables that the player keeps. Parsing them takes long enough to stall the bar.</summary>
+    private sealed record LongTables(
+        List<NewbieConfig> Tutorials, List<TalkConfig> Talks, List<LanguageConfig> Texts, List<SectionConfig> Levels)
+    {
+        public static LongTables Read() => new(
+            GameConfigDataBase.GetConfigDatas<NewbieConfig>(), GameConfigDataBase.GetConfigDatas<TalkConfig>(),
+            GameConfigDataBase.GetConfigDatas<LanguageConfig>(), GameConfigDataBase.GetConfigDatas<SectionConfig>());
+
+        public void Keep(Global_Data player)
+        {
+            player.NewbieList = Tutorials;
+            player.TalkList = Talks;
+            player.LanguageList = Texts;
+            player.SectionList = Levels;
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace Ruze.Game.Tests.Ui.Counters;
 
 internal sealed class SideModeErrands : IErrands
 {
-    public IEnumerable<Action<TestGame, Random>> All => [FightABiography, Sweep, Matches.FightOne];
+    public IEnumerable<Action<TestGame, Random>> All =>
+        [FightABiography, (game, random) => game.SweepFirstBook(random.Next(4)), Matches.FightOne];
 
     public IEnumerable<string> Paths => ["/generalLevel/finishLevel", "/generalLevel/wipeoutLevel", "/pvpOffline/submitResult"];
 
@@ -15,23 +16,6 @@ internal sealed class SideModeErrands : IErrands
         game.TapThrough("LieZhuan", "Book1", "TiaoZhan");
         if (game.IsShowing("War_Panel"))
             game.DecideBattle(won: random.Next(3) > 0);
-        LeaveTheBook(game);
-    }
-
-    private static void Sweep(TestGame game, Random random)
-    {
-        game.TapThrough("LieZhuan", "Book1");
-        game.Carousel.JumpTo(random.Next(4));
-        game.TapThrough("SaoDang");
-        LeaveTheBook(game);
-    }
-
-    private static void LeaveTheBook(TestGame game)
-    {
-        if (game.IsShowing("LevelUp_PopUp"))
-            game.TapThrough("Kuang/BG");
-        if (game.IsShowing("LieZhuanResults_Panel"))
-            game.TapThrough("Back");
-        game.TapThrough("Back", "Back");
+        game.LeaveTheBook();
     }
 }

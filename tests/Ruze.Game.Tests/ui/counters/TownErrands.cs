@@ -6,7 +6,7 @@ namespace Ruze.Game.Tests.Ui.Counters;
 internal sealed class TownErrands : IErrands
 {
     public IEnumerable<Action<TestGame, Random>> All =>
-        [Shopping("FreeButton"), Shopping("MoneyButton"), ClaimTasks, SignIn, Rename, ChangeAvatar];
+        [Shopping("FreeButton"), Shopping("MoneyButton"), (game, _) => game.ClaimTasks(), SignIn, Rename, ChangeAvatar];
 
     public IEnumerable<string> Paths =>
     [
@@ -25,22 +25,14 @@ internal sealed class TownErrands : IErrands
     {
         game.TapThrough("Bazaar", area);
         for (int purchase = 0; purchase < 2; purchase++)
-            TapAndCollect(game, $"Offer{random.Next(1, 7)}");
+            game.TapAndCollect($"Offer{random.Next(1, 7)}");
         game.TapThrough("Back");
     };
-
-    private static void ClaimTasks(TestGame game, Random random)
-    {
-        game.TapThrough("Mission");
-        while (game.IsShowing("Claim"))
-            TapAndCollect(game, "Claim");
-        game.TapThrough("Back");
-    }
 
     private static void SignIn(TestGame game, Random random)
     {
         game.TapThrough("Mission", "QianDaoButton");
-        TapAndCollect(game, $"Day{random.Next(3, 5)}");
+        game.TapAndCollect($"Day{random.Next(3, 5)}");
         if (game.IsShowing("MakeUp"))
         {
             game.MakeUpSignIn("MakeUp");
@@ -60,16 +52,4 @@ internal sealed class TownErrands : IErrands
 
     private static void ChangeAvatar(TestGame game, Random random) =>
         game.TapThrough("Mine", "HeadButton", $"Content/{random.Next(0, 5)}", "HeadSureButton", "Back", "Back");
-
-    private static void TapAndCollect(TestGame game, string button)
-    {
-        game.TapThrough(button);
-        game.DismissReward();
-        if (!game.IsShowing("LevelUp_PopUp"))
-            return;
-
-        if (game.IsShowing("BoxButton"))
-            game.TapThrough("BoxButton", "BoxHave_PopUp/BG");
-        game.TapThrough("Kuang/BG");
-    }
 }
