@@ -1,5 +1,7 @@
 using Ruze.Game;
+using Ruze.Game.Framework.Panels;
 using Ruze.Game.Net.Http;
+using Ruze.Game.Net.Loading;
 using Ruze.Server;
 using Ruze.Server.Login;
 
@@ -21,5 +23,18 @@ public sealed partial class TestGame
         game.Wire = new Wire(road(game.server));
         GameApp.Start(game.NewOptions());
         return game;
+    }
+
+    /// <summary>Loads the bundles from the data folder, where the first is whole and the second is no archive.</summary>
+    /// <returns>The path of the damaged bundle.</returns>
+    public string LoadDamagedInstall()
+    {
+        File.Copy(Path.Combine(GameApp.InstalledDataFolder, "music"), Path.Combine(DataFolder, "music"));
+        string damaged = Path.Combine(DataFolder, "lihuibig");
+        File.WriteAllText(damaged, "no archive");
+        UIManager.instance.ShowUI("LoadingUI");
+        UIManager.instance.Panel<LoadingUI>()!.BundleFolder = DataFolder;
+        RunUntilIdle();
+        return damaged;
     }
 }

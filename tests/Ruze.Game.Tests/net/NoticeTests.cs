@@ -38,6 +38,21 @@ public class NoticeTests
     }
 
     [Theory]
+    [InlineData(2, 780 - 40)]
+    [InlineData(40, 780)]
+    public void The_sheet_shrinks_to_a_short_notice_and_keeps_it_whole(int lines, float tallestSheet)
+    {
+        using var game = TestGame.Bare();
+        Receive(game, $"{News},'desc':'{string.Join("\\n", Enumerable.Repeat("今日无事。", lines))}'");
+
+        var (sheet, list, buttons) = (game.Find("GongGao/Kuang"), game.Find("Kuang/Scroll View"), game.Find("Kuang/Group"));
+        Assert.InRange(sheet.Size.Y, 0, tallestSheet);
+        Assert.Equal(list.Child<Label>("Text").PreferredHeight <= list.Size.Y, lines == 2);
+        Assert.True(buttons.LocalPosition.Y + (buttons.Size.Y / 2) < list.LocalPosition.Y - (list.Size.Y / 2), "the buttons cover the text");
+        Assert.True(buttons.LocalPosition.Y - (buttons.Size.Y / 2) > -sheet.Size.Y / 2, "the buttons leave the sheet");
+    }
+
+    [Theory]
     [InlineData("https://example.org/news", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/xterm", false)]

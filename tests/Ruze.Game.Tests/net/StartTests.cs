@@ -60,13 +60,9 @@ public class StartTests
     public void A_bundle_that_fails_is_named_on_the_screen()
     {
         using var game = TestGame.Bare();
-        File.Copy(Path.Combine(GameApp.InstalledDataFolder, "music"), Path.Combine(game.DataFolder, "music"));
-        File.WriteAllText(Path.Combine(game.DataFolder, "lihuibig"), "no archive");
-        UIManager.instance.ShowUI("LoadingUI");
-        UIManager.instance.Panel<LoadingUI>()!.BundleFolder = game.DataFolder;
-        game.RunUntilIdle();
+        string damaged = game.LoadDamagedInstall();
 
-        Assert.Equal(Path.Combine(game.DataFolder, "lihuibig"), game.Find("Files").Get<Label>().Text.Trim());
+        Assert.Equal(damaged, game.Find("Files").Get<Label>().Text.Trim());
         Assert.IsType<LoadingUI>(UIManager.instance.nowUI);
         game.Tap("Quit");
         Assert.True(Stage.QuitRequested);

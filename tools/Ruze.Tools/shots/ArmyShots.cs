@@ -29,7 +29,8 @@ internal sealed class ArmyShots : IShotSeries
         Shoot("combinations", "JiaCheng");
         Shoot("bonds", "JiBan");
         ScrollAndShoot("bonds-end", "JiBanList", 0);
-        game.TapThrough("XinXi");
+        Shoot("bonds-shu", "ShuBtn");
+        game.TapThrough("AllBtn", "XinXi");
 
         game.OpenGeneral(4);
         Shoot("general");

@@ -82,7 +82,7 @@ internal sealed class KitGallery : IShotSeries
                 Kit.Seal("Attack", "攻击|攻擊", Tone.Blue),
                 Kit.Seal("Skill", "技能").Holding(Kit.Badge("Badge", "3")),
                 Kit.IconSeal("Star", "Kit/star"))),
-        Kit.Sparkles("Sparkles").At(0, 120));
+        Kit.Sparkles("Sparkles").At(200, -150));
 
     private static Node Buttons() =>
         Kit.Grid("Buttons", 2, 300, 112, Enum.GetValues<Tone>().Select(tone => Kit.Button($"{tone}", "回合结束|回合結束", tone)));

@@ -17,9 +17,8 @@ internal sealed class RareScreenShots : IShotSeries
 
     private static void LoadingFailure(Camera camera)
     {
-        using var game = TestGame.FromLoadingScreen();
-        UIManager.instance.nowUI!.Node.Child("Failure").SetActive(true);
-        game.Step();
+        using var game = TestGame.Bare();
+        game.LoadDamagedInstall();
         camera.Shoot(game, "rare-loading-failure");
     }
 

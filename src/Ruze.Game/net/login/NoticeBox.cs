@@ -9,9 +9,15 @@ internal sealed class NoticeBox(Node box, bool repeatsNews = false)
     private readonly Button LeftButton = box.Child<Button>("Kuang/Group/LeftButton");
     private readonly Button RightButton = box.Child<Button>("Kuang/Group/RightButton");
 
-    public static Node Build() => Kit.Window("GongGao", "公告", 1160, 780,
-        Kit.ScrollList("Scroll View", 1020, 500, 0, Kit.Paragraph("Text", "", 980, size: 34)).At(0, 60),
-        Kit.Row("Group", 80, Kit.Button("LeftButton", "", Tone.Primary), Kit.Button("RightButton", "")).At(0, -280)).Hidden();
+    private const float Width = 1160, Height = 780, TextWidth = 1020, TextHeight = 500, ShortestText = 240, ButtonsY = -280;
+
+    /// <summary>What the list needs beyond the text: the lead above its first line, and a little air below the last.</summary>
+    private const float TextMargin = 40;
+
+    public static Node Build() => Kit.Window("GongGao", "公告", Width, Height,
+        Kit.ScrollList("Scroll View", TextWidth, TextHeight, 0, Kit.Paragraph("Text", "", TextWidth - 40, size: 34)).At(0, 60),
+        Kit.Row("Group", 80, Kit.Button("LeftButton", "", Tone.Primary), Kit.Button("RightButton", "")).At(0, ButtonsY))
+        .Hidden();
 
     public void Present(JsonObject notice)
     {
@@ -28,8 +34,19 @@ internal sealed class NoticeBox(Node box, bool repeatsNews = false)
 
         if (notice.Has("title"))
             box.Child<Label>("Kuang/Title").Text = notice.Text("title");
-        box.Child("Kuang/Scroll View").Child<Label>("Text").Text = notice.Text("desc", "");
+        var text = box.Child("Kuang/Scroll View").Child<Label>("Text");
+        text.Text = notice.Text("desc", "");
+        FitTo(text);
         box.SetActive(true);
+    }
+
+    /// <summary>A short notice gets a shorter sheet, not a band of bare paper above its buttons. The text keeps its place.</summary>
+    private void FitTo(Label text)
+    {
+        float spare = TextHeight - Math.Clamp(text.PreferredHeight + TextMargin, ShortestText, TextHeight);
+        box.Child("Kuang").Sized(Width, Height - spare);
+        box.Child("Kuang/Scroll View").Sized(TextWidth, TextHeight - spare);
+        box.Child("Kuang/Group").At(0, ButtonsY + (spare / 2));
     }
 
     /// <summary>Remembers the id; false if it was known already.</summary>

@@ -1,8 +1,13 @@
+using SkiaSharp;
+
 namespace Ruze.Game.Ui.Guide;
 
 /// <summary>Dims the screen for a tutorial and takes every touch, except through a hole over one target.</summary>
 public sealed class GuideMask : MeshGraphic
 {
+    /// <summary>Width and rounding of the gold rim that frames the hole, so that it reads as a highlight and not as a gap.</summary>
+    private const float Rim = 6, Rounding = 18;
+
     /// <summary>Four bands that join the mask's edges (0, 1, 6, 7) to the hole's (2 to 5).</summary>
     private static readonly (int, int, int)[] Bands =
         [(2, 1, 0), (2, 3, 1), (3, 7, 1), (3, 5, 7), (5, 6, 7), (5, 4, 6), (4, 6, 0), (4, 2, 0)];
@@ -48,6 +53,19 @@ public sealed class GuideMask : MeshGraphic
         !IsRaycast || ShownTarget?.ContainsCanvasPoint(Space.ScreenToCanvas(screenPos)) != true;
 
     protected override void OnUpdate() => RefreshView();
+
+    protected override void Draw(in DrawContext context)
+    {
+        base.Draw(context);
+        if (targetMin == targetMax || Color.A == 0)
+            return;
+
+        // The rim covers the hole's sharp corners as well, so the bright part is rounded like the rim.
+        var hole = new SKRect(targetMin.X, -targetMax.Y, targetMax.X, -targetMin.Y);
+        using var inner = new SKRoundRect(hole, Rounding);
+        using var outer = new SKRoundRect(SKRect.Inflate(hole, Rim, Rim), Rounding + Rim);
+        context.Canvas.DrawRoundRectDifference(outer, inner, context.FillPaint(Palette.BrightGold));
+    }
 
     protected override void OnPopulateMesh(Mesh mesh)
     {

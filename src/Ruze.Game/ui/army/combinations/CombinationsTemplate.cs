@@ -19,7 +19,7 @@ internal static class CombinationsTemplate
         Kit.Strip("Captions", RowWidth, 60).At(0, 372)
             .Holding(Kit.LightText("Caption", "出战武将|出戰武將", 30).At(-390, 0))
             .Holding(Columns(figure => Kit.LightText($"{figure.Node}Caption", figure.Caption, 30))),
-        Kit.Group("Places", Rows(name => Kit.Well(name, RowWidth, RowHeight))),
+        Kit.Group("Places", Rows(name => Kit.Well(name, RowWidth, RowHeight).Holding(Kit.Note("Caption")))),
         Kit.Group("WuJiangName", Rows(General)),
         Kit.Note("Hint", "全队某项属性之和达到要求，出战武将便都获得对应的加成。|全隊某項屬性之和達到要求，出戰武將便都獲得對應的加成。").At(0, -390));
 

@@ -45,10 +45,12 @@ public sealed class ZuHe_Panel : BaseUI
     {
         var army = War_Data.Instance;
         int[] totals = new int[Figures.Attributes.Length];
-        foreach (var (row, id) in Node.Child("WuJiangName").Children.Zip(army.ShangZhenIndex))
+        var places = Node.Child("Places").Children;
+        foreach (var (slot, (row, id)) in Node.Child("WuJiangName").Children.Zip(army.ShangZhenIndex).Index())
         {
             var general = army.ShangZhenList.Find(member => member.Id == id);
             row.SetActive(general != null);
+            places[slot].Child<Label>("Caption").SetCaption(EmptyCaption(id));
             if (general is null)
                 continue;
 
@@ -63,6 +65,9 @@ public sealed class ZuHe_Panel : BaseUI
 
         return totals;
     }
+
+    /// <summary>What an empty row says, so that it doesn't look like a gap; a general's row covers it.</summary>
+    private static string EmptyCaption(int slotContent) => slotContent < 0 ? "未解锁|未解鎖" : "虚位以待|虛位以待";
 
     private void ShowCombinations(JsonNode reply, int[] totals)
     {

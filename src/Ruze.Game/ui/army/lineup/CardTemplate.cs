@@ -20,8 +20,12 @@ internal static class CardTemplate
     private static Node Build() => Card("WuJiangBtn", Palette.Ink);
 
     private static Node Portrait() => Kit.Picture("Icon", null, Width, Height).Holding(
-        Kit.LightText("Level", "", 28).Outlined().Aligned(Anchor.Right).At((Width / 2) - 14, (Height / 2) - 28),
+        LevelTag().At((Width / 2) - 56, (Height / 2) - 26),
         Kit.Tag("Name", "", Width - 28, 50).At(0, (-Height / 2) + 38));
+
+    /// <summary>On a dark ground of its own: the headgear behind it may be white, gold or black.</summary>
+    private static Node LevelTag() => Kit.Block("Level", 92, 36, Palette.Ink.WithAlpha(0.8f), 18)
+        .Lettered("", 26, Palette.Cream).OnOneLine();
 
     private static Node Mark() => Kit.Block("Shangzhen", 112, 36, Palette.Vermilion, 8).At(0, -54)
         .Lettered("已上阵|已上陣", 26, Palette.Cream).Hidden();

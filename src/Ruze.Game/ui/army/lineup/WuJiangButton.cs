@@ -49,6 +49,7 @@ public sealed class WuJiangButton : Button
         Camp.Sprite = Pictures.CampBadge(row.camp);
         Node.Translate("Name", row.name);
         Level.Text = record is null ? "" : $"Lv.{record.level}";
+        Level.Node.SetActive(record != null);
         Suipain.Text = record is null ? "" : CardCount(record);
     }
 

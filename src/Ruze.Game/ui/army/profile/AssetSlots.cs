@@ -17,7 +17,7 @@ internal static class AssetSlots
         (Item.SkillStone, player => $"{player.generalSkillStoneCount}"),
     ];
 
-    public static Node Build() => Kit.Grid("AllAsset", 3, 172, 134, Assets.Select(asset => Slot((int)asset.Item)));
+    public static Node Build() => Kit.Grid("AllAsset", 3, 180, 134, Assets.Select(asset => Slot((int)asset.Item)));
 
     public static void Show(Node AllAsset)
     {
@@ -25,8 +25,8 @@ internal static class AssetSlots
             slot.Child<Label>("Num").Text = $"x {asset.Amount(Global_Data.Instance)}";
     }
 
-    private static Node Slot(int item) => Kit.Card($"Item{item}", 164, 126).Holding(
-        Kit.Picture("Icon", $"UI_NEW/Mine/ziyuan_{item}", 58, 58).At(-44, 20),
+    private static Node Slot(int item) => Kit.Card($"Item{item}", 172, 126).Holding(
+        Kit.Picture("Icon", $"UI_NEW/Mine/ziyuan_{item}", 50, 50).At(-58, 20),
         Kit.Text("Name", $"@{GameConfigDataBase.GetConfigData<OutputConfig>(item)?.Name}", 28, Palette.FadedInk).At(0, -33),
-        Kit.Text("Num", "", 30).Sized(88, 40).OnOneLine().At(32, 18));
+        Kit.Text("Num", "", 30).Sized(110, 40).OnOneLine().At(28, 18));
 }

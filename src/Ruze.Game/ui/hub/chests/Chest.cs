@@ -20,6 +20,7 @@ public sealed class Chest(JsonNode entry, int totalScore) : Component
     {
         State = state;
         Node.Child("Ready").SetActive(state == ChestState.Ready);
+        Node.Child("Halo").SetActive(state == ChestState.Ready);
         Node.Child("Taken").SetActive(state == ChestState.Taken);
 
         var box = Node.Child("Box");

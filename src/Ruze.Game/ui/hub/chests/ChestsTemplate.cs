@@ -21,6 +21,7 @@ internal static class ChestsTemplate
         Kit.Bar("Score", 260, 40, Palette.Jade).At(116, -14).Holding(
             Kit.LightText("Text", "", 28).Outlined(width: 2),
             Kit.Star("Star", size: 52).Anchored(Anchor.Left, -46)),
+        Kit.Block("Halo", 200, 200, Palette.Gold.WithAlpha(0.6f), 100).At(-170, 0).Hidden(),
         Kit.Picture("Box", "UI_NEW/LieZhuanUI/Box_Close", 170, 170).At(-170, 0),
         Kit.Text("Ready", "可领取|可領取", 32, Palette.Vermilion).At(100, -66),
         Kit.Text("Taken", "已领取|已領取", 30, Palette.FadedInk).At(100, -66));
