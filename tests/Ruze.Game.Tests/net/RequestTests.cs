@@ -74,6 +74,19 @@ public class RequestTests
         Assert.Empty(replies);
     }
 
+    /// <summary>A token left from an earlier run must not cut the loading screen short.</summary>
+    [Fact]
+    public void Before_the_first_login_an_expired_token_only_reaches_the_caller()
+    {
+        using var game = TestGame.Bare();
+        game.Wire.Refuse(Path, "tokenexpire");
+        Ask(game);
+
+        Assert.Equal("tokenexpire", Assert.Single(replies).Text("status"));
+        Assert.Null(UIManager.instance.nowUI);
+        Assert.Equal("", UIManager.instance.LastTip);
+    }
+
     [Fact]
     public void An_expired_token_leads_to_the_login_screen_once_for_each_login()
     {
