@@ -69,7 +69,13 @@ public sealed class Mine_Panel : BaseUI
 
     private void OpenBiographies()
     {
-        if (Screens.PassesGate(Player.LieZuanLevel[0]))
-            Screens.OpenBiographies(this);
+        if (!Screens.PassesGate(Player.LieZuanLevel[0]))
+            return;
+
+        Screens.LoadBiographies(this, books =>
+        {
+            Debuger.Log(Secrets.Masked(books));
+            Screens.ShowBiographies(books);
+        });
     }
 }

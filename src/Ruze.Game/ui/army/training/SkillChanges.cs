@@ -29,6 +29,11 @@ internal sealed class SkillChanges(Label label)
     public void Show(JiNengConfig skill, JiNengConfig next)
     {
         var (datas, datasUp) = (SkillText.Numbers(skill.Value), SkillText.Numbers(next.Value));
+
+        // The table's own text of each number that is shown as a percentage, to check the conversion against.
+        foreach (var (written, _) in next.Value.Split('|').Zip(datasUp).Where(item => item.First != item.Second))
+            Debuger.Log(written);
+
         var FinalText = datas.Select((now, index) => Argument(skill, now, datasUp.ElementAtOrDefault(index) ?? now));
         var gaps = Write(SkillText.Fill(skill.Info, FinalText));
         foreach (var (index, arrow) in UpA.Index())
