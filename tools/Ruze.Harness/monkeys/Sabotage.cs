@@ -10,6 +10,9 @@ public sealed class Sabotage(Outing outing, Sights sights)
     /// <summary>A tutorial's record stands on the client whatever the server says.</summary>
     private const string SilentPath = "/userguide/addUserGuideInfo";
 
+    /// <summary>The cover behind which one screen gives way to the next.</summary>
+    private const string ScreenChange = "WriteBG";
+
     private const int ActionsBetweenOutages = 500, ActionsInAnOutage = 40;
     private const float LongestDelay = 15;
 
@@ -35,7 +38,7 @@ public sealed class Sabotage(Outing outing, Sights sights)
             if (Ambush(outing.Act) is { } spoilt && !outing.Random.OneIn(3))
                 Examine(spoilt);
             if (outing.Random.OneIn(ActionsBetweenOutages) && !Stage.QuitRequested)
-                Game.WhileServerIsGone(PlayWithoutServer);
+                SurviveAnOutage();
         }
 
         outing.GoHome();
@@ -74,7 +77,8 @@ public sealed class Sabotage(Outing outing, Sights sights)
         (isArmed, spoiled[path]) = (false, before + 1);
         incident = new Incident(path, mishap, Game.Wire.Requests.Count, outing.Monkey.Clicking)
         {
-            Belongings = Stage.AwaitedTasks.Any() ? null : Belongings.Lines(),
+            // A screen that is still opening may yet hand out what an earlier reply brought.
+            Belongings = Stage.AwaitedTasks.Any() || Game.IsShowing(ScreenChange) ? null : Belongings.Lines(),
         };
         outing.Note($"spoils {incident}");
         sights.Spoiled(path, mishap);
@@ -130,12 +134,32 @@ public sealed class Sabotage(Outing outing, Sights sights)
             Examine(next);
     }
 
+    /// <summary>Play must go on once the server is back: the way home may lead through the login.</summary>
+    private void SurviveAnOutage()
+    {
+        Game.WhileServerIsGone(PlayWithoutServer);
+        outing.Note("the server is back");
+        if (Global_Data.Instance.NowNewBie == "")
+            outing.GoHome();
+        else
+            outing.Settle();
+    }
+
+    /// <summary>Every request fails, as a dropped one does, and so must bring a tip.</summary>
     private void PlayWithoutServer()
     {
         outing.Note("the server goes");
         for (int action = 0; action < ActionsInAnOutage && !Stage.QuitRequested; action++)
+        {
+            UIManager.Tip("");
+            int sent = Game.Wire.Requests.Count;
             outing.Act();
-        outing.Note("the server is back");
+            if (Game.Wire.Requests.Skip(sent).FirstOrDefault(request => request.Path != SilentPath) is { } unanswered)
+            {
+                outing.Settle();
+                Require(UIManager.instance.LastTip != "", $"{unanswered.Path} without a server shows no tip.");
+            }
+        }
     }
 
     /// <summary>A spoiled request, its number among all that were sent, and the control whose click sent it, if any.</summary>
