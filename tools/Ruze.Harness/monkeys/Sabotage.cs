@@ -22,6 +22,9 @@ public sealed class Sabotage(Outing outing, Sights sights)
     private static readonly Mishap[] Harmless = [Mishap.Dropped, Mishap.Refused, Mishap.Delayed];
 
     private readonly Dictionary<string, int> spoiled = [];
+
+    /// <summary>The paths of the requests that were spoiled or went out while the server was gone.</summary>
+    private readonly HashSet<string> unanswered = [];
     private readonly Mishap[] mishaps = outing.Random.OneIn(3) ? Harmless : All;
     private readonly int firstMishap = outing.Random.Next(All.Length);
     private bool isArmed;
@@ -44,7 +47,7 @@ public sealed class Sabotage(Outing outing, Sights sights)
         outing.GoHome();
 
         // A change of the line-up shows at once and is not taken back, so there the client may be ahead of the server.
-        if (mishaps == Harmless && !spoiled.Keys.Any(path => path.EndsWith("OnBattle") || path.EndsWith("OnBattleList")))
+        if (mishaps == Harmless && !unanswered.Any(path => path.EndsWith("OnBattle") || path.EndsWith("OnBattleList")))
             Audit.Everything(Game);
     }
 
@@ -75,6 +78,7 @@ public sealed class Sabotage(Outing outing, Sights sights)
 
         var mishap = mishaps[(firstMishap + before) % mishaps.Length];
         (isArmed, spoiled[path]) = (false, before + 1);
+        unanswered.Add(path);
         incident = new Incident(path, mishap, Game.Wire.Requests.Count, outing.Monkey.Clicking)
         {
             // A screen that is still opening may yet hand out what an earlier reply brought.
@@ -154,10 +158,12 @@ public sealed class Sabotage(Outing outing, Sights sights)
             UIManager.Tip("");
             int sent = Game.Wire.Requests.Count;
             outing.Act();
-            if (Game.Wire.Requests.Skip(sent).FirstOrDefault(request => request.Path != SilentPath) is { } unanswered)
+            var lost = Game.Wire.Requests.Skip(sent).Select(request => request.Path).ToList();
+            unanswered.UnionWith(lost);
+            if (lost.Find(path => path != SilentPath) is { } path && !Stage.QuitRequested)
             {
                 outing.Settle();
-                Require(UIManager.instance.LastTip != "", $"{unanswered.Path} without a server shows no tip.");
+                Require(UIManager.instance.LastTip != "", $"{path} without a server shows no tip.");
             }
         }
     }
