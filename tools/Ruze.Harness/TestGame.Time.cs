@@ -45,14 +45,8 @@ public sealed partial class TestGame
 
     public void RunUntil(Func<bool> condition, float limit = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (double end = Clock.Elapsed + limit; !condition(); Step())
-        {
-            if (Clock.Elapsed > end)
-            {
-                throw new PlayException(
-                    $"Gave up after {limit} s of waiting for {what}. Last logged: {string.Join(" | ", LogLines.TakeLast(4))}");
-            }
-        }
+        if (!TryRunUntil(condition, limit))
+            throw GaveUp(limit, what);
     }
 
     /// <summary>Plays until nothing is under way that ends by itself: the game waits for the player.</summary>
@@ -60,8 +54,26 @@ public sealed partial class TestGame
     {
         const int QuietFramesNeeded = 3;
         int quiet = 0;
-        RunUntil(() => (quiet = Stage.IsBusy ? 0 : quiet + 1) > QuietFramesNeeded, limit, "the game to come to rest");
+        if (!TryRunUntil(() => (quiet = Stage.IsBusy ? 0 : quiet + 1) > QuietFramesNeeded, limit))
+            throw GaveUp(limit, "the game to come to rest", isStuck: true);
     }
+
+    private bool TryRunUntil(Func<bool> condition, float limit)
+    {
+        for (double end = Clock.Elapsed + limit; !condition(); Step())
+        {
+            if (Clock.Elapsed > end)
+                return false;
+        }
+
+        return true;
+    }
+
+    private PlayException GaveUp(float limit, string what, bool isStuck = false) =>
+        new($"Gave up after {limit} s of waiting for {what}. Last logged: {string.Join(" | ", LogLines.TakeLast(4))}")
+        {
+            IsStuck = isStuck,
+        };
 
     private void FinishTasks()
     {

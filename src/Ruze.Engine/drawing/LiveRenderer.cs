@@ -12,6 +12,12 @@ public sealed class LiveRenderer : IDisposable
     /// <summary>Enough for the plates and icons of a dialog, so that it doesn't appear bit by bit.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
+    /// <summary>
+    /// Before its first frame nothing moves that could be held up, so a scene opens whole; but a sprite that takes ever so
+    /// long must not keep the window from answering the system.
+    /// </summary>
+    private static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(2);
+
     private int drawnRun = -1;
 
     internal GroupPictures Groups { get; } = new();
@@ -24,9 +30,9 @@ public sealed class LiveRenderer : IDisposable
         var letterbox = new Letterbox(width, height);
         DrawWhatIsReady(canvas, letterbox);
 
-        // Before its first frame nothing moves that could be held up, so a scene opens whole.
-        var left = Math.Max((Patience - Stopwatch.GetElapsedTime(start)).Milliseconds, 0);
-        if (Rasters.WaitForGaps(drawnRun == Stage.Run ? left : Timeout.Infinite))
+        var patience = drawnRun == Stage.Run ? Patience : FirstPatience;
+        var left = Math.Max((int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds, 0);
+        if (Rasters.WaitForGaps(left))
             DrawWhatIsReady(canvas, letterbox);
         drawnRun = Stage.Run;
     }

@@ -131,6 +131,27 @@ public sealed class NewPlayerTests
         Assert.False(game.War.WP.InTutorial);
     }
 
+    [Fact]
+    public void A_lesson_won_without_its_reply_neither_leads_back_nor_follows_onto_a_later_board()
+    {
+        using var game = TestGame.LoggedIn(account => account.Named("玄德").WinCampaign(1, throughLevel: 4).Level(3));
+        game.FrameSeconds = 0.1f;
+        var novice = new Novice(game);
+        game.Wire.Empty("/generalLevel/finishLevel");
+        novice.PlayUntil(() => game.Account.Biographies.Results.ContainsKey(1));
+        game.RunUntilIdle();
+        game.TapThrough("LieZhuanResults_Panel/Back");
+        novice.PlayUntil(() => novice.HasGraduated);
+
+        game.TapThrough("LieZhuanResults_Panel/Back", "Header/Back", "Header/Back");
+        game.TapThrough("MainPage/LieZhuan");
+        game.TapThrough("Book1");
+        game.TapThrough("TiaoZhan");
+        game.RunUntil(() => game.IsShowing("War_Panel"));
+        Assert.Equal("", Player.NowNewBie);
+        Assert.False(game.War.WP.InTutorial);
+    }
+
     private static TestGame NewGame(int seed)
     {
         var game = TestGame.LoggedIn(seed: seed);

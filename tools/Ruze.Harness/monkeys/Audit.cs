@@ -30,7 +30,11 @@ internal static class Audit
 
     private static string[] LastingLines() => [.. Belongings.Lines().Where(line => !line.StartsWith("stamina"))];
 
-    /// <summary>The monkey may have logged out, or typed its way into another account.</summary>
+    /// <summary>
+    /// The monkey may have logged out, or typed its way into another account. Before a login, as after a restart, the client
+    /// still holds the account's code but has heard nothing of it.
+    /// </summary>
     private static bool IsInOwnAccount(TestGame game) =>
-        !Global_Data.Instance.InvokeStop && CommonUtil.getUserisCode() == game.Account.Code;
+        !Global_Data.Instance.InvokeStop && UIManager.instance.nowUI?.PanelName is not ("LoginUI" or "LoadingUI")
+        && CommonUtil.getUserisCode() == game.Account.Code;
 }

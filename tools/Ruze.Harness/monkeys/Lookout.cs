@@ -1,10 +1,14 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 using static Ruze.Harness.PlayException;
 
 namespace Ruze.Harness.Monkeys;
 
-/// <summary>Watches for the faults that throw nothing: errors and missing resources in the log, and locks left shut.</summary>
-internal sealed class Lookout : IDisposable
+/// <summary>
+/// Watches for the faults that throw nothing: errors and missing resources in the log, faults of the server, and locks
+/// left shut.
+/// </summary>
+internal sealed partial class Lookout : IDisposable
 {
     private readonly ConcurrentQueue<string> complaints = [];
 
@@ -35,9 +39,16 @@ internal sealed class Lookout : IDisposable
     private static bool IsReading(TestGame game) =>
         Array.Exists(["Guo", "Talk", "BuffTips", "Newbie", "StageRetry"], game.IsShowing) || game.War.WP.AddBG.ActiveSelf;
 
+    /// <summary>The server answers a fault of its own with a status word, which the client shows as just one more tip.</summary>
+    [GeneratedRegex(@"^\S+ failed: ")]
+    private static partial Regex ServerFault { get; }
+
     private void Read(LogEntry entry)
     {
-        if (entry is { Level: LogLevel.Error, Exception: null } || entry.Message.StartsWith(ResourcesMgr.MissingPrefix))
+        if (entry is { Level: LogLevel.Error, Exception: null } || entry.Message.StartsWith(ResourcesMgr.MissingPrefix)
+            || ServerFault.IsMatch(entry.Message))
+        {
             complaints.Enqueue(entry.Message);
+        }
     }
 }

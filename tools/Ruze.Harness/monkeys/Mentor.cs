@@ -6,7 +6,10 @@ namespace Ruze.Harness.Monkeys;
 /// <summary>Now and then plays sensibly in the monkey's place: chance would hardly end a tutorial or a level.</summary>
 internal sealed class Mentor(TestGame game, Random random)
 {
-    /// <summary>False when the play didn't fit what the monkey has left behind. A fault of the game still comes out.</summary>
+    /// <summary>
+    /// False when the play didn't fit what the monkey has left behind. A fault of the game still comes out: an exception,
+    /// or a game that never comes to rest, which no play of the monkey's excuses.
+    /// </summary>
     public static bool Tries(Action play)
     {
         try
@@ -14,7 +17,7 @@ internal sealed class Mentor(TestGame game, Random random)
             play();
             return true;
         }
-        catch (PlayException misfit) when (misfit.InnerException is null)
+        catch (PlayException misfit) when (misfit is { InnerException: null, IsStuck: false })
         {
             return false;
         }

@@ -7,6 +7,7 @@ public static class Roaming
 
     public static void Play(Outing outing, int actions)
     {
+        int actionsBetweenHomecomings = Math.Max(actions / Homecomings, 1);
         outing.Sending += path => outing.Game.Wire.Delay(path, outing.Random.OneIn(4) ? outing.Random.NextSingle() : 0);
         for (int action = 1; action <= actions; action++)
         {
@@ -15,7 +16,7 @@ public static class Roaming
                 Audit.Purse(outing.Game);
 
             // The way home leads through all of a tutorial, and would leave the monkey none of it.
-            if (action == actions || (action % (actions / Homecomings) == 0 && Global_Data.Instance.NowNewBie == ""))
+            if (action == actions || (action % actionsBetweenHomecomings == 0 && Global_Data.Instance.NowNewBie == ""))
                 outing.GoHome();
         }
 

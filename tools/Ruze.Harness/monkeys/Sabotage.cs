@@ -10,6 +10,9 @@ public sealed class Sabotage(Outing outing, Sights sights)
     /// <summary>A tutorial's record stands on the client whatever the server says.</summary>
     private const string SilentPath = "/userguide/addUserGuideInfo";
 
+    /// <summary>The cover behind which one screen gives way to the next.</summary>
+    private const string ScreenChange = "WriteBG";
+
     private const int ActionsBetweenOutages = 500, ActionsInAnOutage = 40;
     private const float LongestDelay = 15;
 
@@ -19,6 +22,9 @@ public sealed class Sabotage(Outing outing, Sights sights)
     private static readonly Mishap[] Harmless = [Mishap.Dropped, Mishap.Refused, Mishap.Delayed];
 
     private readonly Dictionary<string, int> spoiled = [];
+
+    /// <summary>The paths of the requests that were spoiled or went out while the server was gone.</summary>
+    private readonly HashSet<string> unanswered = [];
     private readonly Mishap[] mishaps = outing.Random.OneIn(3) ? Harmless : All;
     private readonly int firstMishap = outing.Random.Next(All.Length);
     private bool isArmed;
@@ -35,13 +41,13 @@ public sealed class Sabotage(Outing outing, Sights sights)
             if (Ambush(outing.Act) is { } spoilt && !outing.Random.OneIn(3))
                 Examine(spoilt);
             if (outing.Random.OneIn(ActionsBetweenOutages) && !Stage.QuitRequested)
-                Game.WhileServerIsGone(PlayWithoutServer);
+                SurviveAnOutage();
         }
 
         outing.GoHome();
 
         // A change of the line-up shows at once and is not taken back, so there the client may be ahead of the server.
-        if (mishaps == Harmless && !spoiled.Keys.Any(path => path.EndsWith("OnBattle") || path.EndsWith("OnBattleList")))
+        if (mishaps == Harmless && !unanswered.Any(path => path.EndsWith("OnBattle") || path.EndsWith("OnBattleList")))
             Audit.Everything(Game);
     }
 
@@ -72,9 +78,11 @@ public sealed class Sabotage(Outing outing, Sights sights)
 
         var mishap = mishaps[(firstMishap + before) % mishaps.Length];
         (isArmed, spoiled[path]) = (false, before + 1);
+        unanswered.Add(path);
         incident = new Incident(path, mishap, Game.Wire.Requests.Count, outing.Monkey.Clicking)
         {
-            Belongings = Stage.AwaitedTasks.Any() ? null : Belongings.Lines(),
+            // A screen that is still opening may yet hand out what an earlier reply brought.
+            Belongings = Stage.AwaitedTasks.Any() || Game.IsShowing(ScreenChange) ? null : Belongings.Lines(),
         };
         outing.Note($"spoils {incident}");
         sights.Spoiled(path, mishap);
@@ -130,12 +138,34 @@ public sealed class Sabotage(Outing outing, Sights sights)
             Examine(next);
     }
 
+    /// <summary>Play must go on once the server is back: the way home may lead through the login.</summary>
+    private void SurviveAnOutage()
+    {
+        Game.WhileServerIsGone(PlayWithoutServer);
+        outing.Note("the server is back");
+        if (Global_Data.Instance.NowNewBie == "")
+            outing.GoHome();
+        else
+            outing.Settle();
+    }
+
+    /// <summary>Every request fails, as a dropped one does, and so must bring a tip.</summary>
     private void PlayWithoutServer()
     {
         outing.Note("the server goes");
         for (int action = 0; action < ActionsInAnOutage && !Stage.QuitRequested; action++)
+        {
+            UIManager.Tip("");
+            int sent = Game.Wire.Requests.Count;
             outing.Act();
-        outing.Note("the server is back");
+            var lost = Game.Wire.Requests.Skip(sent).Select(request => request.Path).ToList();
+            unanswered.UnionWith(lost);
+            if (lost.Find(path => path != SilentPath) is { } path && !Stage.QuitRequested)
+            {
+                outing.Settle();
+                Require(UIManager.instance.LastTip != "", $"{path} without a server shows no tip.");
+            }
+        }
     }
 
     /// <summary>A spoiled request, its number among all that were sent, and the control whose click sent it, if any.</summary>

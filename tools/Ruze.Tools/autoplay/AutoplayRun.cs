@@ -39,7 +39,8 @@ internal sealed class AutoplayRun(int seed, bool isQuick, string? only)
         {
             Failed++;
             Console.WriteLine($"FAILED {name}: {(error is PlayException { InnerException: null } ? error.Message : error)}");
-            Console.WriteLine($"  again with: --only {name} --seed {seed}");
+            // The seeds after the first decide which games there are, so they are needed to find this one again.
+            Console.WriteLine($"  again with: --only {name} --seed {seed} --seeds {Seeds}");
         }
     }
 }

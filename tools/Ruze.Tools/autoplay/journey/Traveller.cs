@@ -46,7 +46,7 @@ internal sealed class Traveller
         Learn();
         WinVolume(1);
         WinBook(1);
-        Sweep(1);
+        Require(Sweep(1) == 1, "No level of book 1 has three stars, so none can be swept.");
         EndLeg("book 1");
         diary.Close();
     }
@@ -129,14 +129,18 @@ internal sealed class Traveller
             Sweep(1);
     }
 
-    private void Sweep(int times)
+    /// <summary>Gives how many sweeps were made: none until a level has three stars.</summary>
+    private int Sweep(int times)
     {
-        for (int sweep = 0; sweep < times && biographer.BestToSweep() is { } level; sweep++)
+        int sweep = 0;
+        for (; sweep < times && biographer.BestToSweep() is { } level; sweep++)
         {
             Afford(Packed.ToInt(level.Spend));
             biographer.Sweep(level);
             diary.Count("swept");
         }
+
+        return sweep;
     }
 
     private void Afford(int stamina)

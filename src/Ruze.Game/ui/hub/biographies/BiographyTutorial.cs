@@ -20,11 +20,18 @@ internal static class BiographyTutorial
     public static bool HasWon(int levelId) =>
         Global_Data.Instance.UserGuideList.Contains(TutorialRecords.BiographyWon(levelId));
 
-    /// <summary>The second and third levels bring their script along until they are won. The guide starts the first.</summary>
+    /// <summary>
+    /// The second and third levels bring their script along until they are won. The guide starts the first. A lesson is
+    /// scripted for its own board: on any other it would wait for a piece that isn't there, so it ends.
+    /// </summary>
     public static void StartScriptOf(LieZhuanConfig level)
     {
+        var player = Global_Data.Instance;
+        string? own = level.Id <= BattleScripts.Length ? BattleScripts[level.Id - 1] : null;
         if (level.Id is 2 or 3 && !HasWon(level.Id))
-            Global_Data.Instance.StartScript(BattleScripts[level.Id - 1], step: 1);
+            player.StartScript(own!, step: 1);
+        else if (BattleScripts.Contains(player.NowNewBie) && player.NowNewBie != own)
+            player.NowNewBie = "";
     }
 
     /// <summary>The server derives the same record from the win.</summary>

@@ -70,6 +70,14 @@ public sealed partial class LieZhuan_Panel
     private void ShowLevels(List<LieZhuanConfig> levels, List<LevelProgress> opened, bool inNew)
     {
         var progress = levels.ConvertAll(level => opened.Find(entry => entry.Level == level.Level));
+
+        // The server keeps a win whose reply was lost; without its record the guide would lead back into the lesson.
+        foreach (var (level, entry) in levels.Zip(progress))
+        {
+            if (entry is { Stars: > 0 })
+                BiographyTutorial.NoteWin(level);
+        }
+
         War.extTargetList.Clear();
         War.extTargetList.AddRange(progress.Select(entry => entry is { GoalMet: true }));
 

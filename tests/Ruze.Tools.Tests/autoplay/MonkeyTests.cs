@@ -1,0 +1,44 @@
+using Ruze.Engine.Scene;
+using Ruze.Engine.Tweens;
+using Ruze.Harness;
+using Ruze.Harness.Monkeys;
+
+namespace Ruze.Tools.Tests.Autoplay;
+
+/// <summary>The monkeys are the game's proof of sturdiness, so what they prove must hold.</summary>
+public sealed class MonkeyTests
+{
+    private const int Actions = 150;
+
+    [Fact]
+    public void The_mentor_gives_up_a_play_that_doesnt_fit_but_never_a_game_that_doesnt_come_to_rest()
+    {
+        using var game = TestGame.Bare();
+        Assert.False(Mentor.Tries(() => game.Tap("NoSuchButton")));
+
+        Stage.Spawn("Sloth").LocalMoveYTo(100, duration: 1000);
+        var stuck = Assert.Throws<PlayException>(() => Mentor.Tries(() => game.RunUntilIdle()));
+        Assert.True(stuck.IsStuck);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_outing_is_repeated_by_its_seed_alone(bool spoils)
+    {
+        Assert.Equal(Requests(seed: 57, spoils), Requests(seed: 57, spoils));
+    }
+
+    private static List<string> Requests(int seed, bool spoils)
+    {
+        var sights = new Sights();
+        using var outing = new Outing(seed, sights);
+        var sent = new List<string>();
+        outing.Sending += sent.Add;
+        if (spoils)
+            new Sabotage(outing, sights).Play(Actions);
+        else
+            Roaming.Play(outing, Actions);
+        return sent;
+    }
+}
