@@ -1,6 +1,5 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Bonds;
-using Ruze.Game.Battle.Scene.Layout;
 
 namespace Ruze.Game.Battle.Scene.Modes;
 
@@ -38,10 +37,6 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
         bool byNight = WarPanel.IsNight;
         WarPanel.powerBG.Color = byNight ? Color.Black : Color.White;
         WarPanel.roundBG.Color = byNight ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
-        bool biography = mode == GameType.LIEZHUAN_PLAY;
-        float plateHeight = biography ? TwoSidedLayout.RoundsWithStars : TwoSidedLayout.RoundsAlone;
-        WarPanel.roundBG.Node.Sized(BattleLayout.SideWidth, plateHeight);
-        WarPanel.PKSst.Node.SetActive(biography);
 
         War.RoundIndex = 1;
         War.RoundIndexBegin = firstPower + 0.5f;
