@@ -138,8 +138,16 @@ public abstract class TargetedJiNeng : ActiveJiNeng
         DimBoard();
         Spotlight(Candidates.Pieces());
         NoChessList.AddRange(Candidates.Empty().Select(Mark));
+        if (!MarksItsChoices)
+            NoChessList.AddRange(SelectList.Empty().Except(Candidates).Select(cell => Mark(cell).Tinted(Palette.Vermilion)));
         Node.BringToFront();
     }
+
+    /// <summary>
+    /// An empty cell already chosen drops out of the candidates; unless the skill marks it in its own way, it keeps
+    /// a marker of another colour, or it would look like a cell that cannot be chosen.
+    /// </summary>
+    protected virtual bool MarksItsChoices => false;
 
     /// <summary>A marker on the cell, which goes with the skill at the latest.</summary>
     protected Node Mark(Map_Button cell) => ResourcesMgr.Spawn(CommonLooks.Marker, Node, cell.Position);
