@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Bonds;
+using Ruze.Game.Battle.Scene.Layout;
 
 namespace Ruze.Game.Battle.Scene.Modes;
 
@@ -35,8 +36,7 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
     {
         WarPanel.BeginSetUp(mode, background);
         bool byNight = WarPanel.IsNight;
-        WarPanel.powerBG.Color = byNight ? Color.Black : Color.White;
-        WarPanel.roundBG.Color = byNight ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
+        WarPanel.powerBG.Color = WarPanel.roundBG.Color = byNight ? BattleLayout.DimPlate : Color.White;
 
         War.RoundIndex = 1;
         War.RoundIndexBegin = firstPower + 0.5f;
@@ -62,7 +62,7 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
     protected void ShowLevelName(string? name)
     {
         Global.SetText(WarPanel.liezhuan_AnswerName, name ?? "");
-        WarPanel.liezhuan_AnswerNameBG.Color = WarPanel.HasDarkBackground ? Color.Black : Color.White;
+        WarPanel.liezhuan_AnswerNameBG.Color = WarPanel.HasDarkBackground ? BattleLayout.DimPlate : Color.White;
         WarPanel.liezhuan_AnswerNameBG.Node.SetActive(name != null);
     }
 
