@@ -139,15 +139,22 @@ public abstract class TargetedJiNeng : ActiveJiNeng
         Spotlight(Candidates.Pieces());
         NoChessList.AddRange(Candidates.Empty().Select(Mark));
         if (!MarksItsChoices)
-            NoChessList.AddRange(SelectList.Empty().Except(Candidates).Select(cell => Mark(cell).Tinted(Palette.Vermilion)));
+            MarkChoices();
         Node.BringToFront();
     }
 
     /// <summary>
-    /// An empty cell already chosen drops out of the candidates; unless the skill marks it in its own way, it keeps
-    /// a marker of another colour, or it would look like a cell that cannot be chosen.
+    /// A chosen empty cell drops out of the candidates, and a chosen piece looks like the others that may be chosen;
+    /// unless the skill shows its choices in its own way, they keep a mark until the launch.
     /// </summary>
     protected virtual bool MarksItsChoices => false;
+
+    private void MarkChoices()
+    {
+        NoChessList.AddRange(SelectList.Empty().Except(Candidates).Select(cell => Mark(cell).Tinted(Palette.Vermilion)));
+        NoChessList.AddRange(SelectList.Where(cell => cell.HaveChess()).Distinct()
+            .Select(cell => ResourcesMgr.Spawn(CommonLooks.ChosenPiece, Node, cell.Position)));
+    }
 
     /// <summary>A marker on the cell, which goes with the skill at the latest.</summary>
     protected Node Mark(Map_Button cell) => ResourcesMgr.Spawn(CommonLooks.Marker, Node, cell.Position);
