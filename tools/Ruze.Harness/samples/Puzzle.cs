@@ -18,6 +18,9 @@ public sealed record Puzzle(string Pieces)
 
     public string Goals { get; init; } = "";
 
+    /// <summary>What the level asks, as the goal panel shows it.</summary>
+    public string Task { get; init; } = "";
+
     /// <summary>By kind.</summary>
     public Dictionary<int, string> Rules { get; } = [];
 
@@ -48,6 +51,7 @@ public sealed record Puzzle(string Pieces)
         Order = string.Join('>', Rules.Keys.Append(1).Distinct()),
         ConditionInfo = $"1.2.{Steps}",
         ConditionFinish = "3:9-9^999",
+        ConditionText = Task,
         StoryCondition = Goals,
         StoryConditionInfo = string.Join('|', Packed.Items(Goals).Select(_ => "挑戰")),
         StoryBonus1 = "1:100",

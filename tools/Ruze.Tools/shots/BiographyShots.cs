@@ -25,7 +25,7 @@ internal sealed class BiographyShots : IShotSeries
         game.DecideBattle(won: false);
         camera.Shoot(game, "biography-loss");
         game.TapThrough("Replay");
-        game.War.MaxDoubleRuze = 3;
+        FoughtBattle.Record(game);
         game.DecideBattle(won: true);
         game.Run(1);
         camera.Shoot(game, "biography-win");

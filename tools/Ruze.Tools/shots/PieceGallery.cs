@@ -43,6 +43,7 @@ internal sealed class PieceGallery : IShotSeries
         using var game = TestGame.InPuzzle(new Puzzle("16:1|17:1|18:2|19:3|20:4|21:5|29:6|30:2|37:7|38:2|44:8")
         {
             Board = Boards.Square,
+            Task = "演武：看各式棋子落入地形",
             Effects = "9:1|10:2|11:3|12:4|13:5|14:6:0:4|16:1|17:2|18:3|19:4|20:5|21:6:0:1|45:6:0:3|26:6:0:2",
             Types = { [5] = "3" },
             Rules = { [6] = "11:2^5", [7] = "15:2^3-1" },

@@ -7,7 +7,7 @@ namespace Ruze.Tools.Shots;
 /// <summary>A story level from its page to its fights, with every panel that opens over it, and boards of every volume.</summary>
 internal sealed class StoryBattleShots : IShotSeries
 {
-    private const int WordyLevel = 58, LevelWithChain = 36;
+    private const int WordyLevel = 58, LevelWithChain = 36, LevelWithNarration = 19;
 
     private static readonly int[] Boards = [7, 16, 17, 27, 34, 44, 50, 51, 60, 66, 139, 264];
 
@@ -16,6 +16,7 @@ internal sealed class StoryBattleShots : IShotSeries
         using var game = TestGame.InHub();
         Global_Data.Instance.SilkBagMoney[0] = 2;
         Pages(game, camera);
+        Narration(game, camera);
         Chain(game, camera);
         foreach (int id in Boards)
         {
@@ -56,17 +57,25 @@ internal sealed class StoryBattleShots : IShotSeries
         camera.Shoot(game, "story-piece-info");
         game.TapThrough("TipBG");
 
-        var screen = game.War.WP;
-        screen.StartRoutine(screen.talkSolver.Play([Global_Data.Instance.TalkList.First(line => line.Role == 0)]));
-        game.RunUntilIdle();
-        camera.Shoot(game, "story-narration");
-        game.TapThrough("Talk");
-
         game.Wire.Answer("/level/enterLevel");
         game.Tap("RePlay");
         game.Run(1.1f);
         camera.Shoot(game, "story-restart");
         game.ReadOn();
+    }
+
+    /// <summary>A line without a speaker, over the board of the level that it belongs to.</summary>
+    private static void Narration(TestGame game, Camera camera)
+    {
+        game.EnterStory(Level(LevelWithNarration));
+        game.ReadOn();
+        var screen = game.War.WP;
+        var narration = game.War.ChessList.Select(piece => piece.chessTalk).Append(screen.FinishTalk)
+            .SelectMany(talk => talk?.TCL ?? []).First(line => line.Role == 0);
+        screen.StartRoutine(screen.talkSolver.Play([narration]));
+        game.RunUntilIdle();
+        camera.Shoot(game, "story-narration");
+        game.TapThrough("Talk");
     }
 
     private static void Chain(TestGame game, Camera camera)

@@ -8,9 +8,9 @@ namespace Ruze.Tools.Shots;
 /// <summary>Biography battles and a versus match, with every list, dialog and banner of theirs.</summary>
 internal sealed class TwoSidedBattleShots : IShotSeries
 {
-    private const int LevelWithStages = 9, LevelAtNight = 47;
+    private const int LevelWithStages = 9, LevelAtNight = 47, LevelWithBeast = 102;
 
-    /// <summary>Between them they have each board, objects, officers and a beast.</summary>
+    /// <summary>Between them they have each board, objects and officers; the beast comes in a second stage.</summary>
     private static readonly int[] Boards = [11, 38, 2070, 1083, 102];
 
     private readonly TableSet tables = new();
@@ -20,12 +20,26 @@ internal sealed class TwoSidedBattleShots : IShotSeries
         TakeTurns(camera);
         TakeSkill(camera);
         TakeVersus(camera);
+        TakeBeast(camera);
         foreach (int id in Boards)
         {
             using var game = Enter(id);
             SelectFirstGeneral(game);
             camera.Shoot(game, $"battle-level{id}");
         }
+    }
+
+    /// <summary>The holy beast waits in the second stage of its level.</summary>
+    private void TakeBeast(Camera camera)
+    {
+        using var game = Enter(LevelWithBeast);
+        game.RunUntilIdle();
+        game.War.WP.onFastWin();
+        game.RunUntilIdle();
+        game.TapThrough("Offer0");
+        game.RunUntilIdle();
+        SelectFirstGeneral(game);
+        camera.Shoot(game, "battle-beast");
     }
 
     private static Chess FirstGeneral(TestGame game) =>
@@ -48,6 +62,9 @@ internal sealed class TwoSidedBattleShots : IShotSeries
         camera.Shoot(game, "battle-versus-first-move");
         SelectFirstGeneral(game);
         camera.Shoot(game, "battle-versus-turn");
+
+        // Early in a match the anger pays for few skills, so the list shows the others out of reach.
+        camera.Shoot(game, "battle-versus-skills", "Shu");
     }
 
     /// <summary>Enters a level with the army that a player has when he comes to it.</summary>
@@ -103,7 +120,7 @@ internal sealed class TwoSidedBattleShots : IShotSeries
     {
         using var game = Enter(LevelAtNight);
         game.RunUntilIdle();
-        game.War.Now_Player.AddAnger(150, default, isDefu: true);
+        game.War.Now_Player.AddAnger(game.War.MaxAnger, default, isDefu: true);
         SelectFirstGeneral(game);
         camera.Shoot(game, "battle-full-anger");
         camera.Shoot(game, "battle-skills", "Shu");

@@ -36,6 +36,7 @@ internal sealed class VersusShots : IShotSeries
     private static void Play(TestGame game, int opponent, bool won)
     {
         game.ChallengeOpponent(opponent);
+        FoughtBattle.Record(game);
         game.DecideBattle(won);
     }
 }

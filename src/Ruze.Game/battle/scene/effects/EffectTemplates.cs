@@ -7,7 +7,7 @@ internal static class EffectTemplates
     private static Node Number() => new("EffectText", FloatingLabel(60).Bold());
 
     [Template("ButtonPrefabs/EffectText2")]
-    private static Node Notice() => new("EffectText2", FloatingLabel(36), Kit.Picture("Icon", null, 48, 48));
+    private static Node Notice() => new("EffectText2", FloatingLabel(36).Bold(), Kit.Picture("Icon", null, 48, 48));
 
     [Template("EffectPrefabs/Attack")]
     private static Node Hit() => new(

@@ -7,6 +7,7 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
 {
     private const float Stagger = 0.8f;
     private const int None = -1;
+    private const float SpotsPerUnit = 4;
 
     /// <summary>For each spot, the texts there that have not come out yet.</summary>
     public readonly Dictionary<Vector2, int> textBubbleMap = [];
@@ -49,12 +50,12 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
 
     private Node Float(string template, string info, Vector2 position, Color color)
     {
-        var spot = Vector2.Truncate(position);
+        var spot = Spot(position);
         int waiting = textBubbleMap.GetValueOrDefault(spot);
         textBubbleMap[spot] = waiting + 1;
 
         var bubble = ResourcesMgr.Spawn(template, WarPanel.TextEffectPos).Hidden();
-        bubble.Position = spot;
+        bubble.Position = position;
         var label = bubble[0].Get<Label>();
         label.Text = info;
         label.Color = color;
@@ -67,4 +68,10 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
         });
         return bubble;
     }
+
+    /// <summary>
+    /// Texts queue by spot, so a piece's texts must share one key though a shake moves it a little.
+    /// The text itself stands on the exact place: snapped to whole units it would drift onto the next cell.
+    /// </summary>
+    private static Vector2 Spot(Vector2 position) => Vector2.Round(position * SpotsPerUnit) / SpotsPerUnit;
 }

@@ -20,6 +20,11 @@ internal static class BattleLayout
     /// <summary>The height of the level's name and of the round buttons in the corner.</summary>
     public const float Top = 488;
 
+    /// <summary>
+    /// On a dark landscape the lacquer plates are dimmed, not blacked out: black would swallow their gold frames.
+    /// </summary>
+    public static readonly Color DimPlate = new(0.5f, 0.5f, 0.5f);
+
     [Template("UIPrefabs/War_Panel")]
     public static Node Build() => Kit.Group(
         "War_Panel",

@@ -25,6 +25,7 @@ internal static class RecruitLayout
             Kit.Note("Rule", "消耗一点行动力；只能招募己方场上已有的兵种|消耗一點行動力；只能招募己方場上已有的兵種").At(0, -362))),
         Kit.Group(
             "Select",
+            new Node("Marks"),
             SkillLayout.Prompt("Text", "点击一处空位，放下士兵|點擊一處空位，放下士兵"),
             Kit.Button("Qi", "返回", Tone.Ink, SideWidth, 120).At(Side, -440)));
 

@@ -13,11 +13,12 @@ internal static class TipsLayout
             Kit.Picture("Icon", null, 190, 190)),
         Kit.Column("Lines", 16, InfoLine("Info1"), InfoLine("Info2")).At(120, 0)));
 
+    /// <summary>The name and the effect, two lines for most cells, stand level with the middle of the picture.</summary>
     public static Node CellEffect() => PopUp("BuffTips", Kit.Frame(
         "Kuang", "新的地形", 1060, 500,
         Kit.Picture("Image", null, 340, 340).At(-300, -16),
-        Kit.Heading("Name", "", 52, Palette.Vermilion).Aligned(Anchor.Left).At(-80, 110),
-        Kit.Paragraph("Info", "", 540, 240, 34).At(190, -66)));
+        Kit.Heading("Name", "", 52, Palette.Vermilion).Aligned(Anchor.Left).At(-80, 44),
+        Kit.Paragraph("Info", "", 540, 200, 34).At(190, -112)));
 
     public static Node StepHelp() => PopUp("HelpTips", Kit.Frame(
         "Kuang", StarsTitle, 860, 520,

@@ -9,6 +9,9 @@ internal static class TwoSidedLayout
     /// <summary>Heights of the plate with the round.</summary>
     public const float RoundsWithStars = 170, RoundsAlone = 104;
 
+    /// <summary>Heights of the recruit button, under the soldier card and where no card is.</summary>
+    public const float RecruitBelowCard = -28, RecruitAlone = 53;
+
     private const int MostStages = 5;
 
     public static Node Build() => Kit.Group(
@@ -26,7 +29,7 @@ internal static class TwoSidedLayout
             PieceTipsLayout.Soldier().Hidden(),
             ActionPoints().At(Side, 335),
             RecruitLayout.Tray(),
-            Kit.Button("Zhao", "招募士兵", Tone.Jade, SideWidth, 88).At(Side, -28),
+            Kit.Button("Zhao", "招募士兵", Tone.Jade, SideWidth, 88).At(Side, RecruitBelowCard),
             AttackButton().At(Side - 84, -228),
             SkillButton().At(Side + 84, -228),
             PassButton().At(Side, -440),

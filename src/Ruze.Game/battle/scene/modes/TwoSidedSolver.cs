@@ -36,12 +36,7 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
     {
         WarPanel.BeginSetUp(mode, background);
         bool byNight = WarPanel.IsNight;
-        WarPanel.powerBG.Color = byNight ? Color.Black : Color.White;
-        WarPanel.roundBG.Color = byNight ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
-        bool biography = mode == GameType.LIEZHUAN_PLAY;
-        float plateHeight = biography ? TwoSidedLayout.RoundsWithStars : TwoSidedLayout.RoundsAlone;
-        WarPanel.roundBG.Node.Sized(BattleLayout.SideWidth, plateHeight);
-        WarPanel.PKSst.Node.SetActive(biography);
+        WarPanel.powerBG.Color = WarPanel.roundBG.Color = byNight ? BattleLayout.DimPlate : Color.White;
 
         War.RoundIndex = 1;
         War.RoundIndexBegin = firstPower + 0.5f;
@@ -67,7 +62,7 @@ public abstract class TwoSidedSolver(War_Panel warPanel) : WarPanelSolver(warPan
     protected void ShowLevelName(string? name)
     {
         Global.SetText(WarPanel.liezhuan_AnswerName, name ?? "");
-        WarPanel.liezhuan_AnswerNameBG.Color = WarPanel.HasDarkBackground ? Color.Black : Color.White;
+        WarPanel.liezhuan_AnswerNameBG.Color = WarPanel.HasDarkBackground ? BattleLayout.DimPlate : Color.White;
         WarPanel.liezhuan_AnswerNameBG.Node.SetActive(name != null);
     }
 

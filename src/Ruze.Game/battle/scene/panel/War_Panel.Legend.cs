@@ -9,6 +9,9 @@ public sealed partial class War_Panel
 
     private const float DescriptionHeight = -80;
 
+    /// <summary>Where a card's top edge stands below its ring, and its margins round the description.</summary>
+    private const float CardTop = -70, CardTopMargin = 10, CardBottomMargin = 36, SecondLineGap = 20;
+
     /// <summary>The legend's entries are fading in.</summary>
     public bool NPCAniLock;
 
@@ -49,7 +52,25 @@ public sealed partial class War_Panel
         }
 
         content.Size = content.Size with { X = Math.Max(QiYiView.Node.Size.X, (190 * kinds.Count) + 50) };
+        FitCards(content.Children.Take(kinds.Count).ToList());
         QiYiView.ScrollToStart();
+    }
+
+    /// <summary>The cards end a little below the longest description, all at one height, rather than far below it.</summary>
+    private static void FitCards(List<Node> slots)
+    {
+        if (slots.Count == 0)
+            return;
+
+        float height = slots.Max(DescriptionLength) + CardTopMargin + CardBottomMargin;
+        foreach (var slot in slots)
+            slot.Child("Card").Sized(slot.Child("Card").Size.X, height).At(0, CardTop - (height / 2));
+    }
+
+    private static float DescriptionLength(Node slot)
+    {
+        var (first, second) = (slot.Child<Label>("Info"), slot.Child<Label>("More"));
+        return first.PreferredHeight + (second.Node.ActiveSelf ? SecondLineGap + second.PreferredHeight : 0);
     }
 
     private static void FillLegendSlot(Node slot, ChessConfig kind)
@@ -63,6 +84,6 @@ public sealed partial class War_Panel
         var second = slot.Child<Label>("More");
         first.Text = lines[0];
         second.ShowOrHide(lines.ElementAtOrDefault(1));
-        second.Node.LocalPosition = new Vector2(0, -first.PreferredHeight - 20);
+        second.Node.LocalPosition = new Vector2(0, -first.PreferredHeight - SecondLineGap);
     }
 }

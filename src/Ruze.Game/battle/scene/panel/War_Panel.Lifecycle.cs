@@ -29,6 +29,7 @@ public sealed partial class War_Panel
         BG.ShowPortrait($"BG{background}");
         AllStoryPlayButton.SetActive(mode == GameType.STORY_PLAY);
         AllPKPlayButton.SetActive(mode != GameType.STORY_PLAY);
+        ShapeTwoSidedControls(mode);
         StoryPlay.SetActive(true);
 
         // The player may have changed the script since the last battle.

@@ -1,3 +1,5 @@
+using Ruze.Game.Battle.Skills.Looks;
+
 namespace Ruze.Game.Battle.Scene;
 
 // The list from which the player recruits a soldier of a troop type that they already field.
@@ -81,6 +83,19 @@ public sealed partial class War_Panel
     {
         ZhaoBG_Btn.Node.SetActive(!choosingCell);
         ZhaoSelect.SetActive(choosingCell);
+        MarkRecruitCells(choosingCell);
+    }
+
+    /// <summary>Marks the cells that a soldier may be put on, as a skill marks the cells that it may be aimed at.</summary>
+    private void MarkRecruitCells(bool shown)
+    {
+        var marks = ZhaoSelect.Child("Marks");
+        marks.DestroyChildren();
+        if (!shown)
+            return;
+
+        foreach (var cell in War.PlayableCells.Where(cell => !cell.HaveChess()))
+            ResourcesMgr.Spawn(CommonLooks.Marker, marks, cell.Position).Tinted(Palette.Jade);
     }
 
     private void FillSoldierEntry(int i, SoldierData soldier)

@@ -1,4 +1,5 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Game.Battle.Scene.Layout;
 using Ruze.Game.Battle.Scene.Modes;
 
 namespace Ruze.Game.Battle.Scene;
@@ -32,6 +33,16 @@ public sealed partial class War_Panel
     private TurnMark TurnMark => field ??= AllPKPlayButton.Child<TurnMark>("TurnMark");
 
     internal static IEnumerable<Chess> HumanGenerals => War.PiecesOf(War.Human).Where(piece => !piece.isSoldier);
+
+    /// <summary>Only a biography has stars under its rounds, an extra goal to look up and a level name.</summary>
+    private void ShapeTwoSidedControls(GameType mode)
+    {
+        bool biography = mode == GameType.LIEZHUAN_PLAY;
+        float plateHeight = biography ? TwoSidedLayout.RoundsWithStars : TwoSidedLayout.RoundsAlone;
+        roundBG.Node.Sized(BattleLayout.SideWidth, plateHeight);
+        PKSst.Node.SetActive(biography);
+        liezhuan_AnswerNameBG.Node.SetActive(biography);
+    }
 
     private void RefreshTwoSidedControls()
     {

@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Buffs;
+using Ruze.Game.Battle.Scene.Layout;
 
 namespace Ruze.Game.Battle.Scene.Story;
 
@@ -13,7 +14,7 @@ public sealed partial class WarTypeStorySolver(War_Panel warPanel) : WarPanelSol
         War.LevelGameTime = 0;
         War.Now_Section_Data = CS;
         WarPanel.AnswerName.Text = Language(CS.Name);
-        WarPanel.AnswerNameBG.Color = WarPanel.HasDarkBackground ? Color.Black : Color.White;
+        WarPanel.AnswerNameBG.Color = WarPanel.HasDarkBackground ? BattleLayout.DimPlate : Color.White;
         if (isStory && !Global.isSettingHelp)
         {
             WarStory();

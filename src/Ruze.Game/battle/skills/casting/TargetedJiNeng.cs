@@ -138,7 +138,22 @@ public abstract class TargetedJiNeng : ActiveJiNeng
         DimBoard();
         Spotlight(Candidates.Pieces());
         NoChessList.AddRange(Candidates.Empty().Select(Mark));
+        if (!MarksItsChoices)
+            MarkChoices();
         Node.BringToFront();
+    }
+
+    /// <summary>
+    /// A chosen empty cell drops out of the candidates, and a chosen piece looks like the others that may be chosen;
+    /// unless the skill shows its choices in its own way, they keep a mark until the launch.
+    /// </summary>
+    protected virtual bool MarksItsChoices => false;
+
+    private void MarkChoices()
+    {
+        NoChessList.AddRange(SelectList.Empty().Except(Candidates).Select(cell => Mark(cell).Tinted(Palette.Vermilion)));
+        NoChessList.AddRange(SelectList.Where(cell => cell.HaveChess()).Distinct()
+            .Select(cell => ResourcesMgr.Spawn(CommonLooks.ChosenPiece, Node, cell.Position)));
     }
 
     /// <summary>A marker on the cell, which goes with the skill at the latest.</summary>

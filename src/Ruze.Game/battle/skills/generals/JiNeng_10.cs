@@ -44,6 +44,8 @@ public sealed class JiNeng_10 : TargetedJiNeng
         jiNengState == JiNengState.SelectOver ? "你已经没有可选的跳跃区域，请发动技能或放弃"
         : Steps.Concat(JumpLandings).Contains(cell) ? null : SkillTips.Silence;
 
+    protected override bool MarksItsChoices => true;
+
     protected override void Choose(Map_Button cell)
     {
         var jumped = Now_MB.CellsBefore(cell).Pieces().FirstOrDefault();

@@ -4,12 +4,17 @@ namespace Ruze.Game.Battle.Skills.Looks;
 public static class CommonLooks
 {
     public const string Marker = "Map/NoChess";
+    public const string ChosenPiece = "Map/ChosenPiece";
     public const string NameFlash = "EffectOther/JiNengName";
     public const string Shot = "EffectPrefabs/JiNeng/JiNengEffect_5";
 
     /// <summary>One picture, so that tinting the node tints all of it.</summary>
     [Template(Marker)]
     private static Node CellMarker() => Fx.Shape("marker", 118, Palette.BrightGold).Untouchable();
+
+    /// <summary>A ring round a piece that a skill has been aimed at, until the launch; it leaves the face clear.</summary>
+    [Template(ChosenPiece)]
+    private static Node ChosenRing() => Fx.Shape("ring", 150, Palette.Vermilion).Untouchable();
 
     /// <summary>It is placed two world units below the name, which it frames but leaves clear to be read.</summary>
     [Template(NameFlash)]

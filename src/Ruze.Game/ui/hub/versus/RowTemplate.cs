@@ -6,7 +6,9 @@ internal static class RowTemplate
     /// <summary>From one row of a list to the next.</summary>
     public const float Pitch = 140;
 
-    private const float Width = 1520, Height = 130;
+    public const float Height = 130;
+
+    private const float Width = 1520;
     private const float EndX = 650;
 
     public static Node Opponent() =>

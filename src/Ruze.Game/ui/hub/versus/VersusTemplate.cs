@@ -22,7 +22,7 @@ internal static class VersusTemplate
             Tab("AllButton", "榜单|榜單", "ranking"),
             Tab("FormationButton", "阵型|陣型", "formation")).At(-816, 138),
         Kit.Paper("Sheet", 1630, 920).At(134, -62).Holding(
-            Kit.Group("FreeKuang", List(RowTemplate.Opponent(), 720, "暂无对手|暫無對手").At(0, 70)),
+            Kit.Group("FreeKuang", List(RowTemplate.Opponent(), WholeRows(5), "暂无对手|暫無對手").At(0, 85)),
             History().Hidden(),
             Rankings().Hidden(),
             Kit.Group("FormationKuang", Kit.Scroll("Scroll View", 1530, 856).At(6, 0)).With<FormationGrid>().Hidden(),
@@ -55,6 +55,11 @@ internal static class VersusTemplate
             .Holding(Kit.Picture("Cauldron", "Icons/versus", 200, 200).At(0, 160)));
     }
 
+    /// <summary>
+    /// A list above the player's own row shows whole rows at rest, so that no cut row seems to run under the own row.
+    /// </summary>
+    private static float WholeRows(int count) => (count * RowTemplate.Pitch) - (RowTemplate.Pitch - RowTemplate.Height);
+
     private static Node History() => Kit.Group("HistoryKuang",
         Kit.Plate("Kuang", ListWidth, 110).At(0, 378).Holding(
             Figure("AllNum", "总场数|總場數", -510),
@@ -71,5 +76,5 @@ internal static class VersusTemplate
         Kit.Tabs("Periods", Kit.Tab("AllRank", "总榜|總榜"), Kit.Tab("DailyRank", "今日榜"), Kit.Tab("YesterdayRank", "昨日榜"))
             .At(-420, 390),
         Kit.Button("RewardTextBtn", "奖励说明|獎勵說明", Tone.Gold, 230, 76).At(645, 390),
-        List(RowTemplate.Ranked(), 626, "尚无人上榜|尚無人上榜").At(0, 23));
+        List(RowTemplate.Ranked(), WholeRows(4), "尚无人上榜|尚無人上榜").At(0, 61));
 }
