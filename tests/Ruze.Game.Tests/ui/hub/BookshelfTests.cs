@@ -13,7 +13,7 @@ public sealed class BookshelfTests
         Assert.Equal("20/30 4/30 0/10", game.Reads("Book1/Progress/Stars", "Book2/Progress/Stars", "Book2/Progress/Goals"));
         Assert.Equal("0/15 0/5", game.Reads("Book11/Progress/Stars", "Book11/Progress/Goals"));
         Assert.False(game.IsShowing("Book3/Progress") || game.IsShowing("Book2/Lock"));
-        Assert.Equal("需通关關羽傳", game.Reads("Book3/Lock/Text"));
+        Assert.Equal("前传通关后开启", game.Reads("Book3/Lock/Text"));
         Assert.Equal("主公17級解鎖", game.Reads("Book6/Lock/Text"));
     }
 
