@@ -7,13 +7,12 @@ public sealed class BookshelfTests
     private const string BookList = "/generalLevel/loadSectionList";
 
     [Fact]
-    public void A_book_shows_its_progress_or_what_it_waits_for()
+    public void A_book_shows_its_progress_or_its_lock_or_neither()
     {
         using var game = TestGame.AtBookshelf(account => account.Veteran(15).WinBiography(2, throughLevel: 2, stars: 2));
         Assert.Equal("20/30 4/30 0/10", game.Reads("Book1/Progress/Stars", "Book2/Progress/Stars", "Book2/Progress/Goals"));
         Assert.Equal("0/15 0/5", game.Reads("Book11/Progress/Stars", "Book11/Progress/Goals"));
-        Assert.False(game.IsShowing("Book3/Progress") || game.IsShowing("Book2/Lock"));
-        Assert.Equal("前传通关后开启", game.Reads("Book3/Lock/Text"));
+        Assert.False(game.IsShowing("Book3/Lock") || game.IsShowing("Book3/Progress"));
         Assert.Equal("主公17級解鎖", game.Reads("Book6/Lock/Text"));
     }
 

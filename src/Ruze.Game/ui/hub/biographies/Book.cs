@@ -14,8 +14,6 @@ internal sealed class Book : Component
     private static readonly int[] totalScoreMax = [30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 15];
     private static readonly int[] totalExtTargetMax = [10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 5];
 
-    private const string AfterTheBookBefore = "前传通关后开启|前傳通關後開啟";
-
     /// <param name="index">The book's place on the shelf, from 0.</param>
     /// <param name="progress">None for a book that isn't open.</param>
     public void Show(int index, BookProgress? progress)
@@ -24,10 +22,8 @@ internal sealed class Book : Component
         int unlockLevel = player.LieZuanLevel[index];
         Node.Child<Image>("Cover").Grey = progress is null;
         Node.Child<Label>("BookName").Text = string.Join('\n', LieZhuan_Panel.zhangName[index].ToCharArray());
-        // A book opens at a player level and once the book before it is done; the lock says which is missing.
-        Node.Child("Lock").SetActive(progress is null);
-        Node.Child<Label>("Lock/Text").Text =
-            player.level < unlockLevel ? $"主公{unlockLevel}級解鎖" : Captions.Resolve(AfterTheBookBefore);
+        Node.Child("Lock").SetActive(player.level < unlockLevel);
+        Node.Child<Label>("Lock/Text").Text = $"主公{unlockLevel}級解鎖";
         Node.Child("Progress").SetActive(progress != null);
         Node.Child<Label>("Progress/Stars").Text = $"{progress?.Stars ?? 0}/{totalScoreMax[index]}";
         Node.Child<Label>("Progress/Goals").Text = $"{progress?.Goals ?? 0}/{totalExtTargetMax[index]}";
