@@ -65,6 +65,12 @@ public sealed class JiNeng_23 : TargetedJiNeng
         AttackchessList.Add(piece);
     }
 
+    protected override void Launch()
+    {
+        Debuger.Log("发动！！！！");
+        base.Launch();
+    }
+
     protected override IEnumerator<Wait> Act()
     {
         jianList.ForEach(mark => mark.Destroy());
