@@ -64,6 +64,10 @@ public class AimedSkillTests
             Board = Boards.Cross,
         },
         ["23 does not reach round the edge"] = new(23, Volley, ". . . . . . a / G", Computer, Unpaid),
+        ["23 without arrows takes no tap"] = new(23, "0|100%|60%", "G a .", "02 a cancel", Unpaid)
+        {
+            Tips = ["请选择范围内的敌方棋子"],
+        },
         ["23 takes its marks back"] = new(23, Volley, "G a", "a a cancel", Unpaid)
         {
             Then = board => Assert.False(board.Game.IsShowing("Jian")),

@@ -67,6 +67,13 @@ public class AreaSkillTests
             Seconds = 1.7,
             Then = board => Assert.Equal(("", board.CellAt(2, 0)), (board.Buffs(), board['b'].MB)),
         },
+        ["20 shields no caster that a reaction killed"] = new(
+            20, Roar, "G a10 . / b . / . . .", "", ". . . / . . / b900 . .")
+        {
+            Given = board => Vengeance.Plant(board['a'], board.Caster),
+            Triggers = "b.BeSkilled G.Kill a.BeKilled G.BeKilled",
+            Then = board => Assert.Equal("", board.Buffs()),
+        },
         ["20 finds nobody around"] = new(20, Roar, "G . a", Computer, Unpaid),
 
         ["21 burns the survivors after all three hits"] = new(

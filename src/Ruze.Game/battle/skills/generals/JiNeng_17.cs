@@ -27,6 +27,12 @@ public sealed class JiNeng_17 : TargetedJiNeng
 
     protected override bool RobotIsWilling() => !War.Enemies.Any(enemy => enemy.Id == FearedGeneral);
 
+    protected override void Launch()
+    {
+        Debuger.Log("发动");
+        base.Launch();
+    }
+
     protected override IEnumerator<Wait> Act()
     {
         PlaySound();

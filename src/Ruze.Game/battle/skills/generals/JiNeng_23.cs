@@ -50,7 +50,9 @@ public sealed class JiNeng_23 : TargetedJiNeng
     protected override void ReadValue(SkillValue value) =>
         (canAttackIndexMax, jinengAttack, shuaijian) = (value.Int(0), value.Percent(1), value.Percent(2));
 
-    protected override string? Refusal(Map_Button cell) => UnlessCandidate(cell, "请选择范围内的敌方棋子");
+    /// <remarks>A row without arrows takes no tap at all, so that nothing is paid for a volley of none.</remarks>
+    protected override string? Refusal(Map_Button cell) =>
+        UnlessCandidate(cell, "请选择范围内的敌方棋子") ?? (Picks > 0 ? null : SkillTips.Silence);
 
     protected override bool RobotIsAble() => Picks > 0 && Candidates.Any();
 
@@ -63,6 +65,12 @@ public sealed class JiNeng_23 : TargetedJiNeng
         int earlier = Math.Min(AttackchessList.Count(target => target == piece), 2);
         jianList.Add(Show(MissileLooks.AimMark, piece).At(0, (earlier - 1) * MarkPitch));
         AttackchessList.Add(piece);
+    }
+
+    protected override void Launch()
+    {
+        Debuger.Log("发动！！！！");
+        base.Launch();
     }
 
     protected override IEnumerator<Wait> Act()
