@@ -35,6 +35,7 @@ internal sealed class StartShots : IShotSeries
 
         for (int tap = 0; tap < 5; tap++)
             game.Tap("GM_Button");
+        ShootAtRest("administrator");
         UIManager.instance.onNativeLoginTips("");
         ShootAtRest("exit-tips");
         game.Tap("LeftButton");

@@ -14,14 +14,15 @@ public static class GuideHand
     /// <summary>For showing a drag: its position is its fingertip.</summary>
     public static Node Gripping(string name) => Kit.Picture(name, "Icons/hand", 120, 120).Pivoted(Tip);
 
-    public static void PointAt(Node hand, Node target)
+    /// <param name="nudge">In world units, for a target whose caption lies where the hand would rest.</param>
+    public static void PointAt(Node hand, Node target, Vector2 nudge = default)
     {
         var point = target.LocalToCanvas(target.Rect.Center);
 
         // At the screen's left edge there is room for it only on the other side.
         float side = point.X < (2 * Width) - (Space.Width / 2) ? -1 : 1;
         hand.Rotation = side * Slant;
-        hand.Position = Space.CanvasToWorld(point) - new Vector2(side, 1);
+        hand.Position = Space.CanvasToWorld(point) - new Vector2(side, 1) + nudge;
         hand.SetActive(true);
     }
 

@@ -37,11 +37,29 @@ internal static class Variants
         Frame(new Pen(canvas, subject.Livery), 300, 400);
     });
 
+    /// <summary>On the same wooden tile as the item icons, so that a general stands in a row of rewards as their equal.</summary>
     public static SKBitmap RewardIcon(Subject subject) => Render(120, 120, canvas =>
     {
-        canvas.Scale(.6f);
+        using var wood = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(3, 3), new SKPoint(54, 117), [0xffc2925c, 0xff8d5d38, 0xff5e3a24], [0, .5f, 1], SKShaderTileMode.Clamp),
+        };
+        using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4.8f, Color = Ink };
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = 0xffdcae4c };
+        var tile = new SKRoundRect(SKRect.Create(3, 3, 114, 114), 16.8f);
+        canvas.DrawRoundRect(tile, wood);
+        canvas.DrawRoundRect(tile, edge);
+        canvas.DrawRoundRect(new SKRoundRect(SKRect.Create(9, 9, 102, 102), 12), rim);
+
+        const float Inset = 10.8f, Window = 98.4f;
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Inset, Inset, Window, Window), 10.8f), antialias: true);
+        canvas.Translate(Inset, Inset);
+        canvas.Scale(Window / 200);
         Sit(canvas, subject, new SKPoint(100, 112), .46f, bust: true);
-        Frame(new Pen(canvas, subject.Livery), 200, 200);
+        canvas.Restore();
     });
 
     /// <summary>The subject before a pale moon and clouds of its own colour.</summary>

@@ -9,6 +9,9 @@ namespace Ruze.Game.Ui.Army.General;
 public sealed partial class WuJiangData_Panel : BaseUI
 {
     /// <summary>The generals whose records this visit has changed.</summary>
+    /// <summary>Where the guide's hand rests from the button's middle, so that its fingertip leaves the caption readable.</summary>
+    private static readonly Vector2 BelowTheCaption = new(1.4f, 1.3f);
+
     private readonly List<int> ChangeHeroData = [];
 
     /// <summary>This visit has brought the player a new general.</summary>
@@ -93,7 +96,7 @@ public sealed partial class WuJiangData_Panel : BaseUI
 
         // Around a hidden button the mask would have no hole, and nothing could be pressed any more.
         if (putOn.ActiveSelf && !LineUpRecords.IsHeld(LineUpRecords.FirstGeneral))
-            Newbie.PointAt(putOn, Space.WorldToCanvas(putOn.Position - Vector2.One));
+            Newbie.PointAt(putOn, Space.WorldToCanvas(putOn.Position - BelowTheCaption));
         else
             Newbie.Hide();
     }

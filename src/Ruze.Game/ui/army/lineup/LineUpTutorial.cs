@@ -26,7 +26,8 @@ internal sealed class LineUpTutorial(GuideOverlay guide, Node firstCard, ScrollV
         {
             Player.StartScript(Script, step: 0);
             roster.Vertical = false;
-            guide.PointAt(firstCard, new Vector2(-630, -450));
+            // At the portrait, so that the name plate and the heading under the card stay in view.
+            guide.PointAt(firstCard, new Vector2(-700, -300));
         }
         else if (!LineUpRecords.AllHeld || NeedsGenerals)
         {

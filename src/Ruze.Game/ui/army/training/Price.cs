@@ -5,7 +5,10 @@ internal sealed class Price : Component
 {
     public Image Icon => Node.Get<Image>();
 
-    public static Node Build(string name, string? icon, float textWidth) => Kit.Picture(name, icon, 100, 100).With<Price>()
+    /// <summary>The drop icons' own size, which a general's card icon keeps, so that the prices in a row match.</summary>
+    private const float IconSize = 120;
+
+    public static Node Build(string name, string? icon, float textWidth) => Kit.Picture(name, icon, IconSize, IconSize).With<Price>()
         .Holding(Kit.Text("Amount", "", 32).Aligned(Anchor.Left).Sized(textWidth, 48).OnOneLine()
             .Anchored(Anchor.Right, 10).Pivoted(Anchor.Left));
 

@@ -47,7 +47,8 @@ internal sealed class BiographyGuide
         Global.StartScript(BiographyTutorial.WayIn, BookStep);
         shelf.ScrollToStart();
         (heldShelf, shelf.Horizontal) = (shelf, false);
-        DimRound(shelf.Content[0], new Vector2(-650, 70));
+        // On the cover's painting, clear of the title slip at its right.
+        DimRound(shelf.Content[0], new Vector2(-780, 40));
     }
 
     /// <summary>Lets the book's page unfold, then points at what comes next.</summary>

@@ -7,6 +7,13 @@ internal static class ChapterPageTemplate
     private const int Volumes = 5;
     private const float Width = 360;
     private const float Height = 640;
+    private const float PaintingY = 64;
+
+    /// <summary>
+    /// Under each scroll: an open volume's totals, or the level that opens a locked one, so that the row of scrolls
+    /// stands on a row of plates rather than on bare backdrop.
+    /// </summary>
+    private const float DataY = -326;
 
     public static Node Build() => Kit.Backdrop("ChapterPage").Holding(
         Kit.ScrollRow("ChapterView", 1880, 860, 10, Enumerable.Range(1, Volumes).Select(Volume)).At(0, -40),
@@ -20,12 +27,12 @@ internal static class ChapterPageTemplate
         Painting("Lock", number).Styled<Image>(image => image.Grey = true).Holding(
             Numeral(number),
             Kit.Picture("Padlock", "Icons/lock", 130, 130).At(0, -10),
-            Kit.Tag("Text", "", 260, 56).At(0, -200)),
-        Kit.Plate("Data", 300, 124).Hittable(false).At(0, -326).Holding(
+            Kit.Tag("Text", "", 300, 64).At(0, DataY - PaintingY)),
+        Kit.Plate("Data", 300, 124).Hittable(false).At(0, DataY).Holding(
             Total("Star", "Icons/star").At(26, 23),
             Total("Box", "Icons/chest").At(26, -23)));
 
-    private static Node Painting(string name, int number) => Kit.Picture(name, $"Covers/volume{number}", Width, Height).At(0, 64);
+    private static Node Painting(string name, int number) => Kit.Picture(name, $"Covers/volume{number}", Width, Height).At(0, PaintingY);
 
     private static Node Numeral(int number) => Kit.Picture("Num", $"Lettering/volume{number}").At(0, 216);
 

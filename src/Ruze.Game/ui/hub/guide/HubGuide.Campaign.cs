@@ -68,8 +68,11 @@ public sealed partial class HubGuide
         heldList?.Reveal(target);
         heldList?.Horizontal = false;
         Newbie.Mask.Color = GuideOverlay.Shade;
-        Newbie.PointAt(target, target.LocalToCanvas(target.Rect.Center));
+        Newbie.PointAt(target, target.LocalToCanvas(step == VolumeStep ? target.Rect.Center : BelowTheName(target.Rect)));
     }
+
+    /// <summary>A level's banner bears its name down its middle; the hand rests at its foot, so that the name reads.</summary>
+    private static Vector2 BelowTheName(Rect banner) => new(banner.Center.X, banner.Min.Y + (banner.Height * 0.15f));
 
     /// <summary>A level's script is recorded when it ends, so the level before the guided one may still be unwon.</summary>
     private Node NearestOpenLevel() => MP.SectionPage.SectionButtonList.Take(GuidedLevel).Last(level => !level.IsLocked).Node;

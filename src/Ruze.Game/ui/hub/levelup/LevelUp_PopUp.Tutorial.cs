@@ -30,7 +30,8 @@ public sealed partial class LevelUp_PopUp
         Newbie.Color = Color.Clear;
         Newbie.Node.Child<Spotlight>("Circle").ShineOn(xingongnengList[0]);
         Newbie.Node.Child("Message").SetActive(false);
-        GuideHand.PointAt(Newbie.Node.Child("Hand"), xingongnengList[0]);
+        // At the feature's picture and from its left, so that the name under it stays in view.
+        GuideHand.PointAt(Newbie.Node.Child("Hand"), xingongnengList[0].Child("Icon"), new Vector2(-0.8f, 0.35f));
     }
 
     private void BindTutorial()
