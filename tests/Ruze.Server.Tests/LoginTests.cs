@@ -110,21 +110,6 @@ public sealed class LoginTests
     }
 
     [Fact]
-    public void The_notice_is_in_the_script_that_the_client_names_or_else_in_the_accounts()
-    {
-        using var server = new TestServer();
-        string Title(JsonNode reply) => reply.Text("data.title");
-        Assert.Equal("告主公书", Title(server.Post("/login/getNoticeLog", new { })));
-        Assert.Equal("告主公書", Title(server.Post("/login/getNoticeLog", new { language = "2" })));
-        Assert.Equal("requestvalueinvalid", server.Post("/login/getNoticeLog", new { language = "3" }).Status());
-
-        var player = server.LogIn();
-        player.Do("/user/updateUserSettingInfo", new { musicStatus = 1, effectStatus = 1, musicRate = 50, effectRate = 50, language = 2 });
-        Assert.Equal("告主公書", player.Do("/login/getNoticeLog").Text("title"));
-        Assert.Equal("告主公书", player.Do("/login/getNoticeLog", new { language = "1" }).Text("title"));
-    }
-
-    [Fact]
     public void A_transfer_code_expires_allows_few_tries_and_works_once()
     {
         using var server = new TestServer();

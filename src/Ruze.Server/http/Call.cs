@@ -49,9 +49,6 @@ internal sealed class Call(ServerOptions options, Database database, Random rand
     }
 
     /// <summary>The text of a language key in the caller's script. A text that is no key stands for itself.</summary>
-    public string Translate(string key) => Translate(key, account?.Settings.Language ?? PlayerSettings.Simplified);
-
-    /// <summary>The text of a language key in the given script, for a caller who may not have logged in yet.</summary>
-    public string Translate(string key, int language) => Tables.Find<LanguageConfig>(key) is not { } row ? key
-        : (language == PlayerSettings.Traditional ? row.Fanti : row.Jianti).Replace('@', '\n');
+    public string Translate(string key) => Tables.Find<LanguageConfig>(key) is not { } row ? key
+        : (account?.Settings.Language == PlayerSettings.Traditional ? row.Fanti : row.Jianti).Replace('@', '\n');
 }

@@ -64,11 +64,6 @@ internal static class LoginPaths
     {
         if (call.Tokens.OwnerOf(call.Form.OptionalText("_tokenCode"), call.Now) is { } reader)
             call.Enter(call.Accounts.Load(reader));
-
-        // Before a login only the client knows its script; it names it as the settings form does.
-        if (!call.Form.Has("language"))
-            return call.Options.Settings.Notice.Translated(call.Translate);
-        int language = call.Form.Int("language", PlayerSettings.Simplified, PlayerSettings.Traditional);
-        return call.Options.Settings.Notice.Translated(key => call.Translate(key, language));
+        return call.Options.Settings.Notice.Translated(call.Translate);
     }
 }

@@ -24,10 +24,8 @@ public static class LoginService
     public static void getFuncList(Component component, JsonObject? form, ReplyHandler? callback) =>
         HttpHelper.RequestBody(component, "/user/getFuncList", form, callback);
 
-    /// <summary>Names the script as the settings form does, so that a notice shown before any login is in it.</summary>
     public static void GongGao(Component component, JsonObject? form, ReplyHandler? callback) =>
-        HttpHelper.RequestBody(
-            component, "/login/getNoticeLog", form ?? new() { ["language"] = $"{Global_Data.Instance.JianFanTi}" }, callback);
+        HttpHelper.RequestBody(component, "/login/getNoticeLog", form, callback);
 
     public static void addGmUserWelfare(Component component, JsonObject? form, ReplyHandler? callback) =>
         HttpHelper.RequestBody(component, "/_gmUser/addGmUserWelfare", form, callback);
