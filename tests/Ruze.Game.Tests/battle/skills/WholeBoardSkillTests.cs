@@ -49,6 +49,11 @@ public class WholeBoardSkillTests
             Then = board => Assert.Equal(
                 ("G:8x2 a:3x4", -2, "敌方下回合可用行动力-2"), (board.Buffs(), board.OtherSide.PowerAdd, UIManager.instance.LastTip)),
         },
+        ["35 cuts at once without refills by rounds"] = new(35, "100%|0%|2|3|2", "G a", "", "G a900")
+        {
+            Given = board => board.Game.War.WP.Toggle2.IsOn = false,
+            Then = board => Assert.Equal(("", 0, 1), (board.Buffs(), board.OtherSide.PowerAdd, board.OtherSide.Power)),
+        },
     };
 
     public static TheoryData<string> Names => Cases.Names;
