@@ -49,6 +49,11 @@ public class WholeBoardSkillTests
             Then = board => Assert.Equal(
                 ("G:8x2 a:3x4", -2, "敌方下回合可用行动力-2"), (board.Buffs(), board.OtherSide.PowerAdd, UIManager.instance.LastTip)),
         },
+        ["35 cuts at once without refills by rounds"] = new(35, "100%|0%|2|3|2", "G a", "", "G a900")
+        {
+            Given = board => board.Game.War.WP.Toggle2.IsOn = false,
+            Then = board => Assert.Equal(("", 0, 1), (board.Buffs(), board.OtherSide.PowerAdd, board.OtherSide.Power)),
+        },
     };
 
     public static TheoryData<string> Names => Cases.Names;
@@ -56,6 +61,28 @@ public class WholeBoardSkillTests
     [Theory]
     [MemberData(nameof(Names))]
     public void Plays(string name) => Cases[name].Run();
+
+    /// <summary>The cut that is pending as each of the other side's turns begins.</summary>
+    [Theory]
+    [InlineData(0, new[] { -2, -2, 0 })]
+    [InlineData(1, new[] { -2, -2, 0 })]
+    [InlineData(3, new[] { -2, -2, -2, 0 })]
+    public void The_stones_cut_at_least_two_of_the_other_sides_turns(int turns, int[] cuts)
+    {
+        using var board = new SkillBoard("G . . . . . . / . / . / . / . / . / . . . . . . a");
+        board.Start(new JiNengConfig { Type = 35, Value = $"0%|0%|1|{turns}|2", Power = Cost, CD = "1" });
+        board.Finish();
+
+        var pending = new List<int>();
+        foreach (var _ in cuts)
+        {
+            pending.Add(board.OtherSide.PowerAdd);
+            board.Game.Tap("Pass");
+            board.Game.RunUntilIdle();
+        }
+
+        Assert.Equal(cuts, pending);
+    }
 
     [Theory]
     [InlineData("G A a b!", "G1025 A a900 b")]

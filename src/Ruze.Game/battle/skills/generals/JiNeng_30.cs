@@ -29,6 +29,7 @@ public sealed class JiNeng_30 : TargetedJiNeng
         yield return Wait.For(effect1.MoveTo(TargetCell.Position, 0.8f).Eased(Ease.InOutBack));
         effect1.Under(Target.Node).At(0, 0);
 
+        Debuger.Log($"相差{MyWuJiang.MB.Row - TargetCell.Row}=={MyWuJiang.MB.Column - TargetCell.Column}");
         if (TargetCell.CellsBefore(MyWuJiang.MB).TakeWhile(cell => cell.IsVacant).LastOrDefault() is { } landing)
         {
             yield return Wait.For(Target.Node.MoveTo(landing.Position, 0.8f).Eased(Ease.InOutElastic));

@@ -29,9 +29,25 @@ public sealed class JiNeng_35 : ActiveJiNeng
         yield return Wait.Seconds(0.2f);
 
         UIManager.Tip(SkillTips.ActionPointsCut(reducePower));
-        OtherSide.PowerAdd -= reducePower;
-        Attach(MyWuJiang, BuffKind.ActionDrain, $"{powerRound}|{reducePower}");
+        CutOtherSide();
         Linger(maze, 1);
+    }
+
+    /// <summary>
+    /// The turn change collects a pending cut only while points are refilled by rounds; otherwise the points go at once,
+    /// or the tip would promise a cut that never comes and the debt would fall due whenever the refills are turned on.
+    /// </summary>
+    private void CutOtherSide()
+    {
+        if (Screen.Toggle2.IsOn)
+        {
+            OtherSide.PowerAdd -= reducePower;
+            Attach(MyWuJiang, BuffKind.ActionDrain, $"{powerRound}|{reducePower}");
+        }
+        else
+        {
+            OtherSide.Power -= reducePower;
+        }
     }
 
     private IEnumerator<Wait> Crush(Chess victim)
