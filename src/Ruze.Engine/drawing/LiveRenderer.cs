@@ -12,7 +12,9 @@ public sealed class LiveRenderer : IDisposable
     /// <summary>Enough for the plates and icons of a dialog, so that it doesn't appear bit by bit.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
+    private readonly Rehearsal rehearsal = new();
     private int drawnRun = -1;
+    private bool isOpening;
 
     internal GroupPictures Groups { get; } = new();
 
@@ -24,6 +26,8 @@ public sealed class LiveRenderer : IDisposable
         var letterbox = new Letterbox(width, height);
         DrawWhatIsReady(canvas, letterbox);
 
+        isOpening = drawnRun != Stage.Run || Rasters.HasGaps;
+
         // Before its first frame nothing moves that could be held up, so a scene opens whole.
         var left = Math.Max((Patience - Stopwatch.GetElapsedTime(start)).Milliseconds, 0);
         if (Rasters.WaitForGaps(drawnRun == Stage.Run ? left : Timeout.Infinite))
@@ -31,10 +35,21 @@ public sealed class LiveRenderer : IDisposable
         drawnRun = Stage.Run;
     }
 
+    /// <summary>
+    /// For after the frame has been shown, on the canvas that the next frame clears: readies the graphics driver for what
+    /// later screens will draw. A frame that opens something has enough to do, and is left alone.
+    /// </summary>
+    public void Rehearse(SKCanvas canvas)
+    {
+        if (!isOpening)
+            rehearsal.Step(canvas);
+    }
+
     public void Dispose()
     {
         Groups.Dispose();
         Rasters.Dispose();
+        rehearsal.Dispose();
     }
 
     private void DrawWhatIsReady(SKCanvas canvas, Letterbox letterbox)
