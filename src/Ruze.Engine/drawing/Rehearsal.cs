@@ -20,14 +20,8 @@ internal sealed class Rehearsal : IDisposable
     private readonly Queue<Action<DrawContext>> steps;
     private SKImage? texture;
     private SKImage? pixels;
-    private SKSurface? offscreen;
 
-    public Rehearsal()
-    {
-        // Group pictures draw the same things into textures, for which the driver makes programs of their own.
-        var kinds = Kinds().ToList();
-        steps = new(kinds.Concat(kinds.Select(kind => (Action<DrawContext>)(context => InOffscreen(context, kind)))));
-    }
+    public Rehearsal() => steps = new(Kinds());
 
     public bool IsOver => steps.Count == 0;
 
@@ -61,8 +55,7 @@ internal sealed class Rehearsal : IDisposable
         steps.Clear();
         texture?.Dispose();
         pixels?.Dispose();
-        offscreen?.Dispose();
-        (texture, pixels, offscreen) = (null, null, null);
+        (texture, pixels) = (null, null);
     }
 
     private static DrawContext At(SKCanvas canvas) =>
@@ -114,19 +107,6 @@ internal sealed class Rehearsal : IDisposable
         draw(context);
     }
 
-    private void InOffscreen(in DrawContext context, Action<DrawContext> draw)
-    {
-        offscreen ??= SKSurface.Create(
-            context.Canvas.Context, budgeted: false, new SKImageInfo(2 * SampleSize, 2 * SampleSize, SKColorType.Rgba8888));
-        if (offscreen is null)
-            return;
-
-        offscreen.Canvas.Clear();
-        draw(At(offscreen.Canvas));
-        using var picture = offscreen.Snapshot();
-        context.Copy(picture, Vector2.Zero, null);
-    }
-
     /// <summary>The commonest first, in case a screen opens before all are through.</summary>
     private IEnumerable<Action<DrawContext>> Kinds()
     {
@@ -148,7 +128,6 @@ internal sealed class Rehearsal : IDisposable
         yield return context => Text(context, 22, 0);
         yield return context => Text(context, 34, 2);
         yield return context => Text(context, 60, 3);
-        yield return context => Text(context, 130, 0);
         yield return context => InRoundedClip(context, inside => inside.DrawPicture(
             texture!, SKRect.Create(40, 90), inside.PicturePaint(Color.White)));
         yield return context => InRoundedClip(context, inside => Fill(inside, Veil, 0));
