@@ -51,9 +51,17 @@ public static class GameApp
     /// </summary>
     public static void WarmUpInBackground()
     {
-        _ = Sprite.ReadAhead();
+        _ = ReadSpritesAhead();
         _ = Task.Run(LoginStorage.Rehearse);
         _ = WarmUp.Compile(typeof(Stage).Assembly, typeof(TableSet).Assembly, typeof(GameApp).Assembly);
+    }
+
+    /// <summary>Every screen is made of the kit's plates, and the first screens stand on scenes: those come first.</summary>
+    private static async Task ReadSpritesAhead()
+    {
+        await Sprite.ReadAhead("Kit");
+        await Sprite.ReadAhead("Scenes");
+        await Sprite.ReadAhead();
     }
 
     private static GameSettings ReadSettings() => GameSettings.Read(Options.DataFolder);

@@ -28,6 +28,21 @@ public sealed class WindowTests : IDisposable
     public void A_click_changes_the_picture_that_software_draws() => ClickBeforeAndAfterResizing(software: true);
 
     [LinuxFact]
+    public void What_readies_the_graphics_driver_for_later_screens_never_shows()
+    {
+        // Enough for every kind of drawing to be rehearsed, in the top left corner, where the paper must stay untouched.
+        const int Frames = 60;
+        (int X, int Y)[] corner = [(20, 20), (40, 60), (60, 40), (90, 30), (30, 110), (110, 110)];
+        var probe = Open(software: false);
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            probe.Color = Color.Hex(frame % 2 == 0 ? Jade : Red);
+            RunFrames(1);
+            Assert.All(corner, pixel => Assert.Equal(Paper, display!.PixelAt(pixel.X, pixel.Y)));
+        }
+    }
+
+    [LinuxFact]
     public void Keys_and_typed_text_reach_the_field_that_has_the_focus()
     {
         var probe = Open(software: true);

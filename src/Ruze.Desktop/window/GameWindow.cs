@@ -70,6 +70,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         renderer.Draw(canvas, size.Width, size.Height);
         presenter.EndFrame();
+
+        // The next frame begins with a clear, so that nothing of this shows.
+        renderer.Rehearse(canvas);
     }
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

@@ -18,7 +18,9 @@ public sealed class LiveRenderer : IDisposable
     /// </summary>
     private static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(2);
 
+    private readonly Rehearsal rehearsal = new();
     private int drawnRun = -1;
+    private bool isOpening;
 
     internal GroupPictures Groups { get; } = new();
 
@@ -30,6 +32,7 @@ public sealed class LiveRenderer : IDisposable
         var letterbox = new Letterbox(width, height);
         DrawWhatIsReady(canvas, letterbox);
 
+        isOpening = drawnRun != Stage.Run || Rasters.HasGaps;
         var patience = drawnRun == Stage.Run ? Patience : FirstPatience;
         var left = Math.Max((int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds, 0);
         if (Rasters.WaitForGaps(left))
@@ -37,10 +40,21 @@ public sealed class LiveRenderer : IDisposable
         drawnRun = Stage.Run;
     }
 
+    /// <summary>
+    /// For after the frame has been shown, on the canvas that the next frame clears: readies the graphics driver for what
+    /// later screens will draw. A frame that opens something has enough to do, and is left alone.
+    /// </summary>
+    public void Rehearse(SKCanvas canvas)
+    {
+        if (!isOpening)
+            rehearsal.Step(canvas);
+    }
+
     public void Dispose()
     {
         Groups.Dispose();
         Rasters.Dispose();
+        rehearsal.Dispose();
     }
 
     private void DrawWhatIsReady(SKCanvas canvas, Letterbox letterbox)

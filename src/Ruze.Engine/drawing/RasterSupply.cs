@@ -16,6 +16,9 @@ internal sealed class RasterSupply : IDisposable
     /// <summary>This drawing's new orders of sprites that are not at hand at any size.</summary>
     private readonly List<Task> gaps = [];
 
+    /// <summary>The drawing has left out sprites that were not at hand at any size.</summary>
+    public bool HasGaps => gaps.Count > 0;
+
     public SKImage? Find(Sprite sprite, SKSizeI size) => ready.Find(sprite, size);
 
     /// <summary>Has the raster made, and gives the next best thing for the meantime, if there is any.</summary>
