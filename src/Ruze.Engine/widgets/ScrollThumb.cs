@@ -8,7 +8,10 @@ namespace Ruze.Engine.Widgets;
 /// </summary>
 public sealed class ScrollThumb : Graphic
 {
-    private const float Thickness = 6;
+    private const float Thickness = 8;
+
+    /// <summary>The mark keeps this far inside the groove, so that the groove's edge shows all round it.</summary>
+    private const float Inset = 1.5f;
     private const float Shortest = 48;
 
     /// <summary>The groove's fill, nearly opaque so that its faint rim in the mark's colour does not show through.</summary>
@@ -49,6 +52,10 @@ public sealed class ScrollThumb : Graphic
         context.Canvas.DrawRoundRect(area, radius - 1, radius - 1, context.FillPaint(TrackColor));
     }
 
-    private void DrawMark(in DrawContext context, SKRect area) =>
-        context.Canvas.DrawRoundRect(area, Thickness / 2, Thickness / 2, context.FillPaint(Color));
+    private void DrawMark(in DrawContext context, SKRect area)
+    {
+        area.Inflate(-Inset, -Inset);
+        const float radius = (Thickness / 2) - Inset;
+        context.Canvas.DrawRoundRect(area, radius, radius, context.FillPaint(Color));
+    }
 }
