@@ -10,6 +10,9 @@ public sealed class ResultBanner : Component
 
     private const int MostStars = 3;
 
+    /// <summary>The heights of the lettering: a loss without stars drops into the space that they would take.</summary>
+    private const float LetteringY = 280, StarlessLossY = 250;
+
     private Node Win => Node.Child("Win_Quan");
 
     private Node Lose => Node.Child("Lose_Quan");
@@ -20,8 +23,8 @@ public sealed class ResultBanner : Component
 
     /// <summary>Fills the screen. Children: "Win_Quan" (with "WanMei"), "Lose_Quan", "StarPlaces", "AllStar".</summary>
     public static Node Build() => Kit.Group("Banner",
-            Kit.Picture("Win_Quan", "Lettering/victory").At(CenterX, 280).Hidden().Holding(PerfectSeal().At(370, -20)),
-            Kit.Picture("Lose_Quan", "Lettering/defeat").At(CenterX, 250).Hidden(),
+            Kit.Picture("Win_Quan", "Lettering/victory").At(CenterX, LetteringY).Hidden().Holding(PerfectSeal().At(370, -20)),
+            Kit.Picture("Lose_Quan", "Lettering/defeat").At(CenterX, StarlessLossY).Hidden(),
             Stars("StarPlaces", lit: false),
             Stars("AllStar", lit: true))
         .With<ResultBanner>();
@@ -43,7 +46,14 @@ public sealed class ResultBanner : Component
         }
     }
 
-    public void ShowLoss() => Show(won: false, stars: 0);
+    /// <param name="starred">The mode gives stars: its three places stand empty under the lettering, so that the
+    /// player reads how the level is scored rather than a bare gap.</param>
+    public void ShowLoss(bool starred = false)
+    {
+        Show(won: false, stars: 0);
+        Node.Child("StarPlaces").SetActive(starred);
+        Lose.AnchoredPosition = Lose.AnchoredPosition with { Y = starred ? LetteringY : StarlessLossY };
+    }
 
     /// <summary>Presses the seal of a perfect result beside the lettering of a win.</summary>
     public void Stamp(float fromScale = 4, float toScale = 1.5f, float seconds = 0.2f)

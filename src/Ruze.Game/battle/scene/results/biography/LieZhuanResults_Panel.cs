@@ -31,7 +31,7 @@ public sealed class LieZhuanResults_Panel : ResultPanel
         if (win_lose)
             ShowWin(report.Stars, report.IsPerfect);
         else
-            Banner.ShowLoss();
+            Banner.ShowLoss(starred: true);
 
         LevelService.LieZhuanFinishLevel(this, report.Form(), Replies.OnSuccess(reply => Settle(reply, report)));
     }

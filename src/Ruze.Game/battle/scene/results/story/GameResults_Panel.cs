@@ -35,7 +35,7 @@ public sealed partial class GameResults_Panel : ResultPanel
         }
         else
         {
-            Banner.ShowLoss();
+            Banner.ShowLoss(starred: true);
         }
 
         LevelService.finishLevel(this, report.Form(), Replies.OnSuccess(reply => Settle(reply, report)));
