@@ -3,10 +3,7 @@ using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
-/// <summary>
-/// Every item of the output table, in each size that a screen shows it, and the empty reward frame that a general's
-/// picture is set in beside them.
-/// </summary>
+/// <summary>Every item of the output table, in each size that a screen shows it.</summary>
 internal sealed class ItemIcons : IIconSet
 {
     /// <summary>By output id, from 1. The shield's token comes before the spear's, as in the table.</summary>
@@ -16,13 +13,12 @@ internal sealed class ItemIcons : IIconSet
         Things.SilkBag(Red, "除"), Things.SilkBag(Blue, "緩"), Things.SilkBag(Plum, "卜"), Things.Soul,
     ];
 
-    private static string Frame => Plates.Tile(Wood) + Flat(Box(0, 0, 82, 82, 9), Paper);
-
     public IEnumerable<Icon> Draw() => Items.SelectMany((motif, index) => new[]
     {
-        Icon.Square($"UI_NEW/DiaoLuo/diaoluo_{index + 1}", 120, Frame + motif.Scaled(.78f)),
+        Icon.Square($"UI_NEW/DiaoLuo/diaoluo_{index + 1}", 120, Plates.Tile(Wood) + Flat(Box(0, 0, 82, 82, 9), Paper)
+            + motif.Scaled(.78f)),
         Icon.Square($"UI_NEW/5050_{index + 1}", 160, motif),
         Icon.Square($"UI_NEW/JiShi/jishi_{index + 1}", 160, motif),
         Icon.Square($"UI_NEW/Mine/ziyuan_{index + 1}", 64, motif),
-    }).Append(Icon.Square("UI_NEW/DiaoLuo/diaoluo_frame", 120, Frame));
+    });
 }

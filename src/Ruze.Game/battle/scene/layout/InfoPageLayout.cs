@@ -14,14 +14,11 @@ internal static class InfoPageLayout
         Kit.Group("AllGuaXiang", WinConditions().At(0, 240), Challenges().At(0, -30), Reward().At(0, -330)),
         Legend().At(0, -60));
 
-    /// <summary>
-    /// One reward. Children: its picture, which holds the hidden "Portrait" of a general set in an empty frame; its name
-    /// and count, with the hidden mark of a reward for goals.
-    /// </summary>
+    /// <summary>One reward. Children: its picture; its name and count, with the hidden mark of a reward for goals.</summary>
     [Template("ButtonPrefabs/jianglitext")]
     private static Node RewardEntry() => new Node(
         "jianglitext",
-        Kit.Picture("Image", null, 120, 120).At(0, 22).Holding(Kit.Picture("Portrait", null, 96, 96).Hidden()),
+        Kit.Picture("Image", null, 120, 120).At(0, 22),
         Kit.Text("Text", "", 28).Sized(200, 40).OnOneLine().At(0, -62).Holding(
             Kit.Picture("StoryMark", "Kit/seal_primary", 56, 56).At(58, 128).Hidden().Holding(Kit.LightText("Sign", "卦", 28))))
         .Sized(200, 170);

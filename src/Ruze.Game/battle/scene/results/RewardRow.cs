@@ -74,25 +74,11 @@ public sealed class RewardRow : Component
 
     private void ShowItem(Drop drop, bool isStoryReward)
     {
+        string picture = drop.General is { } general ? $"{general.icon}_d" : $"diaoluo_{drop.Item?.Id}";
         var item = ResourcesMgr.Spawn("ButtonPrefabs/jianglitext", Items);
-        ShowPicture(item.Child<Image>("Image"), drop);
+        item.Child<Image>("Image").Sprite = ResourcesMgr.Get_UI_Sprite("UI_NEW/DiaoLuo", picture);
         Global_Data.Instance.SetText(item.Child<Label>("Text"), $"{drop.Name}  x{drop.Count}");
         item.Child("StoryMark").SetActive(isStoryReward);
-    }
-
-    private static void ShowPicture(Image image, Drop drop)
-    {
-        if (drop.General is not { } general)
-        {
-            image.Sprite = ResourcesMgr.Get_UI_Sprite("UI_NEW/DiaoLuo", $"diaoluo_{drop.Item?.Id}");
-            return;
-        }
-
-        // The portrait has no frame of its own: it is set in the items' empty one, so that it stands level with them.
-        image.Sprite = ResourcesMgr.Get_UI_Sprite("UI_NEW/DiaoLuo", "diaoluo_frame");
-        var portrait = image.Node.Child("Portrait");
-        portrait.Get<Image>().Sprite = ResourcesMgr.Get_UI_Sprite("UI_NEW/DiaoLuo", $"{general.icon}_d");
-        portrait.SetActive(true);
     }
 
     private void NoteGain(Drop drop)
