@@ -5,8 +5,12 @@ namespace Ruze.Engine.Drawing;
 /// <summary>A window's rasterised sprites. They are made on other threads and kept where the window draws from.</summary>
 internal sealed class RasterSupply : IDisposable
 {
-    private const int ScreensKept = 5;
-    private const long SmallestBudget = 16L << 20;
+    /// <summary>
+    /// Beyond those on the stage, which are always kept. The driver may hold textures in main memory, and a screen that
+    /// opens again makes what it lacks on other threads while its first frame waits.
+    /// </summary>
+    private const int ScreensKept = 2;
+    private const long SmallestBudget = 4L << 20;
 
     private readonly RasterCache ready = new();
 
