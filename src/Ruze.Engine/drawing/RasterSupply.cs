@@ -20,6 +20,12 @@ internal sealed class RasterSupply : IDisposable
     /// <summary>This drawing's new orders of sprites that are not at hand at any size.</summary>
     private readonly List<Task> gaps = [];
 
+    /// <summary>
+    /// No side of a raster needs more pixels than the surface has: a sprite that grows past the window in an animation
+    /// would otherwise take many megabytes for a few frames, first as a bitmap and then as a texture.
+    /// </summary>
+    public Vector2 Largest { get; private set; } = new(float.MaxValue);
+
     public SKImage? Find(Sprite sprite, SKSizeI size) => ready.Find(sprite, size);
 
     /// <summary>Has the raster made, and gives the next best thing for the meantime, if there is any.</summary>
@@ -48,6 +54,7 @@ internal sealed class RasterSupply : IDisposable
 
     public void TakeInFinished(GRRecordingContext? gpu, Letterbox surface)
     {
+        Largest = new Vector2(surface.Width, surface.Height);
         gaps.Clear();
         if (orders.Count == 0)
             return;
