@@ -6,7 +6,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostArenasOption = -8;
     private const int LargeBlock = 256 << 10, SpareBytes = 32 << 20;
-    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(1);
 
     private static Timer? trimming;
 
@@ -24,6 +24,7 @@ internal static unsafe class NativeHeap
         setOption(MostArenasOption, 2);
 
         // Memory goes back by the timer only; otherwise what a frame uses would be given back and fetched in every frame.
+        // A new screen frees the last one's pictures at once and makes its own, so a slower timer lets both add up.
         setOption(TrimThresholdOption, SpareBytes);
         nint trim = NativeLibrary.GetExport(libc, "malloc_trim");
         trimming = new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(0), null, TrimEvery, TrimEvery);

@@ -45,7 +45,7 @@ public abstract class Graphic : Component
         if (context.Live?.Rasters is not { } rasters)
             return sprite.Raster(pixels);
 
-        var size = sprite.RasterSize(pixels);
+        var size = sprite.RasterSize(Vector2.Min(pixels, rasters.Largest));
         if (rasters.Find(sprite, size) is { } ready)
             return LastRaster = ready;
 

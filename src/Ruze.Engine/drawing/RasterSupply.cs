@@ -5,8 +5,12 @@ namespace Ruze.Engine.Drawing;
 /// <summary>A window's rasterised sprites. They are made on other threads and kept where the window draws from.</summary>
 internal sealed class RasterSupply : IDisposable
 {
-    private const int ScreensKept = 5;
-    private const long SmallestBudget = 16L << 20;
+    /// <summary>
+    /// Beyond those on the stage, which are always kept. The driver may hold textures in main memory, and a screen that
+    /// opens again makes what it lacks on other threads while its first frame waits.
+    /// </summary>
+    private const int ScreensKept = 2;
+    private const long SmallestBudget = 4L << 20;
 
     private readonly RasterCache ready = new();
 
@@ -18,6 +22,12 @@ internal sealed class RasterSupply : IDisposable
 
     /// <summary>The drawing has left out sprites that were not at hand at any size.</summary>
     public bool HasGaps => gaps.Count > 0;
+
+    /// <summary>
+    /// No side of a raster needs more pixels than the surface has: a sprite that grows past the window in an animation
+    /// would otherwise take many megabytes for a few frames, first as a bitmap and then as a texture.
+    /// </summary>
+    public Vector2 Largest { get; private set; } = new(float.MaxValue);
 
     public SKImage? Find(Sprite sprite, SKSizeI size) => ready.Find(sprite, size);
 
@@ -47,6 +57,7 @@ internal sealed class RasterSupply : IDisposable
 
     public void TakeInFinished(GRRecordingContext? gpu, Letterbox surface)
     {
+        Largest = new Vector2(surface.Width, surface.Height);
         gaps.Clear();
         if (orders.Count == 0)
             return;

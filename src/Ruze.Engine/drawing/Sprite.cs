@@ -120,17 +120,44 @@ public sealed class Sprite
             Preview ??= Rasterise(RasterSize(Size / PreviewShrinking));
     }
 
+    /// <summary>
+    /// Formats that can shrink while they decode, such as WebP, never hold the whole picture: a backdrop drawn in a small
+    /// window would otherwise take its full 8 MB for each raster made of it, and on top of the raster.
+    /// </summary>
     private SKBitmap Resample(SKSizeI size)
     {
-        var full = SKBitmap.Decode(read()) ?? throw new InvalidDataException($"The picture \"{Name}\" is damaged.");
-        if (full.Info.Size == size)
-            return full;
+        using var codec = SKCodec.Create(new MemoryStream(read())) ?? throw Damaged();
+        var decoded = codec.GetScaledDimensions(
+            Math.Max((float)size.Width / codec.Info.Width, (float)size.Height / codec.Info.Height));
+        if (decoded.Width < size.Width || decoded.Height < size.Height)
+            decoded = codec.Info.Size;
 
-        using (full)
+        var bitmap = Decode(codec, decoded);
+        if (bitmap.Info.Size == size)
+            return bitmap;
+
+        using (bitmap)
         {
             // Mipmaps blur; they are needed only where plain filtering would skip pixels.
-            var mipmaps = size.Width * 2 < full.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
-            return full.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+            var mipmaps = size.Width * 2 < bitmap.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
+            return bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
         }
     }
+
+    private SKBitmap Decode(SKCodec codec, SKSizeI size)
+    {
+        var info = codec.Info.WithSize(size.Width, size.Height);
+        info.ColorSpace = null;
+        if (info.AlphaType == SKAlphaType.Unpremul)
+            info.AlphaType = SKAlphaType.Premul;
+
+        var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+            return bitmap;
+
+        bitmap.Dispose();
+        throw Damaged();
+    }
+
+    private InvalidDataException Damaged() => new($"The picture \"{Name}\" is damaged.");
 }

@@ -74,6 +74,16 @@ public sealed class LiveRendererTests : StageTest
     }
 
     [Fact]
+    public void No_side_of_a_raster_is_longer_than_the_window_s()
+    {
+        var disc = Card().Child<Image>("Right");
+        disc.Node.SetScale(32);
+        using var window = new Window();
+        window.DrawUntilClean();
+        Assert.Equal((Width, Height), (disc.LastRaster!.Width, disc.LastRaster.Height));
+    }
+
+    [Fact]
     public void A_damaged_sprite_is_logged_once_and_the_rest_is_drawn()
     {
         Card().Child<Image>("Right").Sprite = Sprite.Decode("cut off", """<svg width="8" height="8"><"""u8.ToArray());
