@@ -34,7 +34,10 @@ public sealed partial class War_Panel
 
     internal static IEnumerable<Chess> HumanGenerals => War.PiecesOf(War.Human).Where(piece => !piece.isSoldier);
 
-    /// <summary>Only a biography has stars under its rounds, an extra goal to look up and a level name.</summary>
+    /// <summary>
+    /// Only a biography has stars under its rounds, an extra goal to look up, a level name and the soldier card; elsewhere
+    /// the recruit button moves up, so that no hole opens in the column.
+    /// </summary>
     private void ShapeTwoSidedControls(GameType mode)
     {
         bool biography = mode == GameType.LIEZHUAN_PLAY;
@@ -42,6 +45,7 @@ public sealed partial class War_Panel
         roundBG.Node.Sized(BattleLayout.SideWidth, plateHeight);
         PKSst.Node.SetActive(biography);
         liezhuan_AnswerNameBG.Node.SetActive(biography);
+        PKzhao.Node.At(BattleLayout.Side, biography ? TwoSidedLayout.RecruitBelowCard : TwoSidedLayout.RecruitAlone);
     }
 
     private void RefreshTwoSidedControls()

@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Battle.Scene.Layout;
 using Ruze.Game.Battle.Scene.Modes;
 using Ruze.Game.Battle.Scene.Turns;
 using Ruze.Game.Ui.Hub.Versus;
@@ -40,11 +39,7 @@ public sealed partial class War_Panel
         PKPass.Node.Child<Label>("Plate/Text").Text = human ? "回合結束" : "敵方回合";
 
         var side = War.Now_Player;
-        bool biography = War.gameType == GameType.LIEZHUAN_PLAY;
-        ShowSoldierCard(human && biography);
-
-        // Only a biography has the soldier card; elsewhere the recruit button moves up, so that no hole opens in the column.
-        PKzhao.Node.At(BattleLayout.Side, biography ? TwoSidedLayout.RecruitBelowCard : TwoSidedLayout.RecruitAlone);
+        ShowSoldierCard(human && War.gameType == GameType.LIEZHUAN_PLAY);
         ChangeSoldierType(side.RandomSoldier, side.RandomSoldierCamp);
         side.ShowAnger();
     }
