@@ -15,7 +15,7 @@ public sealed class ScrollThumb : Graphic
     private const float Shortest = 48;
 
     /// <summary>The groove's fill, nearly opaque so that its faint rim in the mark's colour does not show through.</summary>
-    public Color TrackColor { get; set; } = Color.Hex(0x14100c, 0.85f);
+    private static readonly Color TrackColor = Color.Hex(0x14100c, 0.85f);
 
     protected internal override Rect Extent => Node.Rect;
 
