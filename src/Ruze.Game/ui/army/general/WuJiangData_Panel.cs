@@ -8,10 +8,10 @@ namespace Ruze.Game.Ui.Army.General;
 /// <summary>One general of the roster in detail. This file has the frame: opening, paging and closing.</summary>
 public sealed partial class WuJiangData_Panel : BaseUI
 {
-    /// <summary>The generals whose records this visit has changed.</summary>
     /// <summary>Where the guide's hand rests from the button's middle, so that its fingertip leaves the caption readable.</summary>
     private static readonly Vector2 BelowTheCaption = new(1.4f, 1.3f);
 
+    /// <summary>The generals whose records this visit has changed.</summary>
     private readonly List<int> ChangeHeroData = [];
 
     /// <summary>This visit has brought the player a new general.</summary>
