@@ -34,12 +34,23 @@ public abstract class JiNeng : Component
     public static bool isAttackMiss(Chess Attacker, Chess Attacked)
     {
         float attack = Attacker.getSpeedWithAddition(), defence = Attacked.getSpeedWithAddition();
+        Debuger.Log($"AttackerSpeed: {attack}");
+        Debuger.Log($"AttackedSpeed: {defence}");
         if (attack > 0 && defence <= 0)
             defence = Chance.Rules.Range(3, 10);
 
         float lead = defence - Math.Max(attack, 0) + Chance.Rules.Range(-5, 5);
+        if (lead < 0)
+            return false;
+
         float sureLead = attack > 0 ? SureLead : SureLeadOverTheMotionless;
-        return lead >= 0 && Math.Min(lead, sureLead) / sureLead * 10000 >= Chance.Rules.Range(0, 10000);
+        if (attack > 0)
+            Debuger.Log($"isAttackMiss: {lead}");
+        float chance = Math.Min(lead, sureLead) / sureLead * 10000;
+        int draw = Chance.Rules.Range(0, 10000);
+        Debuger.Log($"RandomBase: {chance}");
+        Debuger.Log($"RandomNumber: {draw}");
+        return chance >= draw;
     }
 
     /// <summary>The human starts the skill.</summary>

@@ -39,7 +39,11 @@ public sealed class JiNeng_1 : TargetedJiNeng
         // The strikes alone decide the target's fate, whatever the caster's passive skill then does to it.
         bool isDown = Target.getHP() <= 0;
         if (!isDown && Target.GetHpRate() <= jiaohuan)
+        {
+            Debuger.Log("换位了");
             yield return Wait.For(PieceActions.Swap(Target, MyWuJiang));
+        }
+
         TriggerSkill();
         if (isDown)
             Slay(Target);

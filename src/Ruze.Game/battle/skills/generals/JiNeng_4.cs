@@ -22,6 +22,7 @@ public sealed class JiNeng_4 : TargetedJiNeng
 
     protected override IEnumerator<Wait> Act()
     {
+        Debuger.Log($"{TargetCell.Position.X}==={MyWuJiang.MB.Position.X}");
         dic = MyWuJiang.MB.WayTo(TargetCell)!.Value;
         Show(AuraLooks.Charge, MyWuJiang).Rotated(90).Scaled(AuraLooks.Scale);
         float pause = 0;
@@ -45,7 +46,11 @@ public sealed class JiNeng_4 : TargetedJiNeng
         PlaySound("dian");
         Flash(BladeLooks.Gash, target.Position, 1);
         if (Hit(target))
+        {
+            Debuger.Log("有死亡");
             Side.AddAnger(jinengAnger, target.MB.Position, isDefu: false);
+        }
+
         if (!CasterStands)
             yield break;
 

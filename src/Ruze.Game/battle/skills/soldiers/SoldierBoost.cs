@@ -8,6 +8,7 @@ internal abstract class SoldierBoost(TextIcon icon) : PassiveJiNeng
 {
     public override bool BeginRuze(Chess xiaobing, Chess beAdd)
     {
+        Debuger.Log($"{GetType().Name}-BeginRuze");
         if (xiaobing.JiNengCDindex <= 0)
         {
             xiaobing.JiNengCDindex += Packed.ToInt(myJNC.CD);
