@@ -36,7 +36,9 @@ public sealed class RowReader
         TypeCode.String => cell,
         TypeCode.Int32 when int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) => n,
         TypeCode.Int64 when long.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) => n,
-        TypeCode.Single when float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) => n,
+        // A number beyond the range of a float is as unreadable as a misspelt one, not an infinite stat.
+        TypeCode.Single when float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var n)
+            && float.IsFinite(n) => n,
         _ => null,
     };
 

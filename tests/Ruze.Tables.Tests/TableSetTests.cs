@@ -10,10 +10,11 @@ public sealed class TableSetTests : IDisposable
     public void Bad_cells_keep_their_defaults_and_rows_without_a_key_of_their_own_are_dropped()
     {
         var tables = folder.With("HeroConfig",
-            "Id,baseHp,camp,naem,icon", "1,2,3,notes,notes", "9,1.5, 2 ,x,a", ",1,1,x,b", "007,1e2,two,x,c", "9,8,4,x,d");
+            "Id,baseHp,camp,naem,icon", "1,2,3,notes,notes", "9,1.5, 2 ,x,a", ",1,1,x,b", "007,1e2,two,x,c", "9,8,4,x,d",
+            "8,-1e39,1,x,e");
 
         Assert.Equal(
-            [(9, 1.5f, 2, "", "a"), (7, 100f, 0, "", "c")],
+            [(9, 1.5f, 2, "", "a"), (7, 100f, 0, "", "c"), (8, 0f, 1, "", "e")],
             tables.All<HeroConfig>().Select(hero => (hero.Id, hero.baseHp, hero.camp, hero.name, hero.icon)));
         Assert.Same(tables.All<HeroConfig>()[1], tables.Find<HeroConfig>(7));
         Assert.Null(tables.Find<HeroConfig>("007"));

@@ -130,6 +130,21 @@ public sealed class PanelTests : IDisposable
         Assert.False(game.CanTap(tip));
     }
 
+    [Fact]
+    public void A_click_handler_registered_again_takes_the_place_of_the_first()
+    {
+        ui.ShowUI(nameof(First));
+        var panel = ui.Panel<First>()!;
+        panel.Node.Holding(new Node("Titel").Holding(new Node("RetBtn").Sized(100, 100).With(new Image())));
+        game.Step();
+
+        panel.RigisterBtnOnClick("Titel/RetBtn", _ => reports.Add("first"));
+        panel.RigisterBtnOnClick("RetBtn", _ => reports.Add("second"));
+        game.Tap(panel.Node.Child("RetBtn"));
+
+        Assert.Equal(["second"], reports);
+    }
+
     [Template("Tests/Panel")]
     private static Node BuildPanel() => Kit.Plate("Panel", 400, 400);
 
