@@ -18,7 +18,7 @@ public sealed class DoubleReward : Component
 
         LevelService.receiveUserDoubleReward(this, [], Replies.OnSuccess(reply =>
         {
-            Log.Info(reply.AsText());
+            Debuger.Log(reply.AsText());
             BoxHave_PopUp.Reveal(reply.Member("data").Member("dropList"));
             Node.SetActive(false);
         }));

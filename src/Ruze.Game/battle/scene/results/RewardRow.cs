@@ -41,8 +41,12 @@ public sealed class RewardRow : Component
     /// <summary>Takes a reply's "reward": its drops and, if the player has risen, its "updateLevelInfo".</summary>
     public void Receive(JsonNode? reward)
     {
-        Add(reward?["dropList"], isStoryReward: false);
-        if (reward?["updateLevelInfo"] is not { } levelUp)
+        if (reward is null)
+            return;
+
+        Add(Drop.ListOf(reward["dropList"]), isStoryReward: false);
+        Debuger.Log("有收到掉落");
+        if (reward["updateLevelInfo"] is not { } levelUp)
             return;
 
         Debuger.Log("有升級");
@@ -51,15 +55,23 @@ public sealed class RewardRow : Component
     }
 
     /// <summary>Takes the reward for a level's goals, whose items bear a mark.</summary>
-    public void ReceiveForGoals(JsonNode? reward) => Add(reward?["dropList"], isStoryReward: true);
-
-    private void Add(JsonNode? dropList, bool isStoryReward)
+    public void ReceiveForGoals(JsonNode? reward)
     {
-        var drops = Drop.ListOf(dropList).FindAll(drop => drop.IsKnown);
+        var drops = Drop.ListOf(reward?["dropList"]);
         if (drops.Count == 0)
             return;
 
-        Debuger.Log(isStoryReward ? "有收到剧情掉落" : "有收到掉落");
+        Add(drops, isStoryReward: true);
+        Debuger.Log("有收到剧情掉落");
+    }
+
+    /// <summary>Shows only the drops that the tables know, rather than an empty tile for the others.</summary>
+    private void Add(List<Drop> drops, bool isStoryReward)
+    {
+        drops = drops.FindAll(drop => drop.IsKnown);
+        if (drops.Count == 0)
+            return;
+
         Node.SetActive(true);
         foreach (var drop in drops)
         {

@@ -99,6 +99,17 @@ public sealed class StoryResultTests
         Assert.True(game.IsShowing("SectionPage"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_server_s_answer_to_a_report_is_logged_for_the_administrator_only(bool isAdministrator)
+    {
+        using var game = InLevel(1);
+        Player.canLogic = isAdministrator;
+        End(game, won: true);
+        Assert.Equal(isAdministrator, game.LogLines.Any(line => line.Contains("levelInfo")));
+    }
+
     [Fact]
     public void The_back_key_cannot_abandon_a_level_that_is_paid_for()
     {

@@ -75,7 +75,7 @@ public sealed partial class GameResults_Panel : ResultPanel
 
     private void Settle(JsonNode reply, StoryReport report)
     {
-        Log.Info(reply.AsText());
+        Debuger.Log(reply.AsText());
         var levelInfo = reply["data"]?["levelInfo"];
         RewardRow.RecoverStamina(levelInfo);
         if (report.FinishIndex > 0)
