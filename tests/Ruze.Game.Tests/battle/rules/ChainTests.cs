@@ -56,6 +56,19 @@ public sealed class ChainTests
     }
 
     [Fact]
+    public void A_story_chain_is_counted_but_never_cheered()
+    {
+        using var game = TestGame.InPuzzle(new("14:1|15:2|17:2|19:2"));
+        var glow = game.PieceAt(14).ComboEffect!.Node;
+        var before = (glow.ActiveSelf, glow.Size);
+
+        game.PlayFrom(14, 16, 18, 20);
+
+        Assert.Equal("UI_NEW/doubleRuze/3", game.War.WP.Combo.NumUI.Sprite!.Name);
+        Assert.Equal(before, (glow.ActiveSelf, glow.Size));
+    }
+
+    [Fact]
     public void A_second_piece_inherits_the_enemy_count_and_its_first_jump_is_counted_on_the_old_chain_piece()
     {
         using var game = FourInReach();

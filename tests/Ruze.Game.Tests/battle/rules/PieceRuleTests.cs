@@ -92,6 +92,15 @@ public sealed class PieceRuleTests
     }
 
     [Fact]
+    public void A_death_by_the_board_sets_off_no_fall_of_followers()
+    {
+        using var game = Start("7:2-3|4:5^0", "16:1|18:4|5:3");
+        game.War.RecordKills(2, 1, 1);
+        game.PlayFrom(18, 19);
+        Assert.Equal("5:3|19:4", game.BoardText());
+    }
+
+    [Fact]
     public void Asking_whether_a_piece_could_jump_neither_kills_it_nor_spends_its_charge()
     {
         using var game = Start("5:4|12:2^1-(3)", "14:1|15:2|17:3|9:4");
