@@ -97,12 +97,12 @@ public sealed class BoardTests : BattleScreenTest
     {
         Game.EnterStory(Level((17, Hero), (1, Rebel)));
         Screen.TextEffect("a", new Vector2(1.2f, -0.5f), isBao: true, Color.Red);
-        Screen.TextEffectAdd("b", new Vector2(1.21f, -0.52f), 2, Color.Red, -1);
+        Screen.TextEffectAdd("b", new Vector2(1.7f, 0.5f), 2, Color.Red, -1);
         Screen.TextEffect("c", new Vector2(2.31f, 0.6f), isBao: false, Color.Red);
 
         // Each text starts on its own piece, not on a point near it.
         Assert.Equal(
-            [new Vector2(1.2f, -0.5f), new Vector2(1.21f, -0.52f), new Vector2(2.31f, 0.6f)],
+            [new Vector2(1.2f, -0.5f), new Vector2(1.7f, 0.5f), new Vector2(2.31f, 0.6f)],
             Screen.TextEffectPos.Children.Select(bubble => Vector2.Round(bubble.Position * 100) / 100));
         Game.Run(0.7f);
         Assert.Equal("ac", Showing());

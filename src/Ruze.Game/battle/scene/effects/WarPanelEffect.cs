@@ -7,7 +7,6 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
 {
     private const float Stagger = 0.8f;
     private const int None = -1;
-    private const float SpotsPerUnit = 4;
 
     /// <summary>For each spot, the texts there that have not come out yet.</summary>
     public readonly Dictionary<Vector2, int> textBubbleMap = [];
@@ -70,8 +69,10 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
     }
 
     /// <summary>
-    /// Texts queue by spot, so a piece's texts must share one key though a shake moves it a little.
-    /// The text itself stands on the exact place: snapped to whole units it would drift onto the next cell.
+    /// Texts queue by spot, so a piece's texts must share one key though a shake moves it a little. Whole units, cut toward
+    /// zero, still tell every cell from its neighbours and keep each at least 3 px from the next key; quarter units left
+    /// some within a fraction of a pixel. The text itself stands on the exact place: snapped to whole units it would
+    /// drift onto the next cell.
     /// </summary>
-    private static Vector2 Spot(Vector2 position) => Vector2.Round(position * SpotsPerUnit) / SpotsPerUnit;
+    private static Vector2 Spot(Vector2 position) => Vector2.Truncate(position);
 }
