@@ -30,6 +30,17 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal((status, tip), (CommonUtil.getStatus(JsonNode.Parse(reply)), UIManager.instance.LastTip.Length > 0));
 
     [Fact]
+    public void An_unreadable_error_table_costs_only_the_tip()
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, "ErrorConfig.csv"), "Id,Tips\n\"physicalnotenough,tip\n");
+        GameConfigDataBase.Reset(new TableSource(game.DataFolder));
+
+        Assert.Equal("physicalnotenough", CommonUtil.getStatus(JsonNode.Parse("""{"status": "physicalnotenough"}""")));
+        Assert.Empty(UIManager.instance.LastTip);
+        Assert.Contains(game.LogLines, line => line.StartsWith("The error table can't be read"));
+    }
+
+    [Fact]
     public void Texts_follow_the_script_and_an_unknown_key_stands_for_itself()
     {
         player.LanguageList = [new LanguageConfig { Id = "key", Jianti = "汉@末", Fanti = "漢@末" }];
