@@ -80,6 +80,14 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Contains("hp", Assert.Throws<FormatException>(() => new HeroData().Init(reply)).Message);
     }
 
+    [Fact]
+    public void A_field_that_cannot_be_copied_keeps_the_copys_own_value()
+    {
+        var copy = CommonUtil.DeepCopyByReflect(new Holder { number = 2, fussy = new Fussy() });
+
+        Assert.Equal((2, null), (copy.number, copy.fussy));
+    }
+
     [Theory]
     [InlineData("#FF 00 00", 1, 0, 1)]
     [InlineData("#0000ff00", 0, 1, 0)]
@@ -93,5 +101,23 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => CommonUtil.AesEncrypt("漢"));
         GameApp.Settings = new GameSettings { CipherKey = "0123456789abcdef" };
         Assert.Equal("漢", CommonUtil.AesDecypt(CommonUtil.AesEncrypt("漢")));
+    }
+
+    private sealed class Holder
+    {
+        public int number;
+        public Fussy? fussy;
+    }
+
+    /// <summary>Can be made once only, as a class that holds a unique resource.</summary>
+    private sealed class Fussy
+    {
+        private static int made;
+
+        public Fussy()
+        {
+            if (Interlocked.Increment(ref made) > 1)
+                throw new InvalidOperationException("Only one may exist.");
+        }
     }
 }
