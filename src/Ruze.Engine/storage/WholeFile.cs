@@ -3,8 +3,13 @@ namespace Ruze.Engine.Storage;
 public static class WholeFile
 {
     /// <summary>Writes a draft, flushes it and swaps it in: a kill at any moment leaves the old file or the new one.</summary>
+    /// <exception cref="ArgumentException">The path names no file; nothing is written.</exception>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        // Else the draft would be made before the swap found that there is nothing to swap it into.
+        if (Path.GetFileName(path).Length == 0)
+            throw new ArgumentException($"\"{path}\" names no file.", nameof(path));
+
         string draft = path + ".new";
         using (var stream = File.Create(draft))
         {

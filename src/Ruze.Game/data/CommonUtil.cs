@@ -37,9 +37,9 @@ public static partial class CommonUtil
             {
                 field.SetValue(copy, DeepCopyByReflect(field.GetValue(obj)));
             }
-            catch (MissingMethodException)
+            catch (Exception error) when (error is MemberAccessException or TargetInvocationException or NotSupportedException)
             {
-                // The field's class has no constructor without arguments.
+                // The field's class has no constructor without arguments, or its constructor failed.
             }
         }
 

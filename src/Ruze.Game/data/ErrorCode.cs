@@ -56,9 +56,26 @@ public static class ErrorCode
         if (str.Contains("token"))
             return;
 
-        if (GameConfigDataBase.GetConfigData<ErrorConfig>(str) is { } row)
-            UIManager.Tip(row.Tips);
+        if (TipOf(str) is { } tip)
+            UIManager.Tip(tip);
         else
             Debuger.Log(str);
+    }
+
+    /// <summary>
+    /// Null without a row. A table that can't be read (a designer's broken workbook) costs only the tip: the reply's
+    /// handler must still run.
+    /// </summary>
+    private static string? TipOf(string status)
+    {
+        try
+        {
+            return GameConfigDataBase.GetConfigData<ErrorConfig>(status)?.Tips;
+        }
+        catch (Exception error) when (error is FormatException or IOException)
+        {
+            Log.Warning($"The error table can't be read: {error.Message}");
+            return null;
+        }
     }
 }

@@ -86,7 +86,8 @@ public sealed class MusicManager : Component
             WholeFile.Write(filePath, Convert.FromBase64String(source));
             Debuger.Log($"保存{filePath}");
         }
-        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException
+            or ArgumentException)
         {
             Debuger.Log(error.Message);
         }

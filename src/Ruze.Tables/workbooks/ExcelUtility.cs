@@ -43,6 +43,8 @@ public sealed partial class ExcelUtility
     /// <summary>Converts whichever of the twelve workbooks lie in the data folder.</summary>
     public static void ConvertAll(string dataFolder, Action<string>? log = null)
     {
+        // Where the designer's workbooks are looked for.
+        log?.Invoke(Path.Combine(dataFolder, Workbooks[0].File));
         foreach (var (file, convert) in Workbooks)
             convert(new ExcelUtility(Path.Combine(dataFolder, file), log), Encoding.UTF8);
     }

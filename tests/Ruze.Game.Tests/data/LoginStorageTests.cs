@@ -88,6 +88,18 @@ public sealed class LoginStorageTests : IDisposable
                 ? row[0] : null));
     }
 
+    [Fact]
+    public void A_table_is_made_only_new_and_with_a_type_for_each_column()
+    {
+        string[] columns = ["a", "b"];
+        Assert.Equal((false, false, true, false, 2), DBManager.Use(database => (
+            database.CreateTable("t", columns, ["TEXT"]) != null,
+            database.IsTableExist("t"),
+            database.CreateTable("t", columns, ["TEXT", "TEXT"]) != null,
+            database.CreateTable("t", ["c"], ["TEXT"]) != null,
+            database.ReadFullTable("t")!.FieldCount)));
+    }
+
     private void Harm(string how)
     {
         const int Page = 4096;

@@ -30,6 +30,17 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal((status, tip), (CommonUtil.getStatus(JsonNode.Parse(reply)), UIManager.instance.LastTip.Length > 0));
 
     [Fact]
+    public void An_unreadable_error_table_costs_only_the_tip()
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, "ErrorConfig.csv"), "Id,Tips\n\"physicalnotenough,tip\n");
+        GameConfigDataBase.Reset(new TableSource(game.DataFolder));
+
+        Assert.Equal("physicalnotenough", CommonUtil.getStatus(JsonNode.Parse("""{"status": "physicalnotenough"}""")));
+        Assert.Empty(UIManager.instance.LastTip);
+        Assert.Contains(game.LogLines, line => line.StartsWith("The error table can't be read"));
+    }
+
+    [Fact]
     public void Texts_follow_the_script_and_an_unknown_key_stands_for_itself()
     {
         player.LanguageList = [new LanguageConfig { Id = "key", Jianti = "汉@末", Fanti = "漢@末" }];
@@ -69,6 +80,14 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Contains("hp", Assert.Throws<FormatException>(() => new HeroData().Init(reply)).Message);
     }
 
+    [Fact]
+    public void A_field_that_cannot_be_copied_keeps_the_copys_own_value()
+    {
+        var copy = CommonUtil.DeepCopyByReflect(new Holder { number = 2, fussy = new Fussy() });
+
+        Assert.Equal((2, null), (copy.number, copy.fussy));
+    }
+
     [Theory]
     [InlineData("#FF 00 00", 1, 0, 1)]
     [InlineData("#0000ff00", 0, 1, 0)]
@@ -82,5 +101,23 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => CommonUtil.AesEncrypt("漢"));
         GameApp.Settings = new GameSettings { CipherKey = "0123456789abcdef" };
         Assert.Equal("漢", CommonUtil.AesDecypt(CommonUtil.AesEncrypt("漢")));
+    }
+
+    private sealed class Holder
+    {
+        public int number;
+        public Fussy? fussy;
+    }
+
+    /// <summary>Can be made once only, as a class that holds a unique resource.</summary>
+    private sealed class Fussy
+    {
+        private static int made;
+
+        public Fussy()
+        {
+            if (Interlocked.Increment(ref made) > 1)
+                throw new InvalidOperationException("Only one may exist.");
+        }
     }
 }

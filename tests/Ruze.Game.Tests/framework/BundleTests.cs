@@ -47,6 +47,21 @@ public sealed class BundleTests : IDisposable
             Directory.GetFiles(PathCreator.Instance.LocalFilePath).Select(Path.GetFileName).Order());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("bundles/")]
+    [InlineData("bad\0name")]
+    public void A_path_that_cannot_take_a_bundle_is_only_logged(string name)
+    {
+        string path = name.Length == 0 ? "" : Path.Combine(game.DataFolder, name);
+
+        FileSaver.SaveAssetsBundle([1], path);
+
+        Assert.Contains($"Failed To Save Data to: {path.Replace('/', '\\')}", game.LogLines);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.new", SearchOption.AllDirectories));
+        Assert.False(File.Exists(".new"));
+    }
+
     [Fact]
     public void Two_requests_share_one_load_and_a_request_for_a_missing_bundle_ends()
     {

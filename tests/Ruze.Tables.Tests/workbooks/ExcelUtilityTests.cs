@@ -57,6 +57,7 @@ public sealed class ExcelUtilityTests : IDisposable
 
         ExcelUtility.ConvertAll(folder.Path, folder.Log.Add);
 
+        Assert.Equal(folder["配置表.xlsx"], folder.Log[0]);
         Assert.Contains("ConvertToCSV error!", folder.Log);
         Assert.Contains(folder.Log, line => line.Contains("资源表.xlsx"));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.csv"));

@@ -12,9 +12,10 @@ public sealed partial class DBManager
         return exists;
     }
 
+    /// <summary>Nothing when the table exists, or when the columns and their types don't pair up.</summary>
     public SqliteDataReader? CreateTable(string tableName, string[] colNames, string[] colTypes)
     {
-        if (tableName.Length == 0 || colNames.Length == 0 || IsTableExist(tableName))
+        if (tableName.Length == 0 || colNames.Length == 0 || colTypes.Length != colNames.Length || IsTableExist(tableName))
             return null;
 
         return ExecuteQuery(

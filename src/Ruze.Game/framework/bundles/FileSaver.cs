@@ -9,10 +9,12 @@ public static class FileSaver
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // A bare file name has no folder to make: it lies in the working folder.
+            if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+                Directory.CreateDirectory(folder);
             WholeFile.Write(path, data);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Warning($"Failed To Save Data to: {path.Replace('/', '\\')}");
             Log.Warning($"Error: {error.Message}");
