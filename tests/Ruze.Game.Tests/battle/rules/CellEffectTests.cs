@@ -20,8 +20,9 @@ public sealed class CellEffectTests
     [InlineData("17:5", "29:1|24:2|2:2|16:2", "29 17", "16:2|17:1", 1)]
     [InlineData("17:5:3", "18:1|16:2", "18 17", "16:2|17:1", 1)]
     [InlineData("17:5:1", "10:1|32:2", "10 17", "17:1", 1)]
-    // Effects that come after a teleport on one cell find nobody there.
+    // Effects that come after a teleport on one cell find nobody there, but a fire for anyone burns all the same.
     [InlineData("17:1|17:5:1|17:6:1:1|5:1", "18:1|16:2", "18 17 4", "4:1|16:2", 2)]
+    [InlineData("17:1|17:5|5:1", "18:1|16:2|14:2|20:2", "18 17", "5:1|20:2", 1)]
     // Arrow: only its way out, once, and only for whom it is meant.
     [InlineData("17:6:0:3", "18:1", "18 17 10, 17 16 9", "9:1", 3)]
     [InlineData("17:6:0:2", "18:1|24:2|10:2", "18 17 5, 17 29", "10:2|29:1", 2)]

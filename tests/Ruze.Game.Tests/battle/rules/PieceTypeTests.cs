@@ -24,4 +24,17 @@ public sealed class PieceTypeTests
 
         Assert.Equal(afterJump, game.BoardText());
     }
+
+    /// <summary>A refusal anywhere in the piece's buffs stops the jump, even behind a bridge's free passage.</summary>
+    [Theory]
+    [InlineData(2, "16:2|17:1")]
+    [InlineData(3, "17:1|18:3")]
+    public void A_bridge_that_a_rule_guards_lets_only_its_kind_across_and_unharmed(int jumper, string afterJump)
+    {
+        using var game = TestGame.InPuzzle(new($"16:{jumper}|17:1") { Types = { [1] = "4" }, Rules = { [1] = "6:3" } });
+
+        game.PlayFrom(16, 18);
+
+        Assert.Equal(afterJump, game.BoardText());
+    }
 }

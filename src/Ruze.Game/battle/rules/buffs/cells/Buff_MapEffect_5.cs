@@ -14,7 +14,8 @@ public sealed class Buff_MapEffect_5 : SelectiveEffect
 
     public override void InChess()
     {
-        if (MB.Piece is not { } piece || !ActsOn(piece) || War.Now_Player.Last_MapButton?.WayTo(MB) is not { } way)
+        // The arrival sets the fire off, also when a teleport on this cell has already sent the piece on.
+        if (!ActsOn(MB.Piece) || War.Now_Player.Last_MapButton?.WayTo(MB) is not { } way)
             return;
 
         var fire = new AnimationData { AT = AnimationType.Buff_MapEffect_5 };

@@ -6,5 +6,6 @@ public abstract class SelectiveEffect : CellEffect
     /// <summary>The kind that it acts on; 0 for any.</summary>
     public int WhoCan;
 
-    protected bool ActsOn(Chess piece) => WhoCan == 0 || WhoCan == piece.Id;
+    /// <summary>An effect for any piece acts also when nobody is there, as when a teleport has just sent him on.</summary>
+    protected bool ActsOn(Chess? piece) => WhoCan == 0 || WhoCan == piece?.Id;
 }
