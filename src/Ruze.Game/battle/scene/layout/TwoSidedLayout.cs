@@ -47,9 +47,11 @@ internal static class TwoSidedLayout
         Kit.Row("Markers", 8, Enumerable.Range(1, MostStages).Select(stage =>
             Kit.Picture($"Stage{stage}", "Battle/stage").Holding(Kit.LightText("Text", $"{stage}", 28)))));
 
+    // A spent point leaves its socket showing, so the sockets lie under the points.
     private static Node ActionPoints() => Kit.Plate("power", SideWidth, 150)
+        .Holding(new Node("Sockets", Pips("Battle/pip_socket")))
         .Holding(Pips("Battle/pip"))
-        .Holding(new Node("Sockets", Pips("Battle/pip_socket")), Kit.LightText("Title", "行动力|行動力", 32).At(0, 32));
+        .Holding(Kit.LightText("Title", "行动力|行動力", 32).At(0, 32));
 
     private static IEnumerable<Node> Pips(string sprite) =>
         Enumerable.Range(0, 10).Select(i => Kit.Picture($"Pip{i}", sprite).At((i - 4.5f) * 27, -24));

@@ -18,7 +18,7 @@ public sealed partial class War_Panel
 
     public Image roundBG => field ??= AllPKPlayButton.Child<Image>("roundBG");
 
-    public Node[] PKPower => field ??= [.. powerBG.Node.Children.Take(10)];
+    public Node[] PKPower => field ??= [.. Enumerable.Range(0, 10).Select(i => powerBG.Node.Child($"Pip{i}"))];
 
     public Label AllRoundText => field ??= AllPKPlayButton.Child<Label>("AllRoundText");
 
