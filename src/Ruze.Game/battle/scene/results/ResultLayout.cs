@@ -17,18 +17,19 @@ internal static class ResultLayout
         Kit.Paper("Sheet", 1120, 860).At(X, 0),
         Kit.Ribbon("Name", "", 760).At(X, 434).Holding(Kit.LightText("Text", "", 44).Stretched(70, 0, 70, 0).OnOneLine()),
         ResultBanner.Build(),
-        RewardRow.Build().At(X, -250),
+        RewardRow.Build().At(X, RewardRow.Y),
         DoubleReward.Build().At(X, -470));
 
-    /// <summary>What stands in the place of the rewards after a loss.</summary>
-    public static Node Consolation() => Kit.Text("Consolation", WordsOfComfort, 44, Palette.FadedInk).At(X, -220);
+    /// <summary>What stands in the place of the rewards after a loss, in a well of the same size, so that the sheet keeps its shape.</summary>
+    public static Node Consolation() => Kit.Well("Consolation", RewardRow.Width, RewardRow.Height).At(X, RewardRow.Y)
+        .Holding(Kit.Text("Words", WordsOfComfort, 44, Palette.FadedInk));
 
-    /// <summary>"Back", "Replay", "Next", and the hidden "Hand" that points at the last.</summary>
+    /// <summary>"Back", "Replay", "Next", and the hidden "Hand" that points at the last, inside "HandCover".</summary>
     public static Node[] WaysOn() =>
     [
         Kit.Seal("Back", "返回", Tone.Ink, 160).At(ButtonColumn, 130),
         Kit.Seal("Replay", "重玩", Tone.Jade, 160).At(ButtonColumn, -70),
         Kit.Seal("Next", "下一关|下一關", Tone.Primary, 200).At(ButtonColumn, -300),
-        GuideHand.Build("Hand").At(ButtonColumn - 75, -375).Hidden(),
+        new Node("HandCover", GuideHand.Build("Hand").At(ButtonColumn - 75, -375).Hidden()),
     ];
 }

@@ -10,6 +10,9 @@ public abstract class ResultPanel : BaseUI
 
     protected RewardRow Rewards => field ??= Node.Child<RewardRow>("Rewards");
 
+    /// <summary>Holds the hand that points the way on, which waits while a pop-up stands above the screen.</summary>
+    private Node HandCover => field ??= Node.Child("HandCover");
+
     /// <param name="win_lose">The battle was won.</param>
     /// <param name="secondFlag">See <see cref="War_Panel.EndBattle"/>.</param>
     public abstract void onWin_Lose(bool win_lose, bool secondFlag);
@@ -31,6 +34,7 @@ public abstract class ResultPanel : BaseUI
 
     protected override void OnUpdate()
     {
+        HandCover.SetActive(UIManager.instance.nowUI == this);
         if (!Keyboard.WasPressed(Key.Escape) || IsLeaving || UIManager.instance.nowUI != this || UIManager.instance.isLoading > 0)
             return;
 

@@ -7,7 +7,12 @@ namespace Ruze.Game.Battle.Scene.Results;
 /// <summary>The rewards on a result screen. Showing them also credits them, and hands a level-up on to its pop-up.</summary>
 public sealed class RewardRow : Component
 {
-    private const float Width = 1020;
+    public const float Width = 1020;
+
+    public const float Height = 240;
+
+    /// <summary>Its height on a sheet whose middle holds nothing else.</summary>
+    public const float Y = -250;
 
     private readonly StringBuilder gains = new();
 
@@ -17,7 +22,7 @@ public sealed class RewardRow : Component
     private Node Items => Node.Child("jiangli_what");
 
     /// <summary>A well, hidden while it is empty. Children: "Title", "jiangli_what".</summary>
-    public static Node Build() => Kit.Well("Rewards", Width, 240).Hidden().With<RewardRow>().Holding(
+    public static Node Build() => Kit.Well("Rewards", Width, Height).Hidden().With<RewardRow>().Holding(
         Kit.Tag("Title", "获得奖励|獲得獎勵", 220, 52).Anchored(Anchor.Top, 0, 26),
         Kit.Row("jiangli_what", 0).At(0, -14));
 

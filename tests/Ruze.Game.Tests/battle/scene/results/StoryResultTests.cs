@@ -77,11 +77,24 @@ public sealed class StoryResultTests
         Player.UserGuideList.Remove($"finishLevel{level}");
         End(game, won: true);
         Assert.Equal(isRecorded, Player.UserGuideList.Contains($"finishLevel{level}"));
-        Assert.Equal(showsHand, game.IsShowing("GameResults_Panel/Hand"));
+        Assert.Equal(showsHand, game.IsShowing("GameResults_Panel/HandCover/Hand"));
 
         game.TapThrough("Replay");
         End(game, won: true);
-        Assert.False(game.IsShowing("GameResults_Panel/Hand"));
+        Assert.False(game.IsShowing("GameResults_Panel/HandCover/Hand"));
+    }
+
+    [Fact]
+    public void The_hand_to_the_next_level_waits_while_a_level_up_stands_above_the_result()
+    {
+        using var game = InLevel(4, playerLevel: 2);
+        game.Arrange(setup => setup.Account.Exp = 60);
+        Player.UserGuideList.Remove("finishLevel4");
+        End(game, won: true);
+        Assert.Equal((true, false), (game.IsShowing("LevelUp_PopUp"), game.IsShowing("GameResults_Panel/HandCover")));
+
+        game.TapThrough("Kuang/BG");
+        Assert.Equal((false, true), (game.IsShowing("LevelUp_PopUp"), game.IsShowing("GameResults_Panel/HandCover/Hand")));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal static class BiographyResultTemplate
             .Holding(
                 Kit.Text("BuNum", "", 42).At(X, 0),
                 Kit.Divider("Divider", 800).At(X, -56),
-                Kit.Group("Normal", screen.Child("Rewards").At(X, -236), Consolation()),
+                Kit.Group("Normal", screen.Child("Rewards").At(X, -236), Consolation().At(X, -236)),
                 Kit.Well("Data", 1020, 260).At(X, -226).Hidden()
                     .Holding(Column(Statistic.OfGenerals, -470))
                     .Holding(Column(Statistic.OfSoldiers, 70)),

@@ -10,7 +10,7 @@ internal static class VersusResultTemplate
         var screen = Screen("PVPResults_Panel", "Scenes/arena", "zhangfei_B")
             .Holding(Column(["HuiHe", .. Statistic.OfGenerals.Select(row => row.Name)], X - 440))
             .Holding(Column(["AllNum", "WinNum", "ShenglvNum"], X + 110))
-            .Holding(Consolation().At(X, -260))
+            .Holding(Consolation().At(X, -270))
             .Holding(WaysOn());
         screen.Child<Label>("Name/Text").SetCaption("鼎立之战|鼎立之戰");
         screen.Child<Label>("Next/Text").SetCaption("继续|繼續");
