@@ -28,7 +28,7 @@ public sealed partial class War_Panel
         StoryName.Text = title;
         AllStory.DestroyChildren();
 
-        var lines = text.Replace("\n", "").EnumerateRunes().Chunk(StoryLineLength).ToList();
+        var lines = VerticalText.Columns(text.Replace("\n", ""), StoryLineLength);
         float pitch = Math.Min(100, AllStory.Size.X / Math.Max(lines.Count, 1));
         foreach (var (index, line) in lines.Index())
         {
