@@ -5,7 +5,13 @@ internal static class Filling
 {
     extension(Image image)
     {
-        public void ShowSprite(string path) => image.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite(path);
+        /// <summary>Shows a shipped picture; lettering shows in the player's script.</summary>
+        public void ShowSprite(string path)
+        {
+            image.Sprite = ResourcesMgr.Get_UI_NoAtlasSprite(path);
+            if (ScriptedSprite.IsTwinned(path))
+                image.Node.GetOrAdd<ScriptedSprite>();
+        }
 
         public void ShowPortrait(string name) => image.Sprite = ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb(name);
     }

@@ -31,9 +31,13 @@ public static partial class Kit
         return Picture(name, spritePath, size.X, size.Y);
     }
 
-    /// <summary>A sprite fitted into a box; without a path, code sets the sprite later.</summary>
-    public static Node Picture(string name, string? spritePath, float width, float height) => new Node(name).Sized(width, height)
-        .With(new Image { Sprite = Sprite.Load(spritePath ?? "Kit/blank"), PreserveAspect = true, Hittable = false });
+    /// <summary>A sprite fitted into a box; without a path, code sets the sprite later. Lettering follows the script.</summary>
+    public static Node Picture(string name, string? spritePath, float width, float height)
+    {
+        var picture = new Node(name).Sized(width, height)
+            .With(new Image { Sprite = Sprite.Load(spritePath ?? "Kit/blank"), PreserveAspect = true, Hittable = false });
+        return spritePath is not null && ScriptedSprite.IsTwinned(spritePath) ? picture.With<ScriptedSprite>() : picture;
+    }
 
     /// <summary>A rectangle of plain colour.</summary>
     public static Node Block(string name, float width, float height, Color color, float cornerRadius = 0) =>

@@ -23,6 +23,26 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void Lettering_shows_its_simplified_twin_and_follows_the_script_also_after_code_sets_another()
+    {
+        using var game = TestGame.Bare();
+        bool traditional = false;
+        Captions.IsTraditional = () => traditional;
+        var banner = Kit.Picture("Banner", "Lettering/victory").Under(Stage.Screen).Get<Image>();
+        var numeral = Kit.Picture("Numeral", "Lettering/volume1").Under(Stage.Screen).Get<Image>();
+        game.Step();
+        Assert.Equal(("Lettering/victory.hans", "Lettering/volume1"), (banner.Sprite!.Name, numeral.Sprite!.Name));
+
+        banner.ShowSprite("Lettering/defeat");
+        game.Step();
+        Assert.Equal("Lettering/defeat.hans", banner.Sprite!.Name);
+
+        traditional = true;
+        game.Step();
+        Assert.Equal("Lettering/defeat", banner.Sprite!.Name);
+    }
+
+    [Fact]
     public void The_controls_of_a_cloned_dialog_work_on_their_own_and_the_page_behind_is_covered()
     {
         using var game = TestGame.Bare();

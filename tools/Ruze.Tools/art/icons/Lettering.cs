@@ -12,12 +12,14 @@ internal sealed class Lettering : IIconSet
     [
         .. Enumerable.Range(1, 10).Select(count => ChainCount($"{count}", $"{count}", count)),
         ChainCount("max", "極", 11),
-        new("Lettering/combo", 260, 130, Plates.Swash(Red).Scaled(1.27f) + Headline("連躍", 92, Gold).Turned(-5)),
-        Proclamation("victory", "勝利", Red, Gold),
-        Proclamation("defeat", "敗北", Blue, Steel),
-        Proclamation("battle", "開戰", Red, Paper),
-        Proclamation("levelup", "升級", Jade, Gold),
-        Icon.Square("Lettering/versus", 240, Arms.CrossedSwords + Plates.Medal(Red).Scaled(.62f) + Headline("戰", 38, Gold)),
+        .. Scripts.Both("Lettering/combo", "连跃|連躍", text =>
+            new(string.Empty, 260, 130, Plates.Swash(Red).Scaled(1.27f) + Headline(text, 92, Gold).Turned(-5))),
+        .. Proclamation("victory", "胜利|勝利", Red, Gold),
+        .. Proclamation("defeat", "败北|敗北", Blue, Steel),
+        .. Proclamation("battle", "开战|開戰", Red, Paper),
+        .. Proclamation("levelup", "升级|升級", Jade, Gold),
+        .. Scripts.Both("Lettering/versus", "战|戰", text =>
+            Icon.Square(string.Empty, 240, Arms.CrossedSwords + Plates.Medal(Red).Scaled(.62f) + Headline(text, 38, Gold))),
         .. Numerals.Select((numeral, index) =>
             new Icon($"Lettering/volume{index + 1}", 160, 80, Plates.Panel(160, 80, Red, Gold)
                 + Text($"卷{numeral}", 0, 0, 48, Paper))),
@@ -28,7 +30,8 @@ internal sealed class Lettering : IIconSet
         (heat < 3 ? "" : Shape(Star(6 + heat, 56 + heat * 2, 44), heat < 7 ? Red : Fire))
         + Headline(text, heat > 9 ? 100 : 124, heat < 7 ? Gold : Paper).Turned(-5));
 
-    private static Icon Proclamation(string name, string text, Tone ground, Tone letters) => new($"Lettering/{name}", 520, 260,
-        Plates.Swash(Ink).At(4, 12, 2.5f, -3).Faint(.5f) + Plates.Swash(ground).At(0, 2, 2.5f, -3)
-            + Headline(text, 190, letters).Turned(-3));
+    private static IEnumerable<Icon> Proclamation(string name, string texts, Tone ground, Tone letters) =>
+        Scripts.Both($"Lettering/{name}", texts, text => new(string.Empty, 520, 260,
+            Plates.Swash(Ink).At(4, 12, 2.5f, -3).Faint(.5f) + Plates.Swash(ground).At(0, 2, 2.5f, -3)
+                + Headline(text, 190, letters).Turned(-3)));
 }

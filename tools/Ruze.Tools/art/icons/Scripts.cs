@@ -1,0 +1,20 @@
+namespace Ruze.Tools.Art.Icons;
+
+/// <summary>
+/// Lettered pictures are drawn in the traditional script. Where the simplified script writes the words otherwise, a twin
+/// ships beside the picture with ".hans" after its name, and the game shows that one in the simplified script.
+/// </summary>
+internal static class Scripts
+{
+    public const string SimplifiedTwin = ".hans";
+
+    /// <param name="texts">"simplified|traditional", as a caption is written, or one text that both scripts write alike.</param>
+    /// <param name="draw">Draws the picture with a text; the path it is given is replaced.</param>
+    public static IEnumerable<Icon> Both(string path, string texts, Func<string, Icon> draw)
+    {
+        var scripts = texts.Split('|');
+        yield return draw(scripts[^1]) with { Path = path };
+        if (scripts is [var simplified, _])
+            yield return draw(simplified) with { Path = path + SimplifiedTwin };
+    }
+}
