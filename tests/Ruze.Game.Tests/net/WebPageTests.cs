@@ -36,6 +36,21 @@ public class WebPageTests
         Assert.Equal(["https://example.org/privacy"], game.Outside.OpenedUrls);
     }
 
+    [Fact]
+    public void A_short_page_stands_on_a_sheet_that_ends_below_its_last_line_and_a_long_one_on_the_whole_frame()
+    {
+        using var game = TestGame.InHub();
+        WebPages.Open(WebPages.Questionnaire, "Main_Panel");
+        game.RunUntilIdle();
+        var (frame, sheet) = (game.Find("webview"), game.Find("webview/Sheet"));
+        var lastLine = game.Find("webview/Page").Get<ScrollView>().Content.Children[^1];
+        Assert.InRange(Math.Abs(Bottom(sheet) - Bottom(lastLine)), 1, 100);
+        Assert.True(sheet.Size.Y < frame.Size.Y * 0.75f);
+
+        FollowTheLink(game);
+        Assert.True(sheet.Size.Y > frame.Size.Y);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -57,6 +72,8 @@ public class WebPageTests
         game.RunUntilIdle();
         return game;
     }
+
+    private static float Bottom(Node node) => node.LocalToCanvas(node.Rect.Min).Y;
 
     private static string FirstHeading(TestGame game) => game.Find("Page").Child<Label>("Heading").Text;
 

@@ -28,7 +28,6 @@ public abstract class WebPanel : BaseUI
 
     protected static Node Layout(string name, string backName) => Kit.Group(name,
         Kit.Backdrop("Scene"),
-        Kit.Paper("Sheet", 1480, 880).At(0, -60),
         new Node("webview").Sized(1380, 790).At(0, -60),
         new Node("loading").Sized(Space.Width, 8).Anchored(Anchor.Top, 0, -Kit.HeaderHeight)
             .With(new Image { Color = Palette.Gold, Hittable = false }).Hidden(),

@@ -7,6 +7,11 @@ internal sealed class BundledWebView(Node frame) : IWebView
 {
     private const float Margin = 36;
 
+    /// <summary>How far the page's paper reaches beyond the frame.</summary>
+    private const float Border = 48;
+
+    // A page brings its own ground, as a web page does; a short one stands on a sheet no longer than itself.
+    private readonly Node sheet = Kit.Paper("Sheet", frame.Size.X + (2 * Border), frame.Size.Y + (2 * Border)).Under(frame);
     private readonly Node view = Kit.ScrollList("Page", frame.Size.X, frame.Size.Y, spacing: 18).Under(frame);
     private readonly Stack<string> history = new();
     private Tween? fade;
@@ -31,7 +36,11 @@ internal sealed class BundledWebView(Node frame) : IWebView
 
     public void Hide(float seconds) => FadeTo(0, seconds);
 
-    public void Dispose() => view.Destroy();
+    public void Dispose()
+    {
+        sheet.Destroy();
+        view.Destroy();
+    }
 
     private void FadeTo(float opacity, float seconds)
     {
@@ -46,7 +55,15 @@ internal sealed class BundledWebView(Node frame) : IWebView
         scroll.Content.Holding(Page.Read(history.Peek()).Select(Build));
         scroll.Content.Get<VerticalLayout>().Rebuild();
         scroll.ScrollToStart();
+        FitSheet(Math.Min(scroll.Content.Size.Y, frame.Size.Y));
         PageFinished?.Invoke();
+    }
+
+    /// <summary>Keeps the sheet's top edge where it is and ends it below the page's last line.</summary>
+    private void FitSheet(float pageHeight)
+    {
+        sheet.Size = sheet.Size with { Y = pageHeight + (2 * Border) };
+        sheet.At(0, (frame.Size.Y - pageHeight) / 2);
     }
 
     private Node Build(PageLine line)
