@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ruze.Engine.Drawing;
 
 /// <summary>Watches one node with all below it from frame to frame, and holds its picture while that stays true.</summary>
-internal sealed class GroupPicture(Node node)
+internal sealed class GroupPicture(Node node, LetGoTextures letGo)
 {
     private const int FewestQuietFrames = 4;
 
@@ -95,7 +95,7 @@ internal sealed class GroupPicture(Node node)
 
     public void Forget()
     {
-        picture?.Dispose();
+        letGo.Drop(picture);
         picture = null;
         quietFrames = 0;
     }

@@ -4,7 +4,7 @@ namespace Ruze.Engine.Drawing;
 /// Draws each subtree that has stopped changing as one picture, wherever that is cheaper than drawing its parts: a piece
 /// on the board, a row of a list, the whole screen behind a dialog.
 /// </summary>
-internal sealed class GroupPictures : IDisposable
+internal sealed class GroupPictures(LetGoTextures letGo) : IDisposable
 {
     private readonly HashSet<GroupPicture> painted = [];
     private Vector2 largest;
@@ -26,7 +26,7 @@ internal sealed class GroupPictures : IDisposable
 
     public Footprint Draw(Node node, in DrawContext context)
     {
-        var group = node.Group ??= new GroupPicture(node);
+        var group = node.Group ??= new GroupPicture(node, letGo);
         group.Follow(context);
 
         // One at a time, or all that came to rest together would hold up one frame together.

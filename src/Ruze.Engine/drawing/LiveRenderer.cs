@@ -19,12 +19,19 @@ public sealed class LiveRenderer : IDisposable
     private static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(2);
 
     private readonly Rehearsal rehearsal = new();
+    private readonly LetGoTextures letGo = new();
     private int drawnRun = -1;
     private bool isOpening;
 
-    internal GroupPictures Groups { get; } = new();
+    public LiveRenderer()
+    {
+        Groups = new GroupPictures(letGo);
+        Rasters = new RasterSupply(letGo);
+    }
 
-    internal RasterSupply Rasters { get; } = new();
+    internal GroupPictures Groups { get; }
+
+    internal RasterSupply Rasters { get; }
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
@@ -38,6 +45,7 @@ public sealed class LiveRenderer : IDisposable
         if (Rasters.WaitForGaps(left))
             DrawWhatIsReady(canvas, letterbox);
         drawnRun = Stage.Run;
+        letGo.GiveBack(canvas.Context);
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ruze.Engine.Drawing;
 
 /// <summary>Rasterised sprites, bounded in bytes; those not drawn for longest go first.</summary>
-internal sealed class RasterCache : IDisposable
+internal sealed class RasterCache(LetGoTextures? letGo = null) : IDisposable
 {
     private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Entry>> entries = [];
     private readonly LinkedList<Entry> byLastUse = [];
@@ -52,7 +52,10 @@ internal sealed class RasterCache : IDisposable
         if (newest.GetValueOrDefault(entry.Sprite) == entry)
             newest.Remove(entry.Sprite);
         bytes -= entry.Bytes;
-        entry.Image.Dispose();
+        if (letGo is null)
+            entry.Image.Dispose();
+        else
+            letGo.Drop(entry.Image);
     }
 
     private sealed record Entry(Sprite Sprite, SKSizeI Size, SKImage Image)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ruze.Engine.Drawing;
 
 /// <summary>A window's rasterised sprites. They are made on other threads and kept where the window draws from.</summary>
-internal sealed class RasterSupply : IDisposable
+internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
 {
     /// <summary>
     /// Beyond those on the stage, which are always kept. The driver may hold textures in main memory, and a screen that
@@ -12,7 +12,7 @@ internal sealed class RasterSupply : IDisposable
     private const int ScreensKept = 2;
     private const long SmallestBudget = 4L << 20;
 
-    private readonly RasterCache ready = new();
+    private readonly RasterCache ready = new(letGo);
 
     /// <summary>At most one for a sprite, so that one whose size keeps changing doesn't flood the other threads.</summary>
     private readonly Dictionary<Sprite, (SKSizeI Size, Task<SKImage> Work)> orders = [];
@@ -73,7 +73,13 @@ internal sealed class RasterSupply : IDisposable
         }
     }
 
-    public void Dispose() => ready.Dispose();
+    public void Dispose()
+    {
+        ready.Dispose();
+        foreach (var (_, work) in orders.Values)
+            work.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        orders.Clear();
+    }
 
     /// <summary>
     /// Behind a group's picture these aren't drawn for long, yet must be there the moment that the group changes.

@@ -48,7 +48,9 @@ public sealed class Font
     {
         // This family's regular cut is too thin to read in a small window; its bold one is really a medium.
         var style = family == Preferred ? SKFontStyle.Bold : SKFontStyle.Normal;
-        return SKFontManager.Default.MatchFamily(family, style) is { } found && Measure(found, sample).Id != 0 ? found : null;
+        return SKFontManager.Default.MatchFamily(family, style) is { } found && Measure(found, sample).Id != 0
+            ? FontFile.ReadAsNeeded(found) ?? found
+            : null;
     }
 
     private static Glyph Measure(SKTypeface typeface, int codePoint)
