@@ -52,6 +52,13 @@ public static class LoginStorage
             && database.ExecuteQuery("COMMIT") != null;
     }
 
+    /// <summary>Waits for keys that are being opened ahead, so that no key is left half written when the game ends.</summary>
+    public static void FinishOpeningKeys()
+    {
+        if (Keys.Value is { IsCompleted: false } opening)
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+    }
+
     private static IDataProtector OpenKeys(string dataFolder)
     {
         var folder = OwnerOnly.EnsureFolder(Path.Combine(dataFolder, "keys"));

@@ -72,7 +72,11 @@ public sealed partial class LoginUI : BaseUI
 
     protected override void OnDisable() => MusicManager.instance.stopBG();
 
-    protected override void OnDestroy() => loads?.Abandon();
+    protected override void OnDestroy()
+    {
+        loads?.Abandon();
+        LoginStorage.FinishOpeningKeys();
+    }
 
     private void OnStoreAnswered(Profile? profile)
     {
