@@ -62,6 +62,22 @@ public sealed class LoginStorageTests : IDisposable
     }
 
     [Fact]
+    public void Keys_that_fail_to_open_ahead_are_opened_again_by_the_next_login()
+    {
+        CommonUtil.initLoginStorage(LoginReply());
+        Harm("key");
+        GameApp.Prepare(GameApp.Options);
+        LoginStorage.OpenKeysAhead();
+
+        Assert.False(CommonUtil.initLoginStorage(LoginReply()));
+        Assert.Contains("keys", UIManager.instance.LastTip);
+
+        Directory.Delete(Path.Combine(game.DataFolder, "keys"), recursive: true);
+        Assert.True(CommonUtil.initLoginStorage(LoginReply()));
+        Assert.Equal(Token, LoginStorage.Read()!.AccessToken);
+    }
+
+    [Fact]
     public void A_stored_login_with_a_value_missing_gives_way_to_the_next()
     {
         CommonUtil.initLoginStorage(LoginReply());

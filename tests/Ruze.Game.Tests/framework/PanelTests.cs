@@ -76,6 +76,21 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_made_for_a_covered_show_stays_hidden_and_disabled_until_the_cover_is_opaque()
+    {
+        ui.ShowUI(nameof(First));
+        ui.ShowUIasy(nameof(Second));
+        game.Step();
+        var second = ui.Panel<Second>()!;
+        Assert.Equal((false, 0), (second.Node.ActiveInHierarchy, second.TimesShown));
+        Assert.Empty(second.CoverWhenEnabled);
+
+        game.RunUntilIdle();
+        Assert.Equal((true, 1), (second.Node.ActiveInHierarchy, second.TimesShown));
+        Assert.Equal([1f], second.CoverWhenEnabled);
+    }
+
+    [Fact]
     public void The_cover_clears_when_there_is_nothing_to_show_or_close()
     {
         ui.UIPaths["Broken"] = "Tests/NoSuchTemplate";
@@ -152,7 +167,11 @@ public sealed class PanelTests : IDisposable
     {
         public int TimesShown { get; private set; }
 
+        public List<float> CoverWhenEnabled { get; } = [];
+
         public override void BeginAni() => TimesShown++;
+
+        protected override void OnEnable() => CoverWhenEnabled.Add(UIManager.can.Child<Image>("WriteBG").Alpha);
     }
 
     private sealed class Second : First;

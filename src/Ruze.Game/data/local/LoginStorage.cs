@@ -9,7 +9,8 @@ public static class LoginStorage
     private static readonly string[] Columns = ["accessToken", "attrInfo", "code", "betweenTimestamp", "timestamp"];
     private static readonly string[] Types = ["TEXT", "TEXT", "TEXT", "INTEGER", "INTEGER"];
 
-    private static readonly PerRun<IDataProtector> Protector = new(OpenKeys);
+    /// <summary>Set once the keys are opened, or while they are being opened ahead.</summary>
+    private static readonly PerRun<Task<IDataProtector>?> Keys = new(() => null);
 
     /// <summary>Null when there is none, or none of the expected shape. A token whose key is lost reads as empty.</summary>
     public static StoredLogin? Read() => DBManager.Use(database =>
@@ -32,6 +33,16 @@ public static class LoginStorage
     /// <summary>Loads the encryption with a throw-away key, so that the frame of the login doesn't have to. Any thread.</summary>
     public static void Rehearse() => new EphemeralDataProtectionProvider().CreateProtector("rehearsal").Protect("");
 
+    /// <summary>
+    /// Opens the keys on another thread, where a first login would otherwise make its key during its frame. A failure
+    /// here is only reported by the next use, which tries again.
+    /// </summary>
+    public static void OpenKeysAhead()
+    {
+        string folder = GameApp.Options.DataFolder;
+        Keys.Value ??= Task.Run(() => OpenKeys(folder));
+    }
+
     private static bool ReplaceRow(DBManager database, object?[] row)
     {
         database.ExecuteQuery("BEGIN");
@@ -41,10 +52,35 @@ public static class LoginStorage
             && database.ExecuteQuery("COMMIT") != null;
     }
 
-    private static IDataProtector OpenKeys()
+    /// <summary>Waits for keys that are being opened ahead, so that no key is left half written when the game ends.</summary>
+    public static void FinishOpeningKeys()
     {
-        var folder = OwnerOnly.EnsureFolder(Path.Combine(GameApp.Options.DataFolder, "keys"));
-        return DataProtectionProvider.Create(folder, setup => setup.SetApplicationName("Ruze")).CreateProtector("accessToken");
+        if (Keys.Value is { IsCompleted: false } opening)
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+    }
+
+    private static IDataProtector OpenKeys(string dataFolder)
+    {
+        var folder = OwnerOnly.EnsureFolder(Path.Combine(dataFolder, "keys"));
+        var keys = DataProtectionProvider.Create(folder, setup => setup.SetApplicationName("Ruze")).CreateProtector("accessToken");
+
+        // The key ring is read, or its first key made and written, at the first use.
+        keys.Protect("");
+        return keys;
+    }
+
+    /// <summary>Waits for keys opened ahead, if need be. Keys that failed to open are forgotten.</summary>
+    private static IDataProtector OpenedKeys()
+    {
+        var opening = Keys.Value ?? Task.FromResult(OpenKeys(GameApp.Options.DataFolder));
+        try
+        {
+            return opening.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Keys.Value = opening.IsCompletedSuccessfully ? opening : null;
+        }
     }
 
     private static string? Hide(string token) => Attempt(protector => protector.Protect(token));
@@ -55,7 +91,7 @@ public static class LoginStorage
     {
         try
         {
-            return work(Protector.Value);
+            return work(OpenedKeys());
         }
         catch (Exception error) when (error is CryptographicException or IOException or UnauthorizedAccessException)
         {

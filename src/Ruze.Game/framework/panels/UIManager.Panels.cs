@@ -7,6 +7,9 @@ public sealed partial class UIManager
 
     private readonly Dictionary<string, BaseUI> cacheUIs = [];
 
+    /// <summary>Panels made ahead by <see cref="ShowUIasy"/> that no cover has shown yet: they still clear as new ones.</summary>
+    private readonly HashSet<string> madeAhead = [];
+
     /// <summary>The current panel: the last one shown, or returned to, in the normal mode.</summary>
     public BaseUI? nowUI { get; private set; }
 
@@ -30,9 +33,16 @@ public sealed partial class UIManager
     /// <summary>Shows a panel behind the fade cover. The callback gets "success" or "error" while the cover is opaque.</summary>
     public void ShowUIasy(string UIName, Action<string>? callback = null, string exUIName = "")
     {
-        var clearing = cacheUIs.ContainsKey(UIName) ? Ease.OutQuad : Ease.Linear;
+        bool isMade = cacheUIs.ContainsKey(UIName);
+        var clearing = isMade && !madeAhead.Contains(UIName) ? Ease.OutQuad : Ease.Linear;
+
+        // Making a panel costs about as much as showing it: made now, hidden, it leaves the frame behind the opaque
+        // cover only the showing.
+        if (!isMade && UIPaths.ContainsKey(UIName) && PanelClasses.ContainsKey(UIName) && LoadUI(UIName, hidden: true) != null)
+            madeAhead.Add(UIName);
         WriteBG.Pass(clearing, whileOpaque: () =>
         {
+            madeAhead.Remove(UIName);
             if (!UIPaths.ContainsKey(UIName))
                 return;
 
@@ -78,6 +88,7 @@ public sealed partial class UIManager
         foreach (var panel in cacheUIs.Values)
             panel.Node.Destroy();
         cacheUIs.Clear();
+        madeAhead.Clear();
         showUIs.Clear();
         staUIs.Clear();
         nowUI = null;
@@ -86,7 +97,7 @@ public sealed partial class UIManager
 
     private BaseUI? Obtain(string name) => Panel(name) ?? LoadUI(name);
 
-    private BaseUI? LoadUI(string name)
+    private BaseUI? LoadUI(string name, bool hidden = false)
     {
         var copy = UIPaths.TryGetValue(name, out string? path)
             ? ResourcesMgr.GetInstance().LoadAsset(path, isCatch: false) : null;
@@ -104,6 +115,9 @@ public sealed partial class UIManager
             return null;
         }
 
+        // Hidden before its class is added, a panel is first enabled when it is shown, as one made at once would be.
+        if (hidden)
+            copy.SetActive(false);
         var panel = (BaseUI)copy.Add(panelClass);
         copy.SetParent(can.Child(panel.currentUIType.type.ToString()));
         return cacheUIs[name] = panel;

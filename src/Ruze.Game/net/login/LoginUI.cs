@@ -1,4 +1,5 @@
 using Ruze.Controller;
+using Ruze.Game.Data.Local;
 using Ruze.Game.Net.Realtime;
 
 namespace Ruze.Game.Net.Login;
@@ -44,11 +45,15 @@ public sealed partial class LoginUI : BaseUI
         Node.Child<Button>("LoginBtn").Clicked += OnLoginBtn;
     }
 
-    protected override void OnStart() => LoginService.GongGao(this, null, reply =>
+    protected override void OnStart()
     {
-        if (this.IsAlive() && reply.Succeeded() && reply["data"] is JsonObject notice)
-            new NoticeBox(Node.Child("GongGao")).Present(notice);
-    });
+        LoginStorage.OpenKeysAhead();
+        LoginService.GongGao(this, null, reply =>
+        {
+            if (this.IsAlive() && reply.Succeeded() && reply["data"] is JsonObject notice)
+                new NoticeBox(Node.Child("GongGao")).Present(notice);
+        });
+    }
 
     protected override void OnUpdate()
     {
@@ -67,7 +72,11 @@ public sealed partial class LoginUI : BaseUI
 
     protected override void OnDisable() => MusicManager.instance.stopBG();
 
-    protected override void OnDestroy() => loads?.Abandon();
+    protected override void OnDestroy()
+    {
+        loads?.Abandon();
+        LoginStorage.FinishOpeningKeys();
+    }
 
     private void OnStoreAnswered(Profile? profile)
     {
