@@ -31,6 +31,12 @@ public sealed class Font
     /// <summary>Some installed font has Chinese. Without one, every text shows as empty boxes.</summary>
     public static bool HasChinese => Simplified.face.Value != null || Traditional.face.Value != null;
 
+    /// <summary>
+    /// Finds the faces on another thread, ahead of the first text. Asking the system's font configuration where a face's
+    /// file lies first loads that configuration, which would otherwise take a good part of the first frame.
+    /// </summary>
+    public static Task FindAhead() => Task.Run(() => (Simplified.face.Value, Traditional.face.Value));
+
     public override string ToString() => language;
 
     internal Glyph GlyphFor(int codePoint)
