@@ -14,10 +14,11 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     /// <summary>
     /// Left alone, Skia keeps 256 MB of textures that are no longer in use. With much less than this it drops its own
-    /// buffers after each frame, and making them anew costs more than the drawing.
+    /// buffers after each frame, and making them anew costs more than the drawing. The pictures that the renderer drops
+    /// go back to the driver at once and take no room here.
     /// </summary>
-    private const int ScreensOfSpareTextures = 6;
-    private const long FewestSpareBytes = 22L << 20;
+    private const int ScreensOfSpareTextures = 3;
+    private const long FewestSpareBytes = 11L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

@@ -12,6 +12,12 @@ internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
     private const int ScreensKept = 2;
     private const long SmallestBudget = 4L << 20;
 
+    /// <summary>
+    /// A few at a time: each holds its bitmap until the window takes it in, and a screen that opens orders dozens at once.
+    /// </summary>
+    private static readonly TaskFactory Rasterising = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 4).ConcurrentScheduler);
+
     private readonly RasterCache ready = new(letGo);
 
     /// <summary>At most one for a sprite, so that one whose size keeps changing doesn't flood the other threads.</summary>
@@ -37,7 +43,7 @@ internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
         var otherSize = ready.FindAtAnySize(sprite);
         if (!orders.ContainsKey(sprite))
         {
-            orders[sprite] = (size, Task.Run(() => sprite.Rasterise(size)));
+            orders[sprite] = (size, Rasterising.StartNew(() => sprite.Rasterise(size)));
             if (otherSize is null)
                 gaps.Add(orders[sprite].Work);
         }
