@@ -48,6 +48,20 @@ public sealed class MonkeyTests
         Assert.IsType<NotSupportedException>(fault.InnerException);
     }
 
+    [Fact]
+    public void Drawing_without_a_window_finds_a_picture_that_outlived_a_change()
+    {
+        using var game = TestGame.Bare();
+        using var drawer = new OffscreenDrawer();
+        var group = Stage.Spawn("Group");
+        var top = Enumerable.Range(0, 3)
+            .Select(layer => new Node($"Layer{layer}").Under(group).Sized(200, 200).Add<Sneaky>()).ToArray()[^1];
+        drawer.RequireTrueToTheStage();
+
+        top.Shown = Color.Hex(0xb5332a);
+        Assert.Throws<PlayException>(drawer.RequireTrueToTheStage);
+    }
+
     private static List<string> Requests(int seed, bool spoils, IFrameDrawer? drawer = null)
     {
         var sights = new Sights();
@@ -64,5 +78,16 @@ public sealed class MonkeyTests
     private sealed class Faulty : Graphic
     {
         protected override void Draw(in DrawContext context) => throw new NotSupportedException();
+    }
+
+    /// <summary>Changes its colour without asking for a new picture.</summary>
+    private sealed class Sneaky : Graphic
+    {
+        public Color Shown { get; set; } = Color.Hex(0x3f7d63);
+
+        protected override Rect Extent => Node.Rect;
+
+        protected override void Draw(in DrawContext context) =>
+            context.Canvas.DrawRect(context.Bounds, context.FillPaint(Shown));
     }
 }

@@ -13,10 +13,15 @@ public sealed class Outing : IDisposable
     /// </summary>
     public const int FramesBetweenDrawings = 10;
 
+    /// <summary>A comparison takes a dozen drawings and one that keeps nothing.</summary>
+    private const int SettlingsBetweenComparisons = 10;
+
     private readonly Queue<string> trail = [];
     private readonly Sights sights;
     private readonly Mentor mentor;
     private readonly Lookout lookout = new();
+    private readonly IFrameDrawer? drawer;
+    private int settled;
 
     /// <param name="drawer">Draws frames through the real renderer; it takes no chance, so the seed still repeats the outing.</param>
     public Outing(int seed, Sights sights, IFrameDrawer? drawer = null)
@@ -25,6 +30,7 @@ public sealed class Outing : IDisposable
         Random = new Random(seed);
         Game = Starts.Open(seed, Random);
         Game.FrameSeconds = FrameSeconds;
+        this.drawer = drawer;
         if (drawer != null)
             Game.AfterFrame = DrawNowAndThen(drawer);
         TapTheWire();
@@ -94,6 +100,8 @@ public sealed class Outing : IDisposable
     {
         Game.RunUntilIdle();
         Lookout.RequireNoLock(Game);
+        if (drawer is OffscreenDrawer offscreen && ++settled % SettlingsBetweenComparisons == 0)
+            offscreen.RequireTrueToTheStage();
     }
 
     public void GoHome()
