@@ -12,8 +12,14 @@ public sealed class OffscreenDrawer : IFrameDrawer, IDisposable
 {
     private const int Width = 1280, Height = 720;
 
-    /// <summary>Enough for the rasters that a frame left out to arrive, and for still groups to be pictured.</summary>
-    private const int DrawingsToSettle = 12;
+    /// <summary>Enough for still groups to be pictured.</summary>
+    private const int FewestDrawingsToSettle = 12;
+
+    /// <summary>A sprite with filters takes half a second to rasterise, and the drawings go on until it has arrived.</summary>
+    private const int MostDrawingsToSettle = 100;
+
+    /// <summary>Two drawings of the same stage may differ by a rounding in a picture.</summary>
+    private const int LeastChange = 2;
 
     /// <summary>The side of the squares whose average colours are compared.</summary>
     private const int Square = 8;
@@ -34,13 +40,7 @@ public sealed class OffscreenDrawer : IFrameDrawer, IDisposable
     /// <summary>For a game at rest: the renderer must show what the stage holds now, not what it held before.</summary>
     public void RequireTrueToTheStage()
     {
-        for (int drawing = 0; drawing < DrawingsToSettle; drawing++)
-        {
-            Thread.Sleep(1);
-            Draw();
-        }
-
-        using var live = surface.Snapshot();
+        using var live = Settled();
         using var plain = SKSurface.Create(new SKImageInfo(Width, Height));
         Stage.Draw(plain.Canvas, Width, Height);
         using var truth = plain.Snapshot();
@@ -61,11 +61,35 @@ public sealed class OffscreenDrawer : IFrameDrawer, IDisposable
         surface.Dispose();
     }
 
-    /// <summary>The largest difference of a colour channel's average over a square, where it is, and how many exceed the most.</summary>
-    private static (int Worst, SKPointI Where, int Count) Compare(SKImage live, SKImage truth)
+    /// <summary>Draws until the drawing stops changing: the rasters that were left out have come.</summary>
+    private SKImage Settled()
     {
-        using var a = live.PeekPixels();
-        using var b = truth.PeekPixels();
+        var last = Drawn();
+        for (int drawing = 1; drawing < MostDrawingsToSettle; drawing++)
+        {
+            Thread.Sleep(5);
+            var next = Drawn();
+            bool hasChanged = Compare(last, next).Worst > LeastChange;
+            last.Dispose();
+            last = next;
+            if (!hasChanged && drawing >= FewestDrawingsToSettle)
+                break;
+        }
+
+        return last;
+    }
+
+    private SKImage Drawn()
+    {
+        Draw();
+        return surface.Snapshot();
+    }
+
+    /// <summary>The largest difference of a colour channel's average over a square, where it is, and how many exceed the most.</summary>
+    private static (int Worst, SKPointI Where, int Count) Compare(SKImage one, SKImage other)
+    {
+        using var a = one.PeekPixels();
+        using var b = other.PeekPixels();
         var pixelsA = a.GetPixelSpan();
         var pixelsB = b.GetPixelSpan();
         var (worst, where, count) = (0, default(SKPointI), 0);
