@@ -61,7 +61,9 @@ internal sealed class AutoplayRun(int seed, bool isQuick, string? only) : IDispo
             Failed++;
             Console.WriteLine($"FAILED {name}: {(error is PlayException { InnerException: null } ? error.Message : error)}");
             // The seeds after the first decide which games there are, so they are needed to find this one again.
-            Console.WriteLine($"  again with: --only {name} --seed {seed} --seeds {Seeds}");
+            // Only a drawing without a window is compared with the stage.
+            string drawing = drawer is OffscreenDrawer ? " --windowless" : "";
+            Console.WriteLine($"  again with: --only {name} --seed {seed} --seeds {Seeds}{drawing}");
         }
     }
 
