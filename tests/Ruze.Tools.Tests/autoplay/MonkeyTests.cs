@@ -52,7 +52,7 @@ public sealed class MonkeyTests
     public void Drawing_without_a_window_finds_a_picture_that_outlived_a_change()
     {
         using var game = TestGame.Bare();
-        using var drawer = new OffscreenDrawer();
+        using var drawer = new OffscreenDrawer(evidence: game.DataFolder);
         var group = Stage.Spawn("Group");
         var top = Enumerable.Range(0, 3)
             .Select(layer => new Node($"Layer{layer}").Under(group).Sized(200, 200).Add<Sneaky>()).ToArray()[^1];

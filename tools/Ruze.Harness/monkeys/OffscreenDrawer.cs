@@ -8,7 +8,8 @@ namespace Ruze.Harness.Monkeys;
 /// main memory: for where there is no display to open a window on. Here what it shows can also be held against a drawing
 /// that keeps nothing from frame to frame.
 /// </summary>
-public sealed class OffscreenDrawer : IFrameDrawer, IDisposable
+/// <param name="evidence">Where the pictures of a difference are left; by default a new folder among the temporary files.</param>
+public sealed class OffscreenDrawer(string? evidence = null) : IFrameDrawer, IDisposable
 {
     private const int Width = 1280, Height = 720;
 
@@ -47,7 +48,7 @@ public sealed class OffscreenDrawer : IFrameDrawer, IDisposable
         var (worst, where, count) = Compare(live, truth);
         if (worst > MostDifference)
         {
-            string folder = Directory.CreateTempSubdirectory("ruze-drawing-").FullName;
+            string folder = evidence ?? Directory.CreateTempSubdirectory("ruze-drawing-").FullName;
             Save(live, Path.Combine(folder, "window.png"));
             Save(truth, Path.Combine(folder, "stage.png"));
             Require(false, $"The window shows {count} squares of {Square} pixels otherwise than the stage holds, the worst "
