@@ -101,7 +101,10 @@ public sealed class Outing : IDisposable
         Game.RunUntilIdle();
         Lookout.RequireNoLock(Game);
         if (drawer is OffscreenDrawer offscreen && ++settled % SettlingsBetweenComparisons == 0)
+        {
             offscreen.RequireTrueToTheStage();
+            sights.Compared();
+        }
     }
 
     public void GoHome()

@@ -6,9 +6,11 @@ public sealed class Sights
     private readonly SortedDictionary<string, int> actions = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, int[]> mishaps = new(StringComparer.Ordinal);
 
-    private int framesDrawn;
+    private int framesDrawn, comparisons;
 
     internal void Drawn() => framesDrawn++;
+
+    internal void Compared() => comparisons++;
 
     internal void Called(string path) => mishaps.TryAdd(path, new int[Enum.GetValues<Mishap>().Length]);
 
@@ -30,7 +32,7 @@ public sealed class Sights
         Console.WriteLine($"{actions.Values.Sum()} actions: {string.Join(", ", counts)}");
         Console.WriteLine($"Panels not reached: {string.Join(", ", missed.DefaultIfEmpty("none"))}");
         if (framesDrawn > 0)
-            Console.WriteLine($"{framesDrawn} frames drawn");
+            Console.WriteLine($"{framesDrawn} frames drawn; at rest, {comparisons} drawings compared with the stage");
         if (mishaps.Count > 0)
             PrintPaths();
     }
