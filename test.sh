@@ -36,7 +36,7 @@ count() { sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+).*/\2/p" "$2" | awk '{ sum
 
 echo "Testing..."
 verb check
-verb autoplay --quick
+verb autoplay --quick --windowless
 for project in tests/*/*.csproj; do
   name=$(basename "$project" .csproj)
   start "$name" dotnet test "artifacts/bin/$name/release/$name.dll" --results-directory "$results" \

@@ -1,3 +1,4 @@
+using Ruze.Engine.Drawing;
 using Ruze.Engine.Scene;
 using Ruze.Engine.Tweens;
 using Ruze.Harness;
@@ -29,10 +30,42 @@ public sealed class MonkeyTests
         Assert.Equal(Requests(seed: 57, spoils), Requests(seed: 57, spoils));
     }
 
-    private static List<string> Requests(int seed, bool spoils)
+    [Fact]
+    public void Drawing_through_the_window_s_renderer_changes_nothing_in_an_outing()
+    {
+        using var drawer = new OffscreenDrawer();
+        Assert.Equal(Requests(seed: 58, spoils: false), Requests(seed: 58, spoils: false, drawer));
+    }
+
+    [Fact]
+    public void A_fault_in_drawing_fails_the_outing()
+    {
+        using var drawer = new OffscreenDrawer();
+        using var outing = new Outing(seed: 57, new Sights(), drawer);
+        Stage.Spawn("Broken").Add<Faulty>();
+
+        var fault = Assert.Throws<PlayException>(() => outing.Game.Run(Outing.FramesBetweenDrawings * Outing.FrameSeconds));
+        Assert.IsType<NotSupportedException>(fault.InnerException);
+    }
+
+    [Fact]
+    public void Drawing_without_a_window_finds_a_picture_that_outlived_a_change()
+    {
+        using var game = TestGame.Bare();
+        using var drawer = new OffscreenDrawer(evidence: game.DataFolder);
+        var group = Stage.Spawn("Group");
+        var top = Enumerable.Range(0, 3)
+            .Select(layer => new Node($"Layer{layer}").Under(group).Sized(200, 200).Add<Sneaky>()).ToArray()[^1];
+        drawer.RequireTrueToTheStage();
+
+        top.Shown = Color.Hex(0xb5332a);
+        Assert.Throws<PlayException>(drawer.RequireTrueToTheStage);
+    }
+
+    private static List<string> Requests(int seed, bool spoils, IFrameDrawer? drawer = null)
     {
         var sights = new Sights();
-        using var outing = new Outing(seed, sights);
+        using var outing = new Outing(seed, sights, drawer);
         var sent = new List<string>();
         outing.Sending += sent.Add;
         if (spoils)
@@ -40,5 +73,21 @@ public sealed class MonkeyTests
         else
             Roaming.Play(outing, Actions);
         return sent;
+    }
+
+    private sealed class Faulty : Graphic
+    {
+        protected override void Draw(in DrawContext context) => throw new NotSupportedException();
+    }
+
+    /// <summary>Changes its colour without asking for a new picture.</summary>
+    private sealed class Sneaky : Graphic
+    {
+        public Color Shown { get; set; } = Color.Hex(0x3f7d63);
+
+        protected override Rect Extent => Node.Rect;
+
+        protected override void Draw(in DrawContext context) =>
+            context.Canvas.DrawRect(context.Bounds, context.FillPaint(Shown));
     }
 }

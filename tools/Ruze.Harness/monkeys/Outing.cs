@@ -7,17 +7,32 @@ public sealed class Outing : IDisposable
 
     private const int ActionsRecalled = 25, ActionsBetweenChecks = 60, ActionsBetweenPictures = 400, ActionsBetweenBreaks = 700;
 
+    /// <summary>
+    /// While something changes, one frame in this many is drawn, or a million actions would take most of a day; the
+    /// renderer then sees the game as in a window that keeps up with a tenth of the frames.
+    /// </summary>
+    public const int FramesBetweenDrawings = 10;
+
+    /// <summary>A comparison takes a dozen drawings and one that keeps nothing.</summary>
+    private const int SettlingsBetweenComparisons = 10;
+
     private readonly Queue<string> trail = [];
     private readonly Sights sights;
     private readonly Mentor mentor;
     private readonly Lookout lookout = new();
+    private readonly IFrameDrawer? drawer;
+    private int settled;
 
-    public Outing(int seed, Sights sights)
+    /// <param name="drawer">Draws frames through the real renderer; it takes no chance, so the seed still repeats the outing.</param>
+    public Outing(int seed, Sights sights, IFrameDrawer? drawer = null)
     {
         this.sights = sights;
         Random = new Random(seed);
         Game = Starts.Open(seed, Random);
         Game.FrameSeconds = FrameSeconds;
+        this.drawer = drawer;
+        if (drawer != null)
+            Game.AfterFrame = DrawNowAndThen(drawer);
         TapTheWire();
         (Monkey, mentor) = (new Monkey(Game, Random), new Mentor(Game, Random));
     }
@@ -85,6 +100,11 @@ public sealed class Outing : IDisposable
     {
         Game.RunUntilIdle();
         Lookout.RequireNoLock(Game);
+        if (drawer is OffscreenDrawer offscreen && ++settled % SettlingsBetweenComparisons == 0)
+        {
+            offscreen.RequireTrueToTheStage();
+            sights.Compared();
+        }
     }
 
     public void GoHome()
@@ -103,6 +123,19 @@ public sealed class Outing : IDisposable
     {
         lookout.Dispose();
         Game.Dispose();
+    }
+
+    private Action DrawNowAndThen(IFrameDrawer drawer)
+    {
+        int changed = 0;
+        return () =>
+        {
+            if (Stage.IsDirty && ++changed % FramesBetweenDrawings == 0)
+            {
+                drawer.Draw();
+                sights.Drawn();
+            }
+        };
     }
 
     private void TapTheWire() => Game.Wire.Sending += path => Sending?.Invoke(path);

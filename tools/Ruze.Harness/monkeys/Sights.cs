@@ -6,6 +6,12 @@ public sealed class Sights
     private readonly SortedDictionary<string, int> actions = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, int[]> mishaps = new(StringComparer.Ordinal);
 
+    private int framesDrawn, comparisons;
+
+    internal void Drawn() => framesDrawn++;
+
+    internal void Compared() => comparisons++;
+
     internal void Called(string path) => mishaps.TryAdd(path, new int[Enum.GetValues<Mishap>().Length]);
 
     internal void Spoiled(string path, Mishap mishap) => mishaps[path][(int)mishap]++;
@@ -25,6 +31,8 @@ public sealed class Sights
         var counts = actions.Select(pair => $"{pair.Key} {pair.Value}");
         Console.WriteLine($"{actions.Values.Sum()} actions: {string.Join(", ", counts)}");
         Console.WriteLine($"Panels not reached: {string.Join(", ", missed.DefaultIfEmpty("none"))}");
+        if (framesDrawn > 0)
+            Console.WriteLine($"{framesDrawn} frames drawn; at rest, {comparisons} drawings compared with the stage");
         if (mishaps.Count > 0)
             PrintPaths();
     }

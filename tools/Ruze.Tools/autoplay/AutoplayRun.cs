@@ -1,10 +1,13 @@
 using Ruze.Harness;
+using Ruze.Harness.Monkeys;
 
 namespace Ruze.Tools.Autoplay;
 
 /// <summary>The options and the tally of one run.</summary>
-internal sealed class AutoplayRun(int seed, bool isQuick, string? only)
+internal sealed class AutoplayRun(int seed, bool isQuick, string? only) : IDisposable
 {
+    private IFrameDrawer? drawer;
+
     public int Seed => seed;
 
     /// <summary>How many seeds, counting on from <see cref="Seed"/>, the games of chance are played with.</summary>
@@ -14,6 +17,24 @@ internal sealed class AutoplayRun(int seed, bool isQuick, string? only)
 
     /// <summary>False when the run was asked for a single game; summaries over all games make no sense then.</summary>
     public bool IsWhole => only is null;
+
+    /// <summary>Draws on a surface in main memory even where a window could be opened.</summary>
+    public bool IsWindowless { get; init; }
+
+    /// <summary>One for the whole run, opened when first needed: a window takes a quarter of a second.</summary>
+    public IFrameDrawer Drawer
+    {
+        get
+        {
+            if (drawer is null)
+            {
+                drawer = WindowDrawer.Open(IsWindowless);
+                Console.WriteLine($"Drawing through {drawer.Name}.");
+            }
+
+            return drawer;
+        }
+    }
 
     public int Passed { get; private set; }
 
@@ -40,7 +61,11 @@ internal sealed class AutoplayRun(int seed, bool isQuick, string? only)
             Failed++;
             Console.WriteLine($"FAILED {name}: {(error is PlayException { InnerException: null } ? error.Message : error)}");
             // The seeds after the first decide which games there are, so they are needed to find this one again.
-            Console.WriteLine($"  again with: --only {name} --seed {seed} --seeds {Seeds}");
+            // Only a drawing without a window is compared with the stage.
+            string drawing = drawer is OffscreenDrawer ? " --windowless" : "";
+            Console.WriteLine($"  again with: --only {name} --seed {seed} --seeds {Seeds}{drawing}");
         }
     }
+
+    public void Dispose() => (drawer as IDisposable)?.Dispose();
 }

@@ -10,13 +10,18 @@ internal sealed class AutoplayVerb : IVerb
         new("--seeds") { Description = "Rounds of random battles.", DefaultValueFactory = _ => 10, Recursive = true };
     private readonly Option<bool> quick = new("--quick") { Description = "Only a small selection.", Recursive = true };
     private readonly Option<string> only = new("--only") { Description = "Only the game of this name.", Recursive = true };
+    private readonly Option<bool> windowless = new("--windowless")
+    {
+        Description = "Draw the monkeys' frames without a window, also where there is a display.",
+        Recursive = true,
+    };
 
     public Command Build()
     {
         IAutoplay[] modes = [.. Discover.All<IAutoplay>()];
         var verb = new Command("autoplay", "Plays through taps against the real server; every mode unless one is named.")
         {
-            seed, seeds, quick, only,
+            seed, seeds, quick, only, windowless,
         };
         verb.SetAction(arguments => Run(arguments, modes));
         foreach (var mode in modes)
@@ -31,9 +36,10 @@ internal sealed class AutoplayVerb : IVerb
 
     private int Run(ParseResult arguments, IAutoplay[] modes)
     {
-        var run = new AutoplayRun(arguments.GetValue(seed), arguments.GetValue(quick), arguments.GetValue(only))
+        using var run = new AutoplayRun(arguments.GetValue(seed), arguments.GetValue(quick), arguments.GetValue(only))
         {
             Seeds = arguments.GetValue(seeds),
+            IsWindowless = arguments.GetValue(windowless),
         };
         foreach (var mode in modes)
             mode.Play(run);

@@ -18,7 +18,7 @@ internal abstract class OutingsPlay : IAutoplay
         {
             run.Attempt($"{Name}{seed}", () =>
             {
-                using var outing = new Outing(seed, sights);
+                using var outing = new Outing(seed, sights, run.Drawer);
                 outing.Play(() => Play(outing, run.IsQuick ? QuickActions : Actions, sights));
             });
         }
