@@ -5,6 +5,8 @@ namespace Ruze.Engine.Drawing;
 /// <summary>Rasterised sprites, bounded in bytes; those not drawn for longest go first.</summary>
 internal sealed class RasterCache(LetGoTextures? letGo = null) : IDisposable
 {
+    /// <summary>A cache of rasters in main memory needs no ledger: dropping its pictures only disposes them.</summary>
+    private readonly LetGoTextures letGo = letGo ?? new();
     private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Entry>> entries = [];
     private readonly LinkedList<Entry> byLastUse = [];
     private readonly Dictionary<Sprite, Entry> newest = [];
@@ -52,10 +54,7 @@ internal sealed class RasterCache(LetGoTextures? letGo = null) : IDisposable
         if (newest.GetValueOrDefault(entry.Sprite) == entry)
             newest.Remove(entry.Sprite);
         bytes -= entry.Bytes;
-        if (letGo is null)
-            entry.Image.Dispose();
-        else
-            letGo.Drop(entry.Image);
+        letGo.Drop(entry.Image);
     }
 
     private sealed record Entry(Sprite Sprite, SKSizeI Size, SKImage Image)
