@@ -56,7 +56,7 @@ public static class LoginStorage
     public static void FinishOpeningKeys()
     {
         if (Keys.Value is { IsCompleted: false } opening)
-            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+            Task.WaitAny(opening);
     }
 
     private static IDataProtector OpenKeys(string dataFolder)
