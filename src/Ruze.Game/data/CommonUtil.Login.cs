@@ -4,8 +4,6 @@ namespace Ruze.Game.Data;
 
 public static partial class CommonUtil
 {
-    private static readonly PerRun<long?> ServerClockLead = new(() => null);
-
     /// <summary>
     /// Takes over a login reply and stores its token. False, with a tip, when the token could not be stored:
     /// later requests would go unsigned, so the login has failed.
@@ -54,12 +52,12 @@ public static partial class CommonUtil
     /// <summary>The player code of the stored login, or empty.</summary>
     public static string getUserisCode() => LoginStorage.Read()?.Code ?? "";
 
-    /// <summary>The server's clock in local time; the device's own while no login is stored.</summary>
-    public static DateTime GetDTime()
-    {
-        ServerClockLead.Value ??= LoginStorage.Read()?.ServerClockLead;
-        return convertLongDateTime(Clock.UtcNow.ToUnixTimeMilliseconds() + (ServerClockLead.Value ?? 0));
-    }
+    /// <summary>
+    /// The server's clock in local time; the device's own while no login is stored. The lead is read from the stored login
+    /// each time, because every login and token refresh sets it anew.
+    /// </summary>
+    public static DateTime GetDTime() =>
+        convertLongDateTime(Clock.UtcNow.ToUnixTimeMilliseconds() + (LoginStorage.Read()?.ServerClockLead ?? 0));
 
     /// <summary>Milliseconds since 1970 for a local time.</summary>
     public static long toTimestamp(DateTime value)

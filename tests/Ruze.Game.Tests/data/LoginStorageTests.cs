@@ -29,6 +29,7 @@ public sealed class LoginStorageTests : IDisposable
 
         CommonUtil.refreshToken(5_000_000, "fresh");
         Assert.Equal(("fresh", "P1"), (CommonUtil.initParams("", null).Text("_tokenCode"), CommonUtil.getUserisCode()));
+        Assert.Equal(5_000_000, CommonUtil.toTimestamp(CommonUtil.GetDTime()));
     }
 
     [Fact]

@@ -47,6 +47,21 @@ public class RealtimeTests
     }
 
     [Fact]
+    public void Without_the_local_database_the_connection_stays_silent_and_is_not_retried()
+    {
+        using var game = TestGame.Bare();
+        string database = Path.Combine(game.DataFolder, $"{Constant.DatabaseName}.db");
+        File.Delete(database);
+        Directory.CreateDirectory(database);
+
+        Connect(game).Open();
+        game.Run(45);
+
+        Assert.Empty(Assert.Single(game.Connections).Emitted);
+        Assert.True(Manager.isConnect);
+    }
+
+    [Fact]
     public void Six_attempts_are_made_and_none_is_left_behind()
     {
         using var game = TestGame.Bare();

@@ -13,11 +13,14 @@ public static class LoginStorage
     private static readonly PerRun<Task<IDataProtector>?> Keys = new(() => null);
 
     /// <summary>Null when there is none, or none of the expected shape. A token whose key is lost reads as empty.</summary>
-    public static StoredLogin? Read() => DBManager.Use(database =>
-        database.ReadFullTable(Constant.USER) is { } row && row.FieldCount == Columns.Length && row.Read()
-        && (row[0], row[2], row[3], row[4]) is (string token, string code, long deviceStamp, long serverStamp)
-            ? new StoredLogin(Reveal(token), code, serverStamp, deviceStamp)
-            : null);
+    public static StoredLogin? Read() => DBManager.Use(RowIn);
+
+    /// <summary>As <see cref="Read"/>, but tells a database that won't open (false) from one without a login.</summary>
+    public static bool TryRead(out StoredLogin? login)
+    {
+        (bool opened, login) = DBManager.Use(database => (true, RowIn(database)));
+        return opened;
+    }
 
     /// <summary>Puts the login in the place of the last one, or changes nothing and returns false.</summary>
     public static bool Replace(StoredLogin login, string attributes) =>
@@ -42,6 +45,12 @@ public static class LoginStorage
         string folder = GameApp.Options.DataFolder;
         Keys.Value ??= Task.Run(() => OpenKeys(folder));
     }
+
+    private static StoredLogin? RowIn(DBManager database) =>
+        database.ReadFullTable(Constant.USER) is { } row && row.FieldCount == Columns.Length && row.Read()
+        && (row[0], row[2], row[3], row[4]) is (string token, string code, long deviceStamp, long serverStamp)
+            ? new StoredLogin(Reveal(token), code, serverStamp, deviceStamp)
+            : null;
 
     private static bool ReplaceRow(DBManager database, object?[] row)
     {

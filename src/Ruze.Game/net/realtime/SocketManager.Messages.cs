@@ -27,26 +27,27 @@ public sealed partial class SocketManager
     /// <summary>The serial number of the last message on this connection.</summary>
     private int SendIndex;
 
-    private static (string Token, string Timestamp, string Sign) Credentials(string word)
+    /// <summary>Without a stored login the token is empty, and the server decides.</summary>
+    private static (string Token, string Timestamp, string Sign) Credentials(StoredLogin? stored, string word)
     {
-        var login = LoginStorage.Read() ?? new StoredLogin("", "", 0, 0);
+        var login = stored ?? new StoredLogin("", "", 0, 0);
         long now = login.ServerTimeNow;
         string sign = now < 0 ? "" : CommonUtil.md5Encrypt(CommonUtil.getRequestSign(word, login.AccessToken, now), 32);
         return (login.AccessToken, $"{now}", sign);
     }
 
-    private void SendLogin()
+    private void SendLogin(StoredLogin? login)
     {
         var message = new reqUserLoginMessage { Header = NextHeader(), Platform = CommonUtil.getPlatform(), RoomId = OnlyId };
-        (message.TokenCode, message.Timestamp, message.Sign) = Credentials("login");
+        (message.TokenCode, message.Timestamp, message.Sign) = Credentials(login, "login");
         Send(REQ_USER_LOGIN_GAME_SERVER, message);
     }
 
-    private void SendRelogin()
+    private void SendRelogin(StoredLogin? login)
     {
         var message = new reqUserReloginMessage { Header = NextHeader(), Platform = CommonUtil.getPlatform() };
         message.RoomId = message.MatchId = OnlyId;
-        (message.TokenCode, message.Timestamp, message.Sign) = Credentials("relogin");
+        (message.TokenCode, message.Timestamp, message.Sign) = Credentials(login, "relogin");
         Send(REQ_USER_RELOGIN_GAME_SERVER, message);
     }
 

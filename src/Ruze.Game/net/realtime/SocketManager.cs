@@ -1,3 +1,5 @@
+using Ruze.Game.Data.Local;
+
 namespace Ruze.Game.Net.Realtime;
 
 /// <summary>Keeps one real-time connection open while the player is logged in: login, heartbeat, and a few retries.</summary>
@@ -93,14 +95,20 @@ public sealed partial class SocketManager : Component
 
     private static void OnConnectFailed() => LogEvent(nameof(OnConnectFailed));
 
+    /// <summary>
+    /// Without the local database nothing is sent: the connection stays open but unauthenticated, and is not retried.
+    /// </summary>
     private void OnOpen()
     {
         LogEvent("Open");
         isConnect = true;
+        if (!LoginStorage.TryRead(out var login))
+            return;
+
         if (isReConnect)
-            SendRelogin();
+            SendRelogin(login);
         else
-            SendLogin();
+            SendLogin(login);
     }
 
     private void OnClose()

@@ -19,6 +19,9 @@ public class TroopsTests
         game.TapThrough("ShengJi");
 
         Assert.Equal(promised, game.Texts("Attack/Now", "HP/Now"));
+        var information = UIManager.instance.Panel<SoldierData_Panel>()!.Node.Child("DataKaung");
+        Assert.False(information.ActiveSelf);
+        Assert.Equal(["Lv.2", .. promised], Array.ConvertAll(["Level", "Attack/Now", "HP/Now"], information.Child<Label>).Select(label => label.Text));
         Assert.Equal(2, game.Account.Soldiers[type].Level);
         Assert.Same(Sprite.Load($"UI_NEW/Mine/ziyuan_{(int)token}"), game.Find("SuiPian").Get<Image>().Sprite);
         Assert.StartsWith($"{game.Account.Purse[token]}/", game.TextIn("SuiPian", "Amount"));

@@ -60,6 +60,15 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void An_item_tapped_before_the_market_has_loaded_is_refused_on_the_spot()
+    {
+        using var game = TestGame.LoggedIn(account => account.Level(7).Money(10_000).FinishTutorials());
+        game.Wire.Drop(Load);
+        game.TapThrough("Bazaar", "Offer1");
+        Assert.Equal(("购买次数不足", 0, 10_000), (LastTip, game.Wire.Sent(BuyItem).Count, Global_Data.Instance.myMoney));
+    }
+
+    [Fact]
     public void A_failed_purchase_or_load_changes_nothing()
     {
         using var game = Enter("Bazaar");

@@ -30,15 +30,7 @@ public sealed partial class SoldierData_Panel : BaseUI
         openTab(isTouch);
     }
 
-    public void onXinXi(bool isTouch)
-    {
-        var (box, soldier) = (OpenTab(TrainingTab.XinXi, isTouch), ThisSoldierData);
-        box.Translate("Name", soldier.name);
-        box.Child<Image>("Emblem").ShowSprite($"UI_NEW/WuJiangData/SO_{SoldierIndex}");
-        box.Write("Level", $"Lv.{soldier.level}");
-        box.WriteFigures("Now", Figures.Of(soldier));
-        new SkillBlock(box.Child("JiNeng")).ShowActive(soldier);
-    }
+    public void onXinXi(bool isTouch) => ShowInformation(OpenTab(TrainingTab.XinXi, isTouch));
 
     public void onClose() => CloseUI(isAni: true);
 
@@ -63,6 +55,17 @@ public sealed partial class SoldierData_Panel : BaseUI
     }
 
     private Node SButton(int index) => Node.Child($"SButton_{index + 1}");
+
+    /// <summary>Also while another tab is open: the information stays true for when it is opened.</summary>
+    private void ShowInformation(Node box)
+    {
+        var soldier = ThisSoldierData;
+        box.Translate("Name", soldier.name);
+        box.Child<Image>("Emblem").ShowSprite($"UI_NEW/WuJiangData/SO_{SoldierIndex}");
+        box.Write("Level", $"Lv.{soldier.level}");
+        box.WriteFigures("Now", Figures.Of(soldier));
+        new SkillBlock(box.Child("JiNeng")).ShowActive(soldier);
+    }
 
     private Node OpenTab(TrainingTab tab, bool isTouch)
     {

@@ -6,6 +6,7 @@ internal static class MarketTemplate
 
     public static void ShowPrice(Node card, int price, bool isOnSale)
     {
+        card.Child("Price").SetActive(true);
         card.Child<Image>("Price").Sprite = Sprite.Load(isOnSale ? "UI_NEW/JiShi/jishi_red" : "UI_NEW/JiShi/jishi_black");
         card.Child<Label>("Price/Text").Text = $"{price}";
     }
@@ -14,23 +15,26 @@ internal static class MarketTemplate
     private static Node Build() => Kit.Group("JiShi_Panel",
         Kit.Backdrop("Backdrop", "Scenes/market"),
         Stall("FreeKuang", ItemCard),
-        Stall("MoneyKuang", GeneralCard).Hidden(),
+        Stall("MoneyKuang", name => GeneralCard(name).Hidden()).Hidden(),
         Kit.Tag("Hint", "货品与武将每日零点更新|貨品與武將每日零點更新", 460, 52).Anchored(Anchor.Bottom, 0, 24),
         Kit.Header("Header", "集市"),
         PageTabs.Build(("FreeButton", "货品|貨品"), ("MoneyButton", "武将|武將")),
         Purse.Build().Anchored(Anchor.TopRight, -48, -30));
 
-    /// <summary>The cards appear with the first load.</summary>
+    /// <summary>
+    /// The generals appear with the first load. The six items are always there, blank until then, so that a tap that
+    /// comes early is told that nothing is left to buy.
+    /// </summary>
     private static Node Stall(string name, Func<string, Node> card) =>
-        Kit.Row(name, 14, Enumerable.Range(1, Offers).Select(number => card($"Offer{number}").Tappable().Hidden())).At(0, 20);
+        Kit.Row(name, 14, Enumerable.Range(1, Offers).Select(number => card($"Offer{number}").Tappable())).At(0, 20);
 
     private static Node ItemCard(string name) => Kit.Paper(name, 292, 560).Holding(
         Kit.Text("Description", "", 38).Sized(240, 56).OnOneLine().At(0, 200),
         Kit.Divider("Rule", 230).At(0, 158),
         Kit.Well("Shelf", 224, 224).At(0, 24).Holding(Kit.Picture("Icon", null, 196, 196)),
-        Kit.Text("LeftNote", "今日可购|今日可購", 28, Palette.FadedInk).At(-26, -126),
+        Kit.Text("LeftNote", "今日可购|今日可購", 28, Palette.FadedInk).At(-26, -126).Hidden(),
         Kit.Text("Left", "", 32, Palette.Vermilion).Aligned(Anchor.Left).At(42, -126),
-        PriceTag().At(0, -200),
+        PriceTag().At(0, -200).Hidden(),
         SoldOutStamp().At(0, -100));
 
     private static Node GeneralCard(string name) => Kit.Paper(name, 292, 660).Holding(
