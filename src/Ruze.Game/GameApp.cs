@@ -34,7 +34,7 @@ public static class GameApp
         Options = options;
         Template.RegisterAll(typeof(GameApp).Assembly);
         Preferences.Open(Path.Combine(options.DataFolder, "preferences.json"));
-        GameConfigDataBase.Log = Log.Info;
+        GameConfigDataBase.Log = Debuger.Log;
         GameConfigDataBase.Reset(options.Dev ? TableSource.ConvertedFirst(options.DataFolder) : null);
         Captions.IsTraditional = () => Global_Data.Instance.IsTraditional;
         Captions.Translate = Global_Data.Instance.GetLanguage;

@@ -28,4 +28,7 @@ public sealed record ServerOptions
 
     /// <summary>Told of refusals and failures, on any thread. It never gets a value out of a request.</summary>
     public Action<string>? Log { get; init; }
+
+    /// <summary>Told of failures instead, where they are to stand apart from the refusals that a game meets every day.</summary>
+    public Action<string>? LogFailure { get; init; }
 }

@@ -1,12 +1,18 @@
+using System.Text.RegularExpressions;
+using Ruze.Game.Net.Loading;
 using Ruze.Server;
 using Ruze.Server.Login;
 
 namespace Ruze.Desktop.Tests;
 
 /// <summary>The whole program in a real window, worked with nothing but the mouse.</summary>
-public sealed class FirstGameTests : IDisposable
+public sealed partial class FirstGameTests : IDisposable
 {
     private const int MostLooks = 300;
+
+    /// <summary>Without the administrator flag, the only lines that are neither warnings nor errors.</summary>
+    private static readonly string[] StartLines =
+        ["Ruze ", "Window of ", "The local server listens ", DesktopGame.FirstFrameLine, LoadingUI.DoneLine];
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ruze-");
 
@@ -20,7 +26,7 @@ public sealed class FirstGameTests : IDisposable
         game.WaitForLine(DesktopGame.FirstFrameLine);
 
         ClickOnUntil("GameResults_Panel", game, display);
-        game.WaitForLine("登陆回调");
+        Processes.WaitUntil(game.HasRealtimeLogin, () => Thread.Sleep(100));
         var colours = Enumerable.Range(0, VirtualDisplay.Height).Select(y => display.PixelAt(VirtualDisplay.Width / 2, y));
         Assert.True(colours.Distinct().Count() > 20, "The window shows no picture.");
         game.AssertEndsInOrder();
@@ -29,7 +35,16 @@ public sealed class FirstGameTests : IDisposable
         using var server = GameServer.Start(new ServerOptions { DataFolder = folder.FullName });
         Assert.Equal([1], server.Inspect(Credential.Store(openId))!.Campaign.Results.Keys);
         Assert.All(["Exception", " Error ", openId], text => Assert.DoesNotContain(text, game.Log));
+        var information = InformationIn(game.Log).ToList();
+        Assert.Contains(DesktopGame.FirstFrameLine, information);
+        Assert.All(information, line => Assert.Contains(StartLines, line.StartsWith));
     }
+
+    private static IEnumerable<string> InformationIn(string log) => log.Split('\n')
+        .Select(line => InformationLine().Match(line)).Where(match => match.Success).Select(match => match.Groups[1].Value);
+
+    [GeneratedRegex(@"^\S+ \S+ Info +(.*)$")]
+    private static partial Regex InformationLine();
 
     /// <summary>Each click waits until the game is at rest, so that a slow machine only takes longer.</summary>
     private static void ClickOnUntil(string goal, GameProcess game, VirtualDisplay display)

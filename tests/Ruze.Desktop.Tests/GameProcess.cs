@@ -36,9 +36,13 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>What the <see cref="Lookout"/> sees.</summary>
-    public string Look()
+    public string Look() => Ask("");
+
+    public bool HasRealtimeLogin() => bool.Parse(Ask(Lookout.RealtimeQuestion));
+
+    private string Ask(string question)
     {
-        process.StandardInput.WriteLine();
+        process.StandardInput.WriteLine(question);
         var answer = process.StandardOutput.ReadLineAsync();
         Assert.True(answer.Wait(Processes.Patience), $"The game does not come to rest.\n{Log}");
         return answer.Result ?? throw new InvalidOperationException($"The game has ended: {errors.Result}\n{Log}");

@@ -1,3 +1,4 @@
+using Ruze.Game.Net.Realtime;
 using Ruze.Game.Ui.Guide;
 
 namespace Ruze.Desktop.Tests;
@@ -17,10 +18,19 @@ internal static class Lookout
         "Newbie/Hand", "GoOn", "Hand",
     ];
 
+    /// <summary>Asked instead of an empty line, it answers whether the server has answered the real-time login.</summary>
+    public const string RealtimeQuestion = "realtime";
+
     public static void Serve()
     {
-        while (Console.ReadLine() != null)
+        while (Console.ReadLine() is { } question)
         {
+            if (question == RealtimeQuestion)
+            {
+                Console.WriteLine(InNextFrame(() => SocketManager.instance.IsAuthenticated));
+                continue;
+            }
+
             for (int quiet = 0; quiet < QuietFramesNeeded;)
                 quiet = InNextFrame(() => Stage.IsBusy) ? 0 : quiet + 1;
             Console.WriteLine(InNextFrame(Look));

@@ -35,7 +35,7 @@ public sealed class StorageTests : IDisposable
         server.Post("/login/login", new { type = 5, openid = "my-open-id", token = player.Token, sign = "PEACHGARDEN" });
         server.Stop();
 
-        var written = string.Concat(server.Log) + File.ReadAllText(DatabaseFile, Encoding.Latin1);
+        var written = string.Concat([.. server.Log, .. server.Failures]) + File.ReadAllText(DatabaseFile, Encoding.Latin1);
         Assert.Contains("giftcodeused", written);
         Assert.All([player.Token, "my-open-id", "PEACHGARDEN"], secret => Assert.DoesNotContain(secret, written));
     }
@@ -85,6 +85,8 @@ public sealed class StorageTests : IDisposable
 
         Execute("CREATE TRIGGER full_disk BEFORE UPDATE ON account BEGIN SELECT RAISE(ROLLBACK, 'full'); END");
         player.IsRefused("storagefailed", "/level/finishLevel", result);
+        Assert.StartsWith("/level/finishLevel failed: ", Assert.Single(server.Failures));
+        Assert.DoesNotContain(server.Log, line => line.Contains("failed"));
 
         Execute("DROP TRIGGER full_disk");
         player.Do("/level/finishLevel", result);

@@ -31,6 +31,8 @@ public sealed partial class TestGame : IDisposable
 
     public IEnumerable<string> LogLines => log.Select(entry => entry.Message);
 
+    public IEnumerable<LogEntry> LogEntries => log;
+
     /// <summary>The managers, the canvas and the shipped tables, with no panel showing and no server.</summary>
     public static TestGame Bare(int seed = 1, bool dev = false)
     {

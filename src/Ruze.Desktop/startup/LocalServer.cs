@@ -1,4 +1,5 @@
 using Ruze.Game;
+using Ruze.Game.Framework;
 using Ruze.Server;
 
 namespace Ruze.Desktop.Startup;
@@ -37,7 +38,8 @@ internal sealed class LocalServer : IDisposable
             Dev = game.Dev,
             Clock = game.Time,
             Settings = ServerSettings.Read(Path.Combine(game.DataFolder, GameSettings.FileName)),
-            Log = line => Log.Info($"Server: {line}"),
+            Log = line => Debuger.Log($"Server: {line}"),
+            LogFailure = line => Log.Error($"Server: {line}"),
         });
         Log.Info($"The local server listens on {server.BaseUrl}.");
         url.SetResult(server.BaseUrl);

@@ -111,7 +111,7 @@ public sealed partial class Global_Data : Singleton<Global_Data>
         physical = attributes.Int("physical");
         physicalMax = attributes.Int("physicalMax");
         physicalUpdateTime = CommonUtil.convertLongDateTime(attributes.Long("physicalUpdateTime") * 1000);
-        Log.Info($"{physicalUpdateTime}");
+        Debuger.Log($"{physicalUpdateTime}");
         level = attributes.Int("level");
         curExp = attributes.Int("curExp");
         maxExp = attributes.Int("maxExp");

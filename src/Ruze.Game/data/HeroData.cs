@@ -31,7 +31,7 @@ public sealed class HeroData : UnitData
         attackGrowRate = data.Float("attackGrowRate");
         hpGrowRate = data.Float("hpGrowRate");
         if (!data.Has("count"))
-            Log.Info("沒有收到");
+            Debuger.Log("沒有收到");
         count = data.Int("count", 1);
         passiveSkillIds = data.Has("passiveSkillIds")
             ? data.Text("passiveSkillIds")

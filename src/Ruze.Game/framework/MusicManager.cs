@@ -61,7 +61,7 @@ public sealed class MusicManager : Component
         if (isPlayEffect == 0)
             return;
 
-        Log.Info($"播放{flieName}");
+        Debuger.Log($"播放{flieName}");
         if (flieName != "")
             Play(Audio, flieName);
     }

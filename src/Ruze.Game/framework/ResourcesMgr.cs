@@ -68,7 +68,7 @@ public sealed class ResourcesMgr : Component
         if (LiHuiBig is not null)
             return Picture(LiHuiBig, name) ?? Missing<Sprite>(name);
 
-        Log.Info($"{name}缺失");
+        Debuger.Log($"{name}缺失");
         return null;
     }
 

@@ -54,7 +54,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         }
         catch (Exception failure)
         {
-            options.Log?.Invoke($"{what} failed: {failure}");
+            (options.LogFailure ?? options.Log)?.Invoke($"{what} failed: {failure}");
             var ofStorage = failure is SqliteException or IOException or UnauthorizedAccessException;
             return Reply.Refused(ofStorage ? Status.StorageFailed : Status.ServerError);
         }

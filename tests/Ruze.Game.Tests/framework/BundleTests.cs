@@ -65,6 +65,8 @@ public sealed class BundleTests : IDisposable
     [Fact]
     public void Two_requests_share_one_load_and_a_request_for_a_missing_bundle_ends()
     {
+        // The loads are told apart by the lines that only an administrator's log holds.
+        Global_Data.Instance.canLogic = true;
         Download("words");
         var manager = BundleManager.Instance;
         var notes = new List<byte[]>();

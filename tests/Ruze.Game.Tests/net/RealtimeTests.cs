@@ -94,6 +94,7 @@ public class RealtimeTests
     {
         using var game = TestGame.LoggedIn(account => account.FinishTutorials());
         game.UsesRealSocket = true;
+        Global_Data.Instance.canLogic = true;
         foreach (bool isLogout in new[] { true, false })
         {
             Manager.CloseConnect(isLogout);

@@ -21,6 +21,7 @@ internal sealed class TestServer : IDisposable
         Clock = Clock,
         Tables = FixtureLevels.Tables,
         Log = Log.Enqueue,
+        LogFailure = Failures.Enqueue,
     };
 
     public ServerOptions Options { get; }
@@ -28,6 +29,8 @@ internal sealed class TestServer : IDisposable
     public ManualClock Clock { get; } = new();
 
     public ConcurrentQueue<string> Log { get; } = [];
+
+    public ConcurrentQueue<string> Failures { get; } = [];
 
     public GameServer Running => running ??= GameServer.Start(Options);
 
@@ -48,7 +51,7 @@ internal sealed class TestServer : IDisposable
         using var response = Http.Send(new HttpRequestMessage(HttpMethod.Post, Running.BaseUrl + path) { Content = body });
         var reply = JsonNode.Parse(response.EnsureSuccessStatusCode().Content.ReadAsStream())!;
         Assert.Equal(reply.Status() == "success", reply.Text("errcode") == "0");
-        Assert.True(reply.Status() != "servererror", Log.LastOrDefault());
+        Assert.True(reply.Status() != "servererror", Failures.LastOrDefault());
         return reply;
     }
 

@@ -50,7 +50,7 @@ public sealed class BundleManager : SceneSingleton<BundleManager>
         {
             yield return Wait.For(
                 GetObjectFromBundle<Atlas>(AtlasBundle, AtlasObject, loaded => Atlas_res[AtlasPathAndName] = loaded));
-            Log.Info(Atlas_res.ContainsKey(AtlasPathAndName) ? spriteName : "加载失败图集");
+            Debuger.Log(Atlas_res.ContainsKey(AtlasPathAndName) ? spriteName : "加载失败图集");
         }
 
         GetAction(Atlas_res.GetValueOrDefault(AtlasPathAndName)?.GetSprite(spriteName));
@@ -77,7 +77,7 @@ public sealed class BundleManager : SceneSingleton<BundleManager>
             yield return Wait.For(underWay);
 
         bool held = HeldedBundles.ContainsKey(bundleName);
-        Log.Info($"{(held ? "已经加载过" : "没加载过")}{bundleName}");
+        Debuger.Log($"{(held ? "已经加载过" : "没加载过")}{bundleName}");
         if (!held)
             yield return Wait.For(HeldedBundlesWait[bundleName] = LoadManager.LoadFile(bundleName));
     }
@@ -88,8 +88,8 @@ public sealed class BundleManager : SceneSingleton<BundleManager>
             return;
 
         foreach (string asset in bundle.AssetNames)
-            Log.Info($"-------------------{asset}");
-        Log.Info(bundle.Name);
+            Debuger.Log($"-------------------{asset}");
+        Debuger.Log(bundle.Name);
         HeldedBundles.TryAdd(bundle.Name, new BundleUseageInfo(bundle));
     }
 }

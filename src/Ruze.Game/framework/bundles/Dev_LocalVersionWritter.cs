@@ -12,6 +12,6 @@ public sealed class Dev_LocalVersionWritter : Component
         string versions = string.Join('\n', BundleVersionsList.Select(entry => $"{entry.BundleName}:{entry.Version}"));
         Preferences.SetString("NewestVersion", LocalVersionSet);
         Preferences.SetString(LocalVersionSet, versions);
-        Log.Info(versions);
+        Debuger.Log(versions);
     }
 }

@@ -22,8 +22,8 @@ public sealed class LoadAssetsBundleManager : Component
 
     public Routine LoadFile(string bundleName)
     {
-        Log.Info($"======={PathCreator.Instance.GetLocalBundlePath(bundleName, withFtp: false)}");
-        Log.Info("LoadFile");
+        Debuger.Log($"======={PathCreator.Instance.GetLocalBundlePath(bundleName, withFtp: false)}");
+        Debuger.Log("LoadFile");
         return StartRoutine(LoadBundle(bundleName, BundleLoadMethod.File_LoadBundle, saveBundle: false));
     }
 

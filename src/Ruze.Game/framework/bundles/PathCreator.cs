@@ -32,7 +32,7 @@ public sealed class PathCreator : SceneSingleton<PathCreator>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Log.Info(string.Join('\n', Server, $"{Server}/ServeVersion.html", BundleFolder, ConfigFolder, LocalFilePath));
+        Debuger.Log(string.Join('\n', Server, $"{Server}/ServeVersion.html", BundleFolder, ConfigFolder, LocalFilePath));
     }
 
     private static string Plain(string name) =>

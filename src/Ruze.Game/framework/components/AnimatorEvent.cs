@@ -33,15 +33,15 @@ public sealed class AnimatorEvent : Component
 
     private void StartEvent()
     {
-        Log.Info("开始播放动画");
+        Debuger.Log("开始播放动画");
         startCallback?.Invoke();
     }
 
-    private void HalfEvent() => Log.Info("动画播放了一半");
+    private void HalfEvent() => Debuger.Log("动画播放了一半");
 
     private void EndEvent()
     {
-        Log.Info("播放动画完毕");
+        Debuger.Log("播放动画完毕");
         endCallback?.Invoke();
     }
 }

@@ -16,14 +16,14 @@ public sealed partial class UIManager
 
     public void onNoticeGameToSwitchAccount(string msg)
     {
-        Log.Info("游戏方切换");
+        Debuger.Log("游戏方切换");
         LoginPanel?.onNoticeGameToSwitchAccount(msg);
     }
 
     /// <summary>The text holds the partner's token, so it is not logged.</summary>
     public void onSwitchAccountSuccess(string login)
     {
-        Log.Info("SDK方切换");
+        Debuger.Log("SDK方切换");
         LoginPanel?.onSwitchAccountSuccess(login);
     }
 
@@ -32,7 +32,7 @@ public sealed partial class UIManager
     /// <summary>The partner's layer ends the application itself.</summary>
     public void onNativeLoginExit(string logouttype) { }
 
-    public void onADLoadFinish(string msg) => Log.Info($"加载成功{msg}");
+    public void onADLoadFinish(string msg) => Debuger.Log($"加载成功{msg}");
 
     public void onADLoadFailed(string msg) => SettleAd($"加载失败{msg}", granted: false);
 
@@ -47,7 +47,7 @@ public sealed partial class UIManager
         LoginService.submitDailyTask(this, new JsonObject { ["dailyTaskId"] = WatchAnAdvertisement }, reply =>
         {
             if (reply.Succeeded())
-                Log.Info(Secrets.Masked(reply));
+                Debuger.Log(Secrets.Masked(reply));
         });
     }
 
@@ -56,7 +56,7 @@ public sealed partial class UIManager
 
     private static bool SettleAd(string logLine, bool granted)
     {
-        Log.Info(logLine);
+        Debuger.Log(logLine);
         return ADManager.Instance.Settle(granted);
     }
 }

@@ -41,7 +41,7 @@ public abstract class WebPanel : BaseUI
         ani = loading.FillTo(0.9f, 5).Eased(Ease.OutQuint);
 
         Global_Data.Instance.SetText(Node.Child<Label>("Titel/Name"), title);
-        Log.Info($"打开{url}");
+        Debuger.Log($"打开{url}");
         if (webView is null)
         {
             webView = GameApp.Options.Platform.NewWebView(Node.Child("webview"));

@@ -87,9 +87,9 @@ public sealed partial class SocketManager : Component
             ? new UriBuilder("ws", host, number, "/socket.io/", "?EIO=4&transport=websocket").Uri
             : null;
 
-    private static void LogEvent(string name) => Log.Info(name + new string('=', 74));
+    private static void LogEvent(string name) => Debuger.Log(name + new string('=', 74));
 
-    private static void LogReply(string name) => Log.Info(name + new string('=', 34));
+    private static void LogReply(string name) => Debuger.Log(name + new string('=', 34));
 
     private static void OnError(Exception error) => LogEvent(nameof(OnError));
 

@@ -27,7 +27,7 @@ public sealed class ADManager : Singleton<ADManager>
 
         buttonLock = true;
         TalkingdataManager.Instance.Event($"AD_{type}");
-        Log.Info("尝试播放");
+        Debuger.Log("尝试播放");
         myCall = callback;
         GameApp.Options.Platform.Advertiser.ShowAD(UIManager.instance.Node.Name, Global_Data.Instance.openid, key);
     }

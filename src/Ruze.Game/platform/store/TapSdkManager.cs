@@ -33,7 +33,7 @@ public sealed class TapSdkManager : SceneSingleton<TapSdkManager>
     {
         var settings = GameApp.Settings;
         Store.Init(new StoreConfig(settings.StoreClientId, settings.StoreClientToken, settings.StoreServerUrl));
-        Log.Info("InitTapSdk");
+        Debuger.Log("InitTapSdk");
     }
 
     private static IEnumerator<Wait> LogIn(LoginCallback? cb)
@@ -43,13 +43,13 @@ public sealed class TapSdkManager : SceneSingleton<TapSdkManager>
         if (Failed(login, cb))
             yield break;
 
-        Log.Info("login sucess:***");
+        Debuger.Log("login sucess:***");
         var profile = Store.FetchProfileAsync();
         yield return Wait.For(profile);
         if (Failed(profile, cb))
             yield break;
 
-        Log.Info("profile: ***");
+        Debuger.Log("profile: ***");
         cb?.Invoke(profile.Result);
     }
 
@@ -69,7 +69,7 @@ public sealed class TapSdkManager : SceneSingleton<TapSdkManager>
         Log.Warning($"encounter exception:{error.Code} message:{error.Message}");
         if (error.Code == StoreException.Cancelled)
         {
-            Log.Info("登录取消");
+            Debuger.Log("登录取消");
             whenCancelled?.Invoke(null);
         }
 

@@ -22,7 +22,7 @@ public sealed partial class Map_Button
         if (OneActionRule && previous != piece)
             previous?.SetOver(true);
         Side.DoubleRuzeChess = piece;
-        Log.Info($"记录连跳棋子{piece.Name}");
+        Debuger.Log($"记录连跳棋子{piece.Name}");
         if (OneActionRule && !War.WP.haveDoubleRuzeWhenZero())
             piece.SetOver(true);
     }

@@ -12,13 +12,13 @@ public sealed partial class Map_Button
         if (HaveChess() || BeAttack.Piece is not { } jumped
             || Side.Last_MapButton?.Piece is not { } piece || piece.myLord != Side)
         {
-            Log.Info("不符合跳跃条件");
+            Debuger.Log("不符合跳跃条件");
             return;
         }
 
         if (piece.isOver)
         {
-            Log.Info("ruze-isOver");
+            Debuger.Log("ruze-isOver");
             return;
         }
 
@@ -32,7 +32,7 @@ public sealed partial class Map_Button
         if (allowed)
             JumpHere(piece, jumped);
         else
-            Log.Info("IcanRuze = false");
+            Debuger.Log("IcanRuze = false");
         UpDateLastBuff(allowed);
         War.WP.PlayQueue();
     }

@@ -12,13 +12,13 @@ public sealed partial class Map_Button
     {
         if (HaveChess() || Side.Last_MapButton is not { Piece: { } piece } origin || piece.myLord != Side)
         {
-            Log.Info("不符合move条件");
+            Debuger.Log("不符合move条件");
             return;
         }
 
         if (piece.isOver)
         {
-            Log.Info("棋子isover");
+            Debuger.Log("棋子isover");
             return;
         }
 

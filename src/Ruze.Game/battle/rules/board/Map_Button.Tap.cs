@@ -18,7 +18,7 @@ public sealed partial class Map_Button : IClickHandler
 
         if (screen.NowJineng.IsAlive())
         {
-            Log.Info("技能点击");
+            Debuger.Log("技能点击");
             EventCenter.Broadcast(eEventType.JINNENG_TOUCH, this);
             return;
         }
@@ -26,7 +26,7 @@ public sealed partial class Map_Button : IClickHandler
         bool isSelected = Side.Now_MapButton == this;
         if (!screen.isZhaomu && !screen.isSilking && (War.MapLock || isSelected))
         {
-            Log.Info($"{War.MapLock}锁住或者点回自己{isSelected}");
+            Debuger.Log($"{War.MapLock}锁住或者点回自己{isSelected}");
             return;
         }
 
@@ -44,7 +44,7 @@ public sealed partial class Map_Button : IClickHandler
     {
         if (byPlayer && War.IsComputersTurn)
         {
-            Log.Info("机器人下用户点击");
+            Debuger.Log("机器人下用户点击");
             return true;
         }
 

@@ -42,7 +42,7 @@ public abstract class BaseJiBan(int kind, ActiveScene scene)
             if (onlyFor != WuJiangJiBanAttrEffect.EveryMember && onlyFor != CurChess.Id)
                 continue;
 
-            Log.Info($"AddAttrEffect: ID: {CurChess.Id} Attr: {id} Value: {value}");
+            Debuger.Log($"AddAttrEffect: ID: {CurChess.Id} Attr: {id} Value: {value}");
             RaiseAttribute(CurChess, id, value);
         }
     }
@@ -52,7 +52,7 @@ public abstract class BaseJiBan(int kind, ActiveScene scene)
     {
         foreach (var (id, value, _) in CurActiveConfig.attrEffectList)
         {
-            Log.Info($"AddBattleEffect:  Attr: {id} Value: {value}");
+            Debuger.Log($"AddBattleEffect:  Attr: {id} Value: {value}");
             if (id == Anger)
                 RaiseAnger(curPlayer, (int)value);
             else if (id == ActionPoints)

@@ -5,7 +5,7 @@ public sealed class JiBan_1() : MourningBond(1)
 {
     protected override void Avenge(Chess survivor, WuJiangJiBanConfig row, Player side)
     {
-        Log.Info(survivor.Id == row.limitList[0].wuJiangId ? "chess1------" : "chess2------");
+        Debuger.Log(survivor.Id == row.limitList[0].wuJiangId ? "chess1------" : "chess2------");
         Inspire(survivor, row);
     }
 }
@@ -16,8 +16,8 @@ public sealed class JiBan_3() : OpeningBond(3)
 {
     protected override void Strengthen(WuJiangJiBanLimit member, Chess? piece, WuJiangJiBanConfig row)
     {
-        Log.Info($"CurJiBanLimit.wuJiangId: {member.wuJiangId}");
-        Log.Info($"CurChess: {piece?.Name}");
+        Debuger.Log($"CurJiBanLimit.wuJiangId: {member.wuJiangId}");
+        Debuger.Log($"CurChess: {piece?.Name}");
         base.Strengthen(member, piece, row);
     }
 }

@@ -16,7 +16,7 @@ public abstract class MourningBond(int kind) : BaseJiBan(kind, ActiveScene.OnBat
         Chess? first = LivingPieceOf(one, curPlayer), second = LivingPieceOf(other, curPlayer);
         if ((first is null) == (second is null))
         {
-            Log.Info(first is null ? "All finish!" : "All OK!");
+            Debuger.Log(first is null ? "All finish!" : "All OK!");
             return false;
         }
 

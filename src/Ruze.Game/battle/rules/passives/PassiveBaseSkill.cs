@@ -44,7 +44,7 @@ public class PassiveBaseSkill(int skillId, Chess curChess)
     public virtual void ActiveEffect(int var1, int var2)
     {
         CurCD = SkillConfig.CD * 2;
-        Log.Info($"ActiveEffect-》Id: {Id}");
+        Debuger.Log($"ActiveEffect-》Id: {Id}");
         isFiring = true;
         foreach (var target in GetEffectChess())
             PassiveSkillEffect.Instance.EffectChess(target, definition.EffectInfo.AttrValues, this, var1, var2);

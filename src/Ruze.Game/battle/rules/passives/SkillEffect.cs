@@ -15,7 +15,7 @@ public sealed record SkillEffect(
     public List<Chess> GetEffectChess(PassiveBaseSkill curSkill)
     {
         var owner = curSkill.ActiveChess;
-        Log.Info($"selfChess: {owner.Name}");
+        Debuger.Log($"selfChess: {owner.Name}");
         var gathered = RoleTypes.Contains(RoleType.All) ? War.ChessList : RoleTypes.SelectMany(role => PiecesIn(role, owner));
         var targets = gathered.Distinct().Where(IsOfCamp).ToList();
         if (DirectionTypes.Contains(DirectionType.All))
@@ -26,7 +26,7 @@ public sealed record SkillEffect(
 
     private static IEnumerable<Chess> PiecesIn(RoleType role, Chess owner)
     {
-        Log.Info($"curRoleType: {role}");
+        Debuger.Log($"curRoleType: {role}");
         return role switch
         {
             RoleType.Self => [owner],

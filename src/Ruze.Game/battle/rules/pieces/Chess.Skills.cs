@@ -77,7 +77,7 @@ public partial class Chess
         if (string.IsNullOrEmpty(id))
             return;
 
-        Log.Info($"curPassiveSkillId: {id}");
+        Debuger.Log($"curPassiveSkillId: {id}");
         if (!int.TryParse(id, out int skillId) || PassiveSkillManager.Instance.GetSkillConfig(skillId) is null)
         {
             Log.Error($"Piece {Id} goes without its passive skill: PassiveSkillConfig has no row {id}.");

@@ -45,7 +45,7 @@ public sealed class ChessMove : Chess, IPressHandler
             return;
 
         float distance = Vector2.Distance(nearest.Position, position);
-        Log.Info($"{nearest.Id}====={distance}");
+        Debuger.Log($"{nearest.Id}====={distance}");
         if (distance > DropReach)
             return;
 
@@ -70,7 +70,7 @@ public sealed class ChessMove : Chess, IPressHandler
 
     private void Recruit(Map_Button cell)
     {
-        Log.Info($"{Id}==={Camp}");
+        Debuger.Log($"{Id}==={Camp}");
         War.WP.CreateOnePKChessMove(this, cell, War.Now_Player);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class RobotHand
         if (!IsVetoed(piece, destination) && Tap(piece, destination))
             return true;
 
-        Log.Info($"{piece.Name} may not go from {piece.MB.Id} to {destination.Id}.");
+        Debuger.Log($"{piece.Name} may not go from {piece.MB.Id} to {destination.Id}.");
         refused.RemoveWhere(old => old.Round != War.RoundIndex);
         refused.Add(attempt);
         return false;

@@ -28,7 +28,7 @@ internal static class RobotLog
     {
         var lines = Lines.Value;
         if (lines.Length > 0)
-            Log.Info(lines.ToString(0, lines.Length - 1));
+            Debuger.Log(lines.ToString(0, lines.Length - 1));
         lines.Clear();
     }
 

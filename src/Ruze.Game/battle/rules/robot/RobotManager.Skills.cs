@@ -13,7 +13,7 @@ public sealed partial class RobotManager
         if (generals.Count == 0)
             return false;
 
-        Log.Info("看看有没有技能");
+        Debuger.Log("看看有没有技能");
         var general = Chance.Rules.Pick(generals);
         if (general.JiNengCDindex > 0)
             return false;
@@ -34,7 +34,7 @@ public sealed partial class RobotManager
         if (thisWuJiang.isNormalAttack)
             return false;
 
-        Log.Info("-----UseWuJiangNormalJiNeng----");
+        Debuger.Log("-----UseWuJiangNormalJiNeng----");
         var row = thisWuJiang.myNormalJiNeng ?? new JiNengConfig { Type = thisWuJiang.GetNormalAttackType() };
         bool canPay = War.Now_Player.Power >= NormalAttackCost;
         return TryUse(row.WithPower(NormalAttackCost), thisWuJiang, canPay, isJiNeng: false, "机器人发动普通攻击！", "销毁普通攻击");
@@ -42,18 +42,18 @@ public sealed partial class RobotManager
 
     private static bool MakeNormalAttack()
     {
-        Log.Info("近身攻击 Normal attack-----begin");
+        Debuger.Log("近身攻击 Normal attack-----begin");
         foreach (var piece in GetCanNormalAttackChessList())
         {
-            Log.Info($"Normal CurRobotChess: {piece.Name}");
+            Debuger.Log($"Normal CurRobotChess: {piece.Name}");
             if (UseWuJiangNormalJiNeng(piece))
             {
-                Log.Info($"OK----Normal attack Use: {piece.Name}");
+                Debuger.Log($"OK----Normal attack Use: {piece.Name}");
                 return true;
             }
         }
 
-        Log.Info("Normal attack-----end");
+        Debuger.Log("Normal attack-----end");
         return false;
     }
 
@@ -77,7 +77,7 @@ public sealed partial class RobotManager
         var skill = screen.NowJineng = JiNengFactory.Create(row, caster);
         if (skill != null && canPay && skill.RobotCanUse())
         {
-            Log.Info(usedNote);
+            Debuger.Log(usedNote);
             skill.RobotUseJiNeng(isJiNeng);
             return true;
         }
@@ -85,7 +85,7 @@ public sealed partial class RobotManager
         // A skill may already have withdrawn itself while it was being asked.
         if (screen.NowJineng.IsAlive())
         {
-            Log.Info(refusedNote);
+            Debuger.Log(refusedNote);
             screen.NowJineng.Node.Destroy();
         }
 

@@ -19,7 +19,7 @@ public sealed partial class RobotManager
     /// <summary>Tries a skill, a jump attack, a normal attack and a step, in that order; failing all, ends the turn.</summary>
     public void RobotMain()
     {
-        Log.Info("RobotMain--------------");
+        Debuger.Log("RobotMain--------------");
         if (War.WP.NowJineng.IsAlive())
             return;
 
@@ -35,11 +35,11 @@ public sealed partial class RobotManager
 
         if (WhyChainEnds(piece, paths) is { } reason)
         {
-            Log.Info(reason);
+            Debuger.Log(reason);
             return false;
         }
 
-        Log.Info($"繼續走{piece.MB.Id}==={piece.Name}{string.Concat(chain.WayList.Select(cell => $"={cell.Id}"))}");
+        Debuger.Log($"繼續走{piece.MB.Id}==={piece.Name}{string.Concat(chain.WayList.Select(cell => $"={cell.Id}"))}");
         if (!hand.TryTap(piece, chain.WayList[RobotHandleIndex + 1]))
             return false;
 
@@ -77,7 +77,7 @@ public sealed partial class RobotManager
         if (piece.isDie || piece.getHP() <= 0)
             return "跳跃中被反杀！";
 
-        Log.Info("進來走");
+        Debuger.Log("進來走");
         var landings = paths[0].WayList;
         bool isDone = RobotHandleIndex + 1 >= landings.Count;
         if (isDone && paths is [var chosen, var runnerUp, ..])

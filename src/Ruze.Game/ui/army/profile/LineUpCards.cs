@@ -18,7 +18,7 @@ internal static class LineUpCards
             var general = War_Data.Instance.ShangZhenList.Find(record => record.Id == id);
             if (id != 0 && general is null)
             {
-                Log.Info($"查询武将出错{id}");
+                Log.Warning($"查询武将出错{id}");
                 continue;
             }
 

@@ -94,7 +94,7 @@ public sealed partial class LieZhuan_Panel
             return null;
 
         if (Carousel.CenterCard is not { } card)
-            Log.Info("没找到列传信息");
+            Debuger.Log("没找到列传信息");
         else if (!card.IsOpen)
             UIManager.Tip(LockedTip);
         else if (Screens.HasLineUp())

@@ -40,7 +40,7 @@ public sealed class JiangLi_Panel : BaseUI
         var form = new JsonObject { ["scoreRewardId"] = chest.Id };
         var open = Replies.OnSuccess(reply =>
         {
-            Log.Info(reply.AsText());
+            Debuger.Log(reply.AsText());
             var drops = reply.Member("data").Member("dropList");
             chest.Show(ChestState.Taken);
             BoxHave_PopUp.Reveal(drops);

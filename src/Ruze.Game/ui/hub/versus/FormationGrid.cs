@@ -41,7 +41,7 @@ internal sealed class FormationGrid : Component
 
     private void Choose(int formation)
     {
-        Log.Info($"formationType: {formation}");
+        Debuger.Log($"formationType: {formation}");
         LoginService.updateFormationType(this, new JsonObject { ["updateFormationType"] = $"{formation}" }, Replies.OnSuccess(_ =>
         {
             Global_Data.Instance.formationType = $"{formation}";

@@ -73,7 +73,7 @@ public sealed partial class Ranking_Panel
     {
         if (!isOn)
         {
-            Log.Info($"{logName} rank off");
+            Debuger.Log($"{logName} rank off");
             return;
         }
 

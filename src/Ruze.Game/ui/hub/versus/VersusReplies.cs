@@ -11,7 +11,7 @@ internal static class VersusReplies
         void HandOn(JsonNode reply)
         {
             if (logLine != null)
-                Log.Info(logLine + reply.AsText());
+                Debuger.Log(logLine + reply.AsText());
             onData(reply.Member("data"));
         }
 

@@ -15,7 +15,7 @@ public sealed class Buff_PK_ChessEffect_3 : TimedBuff
 
     public override void UpdataLife()
     {
-        Log.Info("刷新");
+        Debuger.Log("刷新");
         base.UpdataLife();
     }
 }

@@ -8,19 +8,19 @@ public sealed class Buff_PK_MapEffect_4 : Buff
     public override void InChess()
     {
         if (Teleport.ThroughGate(MB, IsGate))
-            Log.Info("传送！！！");
+            Debuger.Log("传送！！！");
     }
 
     public override void UpdataLife()
     {
-        Log.Info("刷新");
+        Debuger.Log("刷新");
         if (--Life <= 0)
             War.WP.DestroyOneMapBuff(MB, this);
     }
 
     private static bool IsGate(Buff buff)
     {
-        Log.Info(buff.GetType().Name);
+        Debuger.Log(buff.GetType().Name);
         return buff is Buff_PK_MapEffect_4;
     }
 }

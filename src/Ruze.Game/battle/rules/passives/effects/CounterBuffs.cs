@@ -14,7 +14,7 @@ public abstract class CounterBuff : RateBuff
         if (attacker.getHP() > 0)
             return false;
 
-        Log.Info(killNote);
+        Debuger.Log(killNote);
         War.Queue(AnimationData.Kill(attacker));
         return true;
     }
@@ -49,7 +49,7 @@ public sealed class PassiveCounterAttackRateBuff : CounterBuff
         float strength = (1 + CurChess.getAttackTotalAddition()) * CurChess.getAttack();
         int damage = (int)(strength * CurChess.getCounterAttackRateWithAddition());
         if (damage > 0)
-            Log.Info($"counterAttack: {damage}");
+            Debuger.Log($"counterAttack: {damage}");
         return StrikeBack(attackChess, damage, "反击击杀-2");
     }
 }
