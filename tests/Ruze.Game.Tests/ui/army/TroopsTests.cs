@@ -58,6 +58,16 @@ public class TroopsTests
         Assert.Equal(["1", "4/5"], game.Texts("Level/Now", "Stone/Amount"));
     }
 
+    [Fact]
+    public void An_awakening_also_brings_the_hidden_information_up_to_date()
+    {
+        using var game = Enter("Roster", account => account.Soldier(1, level: 4).Set(Item.SkillStone, 9));
+        game.TapThrough("JueXing", "ShengJi");
+
+        var information = UIManager.instance.Panel<SoldierData_Panel>()!.Node.Child("DataKaung");
+        Assert.Equal((false, "2"), (information.ActiveSelf, information.Child<Label>("SkillLevel/Value").Text));
+    }
+
     [Theory]
     [InlineData(1, "QiangHua", "兵卒强化兵符不足")]
     [InlineData(20, "QiangHua", "兵卒已达到最高等级")]

@@ -44,13 +44,17 @@ public sealed partial class SoldierData_Panel
 
     private static SoldierData RecordIn(JsonNode data) => new SoldierData().Init(data.Member("userSoldierInfo"));
 
-    /// <summary>Stores the record for the troop type that it describes, which need not be the selected one any more.</summary>
+    /// <summary>
+    /// Stores the record for the troop type that it describes, which need not be the selected one any more. The information
+    /// tab follows at once, also while another tab is open.
+    /// </summary>
     private void Settle(JsonNode reply, string sound, string reason)
     {
         var data = reply.Member("data");
         var soldier = RecordIn(data);
         new Receipt(data).Settle(Node.Child<Particles>($"LevelUp{soldier.Id - 1}"), sound);
         Soldiers[Soldiers.FindIndex(other => other.Id == soldier.Id)] = soldier;
+        ShowInformation(Tabs.BoxOf(TrainingTab.XinXi));
         Analytics.Track("soldier", new JsonObject
         {
             ["reason"] = reason,

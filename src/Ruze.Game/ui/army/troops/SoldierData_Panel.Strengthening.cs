@@ -69,7 +69,6 @@ public sealed partial class SoldierData_Panel
         {
             Settle(reply, Receipt.StrengthenedSound, "强化");
             TokensOf(soldier) -= preview.mustCount;
-            ShowInformation(Tabs.BoxOf(TrainingTab.XinXi));
             onShiBing(SoldierIndex, isTouch: false);
         }));
     }

@@ -56,7 +56,6 @@ public sealed partial class SoldierData_Panel : BaseUI
 
     private Node SButton(int index) => Node.Child($"SButton_{index + 1}");
 
-    /// <summary>Also while another tab is open: the information stays true for when it is opened.</summary>
     private void ShowInformation(Node box)
     {
         var soldier = ThisSoldierData;
