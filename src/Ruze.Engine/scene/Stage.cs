@@ -15,6 +15,9 @@ public static class Stage
     /// <summary>The parent of everything that has no other: drawn above the canvas, and never hit by the pointer.</summary>
     public static Node Overlay => Current.Overlay;
 
+    /// <summary>Drawn above the overlay, and never hit by the pointer: for what nothing may cover, such as a notice.</summary>
+    public static Node Top => Current.Top;
+
     public static Node Root => Current.Root;
 
     /// <summary>Something visible has changed since the last <see cref="Draw"/>.</summary>
@@ -92,7 +95,7 @@ public static class Stage
     private static StageState Open()
     {
         state = new StageState();
-        state.Root.Holding(state.Screen, state.Overlay);
+        state.Root.Holding(state.Screen, state.Overlay, state.Top);
         return state;
     }
 }

@@ -11,6 +11,8 @@ internal sealed class StageState
 
     public Node Overlay { get; } = new Node("Overlay").Stretched().Untouchable();
 
+    public Node Top { get; } = new Node("Top").Stretched().Untouchable();
+
     public ActiveComponents Components { get; } = new();
 
     public RoutineRunner Routines { get; } = new();

@@ -146,6 +146,20 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_tip_is_drawn_after_every_pop_up_and_whatever_joins_the_canvas_later()
+    {
+        ui.ShowUI(nameof(Popup));
+        UIManager.Tip("一");
+        var later = new Node("Later").Under(UIManager.can);
+        var effect = new Node("Effect");
+
+        var drawn = Stage.Root.SelfAndDescendants().ToList();
+        Assert.All(
+            [ui.Panel<Popup>()!.Node, later, effect],
+            covered => Assert.True(drawn.IndexOf(covered) < drawn.IndexOf(game.Find("Error_Tips"))));
+    }
+
+    [Fact]
     public void A_click_handler_registered_again_takes_the_place_of_the_first()
     {
         ui.ShowUI(nameof(First));

@@ -51,7 +51,7 @@ internal sealed class Camera(DirectoryInfo folder, int height) : IDisposable
 
     private bool FindsFault(string picture)
     {
-        var fresh = TextFit.Faults().Where(reported.Add).ToList();
+        var fresh = TextFit.Faults().Concat(ButtonClearance.Faults()).Where(reported.Add).ToList();
         Faults.AddRange(fresh.Select(fault => $"{picture}: {fault}"));
         return fresh.Count > 0;
     }

@@ -3,7 +3,10 @@ using Ruze.Harness;
 
 namespace Ruze.Tools.Shots;
 
-/// <summary>Photographs every screen in both scripts. It fails on a missing asset and on a text that does not fit.</summary>
+/// <summary>
+/// Photographs every screen in both scripts. It fails on a missing asset, and on a text that does not fit or that runs into
+/// a button.
+/// </summary>
 internal sealed class ShotsVerb : IVerb
 {
     private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Gets a folder of pictures for each script." };

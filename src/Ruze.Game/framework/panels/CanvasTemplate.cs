@@ -28,6 +28,7 @@ internal static class CanvasTemplate
     private static Node Dot(int index) =>
         Kit.Block($"Dot{index}", 24, 24, Palette.BrightGold, cornerRadius: 12).At((index - 3.5f) * DotSpacing, -24);
 
+    /// <summary>The panel manager lifts it above the whole stage, out of the canvas's order.</summary>
     private static Node Tip() => Kit.Block("Error_Tips", 0, 0, Color.Clear, cornerRadius: 18)
         .Holding(Kit.Text("Text", size: 40, color: Color.Clear).Sized(1400, 0))
         .With<FloatingTip>();

@@ -7,6 +7,12 @@ internal sealed class FloatingTip : Component
     private const float RiseSeconds = 1.5f;
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>
+    /// Dark enough that the outlines of pictures and fields beneath don't show through: seen through a lighter plate, a tip
+    /// reads as lying under them.
+    /// </summary>
+    private const float PlateOpacity = 0.85f;
+
     private static readonly Vector2 Padding = new(120, 44);
 
     public string Text => Error_Tips_Text.Text;
@@ -22,7 +28,7 @@ internal sealed class FloatingTip : Component
 
         Global_Data.Instance.SetText(label, text);
         label.Color = Color.White;
-        plate.Color = Color.Black.WithAlpha(0.6f);
+        plate.Color = Color.Black.WithAlpha(PlateOpacity);
         Node.Size = new Vector2(Math.Min(label.PreferredWidth, label.Node.Size.X), label.PreferredHeight) + Padding;
         Node.LocalPosition = localPosition;
 

@@ -47,6 +47,9 @@ public sealed partial class UIManager : Component
         TransformHelper.SetParent(can.Child("ScriptsMgr"), Node);
         Loading = can.Child<BusyIndicator>("Loading");
         Error_Tips = can.Child<FloatingTip>("Error_Tips");
+
+        // Above the canvas, so that neither a pop-up nor anything added to the canvas later can cover a tip.
+        Error_Tips.Node.SetParent(Stage.Top);
         WriteBG = new FadeCover(this, can.Child<Image>("WriteBG"));
         NoAD = can.Child<Toggle>("Log/ALL/NoAD");
     }

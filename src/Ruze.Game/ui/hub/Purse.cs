@@ -7,7 +7,7 @@ public sealed class Purse : Component
 
     /// <summary>Children: "Power" with "PowerNum", "Money" with "MoneyNum".</summary>
     public static Node Build() => Kit.Row("Purse", 40,
-        Kit.Counter("Power", "UI_NEW/Mine/ziyuan_7", 250, "PowerNum"),
+        Kit.Counter("Power", "UI_NEW/Mine/ziyuan_7", 300, "PowerNum"),
         Kit.Counter("Money", "UI_NEW/Mine/ziyuan_1", 250, "MoneyNum")).With<Purse>();
 
     protected override void OnEnable() => OnUpdate();

@@ -29,11 +29,21 @@ public static partial class Kit
     public static Node Badge(string name, string caption = "") =>
         RedDot(name, 46).Lettered(caption, 26, Palette.Cream).OnOneLine();
 
-    /// <summary>An amount that the player owns. Children: "Text" (unless named otherwise), "Icon".</summary>
-    public static Node Counter(string name, string? iconPath, float width = 240, string textName = "Text") =>
-        Sliced(name, Art("strip"), CardBorder, width, 56).Holding(
-            LightText(textName, "0").Stretched(56, 0, 16, 0).OnOneLine(),
+    /// <summary>
+    /// An amount that the player owns; a long one shrinks to fit. Children: "Text" (unless named otherwise), "Icon", and
+    /// "Mark" when a sprite is given for it: a sign at the right end, such as a plus, which the amount keeps clear of.
+    /// </summary>
+    public static Node Counter(string name, string? iconPath, float width = 240, string textName = "Text", string? markPath = null)
+    {
+        const float MarkSize = 34, MarkMargin = 4, TextMargin = 16;
+        var counter = Sliced(name, Art("strip"), CardBorder, width, 56).Holding(
+            LightText(textName, "0").Stretched(56, 0, markPath is null ? TextMargin : MarkMargin + MarkSize + TextMargin, 0)
+                .OnOneLine(),
             Picture("Icon", iconPath, 68, 68).Anchored(Anchor.Left, -12));
+        return markPath is null
+            ? counter
+            : counter.Holding(Picture("Mark", markPath, MarkSize, MarkSize).Anchored(Anchor.Right, -MarkMargin));
+    }
 
     /// <summary>A reward or a ware in a frame. Children: "Icon", "Num" (lower right), "Name" (beneath the frame).</summary>
     public static Node ItemCell(string name, string? iconPath = null, float size = 130) =>

@@ -56,14 +56,16 @@ public sealed class StoryDialogueTests : BattleScreenTest
     [Theory]
     [InlineData("1:9002:9001")]
     [InlineData("2:9003:9001")]
-    public void A_piece_speaks_when_its_moment_has_come_and_only_once(string dialogue)
+    public void A_piece_speaks_when_its_moment_has_come_and_only_once_without_the_chain_banner(string dialogue)
     {
         Kind(Hero).Dialogue = dialogue;
         Game.EnterStory(Level((16, Hero), (18, Rebel), (20, Brother)));
         Game.TapCells(16, 17);
         Assert.False(IsTalking);
 
+        Screen.Combo.ShowComb(2, War.ChessList[0]);
         Game.TapCells(19);
+        Assert.Equal((true, 0f), (IsTalking, Screen.Combo.aa));
         Press("Talk", "Talk");
 
         Game.TapCells(18, 19);

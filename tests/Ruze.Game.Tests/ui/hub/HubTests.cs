@@ -1,9 +1,22 @@
 using Ruze.Game.Battle.Rules;
+using Ruze.Server.Accounts;
 
 namespace Ruze.Game.Tests.Ui.Hub;
 
 public sealed class HubTests
 {
+    [Fact]
+    public void The_top_bar_holds_the_most_the_server_keeps_clear_of_the_plus_and_readable()
+    {
+        using var game = TestGame.InHub(account => account.Level(50).Money(Purse.Ceiling).Set(Item.Stamina, Purse.Ceiling));
+        var (stamina, silver, plus) = (game.Find("PowerNum").Get<Label>(), game.Find("MoneyNum").Get<Label>(), game.Find("Power/Mark"));
+
+        float room = plus.Rect.Transformed(plus.CanvasMatrix).Min.X - stamina.TextBounds.Transformed(stamina.Node.CanvasMatrix).Max.X;
+        Assert.Equal(("999999999/158", "999999999"), (stamina.Text, silver.Text));
+        Assert.InRange(room, 12, 40);
+        Assert.All([stamina, silver], label => Assert.InRange(label.ShownFontSize, 27, 32));
+    }
+
     [Theory]
     [InlineData("LieZhuan", 3, "LieZhuan_Panel ON_LIEZHUAN_UPDATE(reply)")]
     [InlineData("Generals", 3, "BuZhen_Panel BuZhen_Panel<Main_Panel")]

@@ -46,6 +46,17 @@ public sealed class RewardPopUpTests : IDisposable
         Assert.Equal((game.Hub, 300, stamina + 30), (UIManager.instance.nowUI, player.myMoney, player.physical));
     }
 
+    [Fact]
+    public void Only_the_topmost_pop_up_shows_its_continue_line()
+    {
+        Announce(Rise(Silver(1)));
+        Assert.Equal(["LevelUp_PopUp"], ContinueLines());
+        game.TapThrough("BoxButton");
+        Assert.Equal(["BoxHave_PopUp"], ContinueLines());
+        game.TapThrough(CloseReveal);
+        Assert.Equal(["LevelUp_PopUp"], ContinueLines());
+    }
+
     [Theory]
     [InlineData(CloseLevelUp)]
     [InlineData("Function0")]
@@ -128,6 +139,11 @@ public sealed class RewardPopUpTests : IDisposable
         ["openFuncList"] = new JsonArray([.. functions.Select(function => function.Split(':'))
             .Select(parts => new JsonObject { ["funcId"] = parts[0], ["funcVar1"] = parts.ElementAtOrDefault(1) })]),
     };
+
+    private static IEnumerable<string> ContinueLines() =>
+        from line in Stage.Root.GetAllBelow<ContinueHint>()
+        where line.Node is { ActiveInHierarchy: true, Opacity: > 0 }
+        select line.Node.TryGetAbove<BaseUI>()!.PanelName;
 
     private void Announce(JsonNode rise)
     {

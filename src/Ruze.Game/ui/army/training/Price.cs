@@ -5,12 +5,18 @@ internal sealed class Price : Component
 {
     public Image Icon => Node.Get<Image>();
 
-    /// <summary>The drop icons' own size, which a general's card icon keeps, so that the prices in a row match.</summary>
-    private const float IconSize = 120;
+    /// <summary>One size for a drop icon and a general's card icon, so that the prices in a row match.</summary>
+    public const float IconSize = 84;
 
+    private const float AmountGap = 10;
+
+    /// <summary>From the icon's left edge to the amount's right edge.</summary>
+    public static float Span(float textWidth) => IconSize + AmountGap + textWidth;
+
+    /// <summary>The amount shrinks to fit its width.</summary>
     public static Node Build(string name, string? icon, float textWidth) => Kit.Picture(name, icon, IconSize, IconSize).With<Price>()
         .Holding(Kit.Text("Amount", "", 32).Aligned(Anchor.Left).Sized(textWidth, 48).OnOneLine()
-            .Anchored(Anchor.Right, 10).Pivoted(Anchor.Left));
+            .Anchored(Anchor.Right, AmountGap).Pivoted(Anchor.Left));
 
     public void Show(int owned, int needed) => Show($"{owned}/{needed}", owned < needed ? Palette.Vermilion : Palette.Ink);
 

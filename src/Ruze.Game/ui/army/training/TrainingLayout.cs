@@ -27,12 +27,24 @@ internal static class TrainingLayout
     /// <summary>The head of a strengthening box.</summary>
     public static Node LevelChange() => Change(new Figure("UPLevel", "等级|等級"), InnerWidth, 84, 46).At(0, 282);
 
-    /// <summary>Two prices, the second in silver, and the button that pays them.</summary>
-    public static Node Prices(string name, string? icon, string action) => Kit.Group("Prices",
-        Kit.Divider("Rule", InnerWidth).At(0, FootLine + 78),
-        Price.Build(name, icon, 116).At(Left + 60, FootLine),
-        Price.Build("Money", "UI_NEW/DiaoLuo/diaoluo_1", 206).At(Left + 312, FootLine),
-        Kit.Button("ShengJi", action, Tone.Primary, 220, 96).At(295, FootLine));
+    /// <summary>
+    /// Two prices, the second in silver, and the button that pays them. The widths hold the most that can be owned (nine
+    /// digits) over the dearest price in the tables (three digits, five in silver) at a size that still reads; shorter
+    /// amounts keep the full size.
+    /// </summary>
+    public static Node Prices(string name, string? icon, string action)
+    {
+        const float FirstWidth = 176, Gap = 18, ButtonGap = 24, ButtonWidth = 200;
+        float first = Left + (Price.IconSize / 2);
+        float second = first + Price.Span(FirstWidth) + Gap;
+        float button = (InnerWidth - ButtonWidth) / 2;
+        float secondWidth = button - (ButtonWidth / 2) - ButtonGap - (second - (Price.IconSize / 2)) - Price.Span(0);
+        return Kit.Group("Prices",
+            Kit.Divider("Rule", InnerWidth).At(0, FootLine + 78),
+            Price.Build(name, icon, FirstWidth).At(first, FootLine),
+            Price.Build("Money", "UI_NEW/DiaoLuo/diaoluo_1", secondWidth).At(second, FootLine),
+            Kit.Button("ShengJi", action, Tone.Primary, ButtonWidth, 96).At(button, FootLine));
+    }
 
     /// <summary>A skill's name, numbers and description, hanging from its upper edge. See <see cref="SkillBlock"/>.</summary>
     public static Node Skill(string name, string kind, float height, bool costsAnger = false) =>

@@ -85,9 +85,8 @@ internal static class HubTemplate
 
     private static Node TopBar() => Kit.Group("TopBar",
         HeadBlock().Anchored(Anchor.TopLeft, 20, -14),
-        Kit.Counter("Power", "UI_NEW/Mine/ziyuan_7", 260, "PowerNum").Tappable().Anchored(Anchor.Top, 206, -30)
-            .Holding(Kit.Picture("More", "Icons/plus", 34, 34).Anchored(Anchor.Right, -4)),
-        Kit.Counter("Money", "UI_NEW/Mine/ziyuan_1", 210, "MoneyNum").Anchored(Anchor.Top, 468, -30),
+        Kit.Counter("Power", "UI_NEW/Mine/ziyuan_7", 340, "PowerNum", "Icons/plus").Tappable().Anchored(Anchor.Top, 150, -30),
+        Kit.Counter("Money", "UI_NEW/Mine/ziyuan_1", 250, "MoneyNum").Anchored(Anchor.Top, 469, -30),
         Corner(Kit.MenuButton("SettingButton", "Icons/settings", "设置|設置", 84), 0));
 
     private static Node HeadBlock() => Kit.InvisibleButton("MineHead", 500, 150).Holding(

@@ -23,7 +23,7 @@ internal static class RewardRevealTemplate
     /// <summary>Darker than a dialog's cover, since rewards pop up over screens that are loud themselves.</summary>
     public static Node Night(string name) => Kit.Cover(name).Tinted(Palette.Dim.WithAlpha(0.88f));
 
-    public static Node Hint() => Kit.LightText("Hint", "点击空白处继续|點擊空白處繼續", 30).At(0, -470);
+    public static Node Hint() => Kit.LightText("Hint", "点击空白处继续|點擊空白處繼續", 30).At(0, -470).With<ContinueHint>();
 
     [Template("UIPrefabs/BoxHave_PopUp")]
     private static Node Build() => Kit.Group("BoxHave_PopUp",

@@ -48,10 +48,15 @@ internal static class RowTemplate
         new Node("ChessData", Enumerable.Range(0, PlayerRow.Slots).Select(index => Slot(index).At(-26 + (index * 104), 6))),
     ];
 
+    /// <summary>
+    /// The level's pill has a gold rim like the head's ring: the player's own row lies on lacquer, where an ink pill alone
+    /// would vanish and leave the head looking cut off.
+    /// </summary>
     private static Node Slot(int index) => new Node($"Slot{index}",
         Ring("Head", 92).Holding(Kit.Picture("Image (1)", null, 86, 86)),
         Kit.Picture("Camp", null, 36, 36).At(-34, 32),
-        Kit.Block("Level", 80, 30, Palette.Ink, cornerRadius: 15).Lettered("", 24, Palette.Cream).At(0, -46)).Hidden();
+        Kit.Block("Rim", 86, 36, Palette.Gold, cornerRadius: 18).At(0, -46).Holding(
+            Kit.Block("Level", 80, 30, Palette.Ink, cornerRadius: 15).Lettered("", 24, Palette.Cream))).Hidden();
 
     private static Node Ring(string name, float size) => Kit.Block(name, size, size, Palette.Gold, cornerRadius: size / 2);
 

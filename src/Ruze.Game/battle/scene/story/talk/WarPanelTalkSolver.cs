@@ -11,6 +11,8 @@ public sealed class WarPanelTalkSolver(War_Panel warPanel) : WarPanelSolver(warP
         if (WarPanel.haveBuffTips)
             yield return Wait.Until(() => !WarPanel.haveBuffTips);
 
+        // The chain's banner belongs to the move before; left fading, it would show beside the speaker's portrait.
+        WarPanel.Combo.Close();
         WarPanel.Talk_ALL.Node.SetActive(true);
         War.TCL_index = -1;
         War.TCL = lines;
