@@ -22,6 +22,8 @@ internal sealed class Call(ServerOptions options, Database database, Random rand
 
     public TokenStore Tokens { get; } = new(database);
 
+    public StandingStore Standings { get; } = new(database);
+
     /// <summary>Read once, so that a request never straddles midnight.</summary>
     public DateTimeOffset Now { get; } = options.Clock.GetLocalNow();
 

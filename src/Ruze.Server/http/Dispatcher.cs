@@ -9,6 +9,7 @@ namespace Ruze.Server.Http;
 internal sealed class Dispatcher(ServerOptions options, Database database)
 {
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
+    private readonly RefusalLog refusals = new(options);
 
     /// <summary>Never throws: whatever goes wrong becomes a status word.</summary>
     public Reply Answer(string path, byte[] body, int port) => Routes.All.TryGetValue(path, out var route)
@@ -18,6 +19,16 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
     /// <summary>Whether a real-time login is signed by a living token.</summary>
     public bool Admits(string word, Signature signature) =>
         Guarded(word, () => Transact(Form.Empty, call => Reply.Success(signature.Verify(call, word)))).Data != null;
+
+    /// <summary>A refusal that comes before the request reaches its path.</summary>
+    public Reply Refuse(string what, string status)
+    {
+        refusals.Refused(what, status);
+        return Reply.Refused(status);
+    }
+
+    /// <summary>Tells the log what it has not been told yet.</summary>
+    public void Flush() => refusals.Flush();
 
     public T Transact<T>(Form form, Func<Call, T> work) => database.Transact(() =>
     {
@@ -49,8 +60,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         }
         catch (Refusal refusal)
         {
-            options.Log?.Invoke($"{what} refused: {refusal.Status}");
-            return Reply.Refused(refusal.Status);
+            return Refuse(what, refusal.Status);
         }
         catch (Exception failure)
         {

@@ -26,10 +26,16 @@ internal static class LoginPaths
         return new
         {
             baseInfo = PlayerRecord.BaseInfo(call, call.Tokens.Issue(call.Account.Id, call.Now)),
-            clientConnectInfo = new { clientIp = $"{IPAddress.Loopback}", clientPort = $"{call.Port}" },
+            clientConnectInfo = RealtimeAddress(call),
             attrInfo = PlayerRecord.AttrInfo(call),
         };
     }
+
+    /// <summary>Where the client opens its real-time connection: where it sent the login.</summary>
+    private static object RealtimeAddress(Call call) =>
+        ServerSettings.AddressOf(call.Options.Settings.Address) is { } address
+            ? new { clientIp = address.Host, clientPort = $"{address.Port}" }
+            : new { clientIp = $"{IPAddress.Loopback}", clientPort = $"{call.Port}" };
 
     private static Credential CredentialOf(Call call) => call.Form.Int("type") switch
     {

@@ -18,7 +18,8 @@ internal static class RankingPaths
 
     private static object Ranking(Ladder ladder) => new
     {
-        rankList = ladder.Ranked.Take(RankingLength).Where(entry => entry.Tally.Matches > 0).Select(ladder.Describe).ToList(),
+        rankList = ladder.Best(RankingLength).Select((entry, index) => (entry, place: index + 1))
+            .Where(ranked => ranked.entry.Tally.Matches > 0).Select(ranked => ladder.Describe(ranked.entry, ranked.place)).ToList(),
     };
 
     private static object OwnStanding(Ladder ladder) => new { pvpOfflineInfo = ladder.Describe(ladder.Me) };
