@@ -22,8 +22,8 @@ internal sealed class StandingStore(Database database)
             wins INTEGER NOT NULL,
             losses INTEGER NOT NULL,
             card TEXT NOT NULL);
-        CREATE INDEX IF NOT EXISTS standing_by_strength ON standing (strength);
-        CREATE INDEX IF NOT EXISTS standing_by_score ON standing (score, matches);
+        CREATE INDEX IF NOT EXISTS standing_by_strength ON standing (strength, account) WHERE strength > 0;
+        CREATE INDEX IF NOT EXISTS standing_by_score ON standing (score DESC, matches DESC, account) WHERE strength > 0;
         CREATE TABLE IF NOT EXISTS standing_day (
             day INTEGER NOT NULL,
             account INTEGER NOT NULL,
@@ -32,7 +32,7 @@ internal sealed class StandingStore(Database database)
             wins INTEGER NOT NULL,
             losses INTEGER NOT NULL,
             PRIMARY KEY (day, account));
-        CREATE INDEX IF NOT EXISTS standing_day_by_score ON standing_day (day, score, matches);
+        CREATE INDEX IF NOT EXISTS standing_day_by_score ON standing_day (day, score DESC, matches DESC, account);
         CREATE INDEX IF NOT EXISTS standing_day_by_account ON standing_day (account);
         CREATE TRIGGER IF NOT EXISTS standing_follows_change AFTER UPDATE OF state ON account BEGIN
             DELETE FROM standing WHERE account = OLD.id;
@@ -44,7 +44,7 @@ internal sealed class StandingStore(Database database)
         END;
         """;
 
-    /// <summary>Only accounts with a line-up can be met or ranked.</summary>
+    /// <summary>Only accounts with a line-up can be met or ranked. The indexes hold only those.</summary>
     private const string Ranked = "s.strength > 0 AND s.account <> $1";
 
     /// <summary>Makes the tables if need be, and the rows of every account that has none.</summary>
@@ -83,10 +83,14 @@ internal sealed class StandingStore(Database database)
     }
 
     /// <summary>The best of the other accounts that have fought, best first; equals in the order in which they came.</summary>
-    public List<Competitor> Best(long me, DateOnly? day, int count) => database.Query(
-        $"SELECT s.card, t.score, t.wins, t.losses {Tallies(day)} WHERE {Ranked} AND t.matches > 0 "
-        + "ORDER BY t.score DESC, t.matches DESC, s.account LIMIT $3",
-        ReadRanked, me, DayNumber(day), count);
+    public List<Competitor> Best(long me, DateOnly? day, int count)
+    {
+        var (tallies, t) = Tallies(day);
+        return database.Query(
+            $"SELECT s.card, {t}.score, {t}.wins, {t}.losses {tallies} WHERE {Ranked} AND {t}.matches > 0 "
+            + $"ORDER BY {t}.score DESC, {t}.matches DESC, {t}.account LIMIT $3",
+            ReadRanked, me, DayNumber(day), count);
+    }
 
     /// <summary>
     /// How many other accounts stand before a tally. Of those with the same tally, the ones whose id is below
@@ -94,9 +98,10 @@ internal sealed class StandingStore(Database database)
     /// </summary>
     public int CountAhead(long me, DateOnly? day, Tally tally, long before)
     {
+        var (tallies, t) = Tallies(day);
         var ahead = database.Query(
-            $"SELECT count(*) {Tallies(day)} WHERE {Ranked} AND (t.score > $3 OR t.score = $3 "
-            + "AND (t.matches > $4 OR t.matches = $4 AND s.account < $5))",
+            $"SELECT count(*) {tallies} WHERE {Ranked} AND ({t}.score > $3 OR {t}.score = $3 "
+            + $"AND ({t}.matches > $4 OR {t}.matches = $4 AND {t}.account < $5))",
             row => row.GetInt32(0), me, DayNumber(day), tally.Score, tally.Matches, before)[0];
         if (day == null || tally.Matches > 0 || tally.Score > 0)
             return ahead;
@@ -122,9 +127,10 @@ internal sealed class StandingStore(Database database)
     public Competitor? Find(long me, long account) => database.Query(
         $"SELECT s.card FROM standing s WHERE {Ranked} AND s.account = $2", ReadCard, me, account).SingleOrDefault();
 
-    private static string Tallies(DateOnly? day) => day == null
-        ? "FROM standing s JOIN standing t ON t.account = s.account"
-        : "FROM standing_day t JOIN standing s ON s.account = t.account AND t.day = $2";
+    /// <summary>Where the tallies of all time or of a day are read, and the name of the table that holds them.</summary>
+    private static (string From, string Tally) Tallies(DateOnly? day) => day == null
+        ? ("FROM standing s", "s")
+        : ("FROM standing_day t JOIN standing s ON s.account = t.account AND t.day = $2", "t");
 
     private static int DayNumber(DateOnly? day) => day?.DayNumber ?? 0;
 
