@@ -41,7 +41,7 @@ internal sealed class RefusalLog(ServerOptions options)
         string? summary;
         lock (gate)
         {
-            summary = Summary();
+            summary = Summary(options.Clock.GetUtcNow());
             counted.Clear();
         }
 
@@ -54,13 +54,13 @@ internal sealed class RefusalLog(ServerOptions options)
         if (now - periodStart < Period)
             return null;
 
-        var summary = Summary();
+        var summary = Summary(now);
         (periodStart, told) = (now, 0);
         counted.Clear();
         return summary;
     }
 
-    private string? Summary()
+    private string? Summary(DateTimeOffset now)
     {
         var untold = counted.Where(kind => kind.Value > 0).OrderByDescending(kind => kind.Value).ToList();
         if (untold.Count == 0)
@@ -68,7 +68,7 @@ internal sealed class RefusalLog(ServerOptions options)
 
         var most = string.Join("; ", untold.Take(KindsSummed).Select(kind => $"{kind.Key} ×{kind.Value}"));
         var others = untold.Count > KindsSummed ? $"; {untold.Count - KindsSummed} other kinds" : "";
-        return $"{untold.Sum(kind => kind.Value)} more refusals since {periodStart:HH:mm:ss}: {most}{others}";
+        return $"{untold.Sum(kind => kind.Value)} more refusals in the last {(now - periodStart).TotalSeconds:0} s: {most}{others}";
     }
 
     private void Tell(string? line)
