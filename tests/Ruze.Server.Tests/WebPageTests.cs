@@ -36,14 +36,22 @@ public sealed class WebPageTests : IDisposable
     }
 
     [Fact]
-    public void A_configured_address_takes_the_place_of_the_loopback_names()
+    public void A_configured_address_is_answered_besides_the_loopback_names_and_names_the_real_time_end()
     {
         server.Dispose();
         server = new TestServer(settings: new ServerSettings { Address = "http://game.example:8080" });
+        (string, string) RealtimeOf(JsonNode login) =>
+            (login.Text("data.clientConnectInfo.clientIp"), login.Text("data.clientConnectInfo.clientPort"));
 
-        Assert.Equal("autherror", server.Send(Login(Json, "{self}", null)).Status());
-        var login = server.Send(Login(Json, "game.example:8080", "http://game.example:8080"));
-        Assert.Equal(("game.example", "8080"), (login.Text("data.clientConnectInfo.clientIp"), login.Text("data.clientConnectInfo.clientPort")));
+        Assert.Equal("autherror", server.Send(Login(Json, "game.example:8080", "http://evil.example")).Status());
+        Assert.Equal("autherror", server.Send(Login(Json, "game.example", null)).Status());
+        Assert.Equal(("game.example", "8080"), RealtimeOf(server.Send(Login(Json, "game.example:8080", "http://game.example:8080"))));
+        Assert.Equal(("127.0.0.1", $"{server.Running.Port}"), RealtimeOf(server.Send(Login(Json, "{self}", null))));
+        Assert.Throws<ServerStartException>(() => GameServer.Start(server.Options with
+        {
+            DataFolder = server.PathOf("other"),
+            Settings = new ServerSettings { Address = "http://game.example:8080/path" },
+        }));
     }
 
     [Fact]

@@ -20,11 +20,11 @@ internal static class ApiEndpoint
     public static async Task AnswerAsync(HttpContext context, Dispatcher dispatcher, Admission admission)
     {
         var (request, path) = (context.Request, context.Request.Path.Value ?? "");
-        var reply = !admission.Admits(request) ? dispatcher.Refuse(path, Status.NotAllowed)
+        var reply = admission.Admit(request) is not { } reached ? dispatcher.Refuse(path, Status.NotAllowed)
             : !HttpMethods.IsPost(request.Method) ? Reply.Refused(Status.UnknownPath)
             : !Admission.IsJson(request) ? dispatcher.Refuse(path, Status.MalformedRequest)
             : await ReadBodyAsync(request) is not { } body ? Reply.Refused(Status.RequestTooLarge)
-            : dispatcher.Answer(path, body, context.Connection.LocalPort);
+            : dispatcher.Answer(path, body, reached);
 
         var bytes = JsonSerializer.SerializeToUtf8Bytes(reply, Wire);
         context.Response.ContentType = "application/json;charset=utf-8";

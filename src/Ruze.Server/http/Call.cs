@@ -29,8 +29,8 @@ internal sealed class Call(ServerOptions options, Database database, Random rand
 
     public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
 
-    /// <summary>The port that the request came in on.</summary>
-    public int Port { get; set; }
+    /// <summary>The name and port by which the request reached the server.</summary>
+    public (string Host, int Port) Reached { get; set; }
 
     /// <summary>The caller's account. Changes to it are saved when the request succeeds.</summary>
     public Account Account => account ?? throw new InvalidOperationException("Nobody is logged in on this path.");

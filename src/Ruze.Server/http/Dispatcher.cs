@@ -12,8 +12,8 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
     private readonly RefusalLog refusals = new(options);
 
     /// <summary>Never throws: whatever goes wrong becomes a status word.</summary>
-    public Reply Answer(string path, byte[] body, int port) => Routes.All.TryGetValue(path, out var route)
-        ? Guarded(route.Path, () => Transact(Form.Parse(body), call => Run(route, call, port)))
+    public Reply Answer(string path, byte[] body, (string Host, int Port) reached) => Routes.All.TryGetValue(path, out var route)
+        ? Guarded(route.Path, () => Transact(Form.Parse(body), call => Run(route, call, reached)))
         : Reply.Refused(Status.UnknownPath);
 
     /// <summary>Whether a real-time login is signed by a living token.</summary>
@@ -38,9 +38,9 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         return result;
     });
 
-    private static Reply Run(Route route, Call call, int port)
+    private static Reply Run(Route route, Call call, (string Host, int Port) reached)
     {
-        call.Port = port;
+        call.Reached = reached;
         if (route.Access != Access.Anyone)
         {
             call.Enter(call.Accounts.Load(Signature.From(call.Form).Verify(call, route.Path)));

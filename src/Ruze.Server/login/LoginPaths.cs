@@ -1,4 +1,3 @@
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Ruze.Server.Accounts;
@@ -31,11 +30,8 @@ internal static class LoginPaths
         };
     }
 
-    /// <summary>Where the client opens its real-time connection: where it sent the login.</summary>
-    private static object RealtimeAddress(Call call) =>
-        ServerSettings.AddressOf(call.Options.Settings.Address) is { } address
-            ? new { clientIp = address.Host, clientPort = $"{address.Port}" }
-            : new { clientIp = $"{IPAddress.Loopback}", clientPort = $"{call.Port}" };
+    /// <summary>The client opens its real-time connection where it sent the login.</summary>
+    private static object RealtimeAddress(Call call) => new { clientIp = call.Reached.Host, clientPort = $"{call.Reached.Port}" };
 
     private static Credential CredentialOf(Call call) => call.Form.Int("type") switch
     {

@@ -21,7 +21,7 @@ internal sealed class RealtimeConnection(WebSocket socket, GameEvents events) : 
 
     public static async Task ServeAsync(HttpContext context, Dispatcher dispatcher, Admission admission)
     {
-        if (!admission.Admits(context.Request))
+        if (admission.Admit(context.Request) == null)
         {
             dispatcher.Refuse(context.Request.Path, Status.NotAllowed);
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
