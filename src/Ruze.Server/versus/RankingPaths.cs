@@ -1,4 +1,5 @@
 using Ruze.Server.Http;
+using Ruze.Server.Profile;
 
 namespace Ruze.Server.Versus;
 
@@ -29,13 +30,16 @@ internal static class RankingPaths
             ? day
             : throw new Refusal(Status.InvalidValue);
 
-    /// <summary>A history row shows the opponent, and without "enemy" keys the client takes the plain ones for his.</summary>
+    /// <summary>
+    /// A history row shows the opponent, and without "enemy" keys the client takes the plain ones for his. A match kept
+    /// from before names were checked may hold a name that hides.
+    /// </summary>
     private static object Describe(Match match) => new
     {
         pvpOfflineRecordId = match.Id,
         createdate = $"{match.Started:yyyy-MM-dd HH:mm:ss}",
         result = match.Won ? "1" : "2",
-        name = match.Opponent.Name,
+        name = PlayerName.IsShown(match.Opponent.Name) ? match.Opponent.Name : match.Opponent.Id,
         icon = $"{match.Opponent.Icon}",
         level = match.Opponent.Level,
         matchScore = match.Opponent.Tally.Score,
