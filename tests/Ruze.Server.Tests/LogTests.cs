@@ -25,6 +25,6 @@ public sealed class LogTests : IDisposable
 
         stranger.Send("/user/getFuncList");
         server.Stop();
-        Assert.StartsWith("1 more refusals", server.Log.Last());
+        Assert.StartsWith("1 more refusal in", server.Log.Last());
     }
 }

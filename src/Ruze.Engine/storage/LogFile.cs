@@ -9,7 +9,8 @@ namespace Ruze.Engine.Storage;
 /// </summary>
 public sealed class LogFile : IDisposable
 {
-    private const int OpeningLines = 8;
+    /// <summary>Enough for the lines that come before the first frame, which the server's thread may join late.</summary>
+    private const int OpeningLines = 12;
 
     private readonly Lock gate = new();
     private readonly long mostBytes;

@@ -68,7 +68,8 @@ internal sealed class RefusalLog(ServerOptions options)
 
         var most = string.Join("; ", untold.Take(KindsSummed).Select(kind => $"{kind.Key} ×{kind.Value}"));
         var others = untold.Count > KindsSummed ? $"; {untold.Count - KindsSummed} other kinds" : "";
-        return $"{untold.Sum(kind => kind.Value)} more refusals in the last {(now - periodStart).TotalSeconds:0} s: {most}{others}";
+        var count = untold.Sum(kind => kind.Value);
+        return $"{count} more {(count == 1 ? "refusal" : "refusals")} in the last {(now - periodStart).TotalSeconds:0} s: {most}{others}";
     }
 
     private void Tell(string? line)
