@@ -18,6 +18,7 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
 {
     private readonly Database database;
     private readonly Dispatcher dispatcher;
+    private readonly Admission admission;
     private readonly WebApplication host;
     private bool stopped;
 
@@ -26,6 +27,7 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
         options.Settings.Check();
         database = Database.Open(options.DataFolder);
         dispatcher = new Dispatcher(options, database);
+        admission = new Admission(options.Settings);
         host = BuildHost(options.Port);
     }
 
@@ -79,6 +81,7 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
         await host.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await host.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
+        dispatcher.Flush();
     }
 
     private WebApplication BuildHost(int port)
@@ -94,8 +97,8 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
     }
 
     private Task AnswerAsync(HttpContext context) => context.Request.Path.StartsWithSegments("/socket.io")
-        ? RealtimeConnection.ServeAsync(context, dispatcher)
-        : ApiEndpoint.AnswerAsync(context, dispatcher);
+        ? RealtimeConnection.ServeAsync(context, dispatcher, admission)
+        : ApiEndpoint.AnswerAsync(context, dispatcher, admission);
 
     /// <summary>Leaves the signals of the process to the program that the server runs in.</summary>
     private sealed class GuestLifetime : IHostLifetime

@@ -25,6 +25,19 @@ public sealed record ServerSettings
 
     public Notice Notice { get; init; } = Notice.Welcome;
 
+    /// <summary>
+    /// Where other machines reach the server, such as "https://example.org:8080", when something in front of it passes
+    /// their requests on. While it is set, only requests that name this address are answered, and no loopback name.
+    /// </summary>
+    public string Address { get; init; } = "";
+
+    /// <summary>An address of http or https with nothing after the host and port, or null.</summary>
+    public static Uri? AddressOf(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+        && address is { AbsolutePath: "/", Query: "", Fragment: "", UserInfo: "" }
+            ? address
+            : null;
+
     /// <summary>Reads the settings from a file; a missing file or object gives the defaults.</summary>
     /// <exception cref="ServerStartException">The file cannot be understood.</exception>
     public static ServerSettings Read(string path)
@@ -49,6 +62,8 @@ public sealed record ServerSettings
     {
         if (GiftCodes.Values.Any(items => Drop.TryParseItems(items ?? "") == null))
             throw new ServerStartException("A gift code in the settings does not give a list of items such as \"1:5000|2:10\".");
+        if (Address != "" && AddressOf(Address) == null)
+            throw new ServerStartException("The address in the settings is no address such as \"https://example.org:8080\".");
     }
 
     private sealed record SettingsFile(ServerSettings? Server = null);

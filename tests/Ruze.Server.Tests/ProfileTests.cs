@@ -42,6 +42,27 @@ public sealed class ProfileTests : IDisposable
         player.IsRefused("moneynotenough", Rename, new { name = "先主" });
     }
 
+    [Theory]
+    [InlineData("\u200B\u200C\u200D\u2060")]
+    [InlineData("\u202E")]
+    [InlineData("\u202E玄德")]
+    [InlineData("玄\uFEFF德")]
+    [InlineData("玄\uFFFF")]
+    [InlineData("玄\u2028德")]
+    [InlineData("\u3164\u3164")]
+    [InlineData("\u3000 \u00A0")]
+    [InlineData("\u0301\u0301")]
+    [InlineData("玄\uE000")]
+    public void A_name_that_hides_is_refused_and_a_stored_one_is_not_shown_to_others(string name)
+    {
+        var player = server.LogIn(account => account.LineUp(3, 4));
+        player.IsRefused("nameinvalid", Rename, new { name });
+
+        var other = server.LogIn(account => account.Named(name).LineUp(3, 4), "other");
+        var listed = player.Do("/pvpOffline/refreshCompetitor").List("competitorList").Select(row => row.Text("name"));
+        Assert.Contains(other.Account.Code, listed);
+    }
+
     [Fact]
     public void An_avatar_needs_its_general_and_a_gift_code_works_once_for_each_account()
     {

@@ -93,6 +93,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_from_before_the_rankings_were_kept_apart_gets_them_and_they_follow_an_older_games_writes()
+    {
+        server.LogIn(account => account.Named("孟德").LineUp(3, 4).Account.Versus.Overall = new(50_000, 9, 0), "other");
+        var player = server.LogIn(account => account.LineUp(3, 4));
+        List<string> Shown(string path) => player.Do(path).List(path.EndsWith("List") ? "rankList" : "competitorList")
+            .ConvertAll(row => row.Text("name"));
+
+        server.Stop();
+        Execute("DROP TABLE standing; DROP TABLE standing_day; DROP TRIGGER standing_follows_change");
+        Assert.Contains("孟德", Shown("/pvpOffline/loadRankList"));
+
+        server.Stop();
+        Execute("UPDATE account SET state = json_set(state, '$.Name', '曹操') WHERE id = 1");
+        Assert.Contains("曹操", Shown("/pvpOffline/loadRankList"));
+        Assert.Contains("曹操", Shown("/pvpOffline/refreshCompetitor"));
+    }
+
+    [Fact]
     public void Settings_are_read_from_their_file_and_faults_in_them_stop_the_start()
     {
         var file = server.PathOf("settings.json");

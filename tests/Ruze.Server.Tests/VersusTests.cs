@@ -49,6 +49,38 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void Every_rank_that_is_shown_is_the_place_in_the_ranking_also_among_equals()
+    {
+        // Three stand level at the top, each sees himself last of them; one is behind them; one has never fought.
+        var today = new { refreshTime = "2025-03-05" };
+        var players = new[] { ("甲", 5), ("乙", 5), ("丙", 4), ("丁", 5), ("戊", 0) }.Select(entry => server.LogIn(account =>
+        {
+            var tally = new Versus.Tally(entry.Item2 * 10_000, entry.Item2, 0);
+            (account.Account.Versus.Overall, account.Account.Versus.Days[DateOnly.Parse(today.refreshTime)]) = (tally, tally);
+            account.Named(entry.Item1).LineUp(3, 4, 7);
+        }, entry.Item1)).ToList();
+
+        foreach (var (player, list, own) in players.SelectMany(player =>
+            new[] { (player, "loadRankList", "getUserInfo"), (player, "loadRankDailyList", "getUserDailyInfo") }))
+        {
+            var places = player.Do("/pvpOffline/" + list, today).List("rankList").ConvertAll(row => (row.Text("name"), row.Int("pvpRank")));
+            Assert.Equal(Enumerable.Range(1, places.Count), places.Select(place => place.Item2));
+            var name = player.Account.Name;
+            var others = new[] { "甲", "乙", "丁" }.Where(other => other != name);
+            Assert.Equal(name is "丙" or "戊" ? ["甲", "乙", "丁", "丙"] : [.. others, name, "丙"], places.Take(4).Select(place => place.Item1));
+            if (name != "戊")
+                Assert.Equal(places.FindIndex(place => place.Item1 == name) + 1, player.Do("/pvpOffline/" + own, today).Int("pvpOfflineInfo.pvpRank"));
+        }
+
+        foreach (var player in players)
+        {
+            var places = player.Do("/pvpOffline/loadRankList").List("rankList").ConvertAll(row => row.Text("name"));
+            var opponents = player.Do("/pvpOffline/refreshCompetitor").List("competitorList").Where(row => places.Contains(row.Text("name")));
+            Assert.All(opponents, opponent => Assert.Equal(places.IndexOf(opponent.Text("name")) + 1, opponent.Int("pvpRank")));
+        }
+    }
+
+    [Fact]
     public void Results_reach_the_record_the_history_and_the_ranking_of_their_day()
     {
         var player = server.LogIn(account => account.Named("玄德").LineUp(3, 4, 7));

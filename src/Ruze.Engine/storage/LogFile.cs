@@ -2,11 +2,20 @@ using System.Text;
 
 namespace Ruze.Engine.Storage;
 
-/// <summary>Copies the <see cref="Log"/> into a file. A full file replaces the one older file, so the two stay bounded.</summary>
+/// <summary>
+/// Copies the <see cref="Log"/> into a file. A full file replaces the one older file, so the two stay bounded. The
+/// first lines of a run, which say what runs (version, seed, window, server), begin every new file as well, so that no
+/// flood of later lines can push them out.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
+    /// <summary>Enough for the lines that come before the first frame, which the server's thread may join late.</summary>
+    private const int OpeningLines = 12;
+
     private readonly Lock gate = new();
     private readonly long mostBytes;
+    private readonly List<byte[]> opening = [];
+    private bool isOpening = true;
 
     public LogFile(string path, long mostBytes = 1 << 20)
     {
@@ -17,18 +26,21 @@ public sealed class LogFile : IDisposable
 
     public string Path { get; }
 
+    private string OlderPath => System.IO.Path.ChangeExtension(Path, ".old.log");
+
     public void Dispose() => Log.Written -= Append;
 
     /// <summary>Each entry opens and closes the file, so the last words before a crash are never left in a buffer.</summary>
     private void Append(LogEntry entry)
     {
-        byte[] line = Encoding.UTF8.GetBytes($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}\n");
+        byte[] line = Line(entry.Level, entry.Message);
         lock (gate)
         {
+            KeepIfOpening(line);
             try
             {
                 if (new FileInfo(Path) is { Exists: true } file && file.Length + line.Length > mostBytes)
-                    file.MoveTo(System.IO.Path.ChangeExtension(Path, ".old.log"), overwrite: true);
+                    StartAnew(file);
                 File.AppendAllBytes(Path, line);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -37,4 +49,22 @@ public sealed class LogFile : IDisposable
             }
         }
     }
+
+    /// <summary>The opening takes at most a quarter of a file, so that a file always has room after it.</summary>
+    private void KeepIfOpening(byte[] line)
+    {
+        isOpening &= opening.Count < OpeningLines && opening.Sum(kept => kept.Length) + line.Length <= mostBytes / 4;
+        if (isOpening)
+            opening.Add(line);
+    }
+
+    private void StartAnew(FileInfo full)
+    {
+        full.MoveTo(OlderPath, overwrite: true);
+        var gap = Line(LogLevel.Info, $"(The start of this run is above; what followed it is in {System.IO.Path.GetFileName(OlderPath)}.)");
+        File.WriteAllBytes(Path, [.. opening.SelectMany(line => line), .. gap]);
+    }
+
+    private static byte[] Line(LogLevel level, string message) =>
+        Encoding.UTF8.GetBytes($"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}\n");
 }

@@ -17,12 +17,14 @@ internal static class ApiEndpoint
     };
 
     /// <summary>A refusal is HTTP 200 as well: the client does not read the body of any other code.</summary>
-    public static async Task AnswerAsync(HttpContext context, Dispatcher dispatcher)
+    public static async Task AnswerAsync(HttpContext context, Dispatcher dispatcher, Admission admission)
     {
-        var request = context.Request;
-        var reply = await ReadBodyAsync(request) is not { } body ? Reply.Refused(Status.RequestTooLarge)
+        var (request, path) = (context.Request, context.Request.Path.Value ?? "");
+        var reply = admission.Admit(request) is not { } reached ? dispatcher.Refuse(path, Status.NotAllowed)
             : !HttpMethods.IsPost(request.Method) ? Reply.Refused(Status.UnknownPath)
-            : dispatcher.Answer(request.Path.Value ?? "", body, context.Connection.LocalPort);
+            : !Admission.IsJson(request) ? dispatcher.Refuse(path, Status.MalformedRequest)
+            : await ReadBodyAsync(request) is not { } body ? Reply.Refused(Status.RequestTooLarge)
+            : dispatcher.Answer(path, body, reached);
 
         var bytes = JsonSerializer.SerializeToUtf8Bytes(reply, Wire);
         context.Response.ContentType = "application/json;charset=utf-8";

@@ -22,13 +22,15 @@ internal sealed class Call(ServerOptions options, Database database, Random rand
 
     public TokenStore Tokens { get; } = new(database);
 
+    public StandingStore Standings { get; } = new(database);
+
     /// <summary>Read once, so that a request never straddles midnight.</summary>
     public DateTimeOffset Now { get; } = options.Clock.GetLocalNow();
 
     public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
 
-    /// <summary>The port that the request came in on.</summary>
-    public int Port { get; set; }
+    /// <summary>The name and port by which the request reached the server.</summary>
+    public (string Host, int Port) Reached { get; set; }
 
     /// <summary>The caller's account. Changes to it are saved when the request succeeds.</summary>
     public Account Account => account ?? throw new InvalidOperationException("Nobody is logged in on this path.");

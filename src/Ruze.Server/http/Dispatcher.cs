@@ -9,15 +9,26 @@ namespace Ruze.Server.Http;
 internal sealed class Dispatcher(ServerOptions options, Database database)
 {
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
+    private readonly RefusalLog refusals = new(options);
 
     /// <summary>Never throws: whatever goes wrong becomes a status word.</summary>
-    public Reply Answer(string path, byte[] body, int port) => Routes.All.TryGetValue(path, out var route)
-        ? Guarded(route.Path, () => Transact(Form.Parse(body), call => Run(route, call, port)))
+    public Reply Answer(string path, byte[] body, (string Host, int Port) reached) => Routes.All.TryGetValue(path, out var route)
+        ? Guarded(route.Path, () => Transact(Form.Parse(body), call => Run(route, call, reached)))
         : Reply.Refused(Status.UnknownPath);
 
     /// <summary>Whether a real-time login is signed by a living token.</summary>
     public bool Admits(string word, Signature signature) =>
         Guarded(word, () => Transact(Form.Empty, call => Reply.Success(signature.Verify(call, word)))).Data != null;
+
+    /// <summary>A refusal that comes before the request reaches its path.</summary>
+    public Reply Refuse(string what, string status)
+    {
+        refusals.Refused(what, status);
+        return Reply.Refused(status);
+    }
+
+    /// <summary>Tells the log what it has not been told yet.</summary>
+    public void Flush() => refusals.Flush();
 
     public T Transact<T>(Form form, Func<Call, T> work) => database.Transact(() =>
     {
@@ -27,9 +38,9 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         return result;
     });
 
-    private static Reply Run(Route route, Call call, int port)
+    private static Reply Run(Route route, Call call, (string Host, int Port) reached)
     {
-        call.Port = port;
+        call.Reached = reached;
         if (route.Access != Access.Anyone)
         {
             call.Enter(call.Accounts.Load(Signature.From(call.Form).Verify(call, route.Path)));
@@ -49,8 +60,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         }
         catch (Refusal refusal)
         {
-            options.Log?.Invoke($"{what} refused: {refusal.Status}");
-            return Reply.Refused(refusal.Status);
+            return Refuse(what, refusal.Status);
         }
         catch (Exception failure)
         {

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Ruze.Server.Accounts;
@@ -26,10 +25,13 @@ internal static class LoginPaths
         return new
         {
             baseInfo = PlayerRecord.BaseInfo(call, call.Tokens.Issue(call.Account.Id, call.Now)),
-            clientConnectInfo = new { clientIp = $"{IPAddress.Loopback}", clientPort = $"{call.Port}" },
+            clientConnectInfo = RealtimeAddress(call),
             attrInfo = PlayerRecord.AttrInfo(call),
         };
     }
+
+    /// <summary>The client opens its real-time connection where it sent the login.</summary>
+    private static object RealtimeAddress(Call call) => new { clientIp = call.Reached.Host, clientPort = $"{call.Reached.Port}" };
 
     private static Credential CredentialOf(Call call) => call.Form.Int("type") switch
     {

@@ -1,4 +1,3 @@
-using System.Text;
 using Ruze.Server.Http;
 using Ruze.Server.Levels;
 using Ruze.Server.Rewards;
@@ -9,7 +8,7 @@ namespace Ruze.Server.Profile;
 /// <summary>The player's record, stamina, progress, name and avatar.</summary>
 internal static class ProfilePaths
 {
-    private const int MaxNameBytes = 18, RenamePrice = 100_000;
+    private const int RenamePrice = 100_000;
 
     public static readonly Route[] Routes =
     [
@@ -51,8 +50,7 @@ internal static class ProfilePaths
     private static void Rename(Call call)
     {
         var (account, name) = (call.Account, call.Form.Text("name"));
-        Refusal.If(Encoding.UTF8.GetByteCount(name) > MaxNameBytes, Status.NameTooLong);
-        Refusal.If(string.IsNullOrWhiteSpace(name) || name.Any(char.IsControl), Status.NameInvalid);
+        PlayerName.Check(name);
 
         // This also keeps a request that is sent twice from being charged twice.
         Refusal.If(name == account.Name, Status.NameUnchanged);

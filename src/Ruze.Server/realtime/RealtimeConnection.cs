@@ -19,8 +19,15 @@ internal sealed class RealtimeConnection(WebSocket socket, GameEvents events) : 
     private readonly byte[] buffer = new byte[MaxPayload];
     private bool connected;
 
-    public static async Task ServeAsync(HttpContext context, Dispatcher dispatcher)
+    public static async Task ServeAsync(HttpContext context, Dispatcher dispatcher, Admission admission)
     {
+        if (admission.Admit(context.Request) == null)
+        {
+            dispatcher.Refuse(context.Request.Path, Status.NotAllowed);
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+            return;
+        }
+
         if (!context.WebSockets.IsWebSocketRequest || context.Request.Query["EIO"] != "4")
         {
             context.Response.StatusCode = StatusCodes.Status400BadRequest;

@@ -9,21 +9,28 @@ namespace Ruze.Server.Storage;
 /// <summary>The accounts, each stored as one JSON document, since every request reads and writes one account whole.</summary>
 internal sealed class AccountStore(Database database)
 {
+    private readonly StandingStore standings = new(database);
+
     public Account? Find(Credential credential) => Select("WHERE credential = $1", credential.Hash).SingleOrDefault();
 
     public Account? Find(long id) => Select("WHERE id = $1", id).SingleOrDefault();
 
     public Account Load(long id) => Select("WHERE id = $1", id).Single();
 
-    public List<Account> OthersThan(Account account) => Select("WHERE id <> $1 ORDER BY id", account.Id);
-
-    public void Add(Credential credential, Account account) => account.Id = database.Query(
-        "INSERT INTO account (credential, state) VALUES ($1, $2) RETURNING id",
-        row => row.GetInt64(0), credential.Hash, Write(account))[0];
+    public void Add(Credential credential, Account account)
+    {
+        account.Id = database.Query(
+            "INSERT INTO account (credential, state) VALUES ($1, $2) RETURNING id",
+            row => row.GetInt64(0), credential.Hash, Write(account))[0];
+        standings.Keep(account);
+    }
 
     /// <summary>An account that has not changed is not written, which spares a mere read the wait for the disk.</summary>
-    public void Save(Account account) =>
-        database.Execute("UPDATE account SET state = $2 WHERE id = $1 AND state <> $2", account.Id, Write(account));
+    public void Save(Account account)
+    {
+        if (database.Execute("UPDATE account SET state = $2 WHERE id = $1 AND state <> $2", account.Id, Write(account)) > 0)
+            standings.Keep(account);
+    }
 
     public bool AreAllReadable()
     {

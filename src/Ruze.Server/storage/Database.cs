@@ -26,6 +26,7 @@ internal sealed class Database : IDisposable
         {
             database.connection.Open();
             Schema.Prepare(database, path);
+            StandingStore.Prepare(database);
             return database;
         }
         catch (Exception problem)

@@ -24,19 +24,16 @@ internal static class MatchPaths
     private static object ListOpponents(Call call)
     {
         var ladder = new Ladder(call);
-        IEnumerable<Competitor> Nearest(List<Competitor> field, int count) =>
-            field.OrderBy(other => Math.Abs(other.Strength - ladder.Me.Strength)).Take(count);
-
-        var accounts = Nearest(ladder.Accounts, AccountsAmongOpponents).ToList();
-        var rivals = call.Random.PickSome(Nearest(ladder.Rivals, RivalsToChooseFrom), Opponents - accounts.Count);
-        return new { competitorList = accounts.Concat(rivals).Select(ladder.Describe).ToList() };
+        var accounts = ladder.NearestAccounts(AccountsAmongOpponents);
+        var nearestRivals = ladder.Rivals.OrderBy(rival => Math.Abs(rival.Strength - ladder.Me.Strength)).Take(RivalsToChooseFrom);
+        var rivals = call.Random.PickSome(nearestRivals, Opponents - accounts.Count);
+        return new { competitorList = accounts.Concat(rivals).Select(opponent => ladder.Describe(opponent)).ToList() };
     }
 
     private static object Start(Call call)
     {
         var (ladder, id) = (new Ladder(call), call.Form.Text("pvpOfflineId"));
-        var opponent = ladder.Rivals.Concat(ladder.Accounts).FirstOrDefault(other => other.Id == id)
-            ?? throw new Refusal(Status.OpponentUnknown);
+        var opponent = ladder.Find(id) ?? throw new Refusal(Status.OpponentUnknown);
         Stamina.Spend(call, StaminaCost);
 
         var (versus, match) = (call.Account.Versus, new Match(call.Account.NewLogId(), call.Now, opponent));

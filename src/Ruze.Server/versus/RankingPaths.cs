@@ -1,4 +1,5 @@
 using Ruze.Server.Http;
+using Ruze.Server.Profile;
 
 namespace Ruze.Server.Versus;
 
@@ -18,7 +19,8 @@ internal static class RankingPaths
 
     private static object Ranking(Ladder ladder) => new
     {
-        rankList = ladder.Ranked.Take(RankingLength).Where(entry => entry.Tally.Matches > 0).Select(ladder.Describe).ToList(),
+        rankList = ladder.Best(RankingLength).Select((entry, index) => (entry, place: index + 1))
+            .Where(ranked => ranked.entry.Tally.Matches > 0).Select(ranked => ladder.Describe(ranked.entry, ranked.place)).ToList(),
     };
 
     private static object OwnStanding(Ladder ladder) => new { pvpOfflineInfo = ladder.Describe(ladder.Me) };
@@ -28,13 +30,16 @@ internal static class RankingPaths
             ? day
             : throw new Refusal(Status.InvalidValue);
 
-    /// <summary>A history row shows the opponent, and without "enemy" keys the client takes the plain ones for his.</summary>
+    /// <summary>
+    /// A history row shows the opponent, and without "enemy" keys the client takes the plain ones for his. A match kept
+    /// from before names were checked may hold a name that hides.
+    /// </summary>
     private static object Describe(Match match) => new
     {
         pvpOfflineRecordId = match.Id,
         createdate = $"{match.Started:yyyy-MM-dd HH:mm:ss}",
         result = match.Won ? "1" : "2",
-        name = match.Opponent.Name,
+        name = PlayerName.IsShown(match.Opponent.Name) ? match.Opponent.Name : match.Opponent.Id,
         icon = $"{match.Opponent.Icon}",
         level = match.Opponent.Level,
         matchScore = match.Opponent.Tally.Score,

@@ -64,14 +64,16 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void The_log_file_stays_bounded_and_ends_with_the_newest_entry()
+    public void The_log_file_stays_bounded_begins_with_the_start_of_the_run_and_ends_with_the_newest_entry()
     {
         using var log = new LogFile(Path.Combine(folder.FullName, "game.log"), mostBytes: 500);
+        Log.Info("started");
         for (int i = 1; i <= 100; i++)
             Log.Info($"entry {i}");
 
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 500, 1000);
         Assert.EndsWith("entry 100\n", File.ReadAllText(log.Path));
+        Assert.All(folder.GetFiles(), file => Assert.EndsWith("started", File.ReadLines(file.FullName).First()));
     }
 
     private void Restart()

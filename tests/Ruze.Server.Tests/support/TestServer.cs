@@ -46,9 +46,17 @@ internal sealed class TestServer : IDisposable
 
     public JsonNode Post(string path, object form) => Post(path, new StringContent(JsonSerializer.Serialize(form)));
 
+    /// <summary>Sends a body as the game's client does, declared as JSON.</summary>
     public JsonNode Post(string path, HttpContent body)
     {
-        using var response = Http.Send(new HttpRequestMessage(HttpMethod.Post, Running.BaseUrl + path) { Content = body });
+        body.Headers.ContentType = new("application/json") { CharSet = "utf-8" };
+        return Send(new HttpRequestMessage(HttpMethod.Post, Running.BaseUrl + path) { Content = body });
+    }
+
+    /// <summary>Sends a request with the headers that it has.</summary>
+    public JsonNode Send(HttpRequestMessage request)
+    {
+        using var response = Http.Send(request);
         var reply = JsonNode.Parse(response.EnsureSuccessStatusCode().Content.ReadAsStream())!;
         Assert.Equal(reply.Status() == "success", reply.Text("errcode") == "0");
         Assert.True(reply.Status() != "servererror", Failures.LastOrDefault());
