@@ -24,7 +24,7 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
     private GameServer(ServerOptions options)
     {
         options.Settings.Check();
-        database = Database.Open(options.DataFolder);
+        database = Database.Open(options.DataFolder, options.Tables);
         dispatcher = new Dispatcher(options, database);
         host = BuildHost(options.Port);
     }

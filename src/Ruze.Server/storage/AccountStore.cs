@@ -25,12 +25,12 @@ internal sealed class AccountStore(Database database)
     public void Save(Account account) =>
         database.Execute("UPDATE account SET state = $2 WHERE id = $1 AND state <> $2", account.Id, Write(account));
 
-    public bool AreAllReadable()
+    /// <summary>Whether every account can be read, and passes the test.</summary>
+    public bool AreAll(Func<Account, bool> sound)
     {
         try
         {
-            Select("");
-            return true;
+            return Select("").All(sound);
         }
         catch (JsonException)
         {

@@ -1,0 +1,34 @@
+namespace Ruze.Server.Storage;
+
+/// <summary>
+/// An empty or missing saved game is new only in a folder that has never been played in. Elsewhere a crash or a failed
+/// copy has lost it, and opening it would quietly start the player over.
+/// </summary>
+internal static class LostSave
+{
+    /// <summary>What the game keeps beside the saved game once it has logged in: its store id, its database, its keys.</summary>
+    private static readonly string[] Traces = ["store-account", "client.db", "keys"];
+
+    /// <exception cref="ServerStartException">The saved game is gone from a folder that has been played in.</exception>
+    public static void RefuseIfLost(string folder, string path)
+    {
+        var file = new FileInfo(path);
+        if (file.Exists && file.Length > 0)
+            return;
+        var found = Traces.Where(trace => HasContent(Path.Combine(folder, trace))).ToList();
+        if (found.Count == 0)
+            return;
+
+        var state = file.Exists ? "empty" : "missing";
+        throw new ServerStartException(
+            $"The saved game {path} is damaged: it is {state}, yet {Listed(found)} {(found.Count == 1 ? "shows" : "show")} that this folder has been played in. "
+            + $"It was left as it is: put a backup in its place, or, to start anew, move {Listed(found)} away as well.");
+    }
+
+    private static string Listed(List<string> names) =>
+        names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
+
+    private static bool HasContent(string path) => Directory.Exists(path)
+        ? Directory.EnumerateFileSystemEntries(path).Any()
+        : File.Exists(path) && new FileInfo(path).Length > 0;
+}
