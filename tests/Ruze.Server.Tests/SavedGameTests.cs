@@ -95,8 +95,16 @@ public sealed class SavedGameTests : IDisposable
         foreach (var path in Directory.EnumerateFileSystemEntries(fresh.Options.DataFolder, "*", SearchOption.AllDirectories))
             File.SetUnixFileMode(path, File.GetUnixFileMode(path) | open);
         File.SetUnixFileMode(fresh.Options.DataFolder, File.GetUnixFileMode(fresh.Options.DataFolder) | open);
+
+        // What a link points to is not the folder's, and keeps its mode.
+        var elsewhere = server.PathOf("elsewhere");
+        File.WriteAllText(elsewhere, "");
+        File.SetUnixFileMode(elsewhere, OwnerOnly | open);
+        File.CreateSymbolicLink(fresh.PathOf("link"), elsewhere);
+
         player.Do("/user/getFuncList");
         Assert.All(Entries(fresh.Options.DataFolder), entry => Assert.True((entry.Value & ~OwnerOnly) == 0, $"{entry.Key}: {entry.Value}"));
+        Assert.Equal(OwnerOnly | open, File.GetUnixFileMode(elsewhere));
     }
 
     [Theory]
@@ -127,6 +135,7 @@ public sealed class SavedGameTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     private static Dictionary<string, UnixFileMode> Entries(string folder) =>
         Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Append(folder)
+            .Where(path => new FileInfo(path).LinkTarget == null)
             .ToDictionary(path => Path.GetRelativePath(folder, path), File.GetUnixFileMode);
 
     private void Execute(string sql)

@@ -6,8 +6,11 @@ namespace Ruze.Server.Storage;
 /// </summary>
 internal static class LostSave
 {
-    /// <summary>What the game keeps beside the saved game once it has logged in: its store id, its database, its keys.</summary>
-    private static readonly string[] Traces = ["store-account", "client.db", "keys"];
+    /// <summary>
+    /// What the game keeps beside the saved game once it has logged in: its store id, its database, its keys; and the
+    /// saved game's own log, which is never left without it.
+    /// </summary>
+    private static readonly string[] Traces = ["store-account", "client.db", "keys", Database.FileName + "-wal"];
 
     /// <exception cref="ServerStartException">The saved game is gone from a folder that has been played in.</exception>
     public static void RefuseIfLost(string folder, string path)

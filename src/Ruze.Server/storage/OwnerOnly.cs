@@ -38,30 +38,36 @@ internal static class OwnerOnly
         }
     }
 
-    /// <summary>Takes from others what an earlier version, or a copy, left open to them, wherever the files are ours.</summary>
+    /// <summary>
+    /// Takes from others what an earlier version, or a copy, left open to them, wherever the files are ours. A folder
+    /// shared by all, such as the system's temporary one, is no player's own and is left as it is.
+    /// </summary>
     public static void Close(string folder)
     {
-        if (OperatingSystem.IsWindows())
+        var top = new DirectoryInfo(folder);
+        if (OperatingSystem.IsWindows() || top.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
             return;
-        Restrict(folder);
-        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
+        Restrict(top);
+        foreach (var entry in top.EnumerateFileSystemInfos())
         {
-            Restrict(entry.FullName);
-            if (entry is DirectoryInfo sub && KnownFolders.Contains(sub.Name))
+            Restrict(entry);
+            if (entry is DirectoryInfo { LinkTarget: null } sub && KnownFolders.Contains(sub.Name))
+            {
                 foreach (var file in sub.EnumerateFiles())
-                    Restrict(file.FullName);
+                    Restrict(file);
+            }
         }
     }
 
+    /// <summary>A link is passed over: its mode would be that of whatever it points to, which may lie anywhere.</summary>
     [UnsupportedOSPlatform("windows")]
-    private static void Restrict(string path)
+    private static void Restrict(FileSystemInfo entry)
     {
         try
         {
-            var mode = File.GetUnixFileMode(path);
-            var kept = mode & FolderMode;
-            if (mode != kept)
-                File.SetUnixFileMode(path, kept);
+            var kept = entry.UnixFileMode & FolderMode;
+            if (entry.LinkTarget == null && entry.UnixFileMode != kept)
+                entry.UnixFileMode = kept;
         }
         catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
         {

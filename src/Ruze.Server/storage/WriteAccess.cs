@@ -14,7 +14,7 @@ internal static class WriteAccess
 
         // The journal files are made and deleted beside the saved game.
         Try(folder, () => new FileStream(
-            Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None,
+            Path.Combine(folder, DiskRoom.ProbeFile), FileMode.Create, FileAccess.Write, FileShare.None,
             bufferSize: 1, FileOptions.DeleteOnClose).Dispose());
     }
 
@@ -23,6 +23,10 @@ internal static class WriteAccess
         try
         {
             write();
+        }
+        catch (IOException problem) when (DiskRoom.IsFull(problem))
+        {
+            throw DiskRoom.TooFull(path, problem);
         }
         catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
         {
