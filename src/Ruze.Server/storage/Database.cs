@@ -41,6 +41,8 @@ internal sealed class Database : IDisposable
             database.Dispose();
             if (problem is SqliteException sqlite)
                 throw Schema.Explain(sqlite, path);
+            if (problem is IOException io && DiskRoom.IsFull(io))
+                throw DiskRoom.TooFull(path, io);
             throw;
         }
     }

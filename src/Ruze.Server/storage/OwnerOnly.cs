@@ -48,14 +48,27 @@ internal static class OwnerOnly
         if (OperatingSystem.IsWindows() || top.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
             return;
         Restrict(top);
-        foreach (var entry in top.EnumerateFileSystemInfos())
+        foreach (var entry in Listed(top))
         {
             Restrict(entry);
             if (entry is DirectoryInfo { LinkTarget: null } sub && KnownFolders.Contains(sub.Name))
             {
-                foreach (var file in sub.EnumerateFiles())
+                foreach (var file in Listed(sub))
                     Restrict(file);
             }
+        }
+    }
+
+    /// <summary>A folder that may be written but not listed still works, and has nothing to close that can be seen.</summary>
+    private static List<FileSystemInfo> Listed(DirectoryInfo folder)
+    {
+        try
+        {
+            return [.. folder.EnumerateFileSystemInfos()];
+        }
+        catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
+        {
+            return [];
         }
     }
 
