@@ -71,11 +71,43 @@ public sealed class SavedGameTests : IDisposable
         Assert.Contains("full", Assert.Throws<ServerStartException>(() => onDisk.Running).Message);
 
         // Freed room that is a few logs' worth has to carry any number of requests: the log is folded in and kept short.
-        disk.Free(megabytes: 2);
+        disk.Free(kilobytes: 2048);
         for (var turn = 0; turn < 1200; turn++)
             player.Do("/user/updateUserSettingInfo", new { musicStatus = 1, effectStatus = 1, musicRate = turn % 100, effectRate = 100, language = 1 });
         Assert.InRange(new FileInfo(onDisk.PathOf("server.db-wal")).Length, 0, 2 * Journal.MaxBytes);
         Assert.Equal(99, player.Account.Settings.MusicRate);
+    }
+
+    [SmallDiskFact]
+    public void A_long_log_left_by_a_crash_is_folded_in_at_the_start_and_gives_its_room_back()
+    {
+        server.LogIn();
+        server.Stop();
+        using var disk = SmallDisk.Mount(megabytes: 8);
+        var image = Directory.CreateDirectory(Path.Combine(disk.Path, "data")).FullName;
+        using (var other = Open())
+        {
+            // The copies, taken between two writes with the log unfolded, are what a kill leaves behind.
+            Run(other, "PRAGMA wal_autocheckpoint = 0");
+            for (var exp = 1; exp <= 300; exp++)
+                Run(other, $"UPDATE account SET state = json_set(state, '$.Exp', {exp})");
+            foreach (var file in new[] { "server.db", "server.db-wal" })
+                File.Copy(server.PathOf(file), Path.Combine(image, file));
+        }
+
+        var wal = new FileInfo(Path.Combine(image, "server.db-wal"));
+        Assert.InRange(wal.Length, 4 * Journal.MaxBytes, long.MaxValue);
+        disk.Fill();
+        using var restarted = new TestServer(folder: image);
+        Assert.Contains("full", Assert.Throws<ServerStartException>(() => restarted.Running).Message);
+
+        // Room for the log's index is enough: folding the log in gives back what it held.
+        disk.Free(kilobytes: 256);
+        var again = restarted.LogIn();
+        wal.Refresh();
+        Assert.InRange(wal.Length, 0, Journal.MaxBytes);
+        again.Do("/user/updateUserSettingInfo", new { musicStatus = 1, effectStatus = 1, musicRate = 7, effectRate = 100, language = 1 });
+        Assert.Equal((300, 7), (again.Account.Exp, again.Account.Settings.MusicRate));
     }
 
     [Fact]
@@ -140,8 +172,19 @@ public sealed class SavedGameTests : IDisposable
 
     private void Execute(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false");
+        using var connection = Open();
+        Run(connection, sql);
+    }
+
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false");
         connection.Open();
+        return connection;
+    }
+
+    private static void Run(SqliteConnection connection, string sql)
+    {
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();
     }

@@ -5,8 +5,6 @@ namespace Ruze.Server.Tests.Support;
 /// <summary>A filesystem of its own with a few megabytes, to be filled up. Mounting one takes root on Linux.</summary>
 internal sealed class SmallDisk : IDisposable
 {
-    private const int Megabyte = 1 << 20;
-
     private static readonly Lazy<bool> CanMount = new(() =>
     {
         try
@@ -55,11 +53,11 @@ internal sealed class SmallDisk : IDisposable
         }
     }
 
-    public void Free(int megabytes)
+    public void Free(int kilobytes)
     {
         var file = new FileInfo(filler);
         using var stream = file.Open(FileMode.Open);
-        stream.SetLength(Math.Max(0, file.Length - megabytes * (long)Megabyte));
+        stream.SetLength(Math.Max(0, file.Length - kilobytes * 1024L));
     }
 
     public void Dispose()
