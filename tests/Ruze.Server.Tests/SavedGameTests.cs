@@ -73,7 +73,7 @@ public sealed class SavedGameTests : IDisposable
         // Freed room that is a few logs' worth has to carry any number of requests: the log is folded in and kept short.
         disk.Free(kilobytes: 2048);
         for (var turn = 0; turn < 1200; turn++)
-            player.Do("/user/updateUserSettingInfo", new { musicStatus = 1, effectStatus = 1, musicRate = turn % 100, effectRate = 100, language = 1 });
+            player.Do("/user/updateUserSettingInfo", Settings(musicRate: turn % 100));
         Assert.InRange(new FileInfo(onDisk.PathOf("server.db-wal")).Length, 0, 2 * Journal.MaxBytes);
         Assert.Equal(99, player.Account.Settings.MusicRate);
     }
@@ -106,7 +106,7 @@ public sealed class SavedGameTests : IDisposable
         var again = restarted.LogIn();
         wal.Refresh();
         Assert.InRange(wal.Length, 0, Journal.MaxBytes);
-        again.Do("/user/updateUserSettingInfo", new { musicStatus = 1, effectStatus = 1, musicRate = 7, effectRate = 100, language = 1 });
+        again.Do("/user/updateUserSettingInfo", Settings(musicRate: 7));
         Assert.Equal((300, 7), (again.Account.Exp, again.Account.Settings.MusicRate));
     }
 
@@ -163,6 +163,10 @@ public sealed class SavedGameTests : IDisposable
         var player = server.LogIn(account => account.Account.Purse.Counts[Item.Money] = -5);
         Assert.Equal(0, player.Login.Int("attrInfo.money"));
     }
+
+    /// <summary>A request that writes whenever the rate differs from the last.</summary>
+    private static object Settings(int musicRate) =>
+        new { musicStatus = 1, effectStatus = 1, musicRate, effectRate = 100, language = 1 };
 
     [UnsupportedOSPlatform("windows")]
     private static Dictionary<string, UnixFileMode> Entries(string folder) =>
