@@ -36,11 +36,23 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal("kept", File.ReadAllText(server.PathOf(trace)));
     }
 
-    [Fact]
-    public void An_empty_saved_game_in_a_folder_never_played_in_starts_a_new_game()
+    [Theory]
+    [InlineData("base_url", true)]
+    [InlineData("user", false)]
+    public void An_empty_saved_game_starts_a_new_game_only_where_no_login_was_stored(string table, bool starts)
     {
+        // The game makes its database, with the server choice in it, at every start: that alone is no trace of play.
+        using (var client = new SqliteConnection($"Data Source={server.PathOf("client.db")};Pooling=false"))
+        {
+            client.Open();
+            Run(client, $"CREATE TABLE {table} (a INTEGER); INSERT INTO {table} VALUES (1)");
+        }
+
         File.WriteAllBytes(DatabaseFile, []);
-        Assert.Equal(1, server.LogIn().Account.Level);
+        if (starts)
+            Assert.Equal(1, server.LogIn().Account.Level);
+        else
+            Assert.Contains("client.db", Assert.Throws<ServerStartException>(() => server.Running).Message);
     }
 
     [ReadOnlyFileFact]
