@@ -80,13 +80,21 @@ public sealed class StartupTests : IDisposable
             .AssertRefused("settings.json");
     }
 
-    [LinuxFact]
-    public void A_server_that_cannot_start_ends_the_game_and_its_reason_is_in_the_log_too()
+    [LinuxTheory]
+    [InlineData("xxxxx")]
+    [InlineData("")]
+    public void A_server_that_cannot_start_ends_the_game_and_its_reason_is_in_the_log_too(string saved)
     {
         using var display = new VirtualDisplay();
-        File.WriteAllText(Path.Combine(folder.FullName, "server.db"), new string('x', 5000));
+        string database = Path.Combine(folder.FullName, "server.db"), storeId = Path.Combine(folder.FullName, "store-account");
+        File.WriteAllText(database, saved.Length == 0 ? "" : string.Concat(Enumerable.Repeat(saved, 1000)));
+
+        // An empty saved game beside the store id of an earlier game has been lost, and is not to be started over.
+        File.WriteAllText(storeId, "0123456789abcdef0123456789abcdef");
         Start(display.Name, folder.FullName).AssertRefused("server.db is damaged");
         Assert.True(HasLogged("server.db is damaged"));
+        Assert.Equal(saved.Length == 0 ? 0 : 5000, new FileInfo(database).Length);
+        Assert.Equal("0123456789abcdef0123456789abcdef", File.ReadAllText(storeId));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Ruze.Server.Tests;
 
@@ -137,5 +138,33 @@ public sealed class LoginTests
         player.IsRefused("userverificationcodeerror", bind, new { phone, code });
         Assert.Equal(phone, server.LogIn().Account.Phone);
         Assert.DoesNotContain(server.Log, line => line.Contains(code));
+    }
+
+    [Fact]
+    public void A_waiting_transfer_code_cannot_be_read_back_from_the_saved_game()
+    {
+        using var server = new TestServer();
+        var player = server.LogIn();
+        const string phone = "13800138000", bind = "/user/syncTap2YornUser";
+        player.Do("/login/getCode", new { phone });
+        var code = File.ReadLines(server.PathOf("sms-outbox.txt")).Last().Split(' ')[^1];
+        server.Stop();
+
+        using (var saved = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={server.PathOf("server.db")};Pooling=false"))
+        {
+            saved.Open();
+            using var read = new Microsoft.Data.Sqlite.SqliteCommand("SELECT state FROM account", saved);
+            var stored = (string)read.ExecuteScalar()!;
+            var guessed = Enumerable.Range(0, 1_000_000).Select(n => $"{n:D6}")
+                .Where(guess => stored.Contains(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(guess)))));
+            Assert.Empty(guessed);
+        }
+
+        player.Do(bind, new { phone, code });
+
+        // One kept as a plain hash by an earlier version is short-lived, and is taken as expired.
+        var plain = Convert.ToHexStringLower(SHA256.HashData("123456"u8));
+        player.Arrange(account => account.Account.PhoneCheck = new Login.PhoneCheck(phone, plain, server.Clock.GetUtcNow(), 0));
+        player.IsRefused("userverificationcodeovertime", bind, new { phone, code = "123456" });
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class TestGame
     {
         var game = new TestGame(seed, folder: folder);
         game.Time.Advance(now - game.Time.GetUtcNow());
-        WholeFile.Write(Path.Combine(folder, LocalStoreLogin.FileName), System.Text.Encoding.ASCII.GetBytes(OpenId));
         game.server = GameServer.Start(new ServerOptions { DataFolder = folder, Clock = game.Time, Seed = seed, Log = Log.Info });
+        WholeFile.Write(Path.Combine(folder, LocalStoreLogin.FileName), System.Text.Encoding.ASCII.GetBytes(OpenId));
         game.Wire = new Wire(road(game.server));
         GameApp.Start(game.NewOptions());
         return game;

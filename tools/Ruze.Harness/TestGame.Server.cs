@@ -108,7 +108,6 @@ public sealed partial class TestGame
         Action<AccountSetup>? arrange, int seed, bool dev, Func<ServerOptions, ServerOptions>? adjust)
     {
         var game = new TestGame(seed, dev);
-        File.WriteAllText(Path.Combine(game.DataFolder, LocalStoreLogin.FileName), OpenId);
         var options = new ServerOptions
         {
             DataFolder = game.DataFolder,
@@ -119,6 +118,9 @@ public sealed partial class TestGame
         };
         game.serverOptions = adjust?.Invoke(options) ?? options;
         game.server = GameServer.Start(game.serverOptions);
+
+        // After the start: beside no saved game, a store id would mean that one has been lost.
+        File.WriteAllText(Path.Combine(game.DataFolder, LocalStoreLogin.FileName), OpenId);
         if (StartingScript != Script.Simplified)
             game.Arrange(account => account.Account.Settings = new() { Language = (int)StartingScript });
         if (arrange != null)

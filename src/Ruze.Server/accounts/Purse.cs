@@ -12,7 +12,8 @@ public sealed class Purse
 
     public int this[Item item]
     {
-        get => Counts.GetValueOrDefault(item);
+        // A stored count out of range is refused at the start, but the client is never told one either way.
+        get => Math.Clamp(Counts.GetValueOrDefault(item), 0, Ceiling);
         set => Counts[item] = Math.Clamp(value, 0, Ceiling);
     }
 

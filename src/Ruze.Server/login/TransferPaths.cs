@@ -29,7 +29,7 @@ internal static partial class TransferPaths
         Refusal.If(call.Account.PhoneCheck is { } last && (call.Now - last.Sent).Duration() < Pause, Status.CodeTooSoon);
 
         var code = RandomNumberGenerator.GetString("0123456789", 6);
-        call.Account.PhoneCheck = new PhoneCheck(phone, Secrets.Hash(code), call.Now, WrongTries: 0);
+        call.Account.PhoneCheck = new PhoneCheck(phone, CodeSeal.Seal(call.Options.DataFolder, code), call.Now, WrongTries: 0);
         AppendToOutbox(call.Options.DataFolder, $"{call.Now:yyyy-MM-dd HH:mm:ss} {phone} {code}");
     }
 
@@ -37,8 +37,9 @@ internal static partial class TransferPaths
     {
         var (phone, code) = (call.Form.Text("phone").Trim(), call.Form.Text("code").Trim());
         var check = call.Account.PhoneCheck ?? throw new Refusal(Status.CodeWrong);
-        Refusal.If((call.Now - check.Sent).Duration() > Lifetime || check.WrongTries >= MaxTries, Status.CodeExpired);
-        if (phone != check.Phone || !Secrets.AreEqual(check.CodeHash, Secrets.Hash(code)))
+        var expired = (call.Now - check.Sent).Duration() > Lifetime || check.WrongTries >= MaxTries;
+        Refusal.If(expired || !CodeSeal.IsKeyed(check.CodeHash), Status.CodeExpired);
+        if (phone != check.Phone || !CodeSeal.Matches(call.Options.DataFolder, check.CodeHash, code))
         {
             // Returned, not thrown, because the spent try has to be saved.
             call.Account.PhoneCheck = check with { WrongTries = check.WrongTries + 1 };

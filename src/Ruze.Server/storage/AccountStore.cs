@@ -32,12 +32,12 @@ internal sealed class AccountStore(Database database)
             standings.Keep(account);
     }
 
-    public bool AreAllReadable()
+    /// <summary>Whether every account can be read, and passes the test.</summary>
+    public bool AreAll(Func<Account, bool> sound)
     {
         try
         {
-            Select("");
-            return true;
+            return Select("").All(sound);
         }
         catch (JsonException)
         {

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
 
@@ -17,15 +18,22 @@ internal sealed class Database : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
-    /// <exception cref="ServerStartException">The folder is in use, or the file is damaged or of a newer version.</exception>
-    public static Database Open(string folder)
+    /// <exception cref="ServerStartException">
+    /// The folder is in use, cannot be written or has no room; or the file is lost, damaged or of a newer version.
+    /// </exception>
+    public static Database Open(string folder, TableSet tables)
     {
         var path = Path.Combine(folder, FileName);
         var database = new Database(FolderLock.Take(folder), path);
         try
         {
+            OwnerOnly.Close(folder);
+            LostSave.RefuseIfLost(folder, path);
+            WriteAccess.Require(folder, path);
+            OwnerOnly.CreateFile(path);
             database.connection.Open();
-            Schema.Prepare(database, path);
+            Schema.Prepare(database, path, tables);
+            DiskRoom.Require(folder, path);
             StandingStore.Prepare(database);
             return database;
         }
@@ -34,6 +42,8 @@ internal sealed class Database : IDisposable
             database.Dispose();
             if (problem is SqliteException sqlite)
                 throw Schema.Explain(sqlite, path);
+            if (problem is IOException io && DiskRoom.IsFull(io))
+                throw DiskRoom.TooFull(path, io);
             throw;
         }
     }

@@ -8,8 +8,9 @@ internal static class FolderLock
         var path = Path.Combine(folder, "server.lock");
         try
         {
-            Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            OwnerOnly.CreateFolder(folder);
+            OwnerOnly.CreateFile(path);
+            return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException problem) when (File.Exists(path))
         {

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
 
@@ -26,18 +27,17 @@ internal static class Schema
         """,
     ];
 
-    public static void Prepare(Database database, string path)
+    public static void Prepare(Database database, string path, TableSet tables)
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
         if (version > Steps.Length)
             throw new ServerStartException($"The saved game {path} is from a newer version of Ruze. Update the game.");
         if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
             throw Damaged(path);
-        if (version == Steps.Length && !new AccountStore(database).AreAllReadable())
+        if (version == Steps.Length && !StoredAccounts.AreSound(database, tables))
             throw Damaged(path);
 
-        // With FULL, a reply goes out only after its transaction has reached the disk.
-        database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        Journal.Settle(database);
         for (var step = version; step < Steps.Length; step++)
             database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
     }
@@ -47,8 +47,7 @@ internal static class Schema
         SqliteCorrupt or SqliteNotADatabase => Damaged(path, problem),
 
         // Where the disk has no room for the journal's index, SQLite speaks only of an I/O error.
-        SqliteFull or SqliteIoError => new(
-            $"The disk with the saved game {path} is full or failing. Make room on it and start again.", problem),
+        SqliteFull or SqliteIoError => DiskRoom.TooFull(path, problem),
         _ => new($"The saved game {path} cannot be opened: {problem.Message}", problem),
     };
 

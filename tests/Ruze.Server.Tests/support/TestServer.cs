@@ -12,9 +12,10 @@ internal sealed class TestServer : IDisposable
 
     private GameServer? running;
 
-    public TestServer(bool dev = false, ServerSettings? settings = null, int seed = 1) => Options = new ServerOptions
+    /// <param name="folder">The data folder, made by the server; a temporary one if left out.</param>
+    public TestServer(bool dev = false, ServerSettings? settings = null, int seed = 1, string? folder = null) => Options = new ServerOptions
     {
-        DataFolder = Directory.CreateTempSubdirectory("ruze-server-").FullName,
+        DataFolder = folder ?? Directory.CreateTempSubdirectory("ruze-server-").FullName,
         Dev = dev,
         Settings = settings ?? new(),
         Seed = seed,
@@ -73,6 +74,7 @@ internal sealed class TestServer : IDisposable
     public void Dispose()
     {
         Stop();
-        Directory.Delete(Options.DataFolder, recursive: true);
+        if (Directory.Exists(Options.DataFolder))
+            Directory.Delete(Options.DataFolder, recursive: true);
     }
 }

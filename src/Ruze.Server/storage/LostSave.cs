@@ -1,0 +1,68 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ruze.Server.Storage;
+
+/// <summary>
+/// An empty or missing saved game is new only in a folder that has never been played in. Elsewhere a crash or a failed
+/// copy has lost it, and opening it would quietly start the player over.
+/// </summary>
+internal static class LostSave
+{
+    /// <summary>
+    /// What the game keeps beside the saved game once it has logged in: its store id, its stored login, its keys; and the
+    /// saved game's own log, which is never left without it.
+    /// </summary>
+    private static readonly (string Name, Func<string, bool> ShowsPlay)[] Traces =
+    [
+        ("store-account", HasContent),
+        ("client.db", HoldsALogin),
+        ("keys", HasContent),
+        (Database.FileName + "-wal", HasContent),
+    ];
+
+    /// <exception cref="ServerStartException">The saved game is gone from a folder that has been played in.</exception>
+    public static void RefuseIfLost(string folder, string path)
+    {
+        var file = new FileInfo(path);
+        if (file.Exists && file.Length > 0)
+            return;
+        var found = Traces.Where(trace => trace.ShowsPlay(Path.Combine(folder, trace.Name))).Select(trace => trace.Name).ToList();
+        if (found.Count == 0)
+            return;
+
+        var state = file.Exists ? "empty" : "missing";
+        throw new ServerStartException(
+            $"The saved game {path} is damaged: it is {state}, yet {Listed(found)} {(found.Count == 1 ? "shows" : "show")} "
+            + $"that this folder has been played in. It was left as it is: put a backup in its place, or, to start anew, "
+            + $"move {Listed(found)} away as well.");
+    }
+
+    private static bool HasContent(string path) => Directory.Exists(path)
+        ? Directory.EnumerateFileSystemEntries(path).Any()
+        : File.Exists(path) && new FileInfo(path).Length > 0;
+
+    /// <summary>
+    /// The game makes its database at every start, before any login, so only a table of logins shows play. One that can't
+    /// be read may have held it.
+    /// </summary>
+    private static bool HoldsALogin(string path)
+    {
+        if (!HasContent(path))
+            return false;
+        try
+        {
+            var source = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+            using var connection = new SqliteConnection(source.ToString());
+            connection.Open();
+            using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'user'", connection);
+            return (long)command.ExecuteScalar()! > 0;
+        }
+        catch (SqliteException)
+        {
+            return true;
+        }
+    }
+
+    private static string Listed(List<string> names) =>
+        names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
+}

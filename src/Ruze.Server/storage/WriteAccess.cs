@@ -1,0 +1,38 @@
+namespace Ruze.Server.Storage;
+
+/// <summary>
+/// SQLite opens a file that it may not write as read-only without a word, and then fails every request. So the files
+/// and the folder are tried for writing before it sees them.
+/// </summary>
+internal static class WriteAccess
+{
+    /// <exception cref="ServerStartException">The saved game, its journal or its folder cannot be written.</exception>
+    public static void Require(string folder, string path)
+    {
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
+            Try(file, () => new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose());
+
+        // The journal files are made and deleted beside the saved game.
+        Try(folder, () => new FileStream(
+            Path.Combine(folder, DiskRoom.ProbeFile), FileMode.Create, FileAccess.Write, FileShare.None,
+            bufferSize: 1, FileOptions.DeleteOnClose).Dispose());
+    }
+
+    private static void Try(string path, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (IOException problem) when (DiskRoom.IsFull(problem))
+        {
+            throw DiskRoom.TooFull(path, problem);
+        }
+        catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
+        {
+            throw new ServerStartException(
+                $"{path} cannot be written, so the game could not be saved. Make it writable for your user "
+                + $"(it may be read-only or belong to somebody else) and start again.", problem);
+        }
+    }
+}
