@@ -40,7 +40,7 @@ internal sealed class TextSchedule(float speed, float life, float stagger)
             .Where(moment => moment > earliest)
             .Prepend(earliest)
             .Order()
-            .First(moment => near.TrueForAll(text => Clear(text.Box, text.Out, box, moment)));
+            .First(moment => near.TrueForAll(text => KeepApart(text.Box, text.Out, box, moment)));
 
         texts.Add((box, @out));
         lastOnSpot[spot] = @out;
@@ -54,7 +54,7 @@ internal sealed class TextSchedule(float speed, float life, float stagger)
     }
 
     /// <summary>Whether two texts, each leaving its box at its moment, never overlap while both show.</summary>
-    private bool Clear(Rect first, double firstOut, Rect second, double secondOut)
+    private bool KeepApart(Rect first, double firstOut, Rect second, double secondOut)
     {
         if (secondOut < firstOut)
             (first, firstOut, second, secondOut) = (second, secondOut, first, firstOut);
