@@ -112,6 +112,26 @@ public sealed class BoardTests : BattleScreenTest
         Assert.Equal(0, Screen.TextEffectPos.ChildCount);
     }
 
+    [Fact]
+    public void Numbers_that_land_on_one_piece_at_once_come_out_a_stagger_apart()
+    {
+        Game.EnterStory(Level((17, Hero), (1, Rebel)));
+        var place = War.Map_ButtonList[(3 * War.BoardWidth) + 3].Position;
+        foreach (string number in new[] { "-60", "-60", "+100" })
+            Screen.TextEffect(number, place, false, Color.Red);
+
+        var outs = new Dictionary<Node, double>();
+        for (double start = Clock.Elapsed; Clock.Elapsed - start < 3; Game.Step())
+        {
+            foreach (var label in Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsActive))
+                outs.TryAdd(label.Node, Clock.Elapsed - start);
+        }
+
+        // A text may wait a frame or two beyond the stagger so as not to touch the one above it, never a great deal more.
+        Assert.Equal(3, outs.Count);
+        Assert.All(outs.Values.Select((moment, i) => moment - (i * 0.8)), late => Assert.InRange(late, 0, 0.1));
+    }
+
     /// <summary>Seconds after the first request, where on the board, what, and whether it is critical.</summary>
     public static TheoryData<(float At, int Column, int Row, string Text, bool Critical)[]> Crowds => new()
     {

@@ -10,8 +10,15 @@ namespace Ruze.Game.Battle.Scene.Effects;
 /// <param name="stagger">Seconds between texts on one spot.</param>
 internal sealed class TextSchedule(float speed, float life, float stagger)
 {
-    /// <summary>Kept between texts, so that outlines don't touch.</summary>
+    /// <summary>Kept between texts side by side, so that outlines don't touch.</summary>
     private const float Gap = 6;
+
+    /// <summary>
+    /// Kept between texts one above the other: a label's box already holds the spacing of its line above and below the
+    /// glyphs, so this is only what a text that comes out a frame late may take off the distance to the one above it.
+    /// Texts on one spot then keep close to the stagger.
+    /// </summary>
+    private const float Lead = 2;
 
     /// <summary>What rounding may take off a distance that was worked out to be just enough.</summary>
     private const double Slack = 0.01;
@@ -30,7 +37,7 @@ internal sealed class TextSchedule(float speed, float life, float stagger)
     public double Place(Vector2 spot, Rect box, double now)
     {
         texts.RemoveAll(text => text.Out + life + Linger <= now);
-        box = new Rect(box.Min - new Vector2(Gap / 2), box.Max + new Vector2(Gap / 2));
+        box = new Rect(box.Min - (new Vector2(Gap, Lead) / 2), box.Max + (new Vector2(Gap, Lead) / 2));
         double earliest = lastOnSpot.TryGetValue(spot, out double last) ? Math.Max(now, last + stagger) : now;
         var near = texts.FindAll(text => text.Box.Min.X < box.Max.X && box.Min.X < text.Box.Max.X);
 
