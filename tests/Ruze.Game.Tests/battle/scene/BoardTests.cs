@@ -100,14 +100,21 @@ public sealed class BoardTests : BattleScreenTest
         Screen.TextEffectAdd("b", new Vector2(1.7f, -0.4f), 2, Color.Red, -1);
         Screen.TextEffect("c", new Vector2(2.31f, 0.6f), isBao: true, Color.Red);
 
+        // Side by side, clear of each other, yet on one spot: a spot is cut toward zero.
+        Screen.TextEffect("d", new Vector2(-0.5f, -3), isBao: false, Color.Red);
+        Screen.TextEffect("e", new Vector2(0.5f, -3), isBao: false, Color.Red);
+
         // Each text starts on its own piece, not on a point near it.
         Assert.Equal(
-            [new Vector2(1.2f, -0.5f), new Vector2(1.7f, -0.4f), new Vector2(2.31f, 0.6f)],
+            [
+                new Vector2(1.2f, -0.5f), new Vector2(1.7f, -0.4f), new Vector2(2.31f, 0.6f),
+                new Vector2(-0.5f, -3), new Vector2(0.5f, -3),
+            ],
             Screen.TextEffectPos.Children.Select(bubble => Vector2.Round(bubble.Position * 100) / 100));
         Game.Run(0.7f);
-        Assert.Equal("ac", Showing());
+        Assert.Equal("acd", Showing());
         Game.Run(0.2f);
-        Assert.Equal("abc", Showing());
+        Assert.Equal("abcde", Showing());
         Game.RunUntilIdle();
         Assert.Equal(0, Screen.TextEffectPos.ChildCount);
     }
