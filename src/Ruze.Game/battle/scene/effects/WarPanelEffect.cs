@@ -15,8 +15,9 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
     private const float Life = 1.5f, Rise = 2;
 
     /// <summary>
-    /// The height of a number, 60 units, is what a steady rise of two world units in a text's life takes the stagger to
-    /// clear; at half that height a number that comes out 0.8 s after another would still run into it.
+    /// A steady rise of two world units in a text's life carries a number, 60 units high, clear of its spot within the
+    /// stagger, so texts on one spot still come out a stagger apart. With half that rise each would have to wait until
+    /// the one before had gone, and with an eased rise a later text would catch up with an earlier one.
     /// </summary>
     private readonly TextSchedule schedule = new(Rise * Space.CanvasUnitsPerWorldUnit / Life, Life, Stagger);
 
