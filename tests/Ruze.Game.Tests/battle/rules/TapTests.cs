@@ -72,6 +72,26 @@ public sealed class TapTests
     }
 
     [Fact]
+    public void The_panel_follows_the_shown_piece_whatever_changes_it_and_only_that_piece()
+    {
+        using var game = TestGame.InBattle(Boards.Cross, (17, Spear(hp: 30)), (5, Enemy()), (29, Spear().AsSoldier()));
+        var (screen, general) = (game.War.WP, game.PieceAt(17));
+        game.TapCell(17);
+        game.Tap(screen.WuJiangTips.Node.Child("BingZhong"));
+
+        general.UpdateHp(100);
+        general.attackBuffAdd = 0.2f;
+        game.Step();
+        Assert.Equal(("130", " (+20%)"), (screen.WuJiangTipsHP.Text, screen.WuJiangTipsAttackAdd.Text));
+        Assert.True(screen.WuJiangTipsBingZhongTips.ActiveSelf);
+
+        game.TapCell(29);
+        general.UpdateHp(-48);
+        game.Step();
+        Assert.Equal(("100", "130"), (screen.SoldierTipsHP.Text, screen.WuJiangTipsHP.Text));
+    }
+
+    [Fact]
     public void A_story_piece_is_described_on_a_tap_and_explained_on_a_long_press()
     {
         using var game = TestGame.InPuzzle(new("17:1|5:2"));

@@ -96,22 +96,98 @@ public sealed class BoardTests : BattleScreenTest
     public void Texts_on_one_spot_come_out_in_turn_and_then_go()
     {
         Game.EnterStory(Level((17, Hero), (1, Rebel)));
-        Screen.TextEffect("a", new Vector2(1.2f, -0.5f), isBao: true, Color.Red);
-        Screen.TextEffectAdd("b", new Vector2(1.7f, 0.5f), 2, Color.Red, -1);
-        Screen.TextEffect("c", new Vector2(2.31f, 0.6f), isBao: false, Color.Red);
+        Screen.TextEffect("a", new Vector2(1.2f, -0.5f), isBao: false, Color.Red);
+        Screen.TextEffectAdd("b", new Vector2(1.7f, -0.4f), 2, Color.Red, -1);
+        Screen.TextEffect("c", new Vector2(2.31f, 0.6f), isBao: true, Color.Red);
+
+        // Side by side, clear of each other, yet on one spot: a spot is cut toward zero.
+        Screen.TextEffect("d", new Vector2(-0.5f, -3), isBao: false, Color.Red);
+        Screen.TextEffect("e", new Vector2(0.5f, -3), isBao: false, Color.Red);
 
         // Each text starts on its own piece, not on a point near it.
         Assert.Equal(
-            [new Vector2(1.2f, -0.5f), new Vector2(1.7f, 0.5f), new Vector2(2.31f, 0.6f)],
+            [
+                new Vector2(1.2f, -0.5f), new Vector2(1.7f, -0.4f), new Vector2(2.31f, 0.6f),
+                new Vector2(-0.5f, -3), new Vector2(0.5f, -3),
+            ],
             Screen.TextEffectPos.Children.Select(bubble => Vector2.Round(bubble.Position * 100) / 100));
         Game.Run(0.7f);
-        Assert.Equal("ac", Showing());
+        Assert.Equal("acd", Showing());
         Game.Run(0.2f);
-        Assert.Equal("abc", Showing());
+        Assert.Equal("abcde", Showing());
         Game.RunUntilIdle();
         Assert.Equal(0, Screen.TextEffectPos.ChildCount);
-
-        static string Showing() =>
-            string.Concat(Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsActive).Select(label => label.Text));
     }
+
+    [Fact]
+    public void Numbers_that_land_on_one_piece_at_once_come_out_a_stagger_apart()
+    {
+        Game.EnterStory(Level((17, Hero), (1, Rebel)));
+        var place = War.Map_ButtonList[(3 * War.BoardWidth) + 3].Position;
+        foreach (string number in new[] { "-60", "-60", "+100" })
+            Screen.TextEffect(number, place, false, Color.Red);
+
+        var outs = new Dictionary<Node, double>();
+        for (double start = Clock.Elapsed; Clock.Elapsed - start < 3; Game.Step())
+        {
+            foreach (var label in Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsActive))
+                outs.TryAdd(label.Node, Clock.Elapsed - start);
+        }
+
+        // A text may wait a frame or two beyond the stagger so as not to touch the one above it, never a great deal more.
+        Assert.Equal(3, outs.Count);
+        Assert.All(outs.Values.Select((moment, i) => moment - (i * 0.8)), late => Assert.InRange(late, 0, 0.1));
+    }
+
+    /// <summary>Seconds after the first request, where on the board, what, and whether it is critical.</summary>
+    public static TheoryData<(float At, int Column, int Row, string Text, bool Critical)[]> Crowds => new()
+    {
+        // The second came out once the first had, while the first still showed.
+        new[] { (0f, 3, 3, "-60", false), (0.3f, 3, 3, "-60", false) },
+
+        // A skill and then a heal, on two pieces side by side.
+        new[] { (0f, 2, 3, "+100", false), (0f, 3, 3, "+100", false), (0.1f, 2, 3, "-60", false), (0.1f, 3, 3, "-60", false) },
+        new[] { (0f, 3, 3, "-880", true), (0.2f, 3, 3, "Miss", false), (0.2f, 4, 3, "-1234", false), (0.4f, 3, 2, "攻击↑", false) },
+        new[] { (0f, 3, 4, "-120", false), (1.1f, 3, 3, "-120", false), (1.2f, 3, 4, "无法被跳跃", false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void No_floating_text_covers_another(params (float At, int Column, int Row, string Text, bool Critical)[] crowd)
+    {
+        Game.EnterStory(Level((17, Hero), (1, Rebel)));
+        var asked = new Queue<(float At, int Column, int Row, string Text, bool Critical)>(crowd);
+        var seen = new HashSet<string>();
+        for (double start = Clock.Elapsed; Clock.Elapsed - start < 8; Game.Step())
+        {
+            while (asked.TryPeek(out var text) && Clock.Elapsed - start >= text.At)
+            {
+                asked.Dequeue();
+                Ask(text.Column, text.Row, text.Text, text.Critical);
+            }
+
+            // A critical number's pulse is a flash that may cross its neighbours.
+            var shown = Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsAlive() && label.IsActive && label.Node.Scale.X <= 1).ToList();
+            foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+                Assert.True(Bounds(one).Intersection(Bounds(other)).IsEmpty, $"{one.Text} covers {other.Text}.");
+            seen.UnionWith(shown.Select((label, i) => $"{label.Text}@{label.Node.Parent!.GetHashCode()}"));
+        }
+
+        Assert.Equal(crowd.Length, seen.Count);
+        Assert.Equal(0, Screen.TextEffectPos.ChildCount);
+
+        static void Ask(int column, int row, string text, bool critical)
+        {
+            var place = War.Map_ButtonList[(row * War.BoardWidth) + column].Position;
+            if (text.StartsWith('攻') || text.StartsWith('无'))
+                Screen.TextEffectAdd(text, place, 0, Color.Red, 35);
+            else
+                Screen.TextEffect(text, place, critical, text.StartsWith('+') ? Color.Green : Color.Red);
+        }
+
+        static Rect Bounds(Label label) => label.TextBounds.MovedBy(label.Node.CanvasPosition);
+    }
+
+    private static string Showing() =>
+        string.Concat(Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsActive).Select(label => label.Text));
 }

@@ -37,6 +37,39 @@ public sealed class TurnChangeTests
         Assert.Null(human.Now_MapButton);
     }
 
+    [Fact]
+    public void The_computers_last_blow_reads_above_the_banner_of_the_next_turn()
+    {
+        using var board = new SkillBoard(". / . / . / . G a", byComputer: true);
+        (board.Side.Power, board['a'].speed) = (1, 500);
+        board.Start(new JiNengConfig { Type = 0, Power = 1 }, asNormalAttack: true);
+        board.Game.RunUntil(() => board.Game.War.WP.Banner.IsPlaying);
+        board.Game.Run(0.4f);
+
+        var miss = board.Game.War.WP.TextEffectPos.GetAllBelow<Label>().Single(label => label.IsActive && label.Text == "Miss");
+        Assert.Empty(DrawnOver(miss.TextBounds.Transformed(miss.Node.CanvasMatrix), miss.Node));
+    }
+
+    /// <summary>What is drawn after the node and shows within the box.</summary>
+    private static IEnumerable<string> DrawnOver(Rect box, Node node)
+    {
+        var order = new List<Node>();
+        Walk(Stage.Root);
+        return order.Skip(order.IndexOf(node) + 1)
+            .Where(later => later.TryGet<Graphic>() is { IsActive: true, Alpha: > 0 } graphic && graphic is not Image { FillAmount: 0 })
+            .Where(later => later.Opacity > 0 && !later.Rect.Transformed(later.CanvasMatrix).Intersection(box).IsEmpty)
+            .Select(later => later.Name);
+
+        void Walk(Node at)
+        {
+            if (!at.ActiveInHierarchy)
+                return;
+            order.Add(at);
+            foreach (var child in at.Children)
+                Walk(child);
+        }
+    }
+
     [Theory]
     [InlineData(3.5f, -3, 0, 0)]
     [InlineData(3.5f, 1, 0, 3)]

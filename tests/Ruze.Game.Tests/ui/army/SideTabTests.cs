@@ -50,17 +50,26 @@ public class SideTabTests
         Assert.Equal((text, active, full), (bond.Level.Text, bond.IsActivedLabel.ActiveSelf, bond.IsFullLevelLabel.ActiveSelf));
     }
 
-    [Fact]
-    public void Every_bond_has_its_own_place_in_the_list_under_every_camp()
+    [Theory]
+    [InlineData("AllBtn", 39, "手足之痛", "", true)]
+    [InlineData("WuBtn", 11, "江东孙氏", "虎卫双雄", false)]
+    [InlineData("ShuBtn", 19, "五虎上将", "江东孙氏", true)]
+    [InlineData("QunBtn", 10, "乱世红颜", "手足之痛", true)]
+    public void A_camp_lists_the_bonds_that_its_generals_belong_to_each_in_its_own_place(
+        string camp, int count, string listed, string left, bool fiveMembers)
     {
         using var game = Enter("Generals");
-        game.TapThrough("JiBan", "WeiBtn");
+        game.TapThrough("JiBan", "WeiBtn", camp);
 
         var content = game.Find("JiBanList")[0];
-        var rows = content.GetAllBelow<BaseJiBanItem>().Select(item => item.Node.BoundsIn(content)).ToList();
-        Assert.Equal(39, rows.Count);
+        var shown = content.GetAllBelow<BaseJiBanItem>().Where(item => item.Node.ActiveInHierarchy).ToList();
+        var rows = shown.Select(item => item.Node.BoundsIn(content)).ToList();
+        Assert.Equal(count, rows.Count);
+        Assert.Contains(listed, shown.Select(item => item.JiBanText.Text));
+        Assert.DoesNotContain(left, shown.Select(item => item.JiBanText.Text));
+        Assert.Equal(fiveMembers, game.IsShowing("FiveLabel"));
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y));
         Assert.InRange(rows[^1].Min.Y, content.Rect.Min.Y, content.Rect.Min.Y + 20);
-        Assert.Equal("WeiBtn", game.Find("Camps").GetAllBelow<Toggle>().Single(camp => camp.IsOn).Node.Name);
+        Assert.Equal(camp, game.Find("Camps").GetAllBelow<Toggle>().Single(toggle => toggle.IsOn).Node.Name);
     }
 }

@@ -4,17 +4,39 @@ using Ruze.Game.Battle.Scene.Story;
 
 namespace Ruze.Game.Battle.Rules;
 
-/// <summary>Fills the panel beside the board that describes the piece on the selected cell.</summary>
+/// <summary>
+/// Fills the panel beside the board that describes the piece on the selected cell, and keeps its numbers those of the
+/// piece: heals, blows, buffs and turn ends all change them while the panel stays open.
+/// </summary>
 internal static class InfoPanels
 {
+    /// <summary>The fighter whose numbers the panel shows, and those numbers as they were written.</summary>
+    private static readonly PerRun<(Chess? Piece, Numbers Written)> Shown = new(() => default);
+
     private static War_Panel Screen => War_Data.Instance.WP;
 
     public static void Show(Chess? piece)
     {
+        Shown.Value = default;
         if (War_Data.Instance.IsTwoSided)
             ShowFighter(piece);
         else
             ShowStoryPiece(piece is null ? null : GameConfigDataBase.GetConfigData<ChessConfig>(piece.Id));
+    }
+
+    /// <summary>Writes the piece's numbers again if the panel shows that piece and they have changed since.</summary>
+    public static void Follow(Chess piece)
+    {
+        var (shown, written) = Shown.Value;
+        if (shown != piece || Numbers.Of(piece) == written)
+            return;
+
+        if (Screen.SoldierTips.IsActive)
+            WriteSoldier(piece);
+        else if (Screen.WuJiangTips.IsActive)
+            WriteGeneral(piece);
+        else
+            Shown.Value = default;
     }
 
     private static void ShowFighter(Chess? piece)
@@ -35,21 +57,31 @@ internal static class InfoPanels
     private static void ShowSoldier(Chess piece)
     {
         SetPicture(Screen.SoldierTips, Sprite.Find($"UI_NEW/BingYing/{piece.Icon}") ?? Portrait(piece.Icon));
-        ShowNumbers(piece, Screen.SoldierTipsName, Screen.SoldierTipsHP, Screen.SoldierTipsAttack);
-
-        // Seven digits, or a fraction that a float cannot hold would show as 15.000001.
-        ShowBonus(piece, Screen.SoldierTipsAttackAdd, Screen.SoldierTipsAttack, "G7");
+        WriteSoldier(piece);
     }
 
     private static void ShowGeneral(Chess piece)
     {
         SetPicture(Screen.WuJiangTips, Portrait(piece.Icon));
         Screen.WuJiangTipsBingZhong.Sprite = Pictures.TroopBadge(piece.Type);
-        ShowNumbers(piece, Screen.WuJiangTipsName, Screen.WuJiangTipsHP, Screen.WuJiangTipsAttack);
-        ShowBonus(piece, Screen.WuJiangTipsAttackAdd, Screen.WuJiangTipsAttack, "f0");
+        WriteGeneral(piece);
 
         // For any other piece the dialog would open empty, or on the general whom it showed last.
         Screen.WuJiangTips.Node.Child("Detail").SetActive(!piece.isOpponent() && WarPanelWujiangDetail.RecordOf(piece) != null);
+    }
+
+    private static void WriteSoldier(Chess piece)
+    {
+        ShowNumbers(piece, Screen.SoldierTipsName, Screen.SoldierTipsHP, Screen.SoldierTipsAttack);
+
+        // Seven digits, or a fraction that a float cannot hold would show as 15.000001.
+        ShowBonus(piece, Screen.SoldierTipsAttackAdd, Screen.SoldierTipsAttack, "G7");
+    }
+
+    private static void WriteGeneral(Chess piece)
+    {
+        ShowNumbers(piece, Screen.WuJiangTipsName, Screen.WuJiangTipsHP, Screen.WuJiangTipsAttack);
+        ShowBonus(piece, Screen.WuJiangTipsAttackAdd, Screen.WuJiangTipsAttack, "f0");
     }
 
     private static void ShowNumbers(Chess piece, Label name, Label hp, Label attack)
@@ -57,12 +89,12 @@ internal static class InfoPanels
         Global_Data.Instance.SetText(name, piece.Name);
         hp.Text = piece.getHP().ToString();
         attack.Text = piece.getAttack().ToString();
+        Shown.Value = (piece, Numbers.Of(piece));
     }
 
     private static void ShowBonus(Chess piece, Label bonus, Label attack, string format)
     {
-        // Buffs that have come and gone leave a crumb of rounding behind.
-        float share = Rounding.Round(piece.getAttackTotalAddition(), 5);
+        float share = Numbers.BonusOf(piece);
         bonus.Node.SetActive(share != 0);
         bonus.Text = $" ({(share > 0 ? "+" : "")}{(share * 100).ToString(format)}%)";
         bonus.Node.LocalPosition = attack.Node.LocalPosition + new Vector2(attack.PreferredWidth, 0);
@@ -96,4 +128,13 @@ internal static class InfoPanels
 
     /// <summary>An image without a sprite would show as a white box.</summary>
     private static void SetPicture(Image image, Sprite? picture) => image.Sprite = picture ?? Kit.Art("blank");
+
+    /// <summary>What the panel shows of a fighter that can change during a battle.</summary>
+    private readonly record struct Numbers(int Hp, int Attack, float Bonus)
+    {
+        public static Numbers Of(Chess piece) => new(piece.getHP(), piece.getAttack(), BonusOf(piece));
+
+        /// <summary>Buffs that have come and gone leave a crumb of rounding behind.</summary>
+        public static float BonusOf(Chess piece) => Rounding.Round(piece.getAttackTotalAddition(), 5);
+    }
 }

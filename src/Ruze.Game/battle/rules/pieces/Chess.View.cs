@@ -114,12 +114,14 @@ public partial class Chess
         CampColor = Node.Child<Image>("Camp");
     }
 
+    /// <summary>Whatever has changed the numbers, the plate and the panel beside the board show them as they are.</summary>
     protected override void OnUpdate()
     {
         hpBar.FillAmount = baseHpMax > 0 ? GetHpRate() : 0;
         int hp = Math.Max(0, getHP());
         if (hp != shownHp)
             HPText.Text = (shownHp = hp).ToString();
+        InfoPanels.Follow(this);
     }
 
     private void ShowDeath()

@@ -30,6 +30,9 @@ internal static class BattleLayout
         "War_Panel",
         BattleLayer(),
         Kit.Group("CutIn", SkillLayout.CutIn().Hidden()),
+
+        // Below the floating texts: those of the last blows of a turn still rise as the next turn's banner unrolls.
+        TurnBanner.Build().Hidden(),
         Kit.Group("TextEffect").Untouchable(),
         ComboTemplate.Build().At(-Side - 30, 130),
         Covers());
@@ -69,7 +72,6 @@ internal static class BattleLayout
         StoryPageLayout.Build(),
         InfoPageLayout.Build(),
         SilkBagLayout.Build(),
-        TurnBanner.Build(),
         RecruitLayout.List(),
         SkillLayout.List(),
         VersusIntro.Build(),

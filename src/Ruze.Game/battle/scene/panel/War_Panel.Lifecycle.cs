@@ -142,6 +142,7 @@ public sealed partial class War_Panel
             leftover.Destroy();
         foreach (var cover in Node.Child("Covers").Children)
             cover.SetActive(false);
+        Banner.Node.SetActive(false);
 
         panelEffect.Clear();
         Combo.Close();

@@ -14,7 +14,7 @@ public sealed partial class War_Panel
 
     public Button PKPass => field ??= AllPKPlayButton.Child<Button>("Pass");
 
-    public TurnBanner Banner => field ??= Node.Child<TurnBanner>("Covers/PassEffect");
+    public TurnBanner Banner => field ??= Node.Child<TurnBanner>("PassEffect");
 
     public BattleOpening Opening => field ??= Node.Child<BattleOpening>("Opening");
 

@@ -1,9 +1,13 @@
 using Ruze.Game.Battle.Rules.Bonds;
 using Ruze.Tool;
+using static Ruze.Game.Battle.Rules.Passives.PassiveSkillConst;
 
 namespace Ruze.Game.Ui.Army.Bonds;
 
-/// <summary>Every kind of bond, grouped by the number of its members, with what the line-up has reached of it.</summary>
+/// <summary>
+/// Every kind of bond, grouped by the number of its members, with what the line-up has reached of it. A camp's button
+/// keeps to the bonds that a general of that camp belongs to.
+/// </summary>
 public sealed class JiBan_Panel : BaseUI
 {
     private const int HumanSide = 0;
@@ -48,12 +52,20 @@ public sealed class JiBan_Panel : BaseUI
         return item;
     }
 
-    /// <summary>Bonds cross the camps, so the list is the same under every camp's button.</summary>
+    /// <summary>Bonds cross the camps, so one bond may be listed under several.</summary>
     private void OnSwitch(string camp)
     {
         Debuger.Log($"Switch {camp}");
         selectBtn(Node.Child<Toggle>($"{camp}Btn"));
+        var shown = Enum.Parse<CampType>(camp);
+        foreach (var item in JiBanItemList)
+            item.Node.SetActive(shown == CampType.All || item.BaseConfig.limitList.Exists(member => IsOf(member, shown)));
+        LayOut();
+        Node.Child<ScrollView>("JiBanList").ScrollToStart();
     }
+
+    private static bool IsOf(WuJiangJiBanLimit member, CampType camp) =>
+        (CampType)ArmyTables.Row<HeroConfig>(member.wuJiangId).camp == camp;
 
     private void selectBtn(Toggle button)
     {
@@ -63,21 +75,34 @@ public sealed class JiBan_Panel : BaseUI
 
     private void InitPanel()
     {
+        var content = Node.Child<ScrollView>("JiBanList").Content;
+        foreach (var group in BondGroup.All)
+        {
+            var list = content.Child($"{group.Name}List");
+            var kinds = WuJiangJiBanUtil.Instance.WuJiangJiBanItemList.FindAll(kind => kind.WuJiangCount == group.Members);
+            JiBanItemList.AddRange(kinds.Select(kind => CreateJiBanItem(kind, group, list)));
+        }
+
+        LayOut();
+    }
+
+    /// <summary>Stacks the groups that have rows to show, each header above its rows.</summary>
+    private void LayOut()
+    {
         var view = Node.Child<ScrollView>("JiBanList");
         float height = TopMargin;
         foreach (var group in BondGroup.All)
         {
-            var kinds = WuJiangJiBanUtil.Instance.WuJiangJiBanItemList.FindAll(kind => kind.WuJiangCount == group.Members);
             var (header, list) = (view.Content.Child($"{group.Name}Label"), view.Content.Child($"{group.Name}List"));
-            header.SetActive(kinds.Count > 0);
-            list.SetActive(kinds.Count > 0);
-            if (kinds.Count == 0)
+            int rows = list.Children.Count(row => row.ActiveSelf && row.IsAlive());
+            header.SetActive(rows > 0);
+            list.SetActive(rows > 0);
+            if (rows == 0)
                 continue;
 
             header.LocalPosition = new Vector2(-632, -height);
             list.LocalPosition = new Vector2(11, -height - HeaderHeight);
-            JiBanItemList.AddRange(kinds.Select(kind => CreateJiBanItem(kind, group, list)));
-            height += HeaderHeight + (BondsTemplate.RowPitch * kinds.Count);
+            height += HeaderHeight + (BondsTemplate.RowPitch * rows);
         }
 
         view.SetContentHeight(height);
