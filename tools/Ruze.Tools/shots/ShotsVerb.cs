@@ -1,9 +1,10 @@
 using System.CommandLine;
+using Ruze.Engine.Text;
 using Ruze.Harness;
 
 namespace Ruze.Tools.Shots;
 
-/// <summary>Photographs every screen in both scripts. It fails on a missing asset and on a text that does not fit.</summary>
+/// <summary>Photographs every screen in both scripts. It fails on a missing asset, on a text that does not fit and on a text that mixes the scripts.</summary>
 internal sealed class ShotsVerb : IVerb
 {
     private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Gets a folder of pictures for each script." };

@@ -23,7 +23,7 @@ internal static class TextFit
             select $"\"{label.Text.ReplaceLineEndings("")}\" {complaint} ({label.Node.Path})";
     }
 
-    private static bool IsSeen(Label label) =>
+    public static bool IsSeen(Label label) =>
         label is { IsActive: true, Alpha: > 0, Node.ActiveInHierarchy: true } && !string.IsNullOrWhiteSpace(label.Text);
 
     private static string? Complaint(Label label, List<Label> all)

@@ -64,6 +64,6 @@ internal sealed class GeneralTab : Component
     private static void BindScript(Toggle toggle, int script) => toggle.Changed += isOn =>
     {
         if (isOn)
-            Global_Data.Instance.JianFanTi = script;
+            ChosenScript.Choose(script);
     };
 }
