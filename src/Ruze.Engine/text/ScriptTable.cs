@@ -28,9 +28,13 @@ public sealed class ScriptTable
             if (line.Length == 0 || line[0] == '#')
                 continue;
 
-            if (line.Split('\t') is not [var into, var from, var to, ..] parts || from.Length == 0 || from.Length != to.Length
+            var parts = line.Split('\t');
+            if (parts is not [var into, var from, var to, ..] || from.Length == 0 || from.Length != to.Length
                 || parsed.Into(into) is not { } direction)
+            {
                 throw new FormatException($"Line {number} of the script table is no entry: \"{line}\".");
+            }
+
             direction.Add(from, to, alsoRight: parts is [_, _, _, "*"]);
         }
 

@@ -15,7 +15,8 @@ public class Label : Graphic
     private int textsSet;
     private float? drawnAtScale;
     private TextPicture? whileScaling;
-    private (string Text, Script Script, ScriptTable Table, string Shown) written = ("", Script.Simplified, ScriptTable.Empty, "");
+    private (string Text, Script Script, ScriptTable Table, string Shown) written =
+        ("", Script.Simplified, ScriptTable.Empty, "");
 
     public Label() => Hittable = false;
 
@@ -51,7 +52,7 @@ public class Label : Graphic
     /// <summary>Obeys size and color tags. Switch it off for what a player typed.</summary>
     public bool RichText { get; set => Change(ref field, value); } = true;
 
-    /// <summary>Draws the text in the script that <see cref="Scripts.Shown"/> names. Switch it off for what a player typed.</summary>
+    /// <summary>Draws the text in the script of <see cref="Scripts.Shown"/>. Switch it off for what a player typed.</summary>
     public bool FollowsScript { get; set => Change(ref field, value); } = true;
 
     /// <summary>What is drawn: the text in the shown script, written anew only when the text or the script changes.</summary>

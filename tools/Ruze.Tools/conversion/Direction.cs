@@ -15,6 +15,9 @@ internal sealed record Direction(string Letter, string Configuration, Script Tar
     /// <summary>Characters that the game's own texts write in the target script, whatever the dictionaries say.</summary>
     public HashSet<char> WrittenByGame { get; init; } = [];
 
+    /// <summary>Of those, the ones that stand alone between other characters.</summary>
+    public HashSet<char> WrittenAloneByGame { get; init; } = [];
+
     private List<Dictionary<string, string[]>> Read => read ??= [.. Dictionaries.Select(OpenCC.Dictionary)];
 
     /// <summary>The entry of each character that the configuration changes when it stands alone.</summary>
@@ -25,7 +28,10 @@ internal sealed record Direction(string Letter, string Configuration, Script Tar
         var converted = OpenCC.Convert(Configuration, keys);
         foreach (var (key, to) in keys.Zip(converted))
         {
-            if (to != key && to.Length == 1)
+            // A regional form that the game's own texts write stays as they write it (癡, where the converter has 痴), and
+            // so does a character that they write on its own, where no phrase could tell the reader's script (并 of 并州).
+            bool isKept = WrittenByGame.Contains(key[0]) && (!Read[0].ContainsKey(key) || WrittenAloneByGame.Contains(key[0]));
+            if (to != key && to.Length == 1 && !isKept)
                 yield return Entry(key, to, alsoRight: !IsForeign(key[0]));
         }
     }
@@ -36,7 +42,7 @@ internal sealed record Direction(string Letter, string Configuration, Script Tar
     {
         string text = $"{character}";
         return Read[0].TryGetValue(text, out var candidates) && !candidates.Contains(text) && !WrittenByGame.Contains(character)
-            && !Read.Skip(1).Any(dictionary => dictionary.ContainsKey(text) || dictionary.Values.Any(forms => forms.Contains(text)));
+            && !Read.Skip(1).Any(regional => regional.ContainsKey(text) || regional.Values.Any(forms => forms.Contains(text)));
     }
 
     /// <summary>The second character is one way of writing the first in the target script.</summary>

@@ -24,7 +24,7 @@ internal static class OpenCC
         });
     }
 
-    /// <summary>The entries of one of its dictionaries, such as "STCharacters": a key and its candidates, the usual first.</summary>
+    /// <summary>The entries of a dictionary of it, such as "STCharacters": a key and its candidates, the usual first.</summary>
     public static Dictionary<string, string[]> Dictionary(string name) => InFolder((_, output) =>
     {
         Run("opencc_dict", "-i", Path.Combine(DictionaryFolder, name + ".ocd2"), "-o", output, "-f", "ocd2", "-t", "text");

@@ -17,15 +17,19 @@ internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> ch
 
     private readonly SortedDictionary<string, string> phrases = new(StringComparer.Ordinal);
     private readonly HashSet<string> gamesOwn = [];
-    private Dictionary<string, string> converted = [];
+    private readonly Dictionary<string, string> converted = [];
 
     /// <summary>The phrase entries, and the texts that still come out otherwise.</summary>
     /// <param name="pairs">Texts with the game's own writing of them in the target script.</param>
-    public (IEnumerable<string> Entries, List<string> Mismatches) Find(IReadOnlyList<string> texts, IReadOnlyDictionary<string, string> pairs)
+    public (IEnumerable<string> Entries, List<string> Mismatches) Find(
+        IReadOnlyList<string> texts, IReadOnlyDictionary<string, string> pairs)
     {
-        var wanted = texts.Zip(OpenCC.Convert(direction.Configuration, texts)).Where(pair => !pairs.ContainsKey(pair.First))
+        // A character alone is the table's own entry, which may keep the game's form against the converter's.
+        var wanted = texts.Zip(OpenCC.Convert(direction.Configuration, texts))
+            .Where(pair => pair.First.Length > 1 && !pairs.ContainsKey(pair.First))
             .Select(pair => new Fact(pair.First, pair.Second, IsGamesOwn: false))
-            .Concat(pairs.Where(pair => IsWrittenOtherwise(pair.Key, pair.Value)).Select(pair => new Fact(pair.Key, pair.Value, IsGamesOwn: true)))
+            .Concat(pairs.Where(pair => IsWrittenOtherwise(pair.Key, pair.Value))
+                .Select(pair => new Fact(pair.Key, pair.Value, IsGamesOwn: true)))
             .Where(fact => fact.Text.Length == fact.Wanted.Length)
             .ToList();
         var wrong = Wrong(wanted);
@@ -36,8 +40,10 @@ internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> ch
         }
 
         var table = Table();
-        var mismatches = wrong.Select(entry => $"{entry.Fact.Text} → {table.Convert(entry.Fact.Text, direction.Target)}, not {entry.Fact.Wanted}").ToList();
-        return (phrases.Select(phrase => direction.Entry(phrase.Key, phrase.Value)), mismatches);
+        var mismatches = wrong
+            .Select(entry => $"{entry.Fact.Text} → {table.Convert(entry.Fact.Text, direction.Target)}, not {entry.Fact.Wanted}")
+            .ToList();
+        return (PhraseEntries(), mismatches);
     }
 
     /// <summary>
@@ -47,7 +53,9 @@ internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> ch
     private bool IsWrittenOtherwise(string text, string other) => text.Length == other.Length
         && !other.Any(direction.IsForeign) && text.Zip(other).All(pair => direction.IsCounterpart(pair.First, pair.Second));
 
-    /// <summary>The facts that the table gets wrong, with the places where; a place that the game's own phrase decides counts as right.</summary>
+    /// <summary>
+    /// The facts that the table gets wrong, with the places where. A place that a phrase of the game's decides counts as right.
+    /// </summary>
     private List<(Fact Fact, List<int> Places)> Wrong(List<Fact> facts)
     {
         var table = Table();
@@ -59,7 +67,8 @@ internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> ch
                 continue;
 
             var decided = fact.IsGamesOwn ? [] : DecidedByGame(fact.Text);
-            var places = Enumerable.Range(0, written.Length).Where(index => written[index] != fact.Wanted[index] && !decided.Contains(index)).ToList();
+            var places = Enumerable.Range(0, written.Length)
+                .Where(index => written[index] != fact.Wanted[index] && !decided.Contains(index)).ToList();
             if (places.Count > 0)
                 wrong.Add((fact, places));
         }
@@ -72,7 +81,8 @@ internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> ch
         var decided = new HashSet<int>();
         foreach (var phrase in gamesOwn)
         {
-            for (int at = text.IndexOf(phrase, StringComparison.Ordinal); at >= 0; at = text.IndexOf(phrase, at + 1, StringComparison.Ordinal))
+            int at = text.IndexOf(phrase, StringComparison.Ordinal);
+            for (; at >= 0; at = text.IndexOf(phrase, at + 1, StringComparison.Ordinal))
                 decided.UnionWith(Enumerable.Range(at, phrase.Length));
         }
 
@@ -80,7 +90,9 @@ internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> ch
     }
 
     private ScriptTable Table() =>
-        ScriptTable.Parse(string.Join('\n', characterEntries.Concat(phrases.Select(phrase => direction.Entry(phrase.Key, phrase.Value)))));
+        ScriptTable.Parse(string.Join('\n', characterEntries.Concat(PhraseEntries())));
+
+    private IEnumerable<string> PhraseEntries() => phrases.Select(phrase => direction.Entry(phrase.Key, phrase.Value));
 
     private void AddPhrasesFor(List<(Fact Fact, List<int> Places)> wrong)
     {
@@ -115,7 +127,10 @@ internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> ch
         for (int length = 2; length <= Math.Min(LongestPhrase, fact.Text.Length); length++)
         {
             for (int start = Math.Max(0, index - length + 1); start <= index && start + length <= fact.Text.Length; start++)
-                yield return new Stretch(fact, index, start, fact.Text.Substring(start, length), fact.Wanted.Substring(start, length));
+            {
+                string text = fact.Text.Substring(start, length), wanted = fact.Wanted.Substring(start, length);
+                yield return new Stretch(fact, index, start, text, wanted);
+            }
         }
     }
 

@@ -40,14 +40,19 @@ internal sealed class ScriptsVerb : IVerb
             .Concat(OpenCC.Convert(Direction.ToTraditional.Configuration, texts))
             .Concat(OpenCC.Convert(Direction.ToSimplified.Configuration, texts))
             .Distinct().ToList();
-        var lines = new List<string> { "# Made by the tools' verb \"scripts\" from the game's texts. Make it again after changing them." };
+        var lines = new List<string> { "# Made by the tools' verb \"scripts\" from the game's texts; run it after a change." };
         var mismatches = new List<string>();
         // The dictionaries know only the mainland's idea of the traditional forms; the game's own texts say what they write.
-        var toTraditional = Direction.ToTraditional with { WrittenByGame = GameTexts.CharactersOf(Repo.PathTo(), Script.Traditional) };
+        var toTraditional = Direction.ToTraditional with
+        {
+            WrittenByGame = GameTexts.CharactersOf(Repo.PathTo(), Script.Traditional),
+            WrittenAloneByGame = GameTexts.LoneCharactersOf(Repo.PathTo(), Script.Traditional),
+        };
         foreach (var direction in new[] { Direction.ToSimplified, toTraditional })
         {
             var characters = direction.CharacterEntries().ToList();
-            var pairs = GameTexts.Pairs(Repo.PathTo(), direction.Target == Script.Traditional ? Script.Simplified : Script.Traditional);
+            var source = direction.Target == Script.Traditional ? Script.Simplified : Script.Traditional;
+            var pairs = GameTexts.Pairs(Repo.PathTo(), source);
             var (phrases, wrong) = new PhraseFinder(direction, characters).Find(inBoth, pairs);
             lines.AddRange(characters.Concat(phrases));
             mismatches.AddRange(wrong.Select(text => $"{direction.Configuration}: {text}"));
@@ -55,7 +60,8 @@ internal sealed class ScriptsVerb : IVerb
 
         File.WriteAllLines(TablePath, lines);
         mismatches.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"scripts: {lines.Count - 1} entries from {texts.Count} texts in {TablePath}, {mismatches.Count} mismatch(es)");
+        Console.WriteLine(
+            $"scripts: {lines.Count - 1} entries from {texts.Count} texts in {TablePath}, {mismatches.Count} mismatch(es)");
         return mismatches.Count == 0 ? 0 : 1;
     }
 }

@@ -20,6 +20,6 @@ internal static class MixedScripts
             let shown = label.ShownText
             let index = ShippedScripts.Table.IndexOfForeign(shown, script)
             where index >= 0
-            select $"\"{shown.ReplaceLineEndings("")}\" has {shown[index]}, which the {script} script does not write ({label.Node.Path})";
+            select $"\"{shown.ReplaceLineEndings("")}\" has {shown[index]}, foreign to the {script} script ({label.Node.Path})";
     }
 }

@@ -26,8 +26,8 @@ internal sealed class GeneralTab : Component
             SoundRow("yinxiao", "音效").At(0, 50)),
         new Node("jianfanti",
             SettingsTemplate.Heading("文字").At(0, -110),
-            new Node("jianti", Kit.Toggle("Toggle", "简体中文")).At(-440, -230),
-            new Node("fanti", Kit.Toggle("Toggle", "繁體中文")).At(-40, -230)).With<ToggleGroup>());
+            new Node("jianti", ScriptToggle("简体中文")).At(-440, -230),
+            new Node("fanti", ScriptToggle("繁體中文")).At(-40, -230)).With<ToggleGroup>());
 
     public void ShowCurrent()
     {
@@ -46,6 +46,14 @@ internal sealed class GeneralTab : Component
         yinxiaoSlider.Changed += volume => Preferences.SetFloat("Effect_V", Sound.Effect_V = volume);
         BindScript(jianti, Simplified);
         BindScript(fanti, Traditional);
+    }
+
+    /// <summary>Each script is named in its own writing, so that a player who reads only one finds it.</summary>
+    private static Node ScriptToggle(string name)
+    {
+        var toggle = Kit.Toggle("Toggle", name);
+        toggle.Child("Label").InItsOwnScript();
+        return toggle;
     }
 
     /// <summary>On from the start, so that opening the settings doesn't start the music afresh.</summary>
