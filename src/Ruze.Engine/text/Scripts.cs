@@ -20,6 +20,9 @@ public static class Scripts
         }
     }
 
+    /// <summary>Both at once, for what reads them in every frame.</summary>
+    internal static (Script Shown, ScriptTable Table) Now => Current.Value;
+
     public static ScriptTable Table
     {
         get => Current.Value.Table;

@@ -63,7 +63,7 @@ public class Label : Graphic
             if (!FollowsScript)
                 return Text;
 
-            var (script, table) = (Scripts.Shown, Scripts.Table);
+            var (script, table) = Scripts.Now;
             if (!ReferenceEquals(written.Text, Text) || written.Script != script || written.Table != table)
                 written = (Text, script, table, table.Convert(Text, script));
             return written.Shown;

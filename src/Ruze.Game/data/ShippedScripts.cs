@@ -9,6 +9,9 @@ public static class ShippedScripts
 
     public static ScriptTable Table => Shipped.Value;
 
+    /// <summary>Reads the table on another thread, so that the first frame need not wait for all of it.</summary>
+    public static Task ReadAhead() => Task.Run(() => Shipped.Value);
+
     private static ScriptTable Read()
     {
         using var stream = typeof(ShippedScripts).Assembly.GetManifestResourceStream(ResourceName)

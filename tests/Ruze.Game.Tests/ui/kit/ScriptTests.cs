@@ -48,6 +48,23 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void The_name_dice_write_in_the_players_script_and_the_field_keeps_what_they_wrote()
+    {
+        using var game = TestGame.InHub();
+        ChosenScript.Choose((int)Script.Traditional);
+        game.TapThrough("Mine", "NameButton");
+
+        var names = Enumerable.Range(0, 5).Select(_ =>
+        {
+            game.TapThrough("RandomButton");
+            return game.Find("InputField").Get<TextField>().Text;
+        }).ToList();
+
+        Assert.All(names, name => Assert.Equal(-1, Shipped.IndexOfForeign(name, Script.Traditional)));
+        Assert.Equal(names[^1], game.Find("InputField").GetAllBelow<TextFieldView>().Single().Label.ShownText);
+    }
+
+    [Fact]
     public void A_typed_name_is_shown_as_typed_and_a_rivals_name_follows_the_script()
     {
         using var game = TestGame.AtVersusScreen(account => account.Named("张飞龙"));
