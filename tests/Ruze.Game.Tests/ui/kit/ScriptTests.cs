@@ -29,6 +29,9 @@ public sealed class ScriptTests
         {
             Assert.Equal(text.Fanti, Shipped.Convert(text.Fanti, Script.Traditional));
             Assert.Equal(-1, Shipped.IndexOfForeign(text.Fanti, Script.Traditional));
+
+            // The featured task's placeholder is alike in both columns, and the task page puts a name in its place.
+            Assert.Equal(text.Jianti.Replace("指定武將", "指定武将"), Shipped.Convert(text.Jianti, Script.Simplified));
         }
     }
 
