@@ -36,6 +36,7 @@ public static class GameApp
         Preferences.Open(Path.Combine(options.DataFolder, "preferences.json"));
         GameConfigDataBase.Log = Debuger.Log;
         GameConfigDataBase.Reset(options.Dev ? TableSource.ConvertedFirst(options.DataFolder) : null);
+        Scripts.Table = ShippedScripts.Table;
         Captions.IsTraditional = () => Global_Data.Instance.IsTraditional;
         Captions.Translate = Global_Data.Instance.GetLanguage;
 

@@ -80,7 +80,7 @@ public sealed partial class TestGame : IDisposable
         ThrowOnFault();
     }
 
-    private static void ApplyScript() => Global_Data.Instance.JianFanTi = (int)StartingScript;
+    private static void ApplyScript() => ChosenScript.Choose((int)StartingScript);
 
     private static void OpenBundles()
     {

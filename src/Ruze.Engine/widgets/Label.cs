@@ -15,10 +15,12 @@ public class Label : Graphic
     private int textsSet;
     private float? drawnAtScale;
     private TextPicture? whileScaling;
+    private (string Text, Script Script, ScriptTable Table, string Shown) written =
+        ("", Script.Simplified, ScriptTable.Empty, "");
 
     public Label() => Hittable = false;
 
-    /// <summary>Setting it also shows all of it.</summary>
+    /// <summary>Setting it also shows all of it. It is drawn as <see cref="ShownText"/>.</summary>
     public string Text
     {
         get;
@@ -49,6 +51,24 @@ public class Label : Graphic
 
     /// <summary>Obeys size and color tags. Switch it off for what a player typed.</summary>
     public bool RichText { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Draws the text in the script of <see cref="Scripts.Shown"/>. Switch it off for what a player typed.</summary>
+    public bool FollowsScript { get; set => Change(ref field, value); } = true;
+
+    /// <summary>What is drawn: the text in the shown script, written anew only when the text or the script changes.</summary>
+    public string ShownText
+    {
+        get
+        {
+            if (!FollowsScript)
+                return Text;
+
+            var (script, table) = Scripts.Now;
+            if (!ReferenceEquals(written.Text, Text) || written.Script != script || written.Table != table)
+                written = (Text, script, table, table.Convert(Text, script));
+            return written.Shown;
+        }
+    }
 
     public float OutlineWidth { get; set => Change(ref field, value); }
 
@@ -113,7 +133,8 @@ public class Label : Graphic
     }
 
     /// <summary>The width that another text would have in this label's font and size.</summary>
-    public float WidthOf(string text) => new TextLayout(SettingFor(width: 0) with { Text = text }).Size.X;
+    public float WidthOf(string text) =>
+        new TextLayout(SettingFor(width: 0) with { Text = FollowsScript ? Scripts.InShown(text) : text }).Size.X;
 
     /// <summary>The local middle of the glyph for an index of <see cref="Text"/>; null where there is none.</summary>
     public Vector2? GlyphCenter(int index)
@@ -163,9 +184,16 @@ public class Label : Graphic
         runs.Draw(context, origin, color);
     }
 
+    /// <summary>After a change of script; a hidden label is drawn afresh when it shows again.</summary>
+    internal void FollowScript()
+    {
+        if (FollowsScript)
+            Invalidate();
+    }
+
     protected override void OnDisable() => whileScaling?.Forget();
 
     protected override void OnDestroy() => runs.Clear();
 
-    private TextSetting SettingFor(float width) => new(Text, Font, FontSize, LineSpacing, RichText, width, Alignment.X);
+    private TextSetting SettingFor(float width) => new(ShownText, Font, FontSize, LineSpacing, RichText, width, Alignment.X);
 }

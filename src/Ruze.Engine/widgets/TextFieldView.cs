@@ -40,6 +40,7 @@ public sealed class TextFieldView : Graphic
         string before = buffer.Text[..buffer.SelectionStart];
         string within = composing ? composition : buffer.Selection;
         Label.RichText = false;
+        Label.FollowsScript = false;
         Label.Text = before + within + buffer.Text[buffer.SelectionEnd..];
         Placeholder?.SetActive(Label.Text.Length == 0);
 

@@ -12,8 +12,12 @@ public sealed partial class Global_Data
 
     private Dictionary<string, LanguageConfig>? languageByKey;
 
-    /// <summary>The script of all texts: 1 simplified, 2 traditional.</summary>
-    public int JianFanTi { get; set; } = 1;
+    /// <summary>The script of all texts: 1 simplified, 2 traditional. Every label draws its text in it.</summary>
+    public int JianFanTi
+    {
+        get => (int)Scripts.Shown;
+        set => Scripts.Shown = value == (int)Script.Traditional ? Script.Traditional : Script.Simplified;
+    }
 
     public bool IsTraditional => JianFanTi == 2;
 

@@ -1,11 +1,12 @@
 using System.CommandLine;
+using Ruze.Engine.Text;
 using Ruze.Harness;
 
 namespace Ruze.Tools.Shots;
 
 /// <summary>
-/// Photographs every screen in both scripts. It fails on a missing asset, and on a text that does not fit or that runs into
-/// a button.
+/// Photographs every screen in both scripts. It fails on a missing asset, on a text that does not fit or that runs into a
+/// button, and on a text that mixes the scripts.
 /// </summary>
 internal sealed class ShotsVerb : IVerb
 {

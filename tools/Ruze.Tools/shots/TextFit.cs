@@ -20,7 +20,7 @@ internal static class TextFit
             from label in labels
             let complaint = Complaint(label, labels)
             where complaint != null
-            select $"\"{label.Text.ReplaceLineEndings("")}\" {complaint} ({label.Node.Path})";
+            select $"\"{label.ShownText.ReplaceLineEndings("")}\" {complaint} ({label.Node.Path})";
     }
 
     public static bool IsSeen(Label label) =>

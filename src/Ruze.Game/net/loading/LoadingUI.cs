@@ -51,6 +51,7 @@ public sealed class LoadingUI : BaseUI
     protected override void OnCreate()
     {
         DeviceLanguage.Record();
+        ChosenScript.Recall();
         LiadingTiao = Node.Child<Image>("loading/loading_filled");
         LiadingText = Node.Child<Label>("loading/Num");
         ShowProgress();

@@ -43,6 +43,12 @@ public static class Styling
         /// <summary>The text wraps, and shrinks when its box is too small.</summary>
         public Node Shrinking() => node.Styled<Label>(label => label.ShrinksToFit = true);
 
+        /// <summary>Shows the text in the script it is written in: for what a player typed, or the name of a script.</summary>
+        public Node InItsOwnScript() => node.Styled<Label>(label => label.FollowsScript = false);
+
+        /// <summary>For a name that a player typed: shown as it was typed, tags and script alike.</summary>
+        public Node Typed() => node.InItsOwnScript().Styled<Label>(label => label.RichText = false);
+
         /// <summary>The text never wraps, and shrinks when its box is too small.</summary>
         public Node OnOneLine() => node.Shrinking().Styled<Label>(label => label.Wraps = false);
     }

@@ -48,7 +48,9 @@ public sealed class VersusIntro : Component
     private static void Prepare(Node banner, string player, string avatar, float height)
     {
         banner.Child<Image>("Avatar").Sprite = Pictures.HeadOf(avatar);
-        banner.Child<Label>("Text").Text = player;
+        var name = banner.Child<Label>("Text");
+        name.Text = player;
+        name.FollowsScript = !competitorData.TypedName(player);
         banner.At(0, height).SetActive(true);
     }
 

@@ -14,7 +14,9 @@ internal sealed class RenamePage(Action onRenamed) : Component
     public void Open()
     {
         NameInput.Text = "";
-        NameInput.Node.Child<Label>("Placeholder").Text = Player.Name.Length > 0 ? Player.Name : "請輸入1-18個字符角色名";
+        var placeholder = NameInput.Node.Child<Label>("Placeholder");
+        placeholder.Text = Player.Name.Length > 0 ? Player.Name : "請輸入1-18個字符角色名";
+        placeholder.FollowsScript = Player.Name.Length == 0;
         Node.Child("Free").SetActive(!Player.isModifyName);
         Node.Child("TenW").SetActive(Player.isModifyName);
     }
@@ -24,7 +26,9 @@ internal sealed class RenamePage(Action onRenamed) : Component
         NameInput = Node.Child<TextField>("InputField");
         NameInput.Node.Child<Label>("Placeholder").RichText = false;
         NameInput.Changed += LimitLength;
-        Node.Child("RandomButton").OnTouch(() => NameInput.Text = PlayerName.GenerateChineseWord(Chance.Visuals.Range(2, 4)));
+        // The dice write in the player's script; once in the field, the name is the player's own.
+        Node.Child("RandomButton").OnTouch(() =>
+            NameInput.Text = Scripts.InShown(PlayerName.GenerateChineseWord(Chance.Visuals.Range(2, 4))));
         Node.Child("SureButton").OnTouch(Confirm);
     }
 

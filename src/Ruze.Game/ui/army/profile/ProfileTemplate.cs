@@ -21,7 +21,7 @@ internal static class ProfileTemplate
     private static Node IdentityCard() => Kit.Plate("PlayerDataKuang", 580, 360).Holding(
         Kit.Block("Ring", 208, 208, Palette.Gold, cornerRadius: 104).At(-150, 46).Holding(Kit.Picture("Head", null, 196, 196)),
         Kit.Picture("Level", "Kit/seal_primary", 76, 76).At(-76, -26).Holding(Kit.LightText("Text", "", 36)),
-        Kit.LightText("Name", "", 46).Sized(276, 64).OnOneLine().At(112, 70).Styled<Label>(label => label.RichText = false),
+        Kit.LightText("Name", "", 46).Sized(276, 64).OnOneLine().At(112, 70).Typed(),
         Kit.Divider("Rule", 270).At(112, 26),
         Kit.Text("Code", "", 28, Palette.BrightGold).At(112, -8),
         Kit.Button("HeadButton", "更换头像|更換頭像", Tone.Paper, 220, 68).At(-130, -114),

@@ -26,8 +26,8 @@ internal sealed class GeneralTab : Component
             SoundRow("yinxiao", "音效").At(0, 50)),
         new Node("jianfanti",
             SettingsTemplate.Heading("文字").At(0, -110),
-            new Node("jianti", Kit.Toggle("Toggle", "简体中文")).At(-440, -230),
-            new Node("fanti", Kit.Toggle("Toggle", "繁體中文")).At(-40, -230)).With<ToggleGroup>());
+            new Node("jianti", ScriptToggle("简体中文")).At(-440, -230),
+            new Node("fanti", ScriptToggle("繁體中文")).At(-40, -230)).With<ToggleGroup>());
 
     public void ShowCurrent()
     {
@@ -48,6 +48,14 @@ internal sealed class GeneralTab : Component
         BindScript(fanti, Traditional);
     }
 
+    /// <summary>Each script is named in its own writing, so that a player who reads only one finds it.</summary>
+    private static Node ScriptToggle(string name)
+    {
+        var toggle = Kit.Toggle("Toggle", name);
+        toggle.Child("Label").InItsOwnScript();
+        return toggle;
+    }
+
     /// <summary>On from the start, so that opening the settings doesn't start the music afresh.</summary>
     private static Node SoundRow(string name, string caption) =>
         new(name, Kit.Toggle("Toggle", caption, isOn: true).At(-440, 0), Kit.Slider("Slider", 660).At(130, 0));
@@ -64,6 +72,6 @@ internal sealed class GeneralTab : Component
     private static void BindScript(Toggle toggle, int script) => toggle.Changed += isOn =>
     {
         if (isOn)
-            Global_Data.Instance.JianFanTi = script;
+            ChosenScript.Choose(script);
     };
 }

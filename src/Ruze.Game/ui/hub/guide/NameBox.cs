@@ -30,8 +30,9 @@ public sealed class NameBox : Component
 
     protected override void OnCreate()
     {
+        // The dice write in the player's script; once in the field, the name is the player's own.
         Node.Child("RandomButton").OnTouch(() =>
-            NewNameInput.Text = Chance.Visuals.Pick(Global_Data.Xing) + Chance.Visuals.Pick(Global_Data.Ming));
+            NewNameInput.Text = Scripts.InShown(Chance.Visuals.Pick(Global_Data.Xing) + Chance.Visuals.Pick(Global_Data.Ming)));
         Node.Child("SureButton").OnTouch(Submit);
         NewNameInput.Submitted += _ => Submit();
     }

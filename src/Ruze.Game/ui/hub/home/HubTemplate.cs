@@ -92,8 +92,7 @@ internal static class HubTemplate
     private static Node HeadBlock() => Kit.InvisibleButton("MineHead", 500, 150).Holding(
         Kit.Plate("Plate", 420, 116).At(40, 2),
         Kit.Block("Ring", 148, 148, Palette.Gold, cornerRadius: 74).At(-176, 0).Holding(Kit.Picture("Portrait", null, 136, 136)),
-        Kit.LightText("MineName", "", 34).Sized(300, 44).OnOneLine().Aligned(Anchor.Left).At(70, 22)
-            .Styled<Label>(label => label.RichText = false),
+        Kit.LightText("MineName", "", 34).Sized(300, 44).OnOneLine().Aligned(Anchor.Left).At(70, 22).Typed(),
         Kit.Bar("Experience", 300, 28, Palette.Jade, "MineExTiao").At(70, -22)
             .Holding(Kit.LightText("MineEx", "", 22).Outlined(width: 2)),
         Kit.Picture("Level", "Kit/seal_primary", 60, 60).At(-122, -50).Holding(Kit.LightText("MineLv", "", 30)));

@@ -27,12 +27,13 @@ internal static class StoredSettings
     private static void Apply(JsonNode settings)
     {
         var sound = MusicManager.instance;
-        (sound.isPlayBGM, sound.isPlayEffect, sound.BGM_V, sound.Effect_V, Global_Data.Instance.JianFanTi) = (
+        int script = settings.Int("language");
+        (sound.isPlayBGM, sound.isPlayEffect, sound.BGM_V, sound.Effect_V) = (
             settings.Int("musicStatus"),
             settings.Int("effectStatus"),
             settings.Int("musicRate") / 100f,
-            settings.Int("effectRate") / 100f,
-            settings.Int("language"));
+            settings.Int("effectRate") / 100f);
+        ChosenScript.Choose(script);
 
         // After a login the music starts before the settings are in.
         if (sound.isPlayBGM == 0)

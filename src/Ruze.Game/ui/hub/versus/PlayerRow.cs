@@ -19,9 +19,11 @@ public abstract class PlayerRow : Component
 
     public IReadOnlyList<Node> WuJiang => Node.Child("ChessData").Children;
 
+    /// <param name="name">See <see cref="competitorData.TypedName"/>.</param>
     protected void ShowPlayer(string name, string icon, int level, string score, MatchTally tally)
     {
         Name.Text = name;
+        Name.FollowsScript = !competitorData.TypedName(name);
         Icon.Sprite = Pictures.HeadOf(icon);
         Level.Text = $"Lv.{level}";
         JiFen.Text = score;

@@ -42,6 +42,13 @@ public sealed class competitorData
         int Count(string key) => data.Has(key) ? WholeNumber(Shown(key)) : 0;
     }
 
+    /// <summary>
+    /// A player typed the name, so it is shown as it was typed. The rivals that come with the game are named in its own
+    /// texts, which follow the reader's script.
+    /// </summary>
+    public static bool TypedName(string name) =>
+        !GameConfigDataBase.GetConfigDatas<RivalConfig>().Exists(rival => rival.Name == name);
+
     /// <summary>The divisor of the win rate.</summary>
     public int matchCountChu => matchCount == 0 ? 1 : matchCount;
 

@@ -1,0 +1,84 @@
+using Ruze.Game.Ui.Hub.Versus;
+
+namespace Ruze.Game.Tests.Ui;
+
+public sealed class ScriptTests
+{
+    private static ScriptTable Shipped => ShippedScripts.Table;
+
+    [Theory]
+    [InlineData("剩余步數", "剩余步数", "剩餘步數")]
+    [InlineData("回合結束，敌方回合", "回合结束，敌方回合", "回合結束，敵方回合")]
+    [InlineData("主公6級解鎖 40点怒气", "主公6级解锁 40点怒气", "主公6級解鎖 40點怒氣")]
+    [InlineData("一字长蛇阵 告主公书", "一字长蛇阵 告主公书", "一字長蛇陣 告主公書")]
+    [InlineData("以后 一只火船 干戈未干", "以后 一只火船 干戈未干", "以後 一隻火船 干戈未乾")]
+    [InlineData("皇后 七百里 于禁督七军 四枚并州兵", "皇后 七百里 于禁督七军 四枚并州兵", "皇后 七百里 于禁督七軍 四枚并州兵")]
+    [InlineData("延津诛文丑", "延津诛文丑", "延津誅文醜")]
+    public void A_mixed_text_comes_out_whole_in_either_script(string mixed, string simplified, string traditional)
+    {
+        Assert.Equal(simplified, Shipped.Convert(mixed, Script.Simplified));
+        Assert.Equal(traditional, Shipped.Convert(mixed, Script.Traditional));
+        Assert.Equal(-1, Shipped.IndexOfForeign(simplified, Script.Simplified));
+        Assert.Equal(-1, Shipped.IndexOfForeign(traditional, Script.Traditional));
+    }
+
+    [Fact]
+    public void The_games_own_texts_stay_as_they_are_written_in_their_script()
+    {
+        foreach (var text in GameConfigDataBase.GetConfigDatas<LanguageConfig>())
+        {
+            Assert.Equal(text.Fanti, Shipped.Convert(text.Fanti, Script.Traditional));
+            Assert.Equal(-1, Shipped.IndexOfForeign(text.Fanti, Script.Traditional));
+
+            // The featured task's placeholder is alike in both columns, and the task page puts a name in its place.
+            Assert.Equal(text.Jianti.Replace("指定武將", "指定武将"), Shipped.Convert(text.Jianti, Script.Simplified));
+        }
+    }
+
+    [Fact]
+    public void After_a_restart_the_title_is_in_the_script_chosen_last_before_any_login()
+    {
+        using var game = TestGame.InHub();
+        game.TapThrough("SettingButton", "fanti/Toggle", "Back");
+
+        game.Restart();
+        game.RunUntil(() => game.IsShowing("LoginBtn"));
+
+        Assert.Empty(game.Wire.Sent("/login/login"));
+        var title = game.Find("LoginBtn").GetAllBelow<Label>().Select(label => label.ShownText).ToList();
+        Assert.Contains("進入遊戲", title);
+        Assert.Contains("一躍破千軍　方寸定天下", title);
+    }
+
+    [Fact]
+    public void The_name_dice_write_in_the_players_script_and_the_field_keeps_what_they_wrote()
+    {
+        using var game = TestGame.InHub();
+        ChosenScript.Choose((int)Script.Traditional);
+        game.TapThrough("Mine", "NameButton");
+
+        var names = Enumerable.Range(0, 5).Select(_ =>
+        {
+            game.TapThrough("RandomButton");
+            return game.Find("InputField").Get<TextField>().Text;
+        }).ToList();
+
+        Assert.All(names, name => Assert.Equal(-1, Shipped.IndexOfForeign(name, Script.Traditional)));
+        Assert.Equal(names[^1], game.Find("InputField").GetAllBelow<TextFieldView>().Single().Label.ShownText);
+    }
+
+    [Fact]
+    public void A_typed_name_is_shown_as_typed_and_a_rivals_name_follows_the_script()
+    {
+        using var game = TestGame.AtVersusScreen(account => account.Named("张飞龙"));
+        ChosenScript.Choose((int)Script.Traditional);
+        game.RunUntilIdle();
+
+        var own = Stage.Root.GetAllBelow<OwnRecord>().Single(row => row.Node.ActiveInHierarchy);
+        Assert.Equal("张飞龙", own.Name.ShownText);
+        var rivals = game.VersusRows<RankingItem>().Select(row => (row.Name.Text, row.Name.ShownText)).ToList();
+        Assert.NotEmpty(rivals);
+        Assert.All(rivals, rival => Assert.Equal(Shipped.Convert(rival.Text, Script.Traditional), rival.ShownText));
+        Assert.Contains(rivals, rival => rival.Text != rival.ShownText);
+    }
+}

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.ComponentModel;
+using Ruze.Engine.Text;
+using Ruze.Game.Data;
+
+namespace Ruze.Tools.Conversion;
+
+/// <summary>
+/// Makes the table by which every label of the game is written in the player's script: the usual counterpart of each
+/// character, and the phrases of the game's own texts where that is wrong.
+/// </summary>
+internal sealed class ScriptsVerb : IVerb
+{
+    public static string TablePath => Repo.PathTo("src", "Ruze.Game", "data", ShippedScripts.ResourceName);
+
+    public Command Build()
+    {
+        var command = new Command("scripts", "Makes the table between the scripts from the game's texts; needs opencc.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        try
+        {
+            return Make();
+        }
+        catch (Exception error) when (error is InvalidDataException or Win32Exception)
+        {
+            Console.Error.WriteLine($"scripts: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static int Make()
+    {
+        var texts = GameTexts.Read(Repo.PathTo());
+        var inBoth = texts
+            .Concat(OpenCC.Convert(Direction.ToTraditional.Configuration, texts))
+            .Concat(OpenCC.Convert(Direction.ToSimplified.Configuration, texts))
+            .Distinct().ToList();
+        var lines = new List<string> { "# Made by the tools' verb \"scripts\" from the game's texts; run it after a change." };
+        var mismatches = new List<string>();
+        // The dictionaries know only the mainland's idea of the traditional forms; the game's own texts say what they write.
+        var toTraditional = Direction.ToTraditional with
+        {
+            WrittenByGame = GameTexts.CharactersOf(Repo.PathTo(), Script.Traditional),
+            WrittenAloneByGame = GameTexts.LoneCharactersOf(Repo.PathTo(), Script.Traditional),
+        };
+        foreach (var direction in new[] { Direction.ToSimplified, toTraditional })
+        {
+            var characters = direction.CharacterEntries().ToList();
+            var source = direction.Target == Script.Traditional ? Script.Simplified : Script.Traditional;
+            var pairs = GameTexts.Pairs(Repo.PathTo(), source);
+            var (phrases, wrong) = new PhraseFinder(direction, characters).Find(inBoth, pairs);
+            lines.AddRange(characters.Concat(phrases));
+            mismatches.AddRange(wrong.Select(text => $"{direction.Configuration}: {text}"));
+        }
+
+        File.WriteAllLines(TablePath, lines);
+        mismatches.ForEach(Console.Error.WriteLine);
+        Console.WriteLine(
+            $"scripts: {lines.Count - 1} entries from {texts.Count} texts in {TablePath}, {mismatches.Count} mismatch(es)");
+        return mismatches.Count == 0 ? 0 : 1;
+    }
+}
