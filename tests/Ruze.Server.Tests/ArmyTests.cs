@@ -28,7 +28,7 @@ public sealed class ArmyTests : IDisposable
     [InlineData("upgradeUserSoldierSkill", 4, 1, Item.Money, "soldierskillupgrade_moneynotenough")]
     public void Training_is_refused_with_the_matching_word(string action, int level, int skill, Item? lacking, string status)
     {
-        var player = server.LogIn(account => account.General(3, level, skill, copies: 2).Soldier(1, level, skill).Money(99_999)
+        var player = server.LogIn(account => account.Level(7).General(3, level, skill, copies: 2).Soldier(1, level, skill).Money(99_999)
             .Set(Item.SkillStone, 999).Set(Item.Commander1, 999).Set(Item.Commander2, 999).Set(lacking ?? Item.Soul, 0));
 
         player.IsRefused(status, "/usergeneral/" + action, new { generalId = 3, soldierId = 1 });
@@ -94,7 +94,7 @@ public sealed class ArmyTests : IDisposable
     [Fact]
     public void A_combination_is_reached_by_the_total_and_raises_only_the_line_up()
     {
-        var player = server.LogIn(account => account.LineUp(3, 4).General(1));
+        var player = server.LogIn(account => account.Level(3).LineUp(3, 4).General(1));
         JsonNode? Endurance() => player.Do("/usergeneral/getComposeAttrAddition").List("attrAdditionList")
             .Find(active => active.Text("conditionType") == "201");
         string AddHp(int generalId) =>
