@@ -14,8 +14,7 @@ internal static class LineUpPaths
     [
         new("/usergeneral/getUserGeneralOnBattleList", call => new { userGeneralList = Roster.Of(call).LineUpRecords() }),
         FeatureGate.Behind(Feature.LineUp, Route.Command("/usergeneral/updateUserGeneralOnBattle", PutOn)),
-        FeatureGate.Behind(
-            Feature.LineUp, Route.Command("/usergeneral/offUserGeneralOnBattle", call => Roster.Requested(call).General.Position = 0)),
+        FeatureGate.Behind(Feature.LineUp, Route.Command("/usergeneral/offUserGeneralOnBattle", TakeOff)),
         new("/usergeneral/getComposeAttrAddition", ListCombinations),
         FeatureGate.Behind(Feature.Versus, Route.Command("/user/updateFormationType", ChooseFormation)),
     ];
@@ -35,6 +34,8 @@ internal static class LineUpPaths
         Refusal.If(position > call.Tables.SlotsAt(call.Account.Level), Status.SlotLocked);
         Place(call, id, position);
     }
+
+    private static void TakeOff(Call call) => Roster.Requested(call).General.Position = 0;
 
     private static void ChooseFormation(Call call) =>
         call.Account.Formation = call.Form.Int("updateFormationType", 1, Formations);
