@@ -37,7 +37,7 @@ public sealed class ArmyTests : IDisposable
     [Fact]
     public void A_preview_shows_what_the_strengthening_gives_and_a_reset_returns_all_it_cost()
     {
-        var player = server.LogIn(account => account.General(3, copies: 99).LineUp(3, 4, 7)
+        var player = server.LogIn(account => account.Level(3).General(3, copies: 99).LineUp(3, 4, 7)
             .Money(99_999).Set(Item.SkillStone, 99));
         var before = player.Snapshot;
         var preview = player.Do("/usergeneral/previewStrengthUserGeneral", LiuBei)["userGeneralInfo"]!;
@@ -60,7 +60,7 @@ public sealed class ArmyTests : IDisposable
     [Fact]
     public void Spare_cards_become_souls_and_souls_recruit_a_general()
     {
-        var player = server.LogIn(account => account.General(3, copies: 11));
+        var player = server.LogIn(account => account.Level(3).General(3, copies: 11));
         var rates = player.Do("/usergeneral/getGeneralSoulExchangeInfo", new { generalId = 28 });
         rates.HasKeys("generalSoulInfo.cardsPerSoul generalSoulInfo.name soul generalCount");
         var recruit = new { generalId = 28, generalCount = 1 };

@@ -14,6 +14,12 @@ public sealed class FeatureGateTests : IDisposable
     [Theory]
     [InlineData("/usergeneral/updateUserGeneralOnBattle", 3)]
     [InlineData("/usergeneral/offUserGeneralOnBattle", 3)]
+    [InlineData("/usergeneral/previewStrengthUserGeneral", 3)]
+    [InlineData("/usergeneral/strengthUserGeneral", 3)]
+    [InlineData("/usergeneral/upgradeUserGeneralSkill", 3)]
+    [InlineData("/usergeneral/resetUserGeneral", 3)]
+    [InlineData("/usergeneral/exchangeSoul", 3)]
+    [InlineData("/usergeneral/soulExchangeGeneral", 3)]
     [InlineData("/signin/userSignin", 4)]
     [InlineData("/market/buyMarketFreeAreaInfo", 4)]
     [InlineData("/market/buyMarketGeneralAreaInfo", 4)]
@@ -56,7 +62,8 @@ public sealed class FeatureGateTests : IDisposable
 
     /// <summary>All that the gated paths ask for, so that each of them succeeds once its feature is open.</summary>
     private static void Equip(AccountSetup account) => account.Money(100_000).Set(Item.Commander2, 99)
-        .Set(Item.SkillStone, 99).Soldier(1, level: 5).LineUp(3, 4).Account.Daily.Count(Tasks.Deed.Train);
+        .Set(Item.SkillStone, 99).Set(Item.Soul, 999).General(3, level: 5, copies: 20).Soldier(1, level: 5).LineUp(3, 4)
+        .Account.Daily.Count(Tasks.Deed.Train);
 
     private static object FormFor(Player player, string path)
     {
@@ -76,7 +83,9 @@ public sealed class FeatureGateTests : IDisposable
             "/pvpOffline/newMatch" => new { pvpOfflineId = "rival-1" },
             "/pvpOffline/submitResult" => OpenMatch(player),
             "/user/updateFormationType" => new { updateFormationType = "3" },
-            _ => new { soldierId = 1 },
+            "/usergeneral/exchangeSoul" => new { generalId = 3, soulCount = 1 },
+            "/usergeneral/soulExchangeGeneral" => new { generalId = 28, generalCount = 1 },
+            _ => new { generalId = 3, soldierId = 1 },
         };
     }
 

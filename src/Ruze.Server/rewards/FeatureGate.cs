@@ -5,8 +5,8 @@ namespace Ruze.Server.Rewards;
 
 /// <summary>
 /// Keeps a path shut until the player's level opens its feature, at the level that the player-level table announces
-/// and the client's button shows. Only paths that change or pay something are gated: the client reads lists and red
-/// dots before the feature opens.
+/// and the client's button shows. The actions of a feature's screen and its previews are gated; the lists and red dots
+/// that the client reads at login and on the hub are not, because it reads them before the feature opens.
 /// </summary>
 internal static class FeatureGate
 {
