@@ -30,7 +30,7 @@ public sealed class FeatureGateTests : IDisposable
     [InlineData("/usergeneral/previewStrengthUserSoldier", 7)]
     [InlineData("/usergeneral/strengthenUserSoldier", 7)]
     [InlineData("/usergeneral/upgradeUserSoldierSkill", 7)]
-    public void A_path_is_refused_below_the_level_that_opens_its_feature(string path, int gate)
+    public void A_path_opens_at_the_level_of_its_feature_and_not_before(string path, int gate)
     {
         var player = server.LogIn(Equip);
         foreach (var level in new[] { 1, gate - 1, gate })
