@@ -28,7 +28,7 @@ public sealed class ArmyTests : IDisposable
     [InlineData("upgradeUserSoldierSkill", 4, 1, Item.Money, "soldierskillupgrade_moneynotenough")]
     public void Training_is_refused_with_the_matching_word(string action, int level, int skill, Item? lacking, string status)
     {
-        var player = server.LogIn(account => account.General(3, level, skill, copies: 2).Soldier(1, level, skill).Money(99_999)
+        var player = server.LogIn(account => account.Level(7).General(3, level, skill, copies: 2).Soldier(1, level, skill).Money(99_999)
             .Set(Item.SkillStone, 999).Set(Item.Commander1, 999).Set(Item.Commander2, 999).Set(lacking ?? Item.Soul, 0));
 
         player.IsRefused(status, "/usergeneral/" + action, new { generalId = 3, soldierId = 1 });
@@ -37,7 +37,7 @@ public sealed class ArmyTests : IDisposable
     [Fact]
     public void A_preview_shows_what_the_strengthening_gives_and_a_reset_returns_all_it_cost()
     {
-        var player = server.LogIn(account => account.General(3, copies: 99).LineUp(3, 4, 7)
+        var player = server.LogIn(account => account.Level(3).General(3, copies: 99).LineUp(3, 4, 7)
             .Money(99_999).Set(Item.SkillStone, 99));
         var before = player.Snapshot;
         var preview = player.Do("/usergeneral/previewStrengthUserGeneral", LiuBei)["userGeneralInfo"]!;
@@ -60,7 +60,7 @@ public sealed class ArmyTests : IDisposable
     [Fact]
     public void Spare_cards_become_souls_and_souls_recruit_a_general()
     {
-        var player = server.LogIn(account => account.General(3, copies: 11));
+        var player = server.LogIn(account => account.Level(3).General(3, copies: 11));
         var rates = player.Do("/usergeneral/getGeneralSoulExchangeInfo", new { generalId = 28 });
         rates.HasKeys("generalSoulInfo.cardsPerSoul generalSoulInfo.name soul generalCount");
         var recruit = new { generalId = 28, generalCount = 1 };
@@ -94,7 +94,7 @@ public sealed class ArmyTests : IDisposable
     [Fact]
     public void A_combination_is_reached_by_the_total_and_raises_only_the_line_up()
     {
-        var player = server.LogIn(account => account.LineUp(3, 4).General(1));
+        var player = server.LogIn(account => account.Level(3).LineUp(3, 4).General(1));
         JsonNode? Endurance() => player.Do("/usergeneral/getComposeAttrAddition").List("attrAdditionList")
             .Find(active => active.Text("conditionType") == "201");
         string AddHp(int generalId) =>

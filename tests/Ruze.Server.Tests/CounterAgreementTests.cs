@@ -89,7 +89,10 @@ public sealed class CounterAgreementTests : IDisposable
     {
         var form = new { soldierId = dice.Next(1, 5) };
         var skill = player.Account.Soldiers[form.soldierId].SkillLevel;
-        var tokens = player.Do("/usergeneral/previewStrengthUserSoldier", form).Int("strengthenConsumeInfo.consumeCommander");
+        if (Try("/usergeneral/previewStrengthUserSoldier", form) is not { } preview)
+            return;
+
+        var tokens = preview.Int("strengthenConsumeInfo.consumeCommander");
         if (Pay(Try("/usergeneral/strengthenUserSoldier", form)))
             kept[TroopTokens[form.soldierId - 1]] -= tokens;
         if (Pay(Try("/usergeneral/upgradeUserSoldierSkill", form)))

@@ -50,6 +50,7 @@ public sealed class DailyTests : IDisposable
 
         player.IsRefused("requestvalueinvalid", "/dailytask/submitDailyTask", new { dailyTaskId = "2" });
         player.Do("/dailytask/submitDailyTask", new { dailyTaskId = "1" });
+        player.IsRefused("requestvalueinvalid", Claim, claim with { dailyTaskId = 1 });
         player.Do("/usergeneral/offUserGeneralOnBattle", new { generalId = featured });
         player.Win(Mode.Biography, 1, 1);
         player.Do("/level/finishLevel", Player.Result(player.Enter(Mode.Campaign, 1, 1), won: false));

@@ -16,8 +16,8 @@ public sealed class EconomyTests
         Assert.Equal(VolumeLevels, Gates(Feature.Volume, 5));
         Assert.Equal(BookLevels, Gates(Feature.Book, 11));
         Assert.Equal([13, 19], Gates(Feature.BiographyDifficulty, 3).Skip(1));
-        Feature[] screens = [Feature.LineUp, Feature.Market, Feature.DailyTasks, Feature.Versus, Feature.Troops];
-        Assert.Equal([3, 4, 4, 5, 7], screens.Select(feature => FixtureLevels.Tables.LevelFor(feature)));
+        Feature[] screens = [Feature.LineUp, Feature.Market, Feature.DailyTasks, Feature.SignIn, Feature.Versus, Feature.Troops];
+        Assert.Equal([3, 4, 4, 4, 5, 7], screens.Select(feature => FixtureLevels.Tables.LevelFor(feature)));
     }
 
     /// <summary>What is shown on the fixture's levels holds for the shipped ones only as long as they cost the same.</summary>

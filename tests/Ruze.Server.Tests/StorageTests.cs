@@ -14,7 +14,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_restart_keeps_the_account_its_token_and_its_open_battles()
     {
-        var player = server.LogIn(account => account.LineUp(3, 4));
+        var player = server.LogIn(account => account.Level(5).LineUp(3, 4));
         player.Win(Mode.Campaign, 1, 1);
         var (battle, match, before) = (player.Enter(Mode.Campaign, 1, 2), player.Challenge(), player.Snapshot);
 

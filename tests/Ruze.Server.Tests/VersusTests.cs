@@ -34,9 +34,9 @@ public sealed class VersusTests : IDisposable
     [Fact]
     public void Another_account_is_fought_with_its_stored_line_up_and_is_not_changed_by_it()
     {
-        var other = server.LogIn(account => account.Named("孟德").General(10, level: 7).LineUp(10, 3), "other");
+        var other = server.LogIn(account => account.Level(5).Named("孟德").General(10, level: 7).LineUp(10, 3), "other");
         other.Do("/user/updateFormationType", new { updateFormationType = "8" });
-        var (player, before) = (server.LogIn(account => account.LineUp(3)), other.Snapshot);
+        var (player, before) = (server.LogIn(account => account.Level(5).LineUp(3)), other.Snapshot);
 
         var listed = player.Do("/pvpOffline/refreshCompetitor").List("competitorList").Single(row => row.Text("name") == "孟德");
         var match = player.Do("/pvpOffline/newMatch", new { pvpOfflineId = listed.Text("pvpOfflineId") });
@@ -83,7 +83,7 @@ public sealed class VersusTests : IDisposable
     [Fact]
     public void Results_reach_the_record_the_history_and_the_ranking_of_their_day()
     {
-        var player = server.LogIn(account => account.Named("玄德").LineUp(3, 4, 7));
+        var player = server.LogIn(account => account.Level(5).Named("玄德").LineUp(3, 4, 7));
         var (yesterday, today) = (new { refreshTime = "2025-03-05" }, new { refreshTime = "2025-03-06" });
         (int, int) Tally(string path, object? form = null) =>
             (player.Do(path, form).Int("pvpOfflineInfo.winCount"), player.Do(path, form).Int("pvpOfflineInfo.lossCount"));

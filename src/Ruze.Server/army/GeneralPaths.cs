@@ -13,10 +13,10 @@ internal static class GeneralPaths
         new("/usergeneral/getUserGeneralList", List),
         new("/usergeneral/getUserGeneralIdList", ListIds),
         new("/usergeneral/getUserGeneralInfo", Read),
-        new("/usergeneral/previewStrengthUserGeneral", Preview),
-        new("/usergeneral/strengthUserGeneral", Strengthen),
-        new("/usergeneral/upgradeUserGeneralSkill", Awaken),
-        new("/usergeneral/resetUserGeneral", Reset),
+        FeatureGate.Behind(Feature.LineUp, new("/usergeneral/previewStrengthUserGeneral", Preview)),
+        FeatureGate.Behind(Feature.LineUp, new("/usergeneral/strengthUserGeneral", Strengthen)),
+        FeatureGate.Behind(Feature.LineUp, new("/usergeneral/upgradeUserGeneralSkill", Awaken)),
+        FeatureGate.Behind(Feature.LineUp, new("/usergeneral/resetUserGeneral", Reset)),
     ];
 
     private static object List(Call call) => new

@@ -1,6 +1,7 @@
 using Ruze.Server.Http;
 using Ruze.Server.Profile;
 using Ruze.Server.Rewards;
+using Ruze.Tables;
 
 namespace Ruze.Server.Army;
 
@@ -12,10 +13,10 @@ internal static class LineUpPaths
     public static readonly Route[] Routes =
     [
         new("/usergeneral/getUserGeneralOnBattleList", call => new { userGeneralList = Roster.Of(call).LineUpRecords() }),
-        Route.Command("/usergeneral/updateUserGeneralOnBattle", PutOn),
-        Route.Command("/usergeneral/offUserGeneralOnBattle", call => Roster.Requested(call).General.Position = 0),
+        FeatureGate.Behind(Feature.LineUp, Route.Command("/usergeneral/updateUserGeneralOnBattle", PutOn)),
+        FeatureGate.Behind(Feature.LineUp, Route.Command("/usergeneral/offUserGeneralOnBattle", TakeOff)),
         new("/usergeneral/getComposeAttrAddition", ListCombinations),
-        Route.Command("/user/updateFormationType", ChooseFormation),
+        FeatureGate.Behind(Feature.Versus, Route.Command("/user/updateFormationType", ChooseFormation)),
     ];
 
     /// <summary>Whoever stood in the slot leaves the line-up; the client sends no request for that.</summary>
@@ -33,6 +34,8 @@ internal static class LineUpPaths
         Refusal.If(position > call.Tables.SlotsAt(call.Account.Level), Status.SlotLocked);
         Place(call, id, position);
     }
+
+    private static void TakeOff(Call call) => Roster.Requested(call).General.Position = 0;
 
     private static void ChooseFormation(Call call) =>
         call.Account.Formation = call.Form.Int("updateFormationType", 1, Formations);

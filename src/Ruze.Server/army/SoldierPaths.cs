@@ -14,9 +14,9 @@ internal static class SoldierPaths
     public static readonly Route[] Routes =
     [
         new("/usergeneral/getUserSoldierList", List),
-        new("/usergeneral/previewStrengthUserSoldier", Preview),
-        new("/usergeneral/strengthenUserSoldier", Strengthen),
-        new("/usergeneral/upgradeUserSoldierSkill", Awaken),
+        FeatureGate.Behind(Feature.Troops, new("/usergeneral/previewStrengthUserSoldier", Preview)),
+        FeatureGate.Behind(Feature.Troops, new("/usergeneral/strengthenUserSoldier", Strengthen)),
+        FeatureGate.Behind(Feature.Troops, new("/usergeneral/upgradeUserSoldierSkill", Awaken)),
     ];
 
     private static object List(Call call) => new

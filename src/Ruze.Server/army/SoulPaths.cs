@@ -12,8 +12,8 @@ internal static class SoulPaths
     public static readonly Route[] Routes =
     [
         new("/usergeneral/getGeneralSoulExchangeInfo", ReadRates),
-        new("/usergeneral/exchangeSoul", CardsToSouls),
-        new("/usergeneral/soulExchangeGeneral", SoulsToCards),
+        FeatureGate.Behind(Feature.LineUp, new("/usergeneral/exchangeSoul", CardsToSouls)),
+        FeatureGate.Behind(Feature.LineUp, new("/usergeneral/soulExchangeGeneral", SoulsToCards)),
     ];
 
     private static object ReadRates(Call call)

@@ -47,6 +47,7 @@ internal static class Status
     public const string SilkBagsShort = "userattrtipsnotenough";
     public const string SweepNeedsStars = "wipeoutstarsnotenough";
     public const string SweepNeedsLevel = "wipeoutlevelnotenough";
+    public const string FeatureLocked = "functionnotopen";
     public const string ChestLocked = "scorerewardnotopen";
     public const string ChestTaken = "scorerewardreceived";
     public const string OpponentUnknown = "competitornotfound";

@@ -15,8 +15,8 @@ internal static class MarketPaths
     public static readonly Route[] Routes =
     [
         new("/market/getLastestMarketUserLog", Browse),
-        new("/market/buyMarketFreeAreaInfo", BuyItem),
-        new("/market/buyMarketGeneralAreaInfo", BuyGeneral),
+        FeatureGate.Behind(Feature.Market, new("/market/buyMarketFreeAreaInfo", BuyItem)),
+        FeatureGate.Behind(Feature.Market, new("/market/buyMarketGeneralAreaInfo", BuyGeneral)),
     ];
 
     private static object Browse(Call call)

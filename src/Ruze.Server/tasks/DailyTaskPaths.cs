@@ -14,7 +14,7 @@ internal static class DailyTaskPaths
     [
         new("/dailytask/getLastestDailyTaskUserLog", List),
         new("/dailytask/getRewardCanReceivedCount", call => new { canRecevedRewardCount = CountWaiting(call) }),
-        new("/dailytask/receiveDailyTaskReward", Claim),
+        FeatureGate.Behind(Feature.DailyTasks, new("/dailytask/receiveDailyTaskReward", Claim)),
         Route.Command("/dailytask/submitDailyTask", ReportAdvertisement),
     ];
 
@@ -40,16 +40,14 @@ internal static class DailyTaskPaths
         if (call.Account.Level < call.Tables.LevelFor(Feature.DailyTasks))
             return 0;
 
-        // The panel never shows its first row.
         var today = call.Account.Daily;
-        return call.Tables.All<DailyTaskConfig>().Skip(1)
-            .Count(task => IsDone(today, task) && !today.ClaimedTasks.Contains(task.Id));
+        return Offered(call).Count(task => IsDone(today, task) && !today.ClaimedTasks.Contains(task.Id));
     }
 
     private static Reward Claim(Call call)
     {
-        var today = call.Account.Daily;
-        var task = call.Tables.Find<DailyTaskConfig>(call.Form.Int("dailyTaskId")) ?? throw new Refusal(Status.InvalidValue);
+        var (today, id) = (call.Account.Daily, call.Form.Int("dailyTaskId"));
+        var task = Offered(call).FirstOrDefault(task => task.Id == id) ?? throw new Refusal(Status.InvalidValue);
         Refusal.Unless(call.Form.Text("dailyTaskLogId") == today.LogId, Status.PageOutdated);
         Refusal.Unless(IsDone(today, task), Status.TaskNotDone);
         Refusal.Unless(today.ClaimedTasks.Add(task.Id), Status.TaskClaimed);
@@ -61,6 +59,9 @@ internal static class DailyTaskPaths
         Refusal.Unless(call.Form.Int("dailyTaskId") == (int)Deed.WatchAdvertisement, Status.InvalidValue);
         call.Account.Daily.Count(Deed.WatchAdvertisement);
     }
+
+    /// <summary>The tasks that the panel shows, and so the only ones that pay. It never shows the first row.</summary>
+    private static IEnumerable<DailyTaskConfig> Offered(Call call) => call.Tables.All<DailyTaskConfig>().Skip(1);
 
     private static int Done(DailyState today, DailyTaskConfig task) => today.Deeds.GetValueOrDefault((Deed)task.Id);
 

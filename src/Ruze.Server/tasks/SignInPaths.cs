@@ -22,7 +22,7 @@ internal static class SignInPaths
     public static readonly Route[] Routes =
     [
         new("/signin/getLastestMarketUserLog", ReadWeek),
-        new("/signin/userSignin", Sign),
+        FeatureGate.Behind(Feature.SignIn, new("/signin/userSignin", Sign)),
     ];
 
     private static object ReadWeek(Call call)

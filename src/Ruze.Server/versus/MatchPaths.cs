@@ -17,8 +17,8 @@ internal static class MatchPaths
     public static readonly Route[] Routes =
     [
         new("/pvpOffline/refreshCompetitor", ListOpponents),
-        new("/pvpOffline/newMatch", Start),
-        new("/pvpOffline/submitResult", Finish),
+        FeatureGate.Behind(Feature.Versus, new("/pvpOffline/newMatch", Start)),
+        FeatureGate.Behind(Feature.Versus, new("/pvpOffline/submitResult", Finish)),
     ];
 
     private static object ListOpponents(Call call)
