@@ -33,7 +33,17 @@ public static class WarmUp
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
             if (!method.IsAbstract && !method.ContainsGenericParameters && !Idle.Contains(method.Name))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                Prepare(method.MethodHandle);
         }
+    }
+
+    /// <summary>
+    /// A method that implements an interface, such as a routine's step, is passed over by the runtime's preparation
+    /// until something has asked for its address; without that it would still be compiled at its first call.
+    /// </summary>
+    private static void Prepare(RuntimeMethodHandle method)
+    {
+        _ = method.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method);
     }
 }

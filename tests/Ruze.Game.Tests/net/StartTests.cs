@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Net.Loading;
+using Ruze.Game.Net.Login;
 using Ruze.Game.Net.Realtime;
 
 namespace Ruze.Game.Tests.Net;
@@ -31,6 +32,16 @@ public class StartTests
         game.LogIn();
         Assert.True(SocketManager.instance.isLogin);
         Assert.Equal(code, CommonUtil.getUserisCode());
+    }
+
+    [Fact]
+    public void The_login_is_made_in_a_frame_before_the_one_that_shows_it()
+    {
+        using var game = TestGame.FromLoadingScreen();
+        game.RunUntil(() => UIManager.instance.Panel<LoginUI>() != null);
+        Assert.False(UIManager.instance.Panel<LoginUI>()!.Node.ActiveSelf);
+
+        game.RunUntil(() => game.IsShowing("LoginBtn"));
     }
 
     [Fact]

@@ -36,9 +36,8 @@ public sealed partial class UIManager
         bool isMade = cacheUIs.ContainsKey(UIName);
         var clearing = isMade && !madeAhead.Contains(UIName) ? Ease.OutQuad : Ease.Linear;
 
-        // Making a panel costs about as much as showing it: made now, hidden, it leaves the frame behind the opaque
-        // cover only the showing.
-        if (!isMade && UIPaths.ContainsKey(UIName) && PanelClasses.ContainsKey(UIName) && LoadUI(UIName, hidden: true) != null)
+        // Made now, hidden, the panel leaves the frame behind the opaque cover only the showing.
+        if (MakeAhead(UIName))
             madeAhead.Add(UIName);
         WriteBG.Pass(clearing, whileOpaque: () =>
         {
@@ -52,6 +51,14 @@ public sealed partial class UIManager
             callback?.Invoke(panel is null ? Error : Success);
         });
     }
+
+    /// <summary>
+    /// Makes a panel, hidden, for a later frame to show. Making one costs about as much as showing it, and the two
+    /// together in one frame would hold it up. False if the panel was made before or can't be made.
+    /// </summary>
+    public bool MakeAhead(string UIName) =>
+        !cacheUIs.ContainsKey(UIName) && UIPaths.ContainsKey(UIName) && PanelClasses.ContainsKey(UIName)
+        && LoadUI(UIName, hidden: true) != null;
 
     /// <summary>
     /// Closes a panel, behind the cover if <paramref name="isAni"/>. The callback gets "success" once all is clear.

@@ -123,6 +123,7 @@ public sealed class LoadingUI : BaseUI
             yield return Wait.Frame;
         }
 
+        UIManager.instance.MakeAhead("LoginUI");
         yield return Wait.For(Task.Run(PrimeSoldierIndex));
         UIManager.instance.ShowUI("LoginUI");
         Log.Info(DoneLine);
