@@ -10,6 +10,8 @@ namespace Ruze.Server.Tasks;
 /// </summary>
 internal static class DailyTaskPaths
 {
+    private const int PanelRows = 7;
+
     public static readonly Route[] Routes =
     [
         new("/dailytask/getLastestDailyTaskUserLog", List),
@@ -60,8 +62,12 @@ internal static class DailyTaskPaths
         call.Account.Daily.Count(Deed.WatchAdvertisement);
     }
 
-    /// <summary>The tasks that the panel shows, and so the only ones that pay. It never shows the first row.</summary>
-    private static IEnumerable<DailyTaskConfig> Offered(Call call) => call.Tables.All<DailyTaskConfig>().Skip(1);
+    /// <summary>
+    /// The tasks that the panel shows, and so the only ones that pay: its strip has seven rows and never uses the
+    /// first, so a table row past the seventh would go unseen too.
+    /// </summary>
+    private static IEnumerable<DailyTaskConfig> Offered(Call call) =>
+        call.Tables.All<DailyTaskConfig>().Take(PanelRows).Skip(1);
 
     private static int Done(DailyState today, DailyTaskConfig task) => today.Deeds.GetValueOrDefault((Deed)task.Id);
 
