@@ -22,11 +22,18 @@ internal sealed class CeilingShots : IShotSeries
 
         Shoot("hub");
         Shoot("market", "Bazaar");
+        Shoot("market-generals", "MoneyButton");
         Shoot("versus", "Back", "DingLi");
+        Shoot("tasks", "Back", "Mission");
+        Shoot("biographies", "Back", "LieZhuan");
+        Shoot("profile", "Back", "Mine");
         game.TapThrough("Back", "Generals");
         game.OpenGeneral(4);
         Shoot("general-strengthening", "QiangHua");
         Shoot("general-awakening", "JueXing");
+        Shoot("general-to-souls", "JiangHun");
+        Shoot("general-to-cards", "NoButton", "DuiHuan");
+        game.TapThrough("NoButton");
         Shoot("troops-strengthening", "Back", "Back", "Roster", "QiangHua");
         Shoot("troops-awakening", "SButton_4", "JueXing");
     }
