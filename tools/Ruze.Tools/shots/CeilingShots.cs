@@ -36,5 +36,9 @@ internal sealed class CeilingShots : IShotSeries
         game.TapThrough("NoButton");
         Shoot("troops-strengthening", "Back", "Back", "Roster", "QiangHua");
         Shoot("troops-awakening", "SButton_4", "JueXing");
+        game.TapThrough("Back");
+        game.OpenVolume(1);
+        game.StartLevel(1);
+        Shoot("silk-bags", "Jin");
     }
 }
