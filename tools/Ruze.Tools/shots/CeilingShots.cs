@@ -14,7 +14,7 @@ internal sealed class CeilingShots : IShotSeries
     {
         using var game = TestGame.LoggedIn(account =>
         {
-            account.Level(12).FinishTutorials().Soldier(1, 6).Soldier(3, 20, 5).General(4, 16, 2, copies: 8).LineUp(4);
+            account.Level(12).FinishTutorials().Soldier(1, 6).Soldier(3, 20, 5).General(4, 16, 2, copies: Purse.Ceiling).LineUp(4);
             foreach (var item in Enum.GetValues<Item>().Where(item => item != Item.Exp))
                 account.Set(item, Purse.Ceiling);
         });
