@@ -27,7 +27,7 @@ internal sealed class CeilingShots : IShotSeries
         Shoot("tasks", "Back", "Mission");
         Shoot("biographies", "Back", "LieZhuan");
         Shoot("profile", "Back", "Mine");
-        game.TapThrough("Back", "Generals");
+        Shoot("lineup", "Back", "Generals");
         game.OpenGeneral(4);
         Shoot("general-strengthening", "QiangHua");
         Shoot("general-awakening", "JueXing");
