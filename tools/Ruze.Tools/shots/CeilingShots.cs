@@ -14,7 +14,7 @@ internal sealed class CeilingShots : IShotSeries
     {
         using var game = TestGame.LoggedIn(account =>
         {
-            account.Level(12).FinishTutorials().Soldier(1, 6).Soldier(3, 20, 5).General(4, 16, 2, copies: 8).LineUp(4);
+            account.Level(12).FinishTutorials().Soldier(1, 6).Soldier(3, 20, 5).General(4, 16, 2, copies: Purse.Ceiling).LineUp(4);
             foreach (var item in Enum.GetValues<Item>().Where(item => item != Item.Exp))
                 account.Set(item, Purse.Ceiling);
         });
@@ -22,12 +22,23 @@ internal sealed class CeilingShots : IShotSeries
 
         Shoot("hub");
         Shoot("market", "Bazaar");
+        Shoot("market-generals", "MoneyButton");
         Shoot("versus", "Back", "DingLi");
-        game.TapThrough("Back", "Generals");
+        Shoot("tasks", "Back", "Mission");
+        Shoot("biographies", "Back", "LieZhuan");
+        Shoot("profile", "Back", "Mine");
+        Shoot("lineup", "Back", "Generals");
         game.OpenGeneral(4);
         Shoot("general-strengthening", "QiangHua");
         Shoot("general-awakening", "JueXing");
+        Shoot("general-to-souls", "JiangHun");
+        Shoot("general-to-cards", "NoButton", "DuiHuan");
+        game.TapThrough("NoButton");
         Shoot("troops-strengthening", "Back", "Back", "Roster", "QiangHua");
         Shoot("troops-awakening", "SButton_4", "JueXing");
+        game.TapThrough("Back");
+        game.OpenVolume(1);
+        game.StartLevel(1);
+        Shoot("silk-bags", "Jin");
     }
 }

@@ -21,8 +21,9 @@ internal static class SilkBagLayout
         new Node("Bags", Enumerable.Range(0, Bags.Length).Select(Bag)),
         Kit.IconButton("SilkBagBack", "Kit/close", 84, 84).At(604, 364));
 
+    /// <summary>The count's tag holds nine digits, the most a player can own, at its full size.</summary>
     private static Node Bag(int kind) => Kit.Card($"Bag{kind}", 350, 570).At((kind - 1) * 380, 0).Holding(
-        Kit.Tag("Count", "0", 110).At(0, 2),
+        Kit.Tag("Count", "0", 170).At(0, 2),
         Kit.Button("UseBag", "使用", Tone.Primary, 230, 80).At(0, -215),
         new Node("Tips", Kit.Body("Text", Bags[kind].Effect, 280).Styled<Label>(label => label.FontSize = 30)).At(0, -96),
         Kit.Picture("Icon", $"UI_NEW/5050_{FirstBagItem + kind}", 170, 170).At(0, 118),

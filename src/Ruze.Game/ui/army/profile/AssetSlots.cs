@@ -25,8 +25,11 @@ internal static class AssetSlots
             slot.Child<Label>("Num").Text = $"x {asset.Amount(Global_Data.Instance)}";
     }
 
+    /// <summary>
+    /// The amount has a line of its own, as wide as the card: beside the icon, nine digits would shrink past reading.
+    /// </summary>
     private static Node Slot(int item) => Kit.Card($"Item{item}", 172, 126).Holding(
-        Kit.Picture("Icon", $"UI_NEW/Mine/ziyuan_{item}", 50, 50).At(-58, 20),
-        Kit.Text("Name", $"@{GameConfigDataBase.GetConfigData<OutputConfig>(item)?.Name}", 28, Palette.FadedInk).At(0, -33),
-        Kit.Text("Num", "", 30).Sized(110, 40).OnOneLine().At(28, 18));
+        Kit.Picture("Icon", $"UI_NEW/Mine/ziyuan_{item}", 44, 44).At(0, 34),
+        Kit.Text("Num", "", 28).Sized(156, 36).OnOneLine().At(0, -2),
+        Kit.Text("Name", $"@{GameConfigDataBase.GetConfigData<OutputConfig>(item)?.Name}", 26, Palette.FadedInk).At(0, -40));
 }

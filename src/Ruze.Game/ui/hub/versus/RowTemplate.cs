@@ -55,8 +55,8 @@ internal static class RowTemplate
     private static Node Slot(int index) => new Node($"Slot{index}",
         Ring("Head", 92).Holding(Kit.Picture("Image (1)", null, 86, 86)),
         Kit.Picture("Camp", null, 36, 36).At(-34, 32),
-        Kit.Block("Rim", 86, 36, Palette.Gold, cornerRadius: 18).At(0, -46).Holding(
-            Kit.Block("Level", 80, 30, Palette.Ink, cornerRadius: 15).Lettered("", 24, Palette.Cream))).Hidden();
+        Kit.Block("Rim", 86, 36, Palette.Gold, cornerRadius: 18).At(0, -46),
+        Kit.Block("Level", 80, 30, Palette.Ink, cornerRadius: 15).Lettered("", 24, Palette.Cream).At(0, -46)).Hidden();
 
     private static Node Ring(string name, float size) => Kit.Block(name, size, size, Palette.Gold, cornerRadius: size / 2);
 
