@@ -18,6 +18,7 @@ public sealed class LogTests : IDisposable
 
         Assert.Equal(RefusalLog.ToldInFull, server.Log.Count);
         server.Clock.Advance(seconds: 61);
+        Assert.Equal(RefusalLog.ToldInFull + 1, server.Log.Count);
         stranger.Send("/user/getFuncList");
         Assert.Equal(RefusalLog.ToldInFull + 2, server.Log.Count);
         Assert.Matches($"^{4000 - RefusalLog.ToldInFull} more refusals in the last 61 s: /[^ ]+ refused: tokenexpire ×\\d+;", server.Log.ElementAt(RefusalLog.ToldInFull));
