@@ -96,7 +96,7 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
         return app;
     }
 
-    private Task AnswerAsync(HttpContext context) => context.Request.Path.StartsWithSegments("/socket.io")
+    private Task AnswerAsync(HttpContext context) => context.Request.Path.StartsWithSegments(Dispatcher.RealtimePath)
         ? RealtimeConnection.ServeAsync(context, dispatcher, admission)
         : ApiEndpoint.AnswerAsync(context, dispatcher, admission);
 

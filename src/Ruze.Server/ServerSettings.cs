@@ -27,7 +27,8 @@ public sealed record ServerSettings
 
     /// <summary>
     /// Where other machines reach the server, such as "https://example.org:8080", when something in front of it passes
-    /// their requests on. While it is set, only requests that name this address are answered, and no loopback name.
+    /// their requests on. While it is set, requests that name this address are answered besides those that name the
+    /// loopback address or "localhost" with the server's port.
     /// </summary>
     public string Address { get; init; } = "";
 

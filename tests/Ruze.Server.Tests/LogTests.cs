@@ -18,6 +18,7 @@ public sealed class LogTests : IDisposable
 
         Assert.Equal(RefusalLog.ToldInFull, server.Log.Count);
         server.Clock.Advance(seconds: 61);
+        Assert.Equal(RefusalLog.ToldInFull + 1, server.Log.Count);
         stranger.Send("/user/getFuncList");
         Assert.Equal(RefusalLog.ToldInFull + 2, server.Log.Count);
         Assert.Matches($"^{4000 - RefusalLog.ToldInFull} more refusals in the last 61 s: /[^ ]+ refused: tokenexpire ×\\d+;", server.Log.ElementAt(RefusalLog.ToldInFull));
@@ -26,5 +27,21 @@ public sealed class LogTests : IDisposable
         stranger.Send("/user/getFuncList");
         server.Stop();
         Assert.StartsWith("1 more refusal in", server.Log.Last());
+    }
+
+    [Fact]
+    public void A_request_refused_before_its_path_names_no_path_of_its_own_in_the_log()
+    {
+        foreach (var number in Enumerable.Range(0, 50))
+        {
+            var path = $"/made-up-{number}%0A2025-03-05%2010:00:00.000%20Error%20forged";
+            var request = new HttpRequestMessage(HttpMethod.Post, server.Running.BaseUrl + path) { Content = new StringContent("{}") };
+            request.Headers.Host = "evil.example";
+            Assert.Equal("autherror", server.Send(request).Status());
+        }
+
+        server.Stop();
+        Assert.DoesNotContain(server.Log, line => line.Contains('\n') || line.Contains("forged"));
+        Assert.Equal(["A request for an unknown path refused: autherror", "49 more refusals"], server.Log.Select(line => line.Split(" in ")[0]));
     }
 }

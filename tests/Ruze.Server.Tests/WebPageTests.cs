@@ -16,6 +16,7 @@ public sealed class WebPageTests : IDisposable
     [Theory]
     [InlineData(Json, "{self}", null, "success")]
     [InlineData("application/json", "localhost:{port}", "http://localhost:{port}", "success")]
+    [InlineData("Application/JSON; charset=\"UTF-8\"", "{self}", null, "success")]
     [InlineData("text/plain", "{self}", null, "requestmalformed")]
     [InlineData("application/x-www-form-urlencoded", "{self}", null, "requestmalformed")]
     [InlineData("application/json;charset=utf-16", "{self}", null, "requestmalformed")]

@@ -61,8 +61,20 @@ public sealed class LogFile : IDisposable
     private void StartAnew(FileInfo full)
     {
         full.MoveTo(OlderPath, overwrite: true);
+        File.WriteAllBytes(Path, Beginning());
+    }
+
+    /// <summary>
+    /// While the opening is still being gathered, the line being written is its last, and what the older file holds
+    /// besides the opening is the last run's: the new file begins with the opening so far, and the line follows.
+    /// </summary>
+    private byte[] Beginning()
+    {
+        if (isOpening)
+            return [.. opening.SkipLast(1).SelectMany(line => line)];
+
         var gap = Line(LogLevel.Info, $"(The start of this run is above; what followed it is in {System.IO.Path.GetFileName(OlderPath)}.)");
-        File.WriteAllBytes(Path, [.. opening.SelectMany(line => line), .. gap]);
+        return [.. opening.SelectMany(line => line), .. gap];
     }
 
     private static byte[] Line(LogLevel level, string message) =>

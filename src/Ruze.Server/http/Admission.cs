@@ -29,7 +29,7 @@ internal sealed class Admission(ServerSettings settings)
     public static bool IsJson(HttpRequest request) =>
         MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
         && type.MediaType.Equals("application/json", StringComparison.OrdinalIgnoreCase)
-        && (!type.Charset.HasValue || type.Charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase));
+        && (!type.Charset.HasValue || HeaderUtilities.RemoveQuotes(type.Charset).Equals("utf-8", StringComparison.OrdinalIgnoreCase));
 
     private static bool Is(StringValues header, string expected) =>
         header.Count == 1 && string.Equals(header[0], expected, StringComparison.OrdinalIgnoreCase);

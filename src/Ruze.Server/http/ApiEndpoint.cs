@@ -20,9 +20,9 @@ internal static class ApiEndpoint
     public static async Task AnswerAsync(HttpContext context, Dispatcher dispatcher, Admission admission)
     {
         var (request, path) = (context.Request, context.Request.Path.Value ?? "");
-        var reply = admission.Admit(request) is not { } reached ? dispatcher.Refuse(path, Status.NotAllowed)
+        var reply = admission.Admit(request) is not { } reached ? dispatcher.RefuseBefore(path, Status.NotAllowed)
             : !HttpMethods.IsPost(request.Method) ? Reply.Refused(Status.UnknownPath)
-            : !Admission.IsJson(request) ? dispatcher.Refuse(path, Status.MalformedRequest)
+            : !Admission.IsJson(request) ? dispatcher.RefuseBefore(path, Status.MalformedRequest)
             : await ReadBodyAsync(request) is not { } body ? Reply.Refused(Status.RequestTooLarge)
             : dispatcher.Answer(path, body, reached);
 

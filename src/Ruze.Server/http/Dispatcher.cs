@@ -11,6 +11,8 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
     private readonly RefusalLog refusals = new(options);
 
+    public const string RealtimePath = "/socket.io";
+
     /// <summary>Never throws: whatever goes wrong becomes a status word.</summary>
     public Reply Answer(string path, byte[] body, (string Host, int Port) reached) => Routes.All.TryGetValue(path, out var route)
         ? Guarded(route.Path, () => Transact(Form.Parse(body), call => Run(route, call, reached)))
@@ -20,12 +22,12 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
     public bool Admits(string word, Signature signature) =>
         Guarded(word, () => Transact(Form.Empty, call => Reply.Success(signature.Verify(call, word)))).Data != null;
 
-    /// <summary>A refusal that comes before the request reaches its path.</summary>
-    public Reply Refuse(string what, string status)
-    {
-        refusals.Refused(what, status);
-        return Reply.Refused(status);
-    }
+    /// <summary>
+    /// A refusal that comes before the request reaches its path. The path is the caller's own text, so the log names
+    /// only a path that the server has: anything else could forge lines of the log, or grow the count of kinds.
+    /// </summary>
+    public Reply RefuseBefore(string path, string status) =>
+        Refuse(Routes.All.ContainsKey(path) || path == RealtimePath ? path : "A request for an unknown path", status);
 
     /// <summary>Tells the log what it has not been told yet.</summary>
     public void Flush() => refusals.Flush();
@@ -50,6 +52,12 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
 
         var result = route.Handle(call);
         return result as Reply ?? Reply.Success(result);
+    }
+
+    private Reply Refuse(string what, string status)
+    {
+        refusals.Refused(what, status);
+        return Reply.Refused(status);
     }
 
     private Reply Guarded(string what, Func<Reply> work)

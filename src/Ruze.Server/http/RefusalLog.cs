@@ -2,9 +2,10 @@ namespace Ruze.Server.Http;
 
 /// <summary>
 /// Tells the log of refusals without letting a flood of them push everything else out of it. In each minute the first
-/// few kinds of refusal are told as they come; the rest are counted and told in one line when the minute is over.
+/// few kinds of refusal are told as they come; the rest are counted and told in one line when the minute is over,
+/// whether or not more refusals follow, so that a flood that ends, or a stop that is not clean, leaves its count told.
 /// </summary>
-internal sealed class RefusalLog(ServerOptions options)
+internal sealed class RefusalLog
 {
     public static readonly TimeSpan Period = TimeSpan.FromMinutes(1);
 
@@ -13,10 +14,19 @@ internal sealed class RefusalLog(ServerOptions options)
 
     private const int KindsSummed = 5;
 
+    private readonly ServerOptions options;
+    private readonly ITimer ticks;
     private readonly Lock gate = new();
     private readonly Dictionary<string, int> counted = [];
     private DateTimeOffset periodStart = DateTimeOffset.MinValue;
     private int told;
+
+    public RefusalLog(ServerOptions options)
+    {
+        this.options = options;
+        var tick = Period / 4;
+        ticks = options.Clock.CreateTimer(_ => TellIfPeriodOver(), null, tick, tick);
+    }
 
     public void Refused(string what, string status)
     {
@@ -38,6 +48,7 @@ internal sealed class RefusalLog(ServerOptions options)
     /// <summary>Tells what was counted and not told yet, as the server stops.</summary>
     public void Flush()
     {
+        ticks.Dispose();
         string? summary;
         lock (gate)
         {
@@ -45,6 +56,14 @@ internal sealed class RefusalLog(ServerOptions options)
             counted.Clear();
         }
 
+        Tell(summary);
+    }
+
+    private void TellIfPeriodOver()
+    {
+        string? summary;
+        lock (gate)
+            summary = EndPeriodIfOver();
         Tell(summary);
     }
 

@@ -23,7 +23,7 @@ internal sealed class RealtimeConnection(WebSocket socket, GameEvents events) : 
     {
         if (admission.Admit(context.Request) == null)
         {
-            dispatcher.Refuse(context.Request.Path, Status.NotAllowed);
+            dispatcher.RefuseBefore(Dispatcher.RealtimePath, Status.NotAllowed);
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
             return;
         }

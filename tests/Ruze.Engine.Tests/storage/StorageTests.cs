@@ -76,6 +76,18 @@ public sealed class StorageTests : IDisposable
         Assert.All(folder.GetFiles(), file => Assert.EndsWith("started", File.ReadLines(file.FullName).First()));
     }
 
+    [Fact]
+    public void A_run_that_begins_on_the_full_file_of_the_last_run_begins_a_file_of_its_own()
+    {
+        var path = Path.Combine(folder.FullName, "game.log");
+        File.WriteAllText(path, new string('x', 480) + "\n");
+        using var log = new LogFile(path, mostBytes: 500);
+        Log.Info("started");
+        Log.Info("window");
+
+        Assert.Equal(["started", "window"], File.ReadLines(path).Select(line => line.Split(' ')[^1]));
+    }
+
     private void Restart()
     {
         Stage.Reset();
