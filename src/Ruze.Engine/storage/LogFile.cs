@@ -29,7 +29,8 @@ public sealed class LogFile : IDisposable
             {
                 if (new FileInfo(Path) is { Exists: true } file && file.Length + line.Length > mostBytes)
                     file.MoveTo(System.IO.Path.ChangeExtension(Path, ".old.log"), overwrite: true);
-                File.AppendAllBytes(Path, line);
+                using var stream = PrivateFile.Open(Path, FileMode.Append);
+                stream.Write(line);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
