@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Storage;
 
@@ -162,11 +163,22 @@ public sealed class SavedGameTests : IDisposable
     {
         server.LogIn();
         server.Stop();
-        Execute(harm);
-        var harmed = File.ReadAllBytes(DatabaseFile);
 
-        Assert.Contains("server.db is damaged", Assert.Throws<ServerStartException>(() => server.Running).Message);
-        Assert.Equal(harmed, File.ReadAllBytes(DatabaseFile));
+        // The harm is copied while it is still in the log, as a kill leaves it: that log is the player's too.
+        var image = Directory.CreateDirectory(server.PathOf("image")).FullName;
+        using (var other = Open())
+        {
+            Run(other, $"PRAGMA wal_autocheckpoint = 0; {harm}");
+            foreach (var file in new[] { "server.db", "server.db-wal" })
+                File.Copy(server.PathOf(file), Path.Combine(image, file));
+        }
+
+        var harmed = Contents(image);
+        using var restarted = new TestServer(folder: image);
+        Assert.Contains("server.db is damaged", Assert.Throws<ServerStartException>(() => restarted.Running).Message);
+        var kept = Contents(image);
+        kept.Remove("server.lock");
+        Assert.Equal(harmed, kept);
     }
 
     [Fact]
@@ -186,11 +198,8 @@ public sealed class SavedGameTests : IDisposable
             .Where(path => new FileInfo(path).LinkTarget == null)
             .ToDictionary(path => Path.GetRelativePath(folder, path), File.GetUnixFileMode);
 
-    private void Execute(string sql)
-    {
-        using var connection = Open();
-        Run(connection, sql);
-    }
+    private static Dictionary<string, string> Contents(string folder) => Directory.EnumerateFiles(folder)
+        .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))));
 
     private SqliteConnection Open()
     {

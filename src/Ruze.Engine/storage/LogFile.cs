@@ -41,7 +41,8 @@ public sealed class LogFile : IDisposable
             {
                 if (new FileInfo(Path) is { Exists: true } file && file.Length + line.Length > mostBytes)
                     StartAnew(file);
-                File.AppendAllBytes(Path, line);
+                using var stream = PrivateFile.Open(Path, FileMode.Append);
+                stream.Write(line);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -61,7 +62,8 @@ public sealed class LogFile : IDisposable
     private void StartAnew(FileInfo full)
     {
         full.MoveTo(OlderPath, overwrite: true);
-        File.WriteAllBytes(Path, Beginning());
+        using var stream = PrivateFile.Open(Path, FileMode.CreateNew);
+        stream.Write(Beginning());
     }
 
     /// <summary>

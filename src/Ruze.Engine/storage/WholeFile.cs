@@ -11,7 +11,7 @@ public static class WholeFile
             throw new ArgumentException($"\"{path}\" names no file.", nameof(path));
 
         string draft = path + ".new";
-        using (var stream = File.Create(draft))
+        using (var stream = PrivateFile.Open(draft, FileMode.Create))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);

@@ -12,9 +12,16 @@ internal sealed class Database : IDisposable
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
 
+    /// <summary>The journal files that were not there before this connection.</summary>
+    private readonly string[] journalsMade;
+
+    /// <summary>The connection setting that keeps a close from folding the log into the file.</summary>
+    private const int NoCheckpointOnClose = 1006;
+
     private Database(FileStream folderLock, string path)
     {
         this.folderLock = folderLock;
+        journalsMade = [.. new[] { path + "-wal", path + "-shm" }.Where(journal => !File.Exists(journal))];
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
@@ -39,7 +46,7 @@ internal sealed class Database : IDisposable
         }
         catch (Exception problem)
         {
-            database.Dispose();
+            database.CloseLeavingFilesAsTheyWere();
             if (problem is SqliteException sqlite)
                 throw Schema.Explain(sqlite, path);
             if (problem is IOException io && DiskRoom.IsFull(io))
@@ -75,6 +82,22 @@ internal sealed class Database : IDisposable
         while (reader.Read())
             rows.Add(read(reader));
         return rows;
+    }
+
+    /// <summary>
+    /// A refused saved game is left as it is, log included: closing would otherwise fold the log into the file. The
+    /// journal files that the look made are dropped; they held nothing the saved game had.
+    /// </summary>
+    private void CloseLeavingFilesAsTheyWere()
+    {
+        if (connection.Handle is { } handle)
+            SQLitePCL.raw.sqlite3_db_config(handle, NoCheckpointOnClose, 1, out _);
+        Dispose();
+        foreach (var journal in journalsMade.Where(File.Exists))
+        {
+            if (new FileInfo(journal).Length == 0 || journal.EndsWith("-shm", StringComparison.Ordinal))
+                File.Delete(journal);
+        }
     }
 
     public void Dispose()

@@ -88,6 +88,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["started", "window"], File.ReadLines(path).Select(line => line.Split(' ')[^1]));
     }
 
+    [Fact]
+    public void The_files_it_makes_are_the_owners_only_from_the_start()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using (new LogFile(Path.Combine(folder.FullName, "game.log"), mostBytes: 100))
+        {
+            for (int i = 1; i <= 10; i++)
+                Log.Info($"entry {i}");
+        }
+
+        Restart();
+        Preferences.SetString("name", "劉備");
+        Stage.Tick(0);
+
+        Assert.Equal(["game.log", "game.old.log", "preferences.json"], folder.GetFiles().Select(file => file.Name).Order());
+        Assert.All(folder.GetFiles(), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
+    }
+
     private void Restart()
     {
         Stage.Reset();

@@ -60,9 +60,11 @@ internal sealed class SmallDisk : IDisposable
         stream.SetLength(Math.Max(0, file.Length - kilobytes * 1024L));
     }
 
+    /// <summary>A disk still held by a file left open is let go lazily, so a failed test never leaves it mounted.</summary>
     public void Dispose()
     {
-        Shell.Run("umount", Path);
+        if (!Shell.Run("umount", Path))
+            Shell.Run("umount", "--lazy", Path);
         Directory.Delete(Path, recursive: true);
     }
 }

@@ -1,3 +1,5 @@
+using Ruze.Engine.Storage;
+
 namespace Ruze.Game.Data.Local;
 
 /// <summary>Files and folders that hold credentials. On Windows the per-user folder's own rights do this.</summary>
@@ -9,14 +11,16 @@ public static class OwnerOnly
     public static void EnsureFile(string path)
     {
         if (!File.Exists(path))
-            File.Create(path).Dispose();
+            PrivateFile.Open(path, FileMode.OpenOrCreate).Dispose();
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(path, ReadWrite);
     }
 
     public static DirectoryInfo EnsureFolder(string path)
     {
-        var folder = Directory.CreateDirectory(path);
+        var folder = OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(path)
+            : Directory.CreateDirectory(path, ReadWrite | UnixFileMode.UserExecute);
         if (!OperatingSystem.IsWindows())
             folder.UnixFileMode = ReadWrite | UnixFileMode.UserExecute;
         return folder;
