@@ -62,7 +62,7 @@ public sealed class LogFile : IDisposable
     private void StartAnew(FileInfo full)
     {
         full.MoveTo(OlderPath, overwrite: true);
-        using var stream = PrivateFile.Open(Path, FileMode.CreateNew);
+        using var stream = PrivateFile.Open(Path, FileMode.Create);
         stream.Write(Beginning());
     }
 
