@@ -1,3 +1,4 @@
+using Ruze.Game.Ui.Hub.Guide;
 using Ruze.Game.Ui.Hub.Versus;
 
 namespace Ruze.Game.Tests.Ui;
@@ -65,6 +66,19 @@ public sealed class ScriptTests
 
         Assert.All(names, name => Assert.Equal(-1, Shipped.IndexOfForeign(name, Script.Traditional)));
         Assert.Equal(names[^1], game.Find("InputField").GetAllBelow<TextFieldView>().Single().Label.ShownText);
+    }
+
+    [Theory]
+    [InlineData(Script.Traditional, "范", "岳", "范岳")]
+    [InlineData(Script.Simplified, "范", "岳", "范岳")]
+    [InlineData(Script.Simplified, "趙", "雲舟", "赵云舟")]
+    [InlineData(Script.Traditional, "諸葛", "長風", "諸葛長風")]
+    public void A_name_from_the_lists_is_written_as_a_name_in_either_script(Script script, string surname, string given, string name)
+    {
+        using var game = TestGame.InHub();
+        ChosenScript.Choose((int)script);
+
+        Assert.Equal(name, NameBox.Rolled(surname, given));
     }
 
     [Fact]
