@@ -31,9 +31,12 @@ internal static class Things
         + Shape(Box(0, 0, 20, 20), Lacquer)
         + Line("M-5 -25h10M0 -28v11M-5 -19h10", Wood, 2.5f).Around(4);
 
-    public static string Book => (Shape(Box(4, 3, 64, 82), Paper) + Shape(Box(-1, -1, 64, 82), Blue)
+    public static string Book => Titled("傳");
+
+    /// <param name="zhuan">The second character of the title, written otherwise in the simplified script.</param>
+    public static string Titled(string zhuan) => (Shape(Box(4, 3, 64, 82), Paper) + Shape(Box(-1, -1, 64, 82), Blue)
         + Shape(Box(13, -8, 24, 54), Paper, 1.5f)
-        + Text("列", 13, -20, 20, Ink) + Text("傳", 13, 3, 20, Ink)
+        + Text("列", 13, -20, 20, Ink) + Text(zhuan, 13, 3, 20, Ink)
         + Line("M-22 -40V38M-32 -28h10M-32 -10h10M-32 8h10M-32 26h10", Paper)).Turned(-6);
 
     public static string Cauldron => (Rod("M16 -24V-41H28V-24", Gold, 4) + Shape("M14 16L20 45H29L31 8Z", Jade)).Paired()
