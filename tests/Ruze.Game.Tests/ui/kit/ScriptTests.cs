@@ -82,6 +82,17 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void The_ranking_medals_are_lettered_in_the_players_script()
+    {
+        using var game = TestGame.AtVersusScreen();
+        game.TapThrough("AllButton");
+        game.Step();
+
+        var medals = game.VersusRows<RankingAllItem>().Take(3).Select(row => row.Node.Child<Image>("Medal").Sprite!.Name);
+        Assert.Equal(["Icons/rank1", "Icons/rank2.hans", "Icons/rank3.hans"], medals);
+    }
+
+    [Fact]
     public void A_typed_name_is_shown_as_typed_and_a_rivals_name_follows_the_script()
     {
         using var game = TestGame.AtVersusScreen(account => account.Named("张飞龙"));
