@@ -53,9 +53,10 @@ internal static class Things
 
     private static string Glint => Shape(Star(4, 13, 3.5f), Paper, 1);
 
-    public static string Tally(int troopType)
+    public static string Tally(int troopType, Func<string, string> write)
     {
         var (_, mark, tone) = Arms.Troop(troopType);
+        mark = write(mark);
         return (Shape("M0 -47Q10 -46 14 -38Q30 -38 30 -22V26L0 47L-30 26V-22Q-30 -38 -14 -38Q-10 -46 0 -47Z", Gold)
             + Shape("M-23 -22Q-23 -29 -14 -29H14Q23 -29 23 -22V22L0 38L-23 22Z", tone, 1.5f)
             + Flat(Circle(0, -38, 3.5f), Ink) + Text(mark, 0, 0, 40, Paper)).Turned(8);
