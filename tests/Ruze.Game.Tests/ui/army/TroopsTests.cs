@@ -20,7 +20,8 @@ public class TroopsTests
 
         Assert.Equal(promised, game.Texts("Attack/Now", "HP/Now"));
         Assert.Equal(2, game.Account.Soldiers[type].Level);
-        Assert.Same(Sprite.Load($"UI_NEW/Mine/ziyuan_{(int)token}"), game.Find("SuiPian").Get<Image>().Sprite);
+        // A token lettered otherwise in the simplified script shows its twin there.
+        Assert.Equal($"UI_NEW/Mine/ziyuan_{(int)token}", game.Find("SuiPian").Get<Image>().Sprite!.Name.Replace(".hans", ""));
         Assert.StartsWith($"{game.Account.Purse[token]}/", game.TextIn("SuiPian", "Amount"));
     }
 
