@@ -15,9 +15,9 @@ public static class Pictures
 
     public static Sprite? TroopBadge(int troop) => ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/{troop}");
 
-    /// <summary>An item in the frame of a reward.</summary>
-    public static Sprite? Framed(int item) => ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/DiaoLuo/diaoluo_{item}");
+    /// <summary>An item in the frame of a reward; a lettered one in the player's script.</summary>
+    public static void ShowFramed(this Image image, int item) => image.ShowSprite($"UI_NEW/DiaoLuo/diaoluo_{item}");
 
-    /// <summary>An item as it stands beside a counter or a price.</summary>
-    public static Sprite? Small(int item) => ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/Mine/ziyuan_{item}");
+    /// <summary>An item as it stands beside a counter or a price; a lettered one in the player's script.</summary>
+    public static void ShowSmall(this Image image, int item) => image.ShowSprite($"UI_NEW/Mine/ziyuan_{item}");
 }

@@ -1,3 +1,4 @@
+using Ruze.Engine.Drawing;
 using Ruze.Engine.Scene;
 using Ruze.Engine.Text;
 using Ruze.Engine.Widgets;
@@ -22,5 +23,23 @@ public sealed class MixedScriptsTests
         var fault = Assert.Single(MixedScripts.Faults());
         Assert.Contains("數", fault);
         Assert.Contains("Steps", fault);
+    }
+
+    [Fact]
+    public void A_lettered_picture_shown_in_the_other_script_is_a_fault()
+    {
+        using var game = TestGame.Bare();
+        var banner = new Image { Sprite = Sprite.Find("Lettering/victory") };
+        new Node("Banner").Under(Stage.Screen).Add(banner);
+        new Node("Numeral").Under(Stage.Screen).Add(new Image { Sprite = Sprite.Find("Lettering/volume1") });
+
+        Scripts.Shown = Script.Simplified;
+        Assert.Contains("Banner", Assert.Single(MixedScripts.Faults()));
+
+        banner.Sprite = Sprite.Find("Lettering/victory.hans");
+        Assert.Empty(MixedScripts.Faults());
+
+        Scripts.Shown = Script.Traditional;
+        Assert.Contains("victory.hans", Assert.Single(MixedScripts.Faults()));
     }
 }

@@ -23,7 +23,8 @@ public class TroopsTests
         Assert.False(information.ActiveSelf);
         Assert.Equal(["Lv.2", .. promised], Array.ConvertAll(["Level", "Attack/Now", "HP/Now"], information.Child<Label>).Select(label => label.Text));
         Assert.Equal(2, game.Account.Soldiers[type].Level);
-        Assert.Same(Sprite.Load($"UI_NEW/Mine/ziyuan_{(int)token}"), game.Find("SuiPian").Get<Image>().Sprite);
+        // A token lettered otherwise in the simplified script shows its twin there.
+        Assert.Equal($"UI_NEW/Mine/ziyuan_{(int)token}", game.Find("SuiPian").Get<Image>().Sprite!.Name.Replace(".hans", ""));
         Assert.StartsWith($"{game.Account.Purse[token]}/", game.TextIn("SuiPian", "Amount"));
     }
 

@@ -1,3 +1,4 @@
+using Ruze.Game.Ui.Hub.Guide;
 using Ruze.Game.Ui.Hub.Versus;
 
 namespace Ruze.Game.Tests.Ui;
@@ -65,6 +66,30 @@ public sealed class ScriptTests
 
         Assert.All(names, name => Assert.Equal(-1, Shipped.IndexOfForeign(name, Script.Traditional)));
         Assert.Equal(names[^1], game.Find("InputField").GetAllBelow<TextFieldView>().Single().Label.ShownText);
+    }
+
+    [Theory]
+    [InlineData(Script.Traditional, "范", "岳", "范岳")]
+    [InlineData(Script.Simplified, "范", "岳", "范岳")]
+    [InlineData(Script.Simplified, "趙", "雲舟", "赵云舟")]
+    [InlineData(Script.Traditional, "諸葛", "長風", "諸葛長風")]
+    public void A_name_from_the_lists_is_written_as_a_name_in_either_script(Script script, string surname, string given, string name)
+    {
+        using var game = TestGame.InHub();
+        ChosenScript.Choose((int)script);
+
+        Assert.Equal(name, NameBox.Rolled(surname, given));
+    }
+
+    [Fact]
+    public void The_ranking_medals_are_lettered_in_the_players_script()
+    {
+        using var game = TestGame.AtVersusScreen();
+        game.TapThrough("AllButton");
+        game.Step();
+
+        var medals = game.VersusRows<RankingAllItem>().Take(3).Select(row => row.Node.Child<Image>("Medal").Sprite!.Name);
+        Assert.Equal(["Icons/rank1", "Icons/rank2.hans", "Icons/rank3.hans"], medals);
     }
 
     [Fact]

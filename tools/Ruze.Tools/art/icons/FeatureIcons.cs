@@ -13,8 +13,28 @@ internal sealed class FeatureIcons : IIconSet
         Things.Book, Things.Cauldron,
     ];
 
-    private static string Calendar => Shape(Box(0, 4, 76, 78, 5), Paper) + Shape(Box(0, -26, 76, 20, 5), Red)
-        + Rod("M20 -43V-29", Gold, 4).Paired() + Text("簽", 0, 14, 48, Red);
+    /// <summary>The lettered motifs as the simplified script writes them; each ships beside the motif of its name.</summary>
+    private static Dictionary<string, string> SimplifiedMotifs => new()
+    {
+        ["biography"] = Things.Titled("传"),
+        ["lineup"] = Arms.Banner(Red, "阵"),
+        ["rank2"] = Rank("贰", Steel),
+        ["rank3"] = Rank("叁", Fire),
+    };
+
+    /// <summary>Each of <see cref="Unlocks"/> that is lettered, as the simplified script writes it.</summary>
+    private static Dictionary<int, string> SimplifiedUnlocks => new()
+    {
+        [0] = SimplifiedMotifs["lineup"],
+        [5] = CalendarOf("签"),
+        [6] = SimplifiedMotifs["biography"],
+        [9] = SimplifiedMotifs["biography"],
+    };
+
+    private static string Calendar => CalendarOf("簽");
+
+    private static string CalendarOf(string sign) => Shape(Box(0, 4, 76, 78, 5), Paper) + Shape(Box(0, -26, 76, 20, 5), Red)
+        + Rod("M20 -43V-29", Gold, 4).Paired() + Text(sign, 0, 14, 48, Red);
 
     private static string Gate => Shape("M-42 44L-37 6H37L42 44Z", Stone) + Shape("M-13 44V28a13 13 0 0 1 26 0V44Z", Red)
         + Line("M0 16V44M18 18H37M20 31H39M28 18V31", Ink, 1.2f).Paired() + Shape(Box(0, -6, 50, 24), Red)
@@ -78,7 +98,10 @@ internal sealed class FeatureIcons : IIconSet
     };
 
     public IEnumerable<Icon> Draw() => Motifs.Select(pair => Icon.Square($"Icons/{pair.Key}", 128, pair.Value))
-        .Concat(Unlocks.Select((motif, index) => Icon.Square($"UI_NEW/MainUI/open{index + 1}", 128, motif)));
+        .Concat(Unlocks.Select((motif, index) => Icon.Square($"UI_NEW/MainUI/open{index + 1}", 128, motif)))
+        .Concat(SimplifiedMotifs.Select(pair => Icon.Square($"Icons/{pair.Key}{Scripts.SimplifiedTwin}", 128, pair.Value)))
+        .Concat(SimplifiedUnlocks.Select(pair =>
+            Icon.Square($"UI_NEW/MainUI/open{pair.Key + 1}{Scripts.SimplifiedTwin}", 128, pair.Value)));
 
     private static string Roof(Tone tiles) =>
         Shape("M-47 -10Q-28 -10 -20 -27H20Q28 -10 47 -10Q42 1 30 1H-30Q-42 1 -47 -10Z", tiles)

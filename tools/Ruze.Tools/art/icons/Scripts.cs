@@ -1,3 +1,6 @@
+using Ruze.Engine.Text;
+using Ruze.Game.Data;
+
 namespace Ruze.Tools.Art.Icons;
 
 /// <summary>
@@ -7,6 +10,9 @@ namespace Ruze.Tools.Art.Icons;
 internal static class Scripts
 {
     public const string SimplifiedTwin = ".hans";
+
+    /// <summary>A mark as the simplified script writes it, by the game's own table.</summary>
+    public static string Simplified(string text) => ShippedScripts.Table.Convert(text, Script.Simplified);
 
     /// <param name="texts">"simplified|traditional", as a caption is written, or one text that both scripts write alike.</param>
     /// <param name="draw">Draws the picture with a text; the path it is given is replaced.</param>

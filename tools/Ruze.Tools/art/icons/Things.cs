@@ -31,9 +31,12 @@ internal static class Things
         + Shape(Box(0, 0, 20, 20), Lacquer)
         + Line("M-5 -25h10M0 -28v11M-5 -19h10", Wood, 2.5f).Around(4);
 
-    public static string Book => (Shape(Box(4, 3, 64, 82), Paper) + Shape(Box(-1, -1, 64, 82), Blue)
+    public static string Book => Titled("傳");
+
+    /// <param name="zhuan">The second character of the title, written otherwise in the simplified script.</param>
+    public static string Titled(string zhuan) => (Shape(Box(4, 3, 64, 82), Paper) + Shape(Box(-1, -1, 64, 82), Blue)
         + Shape(Box(13, -8, 24, 54), Paper, 1.5f)
-        + Text("列", 13, -20, 20, Ink) + Text("傳", 13, 3, 20, Ink)
+        + Text("列", 13, -20, 20, Ink) + Text(zhuan, 13, 3, 20, Ink)
         + Line("M-22 -40V38M-32 -28h10M-32 -10h10M-32 8h10M-32 26h10", Paper)).Turned(-6);
 
     public static string Cauldron => (Rod("M16 -24V-41H28V-24", Gold, 4) + Shape("M14 16L20 45H29L31 8Z", Jade)).Paired()
@@ -50,9 +53,10 @@ internal static class Things
 
     private static string Glint => Shape(Star(4, 13, 3.5f), Paper, 1);
 
-    public static string Tally(int troopType)
+    public static string Tally(int troopType, Func<string, string> write)
     {
         var (_, mark, tone) = Arms.Troop(troopType);
+        mark = write(mark);
         return (Shape("M0 -47Q10 -46 14 -38Q30 -38 30 -22V26L0 47L-30 26V-22Q-30 -38 -14 -38Q-10 -46 0 -47Z", Gold)
             + Shape("M-23 -22Q-23 -29 -14 -29H14Q23 -29 23 -22V22L0 38L-23 22Z", tone, 1.5f)
             + Flat(Circle(0, -38, 3.5f), Ink) + Text(mark, 0, 0, 40, Paper)).Turned(8);

@@ -3,25 +3,28 @@ using static Ruze.Tools.Art.Scenery.Pigment;
 
 namespace Ruze.Tools.Art.Scenery;
 
-/// <summary>The title lettering, as written with a large and rather dry brush, and its seal.</summary>
+/// <summary>
+/// The title lettering, as written with a large and rather dry brush, and its seal. Both are written in either script:
+/// the traditional "躍陣" and "三國", or the simplified "跃阵" and "三国".
+/// </summary>
 internal static class Logo
 {
     private const int Width = 900, Height = 460, SealLeft = 790;
 
-    public static SKImage Lettering() => Draw().Subset(new SKRectI(0, 0, SealLeft, Height));
+    public static SKImage Lettering(bool simplified) => Draw(simplified).Subset(new SKRectI(0, 0, SealLeft, Height));
 
     /// <summary>A picture of its own, since the title screen stamps it after the lettering is written.</summary>
-    public static SKImage Seal() => Draw().Subset(new SKRectI(SealLeft, 252, SealLeft + 96, 428));
+    public static SKImage Seal(bool simplified) => Draw(simplified).Subset(new SKRectI(SealLeft, 252, SealLeft + 96, 428));
 
-    private static SKImage Draw()
+    private static SKImage Draw(bool simplified)
     {
         using var clean = new SKBitmap(Width, Height);
         using (var canvas = new SKCanvas(clean))
         {
             canvas.Clear();
-            Character(canvas, "躍", 235, 215, 410);
-            Character(canvas, "陣", 612, 245, 360);
-            Stamp(canvas);
+            Character(canvas, simplified ? "跃" : "躍", 235, 215, 410);
+            Character(canvas, simplified ? "阵" : "陣", 612, 245, 360);
+            Stamp(canvas, simplified ? "国" : "國");
         }
 
         using var brushed = new SKBitmap(Width, Height);
@@ -45,12 +48,12 @@ internal static class Logo
         }
     }
 
-    private static void Stamp(SKCanvas canvas)
+    private static void Stamp(SKCanvas canvas, string guo)
     {
         using var paint = new SKPaint { Color = Vermilion, IsAntialias = true };
         canvas.DrawRoundRect(SKRect.Create(SealLeft + 6, 262, 84, 156), 10, 10, paint);
         paint.Color = White;
-        string legend = Calligraphy.Outline("三", 838, 304, 70) + Calligraphy.Outline("國", 838, 372, 72);
+        string legend = Calligraphy.Outline("三", 838, 304, 70) + Calligraphy.Outline(guo, 838, 372, 72);
         using var path = SKPath.ParseSvgPathData(legend);
         canvas.DrawPath(path, paint);
     }

@@ -18,8 +18,12 @@ internal sealed class SceneryVerb : IVerb
         {
             Parallel.For(0, Battlefields.All.Length, i => PaintBattlefield(i + 1));
             Parallel.For(0, Scenes.Length, PaintScene);
-            SaveSprite(Logo.Lettering(), "Scenes/logo");
-            SaveSprite(Logo.Seal(), "Scenes/seal");
+            SaveSprite(Logo.Lettering(simplified: false), "Scenes/logo");
+            SaveSprite(Logo.Seal(simplified: false), "Scenes/seal");
+
+            // The game shows a picture's ".hans" twin in the simplified script.
+            SaveSprite(Logo.Lettering(simplified: true), "Scenes/logo.hans");
+            SaveSprite(Logo.Seal(simplified: true), "Scenes/seal.hans");
             Console.WriteLine($"Painted {Battlefields.All.Length} battlefields, {Scenes.Length} scenes and the covers.");
         });
         return command;

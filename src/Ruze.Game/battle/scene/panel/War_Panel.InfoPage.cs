@@ -42,7 +42,7 @@ public sealed partial class War_Panel
                 continue;
 
             var entry = ResourcesMgr.Spawn("ButtonPrefabs/jianglitext", StoryJiangLi);
-            entry[0].Get<Image>().Sprite = Pictures.Framed(item.Id);
+            entry[0].Get<Image>().ShowFramed(item.Id);
             entry[1].Get<Label>().Text = $"{Global.GetLanguage(item.Name)}  x{count}";
         }
     }

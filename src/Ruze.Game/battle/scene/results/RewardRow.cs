@@ -93,7 +93,7 @@ public sealed class RewardRow : Component
     {
         string picture = drop.General is { } general ? $"{general.icon}_d" : $"diaoluo_{drop.Item?.Id}";
         var item = ResourcesMgr.Spawn("ButtonPrefabs/jianglitext", Items);
-        item.Child<Image>("Image").Sprite = ResourcesMgr.Get_UI_Sprite("UI_NEW/DiaoLuo", picture);
+        item.Child<Image>("Image").ShowSprite($"UI_NEW/DiaoLuo/{picture}");
         Global_Data.Instance.SetText(item.Child<Label>("Text"), $"{drop.Name}  x{drop.Count}");
         item.Child("StoryMark").SetActive(isStoryReward);
     }

@@ -37,7 +37,7 @@ public sealed partial class SoldierData_Panel
     private void ShowStrengthening()
     {
         var soldier = ThisSoldierData;
-        Strengthening.SuiPian.Icon.Sprite = Pictures.Small(ArmyTables.Row<SoldierConfig>(soldier.Id).material);
+        Strengthening.SuiPian.Icon.ShowSmall(ArmyTables.Row<SoldierConfig>(soldier.Id).material);
         if (soldier.level >= ArmyTables.TopLevel)
             Strengthening.ShowTop(soldier);
         else if (FreshPreview(soldier) is { } preview)

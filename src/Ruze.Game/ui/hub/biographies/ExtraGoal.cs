@@ -10,6 +10,6 @@ internal static class ExtraGoal
         string item = player.GetLanguage(GameConfigDataBase.GetConfigData<OutputConfig>(itemId)?.Name ?? "");
         player.SetText(goal, player.GetLanguage(level.AwardInfo));
         player.SetText(reward, $"{item}x{count}");
-        icon.Sprite = Pictures.Framed(itemId);
+        icon.ShowFramed(itemId);
     }
 }

@@ -51,7 +51,7 @@ public sealed class Chest(JsonNode entry, int totalScore) : Component
         }
 
         var player = Global_Data.Instance;
-        icon.Get<Image>().Sprite = Pictures.Small(item.Id);
+        icon.Get<Image>().ShowSmall(item.Id);
         player.SetText(icon.Child<Label>("Text"), $"{player.GetLanguage(item.Name)}  x{count}");
     }
 }

@@ -30,12 +30,20 @@ public sealed class NameBox : Component
 
     protected override void OnCreate()
     {
-        // The dice write in the player's script; once in the field, the name is the player's own.
+        // Once in the field, the name is the player's own.
         Node.Child("RandomButton").OnTouch(() =>
-            NewNameInput.Text = Scripts.InShown(Chance.Visuals.Pick(Global_Data.Xing) + Chance.Visuals.Pick(Global_Data.Ming)));
+            NewNameInput.Text = Rolled(Chance.Visuals.Pick(Global_Data.Xing), Chance.Visuals.Pick(Global_Data.Ming)));
         Node.Child("SureButton").OnTouch(Submit);
         NewNameInput.Submitted += _ => Submit();
     }
+
+    /// <summary>
+    /// A name from the lists in the player's script. The lists are written in the traditional script, so there the name
+    /// stays as written: a surname alone such as 范 has no words around it to show that it is not the simplified 範.
+    /// </summary>
+    internal static string Rolled(string surname, string given) => Scripts.Shown == Script.Traditional
+        ? surname + given
+        : Scripts.InShown(surname + given);
 
     private void Submit()
     {

@@ -18,6 +18,6 @@ public sealed class RankingAllItem : BaseRankingItem
         var medal = Node.Child<Image>("Medal");
         medal.Node.SetActive(CompetitorData.pvpRank is >= 1 and <= Medals);
         if (medal.Node.ActiveSelf)
-            medal.Sprite = Sprite.Load($"Icons/rank{CompetitorData.pvpRank}");
+            medal.ShowSprite($"Icons/rank{CompetitorData.pvpRank}");
     }
 }
