@@ -24,6 +24,9 @@ public abstract class Graphic : Component
 
     internal SKImage? LastRaster { get; private set; }
 
+    /// <summary>The node's scale when the graphic was last drawn from a raster.</summary>
+    private float? drawnAtScale;
+
     /// <summary>Whether a point of the node's local space is on the graphic.</summary>
     protected internal virtual bool IsHit(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 
@@ -45,11 +48,20 @@ public abstract class Graphic : Component
         if (context.Live?.Rasters is not { } rasters)
             return sprite.Raster(pixels);
 
+        bool isShrinking = context.NodeScale < (drawnAtScale ?? context.NodeScale);
+        drawnAtScale = context.NodeScale;
         var size = sprite.RasterSize(Vector2.Min(pixels, rasters.Largest));
         if (rasters.Find(sprite, size) is { } ready)
             return LastRaster = ready;
 
         Invalidate();
+
+        // A raster for each step of a shrinking picture would be made, moved to the graphics card and shown for a frame or
+        // two, and would push out of the cache the pictures that come back, such as a turn's banner. Should the picture
+        // come to rest, the next frame orders its own size.
+        if (isShrinking && rasters.FindAtLeast(sprite, size) is { } larger)
+            return LastRaster = larger;
+
         return LastRaster = rasters.Order(sprite, size);
     }
 

@@ -32,15 +32,25 @@ internal sealed class RasterCache(LetGoTextures? letGo = null) : IDisposable
         return image;
     }
 
-    /// <summary>Gets down to the budget as far as it can without those that are <paramref name="needed"/>.</summary>
+    /// <summary>
+    /// Gets down to the budget, which those that are <paramref name="needed"/> don't count against: they are kept whatever
+    /// they take, and a stage full of large pictures must not leave no room at all for those that come and go.
+    /// </summary>
     public void Trim(long budget, IEnumerable<SKImage?> needed)
     {
-        var kept = bytes > budget ? needed.ToHashSet() : [];
-        for (var link = byLastUse.First; link != null && bytes > budget;)
+        if (bytes <= budget)
+            return;
+
+        var kept = needed.ToHashSet();
+        long spare = bytes - byLastUse.Where(entry => kept.Contains(entry.Image)).Sum(entry => entry.Bytes);
+        for (var link = byLastUse.First; link != null && spare > budget;)
         {
             (var oldest, link) = (link, link.Next);
             if (!kept.Contains(oldest.Value.Image))
+            {
+                spare -= oldest.Value.Bytes;
                 Remove(oldest);
+            }
         }
     }
 

@@ -37,6 +37,10 @@ internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
 
     public SKImage? Find(Sprite sprite, SKSizeI size) => ready.Find(sprite, size);
 
+    /// <summary>The newest raster of the sprite, if it is at least as large as the size on both sides.</summary>
+    public SKImage? FindAtLeast(Sprite sprite, SKSizeI size) =>
+        ready.FindAtAnySize(sprite) is { } raster && raster.Width >= size.Width && raster.Height >= size.Height ? raster : null;
+
     /// <summary>Has the raster made, and gives the next best thing for the meantime, if there is any.</summary>
     public SKImage? Order(Sprite sprite, SKSizeI size)
     {

@@ -74,6 +74,26 @@ public sealed class LiveRendererTests : StageTest
     }
 
     [Fact]
+    public void A_shrinking_sprite_is_drawn_from_the_larger_raster_until_it_comes_to_rest()
+    {
+        var disc = Card().Child<Image>("Right");
+        using var window = new Window();
+        window.DrawUntilClean();
+        var whole = disc.LastRaster!.Width;
+
+        foreach (float scale in new[] { 0.5f, 0.25f, 0.125f })
+        {
+            disc.Node.SetScale(scale);
+            window.Draw();
+            Assert.Equal(whole, disc.LastRaster!.Width);
+        }
+
+        window.DrawUntilClean();
+        Assert.Equal(whole / 8, disc.LastRaster!.Width);
+        window.AssertShowsTheStage();
+    }
+
+    [Fact]
     public void No_side_of_a_raster_is_longer_than_the_window_s()
     {
         var disc = Card().Child<Image>("Right");
