@@ -42,7 +42,7 @@ public sealed class LiveRenderer : IDisposable
         isOpening = drawnRun != Stage.Run || Rasters.HasGaps;
         var patience = drawnRun == Stage.Run ? Patience : FirstPatience;
         var left = Math.Max((int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds, 0);
-        if (Rasters.WaitForGaps(left))
+        if (Rasters.WaitForGaps(left, alsoBlurred: drawnRun != Stage.Run))
             DrawWhatIsReady(canvas, letterbox);
         drawnRun = Stage.Run;
         letGo.GiveBack(canvas.Context);
