@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Ruze.Engine.Scene;
@@ -34,6 +35,9 @@ public static class Stage
 
     internal static int Run { get; private set; }
 
+    /// <summary>The time stamp at which the last <see cref="Tick"/> began.</summary>
+    internal static long TickBegan { get; private set; }
+
     internal static StageState Current => state ?? Open();
 
     /// <summary>Destroys the scene and forgets all process-wide state, that of every <see cref="PerRun{T}"/> included.</summary>
@@ -61,6 +65,7 @@ public static class Stage
 
     public static void Tick(float seconds)
     {
+        TickBegan = Stopwatch.GetTimestamp();
         var stage = Current;
         Clock.Advance(seconds);
         for (int waiting = stage.Posted.Count; waiting > 0 && stage.Posted.TryDequeue(out var action); waiting--)
