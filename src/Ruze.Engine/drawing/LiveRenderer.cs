@@ -11,7 +11,7 @@ public sealed class LiveRenderer : IDisposable
 {
     /// <summary>
     /// Enough for the plates and icons of a dialog, so that it doesn't appear bit by bit. It counts from the start of the
-    /// frame's tick: a frame that has spent it on opening a screen shows what is ready, and the rest follows in the next.
+    /// frame's work: a frame that has spent it on opening a screen shows what is ready, and the rest follows in the next.
     /// </summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
@@ -45,7 +45,7 @@ public sealed class LiveRenderer : IDisposable
 
         isOpening = drawnRun != Stage.Run || Rasters.HasGaps;
         var patience = drawnRun == Stage.Run ? Patience : FirstPatience;
-        long since = drawnRun == Stage.Run && drawnFrame != Clock.Frame ? Stage.TickBegan : start;
+        long since = drawnRun == Stage.Run && drawnFrame != Clock.Frame ? Stage.FrameBegan : start;
         var left = Math.Max((int)(patience - Stopwatch.GetElapsedTime(since)).TotalMilliseconds, 0);
         if (Rasters.WaitForGaps(left, alsoBlurred: drawnRun != Stage.Run))
             DrawWhatIsReady(canvas, letterbox);
