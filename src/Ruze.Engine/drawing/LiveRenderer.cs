@@ -9,7 +9,10 @@ namespace Ruze.Engine.Drawing;
 /// </summary>
 public sealed class LiveRenderer : IDisposable
 {
-    /// <summary>Enough for the plates and icons of a dialog, so that it doesn't appear bit by bit.</summary>
+    /// <summary>
+    /// Enough for the plates and icons of a dialog, so that it doesn't appear bit by bit. It counts from the start of the
+    /// frame's work: a frame that has spent it on opening a screen shows what is ready, and the rest follows in the next.
+    /// </summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
     /// <summary>
@@ -21,6 +24,7 @@ public sealed class LiveRenderer : IDisposable
     private readonly Rehearsal rehearsal = new();
     private readonly LetGoTextures letGo = new();
     private int drawnRun = -1;
+    private long drawnFrame = -1;
     private bool isOpening;
 
     public LiveRenderer()
@@ -41,10 +45,11 @@ public sealed class LiveRenderer : IDisposable
 
         isOpening = drawnRun != Stage.Run || Rasters.HasGaps;
         var patience = drawnRun == Stage.Run ? Patience : FirstPatience;
-        var left = Math.Max((int)(patience - Stopwatch.GetElapsedTime(start)).TotalMilliseconds, 0);
-        if (Rasters.WaitForGaps(left))
+        long since = drawnRun == Stage.Run && drawnFrame != Clock.Frame ? Stage.FrameBegan : start;
+        var left = Math.Max((int)(patience - Stopwatch.GetElapsedTime(since)).TotalMilliseconds, 0);
+        if (Rasters.WaitForGaps(left, alsoBlurred: drawnRun != Stage.Run))
             DrawWhatIsReady(canvas, letterbox);
-        drawnRun = Stage.Run;
+        (drawnRun, drawnFrame) = (Stage.Run, Clock.Frame);
         letGo.GiveBack(canvas.Context);
     }
 

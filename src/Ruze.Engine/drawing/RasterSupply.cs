@@ -26,8 +26,11 @@ internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
     /// <summary>This drawing's new orders of sprites that are not at hand at any size.</summary>
     private readonly List<Task> gaps = [];
 
-    /// <summary>The drawing has left out sprites that were not at hand at any size.</summary>
-    public bool HasGaps => gaps.Count > 0;
+    /// <summary>This drawing's new orders of sprites that it drew as their blurred preview.</summary>
+    private readonly List<Task> blurred = [];
+
+    /// <summary>The drawing has left out sprites, or blurred them, because they were not at hand at any size.</summary>
+    public bool HasGaps => gaps.Count > 0 || blurred.Count > 0;
 
     /// <summary>
     /// No side of a raster needs more pixels than the surface has: a sprite that grows past the window in an animation
@@ -49,26 +52,31 @@ internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
         {
             orders[sprite] = (size, Rasterising.StartNew(() => sprite.Rasterise(size)));
             if (otherSize is null)
-                gaps.Add(orders[sprite].Work);
+                (sprite.Preview is null ? gaps : blurred).Add(orders[sprite].Work);
         }
 
         return otherSize ?? sprite.Preview;
     }
 
-    /// <summary>Gives the sprites that have just been left out of a drawing some time. True if any can be shown now.</summary>
-    public bool WaitForGaps(int milliseconds)
+    /// <summary>
+    /// Gives the sprites that have just been left out of a drawing some time, and those drawn blurred if asked. True if
+    /// any can be shown now. A backdrop takes several frames to decode, and its preview is there to stand in meanwhile.
+    /// </summary>
+    public bool WaitForGaps(int milliseconds, bool alsoBlurred)
     {
-        if (gaps.Count == 0)
+        var awaited = alsoBlurred ? [.. gaps, .. blurred] : gaps;
+        if (awaited.Count == 0)
             return false;
 
-        Task.WaitAny([Task.WhenAll(gaps)], milliseconds);
-        return gaps.Exists(work => work.IsCompleted);
+        Task.WaitAny([Task.WhenAll(awaited)], milliseconds);
+        return awaited.Exists(work => work.IsCompleted);
     }
 
     public void TakeInFinished(GRRecordingContext? gpu, Letterbox surface)
     {
         Largest = new Vector2(surface.Width, surface.Height);
         gaps.Clear();
+        blurred.Clear();
         if (orders.Count == 0)
             return;
 

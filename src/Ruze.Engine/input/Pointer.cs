@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ruze.Engine.Input;
 
 /// <summary>The mouse. The window, or a test, reports it in canvas units; the handlers run inside those calls.</summary>
@@ -27,6 +29,7 @@ public static class Pointer
 
     public static void Down(Vector2 position)
     {
+        long start = Stopwatch.GetTimestamp();
         Cancel();
         Move(position);
         var hit = HitTest.At(position);
@@ -34,12 +37,15 @@ public static class Pointer
         Current.Value.Press = new Press(position, hit);
         Keyboard.ReleaseFocusUnlessAt(hit);
         Current.Value.Press.Begin();
+        Stage.CountInput(start);
     }
 
     public static void Up(Vector2 position)
     {
+        long start = Stopwatch.GetTimestamp();
         Move(position);
         Release(HitTest.At(position));
+        Stage.CountInput(start);
     }
 
     /// <summary>Ends a press without a click, as when the window loses the focus.</summary>

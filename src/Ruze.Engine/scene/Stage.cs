@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Ruze.Engine.Scene;
@@ -34,6 +35,14 @@ public static class Stage
 
     internal static int Run { get; private set; }
 
+    /// <summary>
+    /// The time stamp at which the last frame's work began: its <see cref="Tick"/>, less the time that the pointer's
+    /// handlers took before it, where a tap may have opened a screen.
+    /// </summary>
+    internal static long FrameBegan { get; private set; }
+
+    private static long InputTime { get; set; }
+
     internal static StageState Current => state ?? Open();
 
     /// <summary>Destroys the scene and forgets all process-wide state, that of every <see cref="PerRun{T}"/> included.</summary>
@@ -46,8 +55,12 @@ public static class Stage
         Chance.Rules = new RandomSource(seed);
         Chance.Visuals = new RandomSource(~seed);
         QuitRequested = false;
+        InputTime = 0;
         Open();
     }
+
+    /// <summary>Counts the time that the handlers of the pointer took, from a time stamp on, toward the next frame.</summary>
+    internal static void CountInput(long since) => InputTime += Stopwatch.GetTimestamp() - since;
 
     /// <summary>Makes an empty node that has no parent in the canvas.</summary>
     public static Node Spawn(string name) => new Node(name).Under(Overlay);
@@ -61,6 +74,7 @@ public static class Stage
 
     public static void Tick(float seconds)
     {
+        (FrameBegan, InputTime) = (Stopwatch.GetTimestamp() - InputTime, 0);
         var stage = Current;
         Clock.Advance(seconds);
         for (int waiting = stage.Posted.Count; waiting > 0 && stage.Posted.TryDequeue(out var action); waiting--)
