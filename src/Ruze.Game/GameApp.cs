@@ -50,11 +50,12 @@ public static class GameApp
     /// <summary>
     /// Does on other threads what each screen would otherwise do when it first opens. For after the first frame.
     /// </summary>
-    public static void WarmUpInBackground()
+    /// <param name="withListedCode">False while the list is made anew, which would otherwise leave out what it holds.</param>
+    public static void WarmUpInBackground(bool withListedCode = true)
     {
         _ = ReadSpritesAhead();
         _ = Task.Run(LoginStorage.Rehearse);
-        _ = WarmUp.Compile(typeof(Stage).Assembly, typeof(TableSet).Assembly, typeof(GameApp).Assembly);
+        _ = FirstUse.CompileAhead(withListedCode);
     }
 
     /// <summary>Every screen is made of the kit's plates, and the first screens stand on scenes: those come first.</summary>

@@ -20,11 +20,26 @@ public static class WarmUp
     /// Compiles the code on other threads, without running any. Otherwise each method is compiled at its first call, and
     /// the frame that first opens a screen waits for hundreds of them.
     /// </summary>
-    public static Task Compile(params Assembly[] assemblies) => Task.Run(() => Parallel.ForEach(
-        assemblies.SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters && !IsDelegate(type)),
-        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
-        Compile));
+    public static Task Compile(params Assembly[] assemblies) => Compile([], assemblies);
+
+    /// <summary>
+    /// First the listed code, in its order, named by <see cref="CodeName"/>: what is compiled for each use, such as generic
+    /// code closed over the game's own types, and code of other libraries. Then the assemblies, as above.
+    /// </summary>
+    public static Task Compile(IEnumerable<string> listed, params Assembly[] assemblies) => Task.Run(() =>
+    {
+        foreach (var line in listed)
+        {
+            if (CodeName.Find(line) is { } method)
+                Prepare(method);
+        }
+
+        Parallel.ForEach(
+            assemblies.SelectMany(assembly => assembly.GetTypes())
+                .Where(type => !type.ContainsGenericParameters && !IsDelegate(type)),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
+            Compile);
+    });
 
     private static bool IsDelegate(Type type) => type.IsSubclassOf(typeof(Delegate));
 
@@ -45,5 +60,24 @@ public static class WarmUp
     {
         _ = method.GetFunctionPointer();
         RuntimeHelpers.PrepareMethod(method);
+    }
+
+    /// <summary>Shared generic code is compiled for the type arguments of its type and then of itself.</summary>
+    private static void Prepare(MethodBase method)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters)
+            return;
+
+        var arguments = method.DeclaringType!.GetGenericArguments()
+            .Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
+            .Select(type => type.TypeHandle).ToArray();
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+        {
+            // The runtime declines some methods, such as those of a type that is only ever made by reflection.
+        }
     }
 }

@@ -9,7 +9,6 @@ internal sealed class FirstOpenings : IMeasurement, IVerb
 {
     private const string Verb = "first-openings";
     private const int Rounds = 3;
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     public IEnumerable<Figure> Take(Rig rig)
     {
@@ -32,27 +31,12 @@ internal sealed class FirstOpenings : IMeasurement, IVerb
         GameApp.WarmUpInBackground();
 
         var longest = TimeSpan.Zero;
-        game.Work.Reset();
-        game.AfterFrame = () =>
-        {
-            game.Work.Start();
-            rig.DrawIfChanged();
-            var spent = game.Work.Elapsed;
-            game.Work.Reset();
-            longest = spent > longest ? spent : longest;
-            Thread.Sleep(spent < FrameTime ? FrameTime - spent : TimeSpan.Zero);
-        };
-
         var longestOf = new Dictionary<string, TimeSpan>();
-        game.FrameSeconds = (float)FrameTime.TotalSeconds;
-        foreach (var (screen, open) in Tour.Stops)
-        {
-            open(game);
-            (longestOf[screen], longest) = (longest, TimeSpan.Zero);
-
-            // From the hub on the walk goes at four times a player's pace, which only leaves less time to get ready.
-            game.FrameSeconds = screen == Tour.Stops[0].Screen ? game.FrameSeconds : 4 * (float)FrameTime.TotalSeconds;
-        }
+        Tour.WalkAtPace(
+            game,
+            rig.DrawIfChanged,
+            spent => longest = spent > longest ? spent : longest,
+            screen => (longestOf[screen], longest) = (longest, TimeSpan.Zero));
 
         double floor = rig.Floor().Median;
         foreach (var (screen, time) in longestOf)

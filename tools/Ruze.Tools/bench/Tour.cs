@@ -38,6 +38,38 @@ internal static class Tour
         ("hub again", Taps("Back", "Back")),
     ];
 
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    /// <summary>
+    /// Walks every stop at a player's pace, which leaves the game's background work as much time as a player would. From
+    /// the hub on it goes at four times that pace, which only leaves less time to get ready.
+    /// </summary>
+    /// <param name="draw">Draws each frame after its tick.</param>
+    /// <param name="timed">Told how long each frame's tick and drawing took together.</param>
+    /// <param name="arrived">Told the name of each stop once it is open.</param>
+    public static void WalkAtPace(TestGame game, Action draw, Action<TimeSpan> timed, Action<string> arrived)
+    {
+        game.Work.Reset();
+        game.AfterFrame = () =>
+        {
+            game.Work.Start();
+            draw();
+            var spent = game.Work.Elapsed;
+            game.Work.Reset();
+            timed(spent);
+            Thread.Sleep(spent < FrameTime ? FrameTime - spent : TimeSpan.Zero);
+        };
+
+        game.FrameSeconds = (float)FrameTime.TotalSeconds;
+        foreach (var (screen, open) in Stops)
+        {
+            open(game);
+            arrived(screen);
+            if (screen != Stops[0].Screen)
+                game.FrameSeconds = 4 * (float)FrameTime.TotalSeconds;
+        }
+    }
+
     /// <summary>Far enough into the game for every screen to be open and well filled.</summary>
     public static void Veteran(AccountSetup account) => account.Named("常山趙子龍").Level(13).Money(38000).FinishTutorials()
         .General(1, 9).General(2, 5).General(28, 7).General(10, 3).General(21).LineUp(3, 4, 7, 1, 2, 28)

@@ -1,0 +1,97 @@
+using System.Reflection;
+using System.Runtime;
+
+namespace Ruze.Engine.Tests.Core;
+
+public sealed class CodeNameTests
+{
+    private const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private interface IValued
+    {
+        int Value { get; }
+    }
+
+    /// <summary>Code shared by reference types is named over object, and found as that.</summary>
+    public static TheoryData<MethodBase, Type> Named => new()
+    {
+        { typeof(List<Mark>).GetMethod(nameof(List<Mark>.Add))!, typeof(List<Mark>) },
+        { typeof(Enumerable).GetMethod(nameof(Enumerable.ToList))!.MakeGenericMethod(typeof(string)), typeof(Enumerable) },
+        { typeof(Dictionary<(int, string), bool>).GetMethod("TryGetValue")!, typeof(Dictionary<(int, object), bool>) },
+        { typeof(Dictionary<(int, string), bool>).GetConstructor(Type.EmptyTypes)!, typeof(Dictionary<(int, object), bool>) },
+        { Steps(typeof(string)).GetMethod("MoveNext", Any)!, Steps(typeof(object)) },
+        { typeof(CodeNameTests).GetMethod(nameof(Total), Any)!.MakeGenericMethod(typeof(Mark)), typeof(CodeNameTests) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Named))]
+    public void A_named_method_is_found_again(MethodBase method, Type declaringType)
+    {
+        var found = CodeName.Find(CodeName.Of(method));
+
+        Assert.NotNull(found);
+        Assert.Equal((method.Name, declaringType), (found.Name, found.DeclaringType));
+        if (method.IsGenericMethod)
+        {
+            var shared = method.GetGenericArguments().Select(type => type.IsValueType ? type : typeof(object));
+            Assert.Equal(shared, found.GetGenericArguments());
+        }
+    }
+
+    /// <summary>A type that meets the constraints stands for the reference types, as object can't.</summary>
+    [Fact]
+    public void A_constrained_method_is_found_over_its_constraint()
+    {
+        var method = typeof(CodeNameTests).GetMethod(nameof(Valuable), Any)!.MakeGenericMethod(typeof(Sealed));
+
+        Assert.Equal([typeof(IValued)], CodeName.Find(CodeName.Of(method))?.GetGenericArguments());
+    }
+
+    /// <summary>The list may come from an older build, or have been damaged.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("System.Private.CoreLib:System.Gone Add 06000001")]
+    [InlineData("Gone.Assembly:System.Object ToString 06000001")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1 Add 06000001 [System.Private.CoreLib:System.Int32]")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32 Add 06000001")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32] Add 0600zz01")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32] Gone 06000001")]
+    [InlineData("System.Linq:System.Linq.Enumerable ToList 06000001 [System.Private.CoreLib:System.Int32;System.Private.CoreLib:System.Int32]")]
+    [InlineData("System.Linq:System.Linq.Enumerable ToList 06000001")]
+    public void A_line_that_names_nothing_finds_nothing(string line) => Assert.Null(CodeName.Find(line));
+
+    [Fact]
+    public async Task Listed_generic_code_is_not_compiled_again_at_its_first_call()
+    {
+        await WarmUp.Compile([CodeName.Of(typeof(CodeNameTests).GetMethod(nameof(Total), Any)!.MakeGenericMethod(typeof(Mark)))]);
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int total = Total<Mark>([new(1), new(2)]);
+
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.Equal(3, total);
+    }
+
+    private static Type Steps(Type argument) => typeof(CodeNameTests).GetNestedTypes(BindingFlags.NonPublic)
+        .Single(type => type.Name.StartsWith($"<{nameof(Countdown)}>", StringComparison.Ordinal)).MakeGenericType(argument);
+
+    private static IEnumerable<T> Countdown<T>(T last)
+    {
+        yield return last;
+    }
+
+    private static int Total<T>(T[] marks)
+        where T : struct, IValued
+    {
+        int sum = 0;
+        foreach (var mark in marks)
+            sum += mark.Value;
+        return sum;
+    }
+
+    private static T? Valuable<T>(T[] items)
+        where T : class, IValued => Array.Find(items, item => item.Value > 0);
+
+    public readonly record struct Mark(int Value) : IValued;
+
+    private sealed record Sealed(int Value) : IValued;
+}

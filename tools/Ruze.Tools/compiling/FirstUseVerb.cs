@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Reflection;
+using Ruze.Desktop.Startup;
+using Ruze.Engine.Core;
+using Ruze.Game;
+using Ruze.Game.Framework;
+using Ruze.Harness;
+using Ruze.Tools.Bench;
+
+namespace Ruze.Tools.Compiling;
+
+/// <summary>
+/// Makes the list of code that the game compiles ahead of its first use, besides its own: the code that the walk through
+/// every screen compiled on the game's thread in frames that missed the display, which the game's own warm-up could not
+/// find by itself. Each listed method stays in memory for good, also where the player never opens its screen, so what a
+/// frame in time compiles is left to its first use.
+/// </summary>
+internal sealed class FirstUseVerb : IVerb
+{
+    private static readonly TimeSpan MissedFrame = TimeSpan.FromSeconds(1.0 / 60);
+
+    public static string ListPath => Repo.PathTo("src", "Ruze.Game", "framework", FirstUse.ResourceName);
+
+    public Command Build()
+    {
+        var command = new Command("first-use", "Lists the code that the screens compile when they first open, for the warm-up.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        try
+        {
+            var lines = Walk();
+            File.WriteAllLines(ListPath, ["# Made by the tools' verb \"first-use\"; run it after a larger change.", .. lines]);
+            Console.WriteLine($"first-use: {lines.Count} methods listed in {ListPath}");
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine($"first-use: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    private static List<string> Walk()
+    {
+        using var rig = new Rig(software: false);
+        using var game = TestGame.FromLoadingScreen(Tour.Veteran);
+        rig.DrawIfChanged();
+        GameApp.WarmUpInBackground(withListedCode: false);
+        using var watch = new JitWatch();
+        var slow = new List<(DateTime Start, DateTime End)>();
+        Tour.WalkAtPace(
+            game,
+            rig.DrawIfChanged,
+            spent =>
+            {
+                if (spent > MissedFrame)
+                    slow.Add((DateTime.UtcNow - spent, DateTime.UtcNow));
+            },
+            _ => { });
+
+        return [.. watch.CompiledWithin(slow).Where(IsLeftToFirstUse).Select(CodeName.Of)
+            .Where(line => IsOfTheGame(line) && CodeName.Find(line) != null).Distinct()];
+    }
+
+    /// <summary>The warm-up compiles the game's own code that is not generic.</summary>
+    private static bool IsLeftToFirstUse(MethodBase method) =>
+        method.DeclaringType is { } type
+        && (type.IsConstructedGenericType || method.IsGenericMethod || !FirstUse.Assemblies.Contains(type.Assembly));
+
+    /// <summary>What only the walk's own stand-ins call stays out.</summary>
+    private static bool IsOfTheGame(string line) =>
+        !line.Contains(typeof(TestGame).Assembly.GetName().Name!, StringComparison.Ordinal)
+        && !line.Contains(typeof(Repo).Assembly.GetName().Name!, StringComparison.Ordinal);
+}
