@@ -10,10 +10,15 @@ using Ruze.Tools.Bench;
 namespace Ruze.Tools.Compiling;
 
 /// <summary>
-/// Makes the list of code that the game compiles ahead of its first use, besides its own: the code that the walk through
-/// every screen compiled on the game's thread in frames that missed the display, which the game's own warm-up could not
-/// find by itself. Each listed method stays in memory for good, also where the player never opens its screen, so what a
-/// frame in time compiles is left to its first use.
+/// Makes the list of code that the game compiles ahead of its first use, in the order in which the walk through every
+/// screen compiled it on the game's thread:
+/// <list type="bullet">
+/// <item>the game's own code that is not generic, wherever the walk needed it before the warm-up had reached it; the warm-up
+/// compiles all of that anyway, and the list only puts what the first screens need first;</item>
+/// <item>and code that the warm-up can't find by itself, such as generic code closed over the game's types, where it was
+/// compiled in a frame that missed the display. Each such method stays in memory for good, also where the player never
+/// opens its screen, so what a frame in time compiles is left to its first use.</item>
+/// </list>
 /// </summary>
 internal sealed class FirstUseVerb : IVerb
 {
@@ -62,14 +67,16 @@ internal sealed class FirstUseVerb : IVerb
             },
             _ => { });
 
-        return [.. watch.CompiledWithin(slow).Where(IsLeftToFirstUse).Select(CodeName.Of)
+        return [.. watch.Compiled()
+            .Where(compiled => IsCompiledAnyway(compiled.Method) || slow.Any(span => span.Start <= compiled.At && compiled.At <= span.End))
+            .Select(compiled => CodeName.Of(compiled.Method))
             .Where(line => IsOfTheGame(line) && CodeName.Find(line) != null).Distinct()];
     }
 
     /// <summary>The warm-up compiles the game's own code that is not generic.</summary>
-    private static bool IsLeftToFirstUse(MethodBase method) =>
+    private static bool IsCompiledAnyway(MethodBase method) =>
         method.DeclaringType is { } type
-        && (type.IsConstructedGenericType || method.IsGenericMethod || !FirstUse.Assemblies.Contains(type.Assembly));
+        && !(type.IsConstructedGenericType || method.IsGenericMethod || !FirstUse.Assemblies.Contains(type.Assembly));
 
     /// <summary>What only the walk's own stand-ins call stays out.</summary>
     private static bool IsOfTheGame(string line) =>
