@@ -65,7 +65,10 @@ public static class WarmUp
         RuntimeHelpers.PrepareMethod(method);
     }
 
-    /// <summary>Shared generic code is compiled for the type arguments of its type and then of itself.</summary>
+    /// <summary>
+    /// Shared generic code is compiled for the type arguments of its type and then of itself. As above, its address is asked
+    /// for first.
+    /// </summary>
     private static void Prepare(MethodBase method)
     {
         if (method.IsAbstract || method.ContainsGenericParameters)
@@ -76,6 +79,7 @@ public static class WarmUp
             .Select(type => type.TypeHandle).ToArray();
         try
         {
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
         }
         catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
