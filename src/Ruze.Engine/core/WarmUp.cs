@@ -23,23 +23,26 @@ public static class WarmUp
     public static Task Compile(params Assembly[] assemblies) => Compile([], assemblies);
 
     /// <summary>
-    /// First the listed code, in its order, named by <see cref="CodeName"/>: what is compiled for each use, such as generic
-    /// code closed over the game's own types, and code of other libraries. Then the assemblies, as above.
+    /// The listed code, in its order, named by <see cref="CodeName"/>: what is compiled for each use, such as generic code
+    /// closed over the game's own types, and code of other libraries. Beside it, on other threads, the assemblies as above;
+    /// waiting for the list would leave the first screens to compile their own code themselves.
     /// </summary>
-    public static Task Compile(IEnumerable<string> listed, params Assembly[] assemblies) => Task.Run(() =>
+    public static Task Compile(IEnumerable<string> listed, params Assembly[] assemblies) => Task.WhenAll(
+        Task.Run(() => CompileListed(listed)),
+        Task.Run(() => Parallel.ForEach(
+            assemblies.SelectMany(assembly => assembly.GetTypes())
+                .Where(type => !type.ContainsGenericParameters && !IsDelegate(type)),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
+            Compile)));
+
+    private static void CompileListed(IEnumerable<string> listed)
     {
         foreach (var line in listed)
         {
             if (CodeName.Find(line) is { } method)
                 Prepare(method);
         }
-
-        Parallel.ForEach(
-            assemblies.SelectMany(assembly => assembly.GetTypes())
-                .Where(type => !type.ContainsGenericParameters && !IsDelegate(type)),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) },
-            Compile);
-    });
+    }
 
     private static bool IsDelegate(Type type) => type.IsSubclassOf(typeof(Delegate));
 
@@ -62,7 +65,10 @@ public static class WarmUp
         RuntimeHelpers.PrepareMethod(method);
     }
 
-    /// <summary>Shared generic code is compiled for the type arguments of its type and then of itself.</summary>
+    /// <summary>
+    /// Shared generic code is compiled for the type arguments of its type and then of itself. As above, its address is asked
+    /// for first.
+    /// </summary>
     private static void Prepare(MethodBase method)
     {
         if (method.IsAbstract || method.ContainsGenericParameters)
@@ -73,6 +79,7 @@ public static class WarmUp
             .Select(type => type.TypeHandle).ToArray();
         try
         {
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
         }
         catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)

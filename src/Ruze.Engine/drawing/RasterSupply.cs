@@ -38,6 +38,12 @@ internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
     /// </summary>
     public Vector2 Largest { get; private set; } = new(float.MaxValue);
 
+    /// <summary>
+    /// The graphics card holds its textures in this order of bytes, and a raster made in it moves there as a plain copy;
+    /// one in another order is rearranged on the way, which costs a backdrop several milliseconds of its first frame.
+    /// </summary>
+    private SKColorType order = SKImageInfo.PlatformColorType;
+
     public SKImage? Find(Sprite sprite, SKSizeI size) => ready.Find(sprite, size);
 
     /// <summary>The newest raster of the sprite, if it is at least as large as the size on both sides.</summary>
@@ -50,7 +56,8 @@ internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
         var otherSize = ready.FindAtAnySize(sprite);
         if (!orders.ContainsKey(sprite))
         {
-            orders[sprite] = (size, Rasterising.StartNew(() => sprite.Rasterise(size)));
+            var inOrder = order;
+            orders[sprite] = (size, Rasterising.StartNew(() => sprite.Rasterise(size, inOrder)));
             if (otherSize is null)
                 (sprite.Preview is null ? gaps : blurred).Add(orders[sprite].Work);
         }
@@ -75,6 +82,7 @@ internal sealed class RasterSupply(LetGoTextures letGo) : IDisposable
     public void TakeInFinished(GRRecordingContext? gpu, Letterbox surface)
     {
         Largest = new Vector2(surface.Width, surface.Height);
+        order = gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
         gaps.Clear();
         blurred.Clear();
         if (orders.Count == 0)

@@ -104,9 +104,12 @@ public sealed class Sprite
     }
 
     /// <summary>Any thread may call this.</summary>
-    internal SKImage Rasterise(SKSizeI size)
+    /// <param name="size">In pixels.</param>
+    /// <param name="order">How the pixel's bytes are laid out: best as the surface that the raster is drawn on has them.</param>
+    internal SKImage Rasterise(SKSizeI size, SKColorType order = SKColorType.Unknown)
     {
-        using var bitmap = drawing?.Paint(size) ?? Resample(size);
+        order = order == SKColorType.Unknown ? SKImageInfo.PlatformColorType : order;
+        using var bitmap = drawing?.Paint(size, order) ?? Resample(size, order);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -124,7 +127,7 @@ public sealed class Sprite
     /// Formats that can shrink while they decode, such as WebP, never hold the whole picture: a backdrop drawn in a small
     /// window would otherwise take its full 8 MB for each raster made of it, and on top of the raster.
     /// </summary>
-    private SKBitmap Resample(SKSizeI size)
+    private SKBitmap Resample(SKSizeI size, SKColorType order)
     {
         using var codec = SKCodec.Create(new MemoryStream(read())) ?? throw Damaged();
         var decoded = codec.GetScaledDimensions(
@@ -132,7 +135,7 @@ public sealed class Sprite
         if (decoded.Width < size.Width || decoded.Height < size.Height)
             decoded = codec.Info.Size;
 
-        var bitmap = Decode(codec, decoded);
+        var bitmap = Decode(codec, decoded, order);
         if (bitmap.Info.Size == size)
             return bitmap;
 
@@ -144,9 +147,11 @@ public sealed class Sprite
         }
     }
 
-    private SKBitmap Decode(SKCodec codec, SKSizeI size)
+    private SKBitmap Decode(SKCodec codec, SKSizeI size, SKColorType order)
     {
         var info = codec.Info.WithSize(size.Width, size.Height);
+        if (info.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888)
+            info.ColorType = order;
         info.ColorSpace = null;
         if (info.AlphaType == SKAlphaType.Unpremul)
             info.AlphaType = SKAlphaType.Premul;

@@ -26,9 +26,9 @@ internal sealed class VectorArt
 
     public SKPicture Picture => picture.Value;
 
-    public SKBitmap Paint(SKSizeI size)
+    public SKBitmap Paint(SKSizeI size, SKColorType order)
     {
-        var bitmap = new SKBitmap(size.Width, size.Height);
+        var bitmap = new SKBitmap(size.Width, size.Height, order, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(size.Width / Size.X, size.Height / Size.Y);

@@ -71,6 +71,23 @@ public sealed class CodeNameTests
         Assert.Equal(3, total);
     }
 
+    /// <summary>A routine's steps implement an interface, which the runtime's preparation passes over by itself.</summary>
+    [Fact]
+    public async Task A_listed_routine_runs_without_compiling_anything_on_its_thread()
+    {
+        var steps = Steps(typeof(Mark));
+        var listed = steps.GetMethods(Any | BindingFlags.DeclaredOnly).Where(method => !method.Name.Contains("Reset"))
+            .Append(typeof(CodeNameTests).GetMethod(nameof(Countdown), Any)!.MakeGenericMethod(typeof(Mark)));
+        await WarmUp.Compile(listed.Select(CodeName.Of));
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int total = 0;
+        foreach (var mark in Countdown(new Mark(4)))
+            total += mark.Value;
+
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.Equal(4, total);
+    }
+
     private static Type Steps(Type argument) => typeof(CodeNameTests).GetNestedTypes(BindingFlags.NonPublic)
         .Single(type => type.Name.StartsWith($"<{nameof(Countdown)}>", StringComparison.Ordinal)).MakeGenericType(argument);
 

@@ -1,23 +1,18 @@
 using System.CommandLine;
-using System.Reflection;
-using Ruze.Desktop.Startup;
-using Ruze.Engine.Core;
-using Ruze.Game;
+using System.Globalization;
 using Ruze.Game.Framework;
-using Ruze.Harness;
 using Ruze.Tools.Bench;
 
 namespace Ruze.Tools.Compiling;
 
 /// <summary>
-/// Makes the list of code that the game compiles ahead of its first use, besides its own: the code that the walk through
-/// every screen compiled on the game's thread in frames that missed the display, which the game's own warm-up could not
-/// find by itself. Each listed method stays in memory for good, also where the player never opens its screen, so what a
-/// frame in time compiles is left to its first use.
+/// Makes the list of code that the game compiles ahead of its first use, from several walks through every screen (see
+/// <see cref="FirstUseWalk"/>): which frames run late differs from walk to walk. A method is listed where it was first
+/// needed in any of them.
 /// </summary>
 internal sealed class FirstUseVerb : IVerb
 {
-    private static readonly TimeSpan MissedFrame = TimeSpan.FromSeconds(1.0 / 60);
+    private const int Walks = 3;
 
     public static string ListPath => Repo.PathTo("src", "Ruze.Game", "framework", FirstUse.ResourceName);
 
@@ -32,47 +27,34 @@ internal sealed class FirstUseVerb : IVerb
     {
         try
         {
-            var lines = Walk();
+            var lines = Enumerable.Range(0, Walks).SelectMany(_ => Walk())
+                .GroupBy(needed => needed.Line, (line, times) => (Line: line, First: times.Min(needed => needed.Seconds)))
+                .OrderBy(needed => needed.First).Select(needed => needed.Line).ToList();
             File.WriteAllLines(ListPath, ["# Made by the tools' verb \"first-use\"; run it after a larger change.", .. lines]);
             Console.WriteLine($"first-use: {lines.Count} methods listed in {ListPath}");
             return 0;
         }
-        catch (StartupException refusal)
+        catch (InvalidOperationException failure)
         {
-            Console.Error.WriteLine($"first-use: {refusal.Message}");
+            Console.Error.WriteLine($"first-use: {failure.Message}");
             return 1;
         }
     }
 
-    private static List<string> Walk()
+    /// <summary>A walk in a fresh process, which has compiled nothing yet.</summary>
+    private static IEnumerable<(string Line, double Seconds)> Walk()
     {
-        using var rig = new Rig(software: false);
-        using var game = TestGame.FromLoadingScreen(Tour.Veteran);
-        rig.DrawIfChanged();
-        GameApp.WarmUpInBackground(withListedCode: false);
-        using var watch = new JitWatch();
-        var slow = new List<(DateTime Start, DateTime End)>();
-        Tour.WalkAtPace(
-            game,
-            rig.DrawIfChanged,
-            spent =>
-            {
-                if (spent > MissedFrame)
-                    slow.Add((DateTime.UtcNow - spent, DateTime.UtcNow));
-            },
-            _ => { });
+        using var process = ChildProcess.Start(typeof(FirstUseVerb), FirstUseWalk.Verb);
+        var needed = new List<(string, double)>();
+        while (process.StandardOutput.ReadLine() is { } output)
+        {
+            if (output.Split('\t') is [var at, var line] && double.TryParse(at, CultureInfo.InvariantCulture, out double seconds))
+                needed.Add((line, seconds));
+        }
 
-        return [.. watch.CompiledWithin(slow).Where(IsLeftToFirstUse).Select(CodeName.Of)
-            .Where(line => IsOfTheGame(line) && CodeName.Find(line) != null).Distinct()];
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? needed
+            : throw new InvalidOperationException($"a walk failed with exit code {process.ExitCode}.");
     }
-
-    /// <summary>The warm-up compiles the game's own code that is not generic.</summary>
-    private static bool IsLeftToFirstUse(MethodBase method) =>
-        method.DeclaringType is { } type
-        && (type.IsConstructedGenericType || method.IsGenericMethod || !FirstUse.Assemblies.Contains(type.Assembly));
-
-    /// <summary>What only the walk's own stand-ins call stays out.</summary>
-    private static bool IsOfTheGame(string line) =>
-        !line.Contains(typeof(TestGame).Assembly.GetName().Name!, StringComparison.Ordinal)
-        && !line.Contains(typeof(Repo).Assembly.GetName().Name!, StringComparison.Ordinal);
 }

@@ -14,15 +14,12 @@ internal sealed class JitWatch : EventListener
     private readonly long thread = ThreadId();
     private readonly ConcurrentQueue<(DateTime At, ulong Method, string Type)> heard = new();
 
-    /// <summary>
-    /// In the order of first use, each once, of what was compiled within the given spans of time. The events arrive a
-    /// little after the compiling.
-    /// </summary>
-    public List<MethodBase> CompiledWithin(IReadOnlyList<(DateTime Start, DateTime End)> spans)
+    /// <summary>What was compiled so far, in the order of first use, with when. The events arrive a little after the compiling.</summary>
+    public List<(DateTime At, MethodBase Method)> Compiled()
     {
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        return [.. heard.Where(compiled => spans.Any(span => compiled.At >= span.Start && compiled.At <= span.End))
-            .Select(compiled => Resolve(compiled.Method, compiled.Type)).OfType<MethodBase>().Distinct()];
+        return [.. heard.Select(compiled => (compiled.At, Method: Resolve(compiled.Method, compiled.Type)))
+            .Where(compiled => compiled.Method != null).Select(compiled => (compiled.At, compiled.Method!))];
     }
 
     protected override void OnEventSourceCreated(EventSource source)
