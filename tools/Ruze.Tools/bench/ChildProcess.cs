@@ -11,9 +11,12 @@ internal static class ChildProcess
 
     public static void Report(string name, double number) => Console.WriteLine($"{name}\t{number}");
 
-    public static Dictionary<string, double> Ask(string verb, Rig rig)
+    public static Dictionary<string, double> Ask(string verb, Rig rig) =>
+        rig.IsSoftware ? Ask(verb, BenchVerb.Software.Name) : Ask(verb);
+
+    public static Dictionary<string, double> Ask(string verb, params string[] arguments)
     {
-        using var process = rig.IsSoftware ? Start(typeof(Rig), verb, BenchVerb.Software.Name) : Start(typeof(Rig), verb);
+        using var process = Start(typeof(Rig), [verb, .. arguments]);
         string[] lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         return process.ExitCode == 0

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using Ruze.Game.Framework;
 using Ruze.Tools.Bench;
 
@@ -27,8 +26,9 @@ internal sealed class FirstUseVerb : IVerb
     {
         try
         {
-            var lines = Enumerable.Range(0, Walks).SelectMany(_ => Walk())
-                .GroupBy(needed => needed.Line, (line, times) => (Line: line, First: times.Min(needed => needed.Seconds)))
+            // Each walk runs in a fresh process, which has compiled nothing yet, and tells when it first needed each line.
+            var lines = Enumerable.Range(0, Walks).SelectMany(_ => ChildProcess.Ask(FirstUseWalk.Verb))
+                .GroupBy(needed => needed.Key, (line, seconds) => (Line: line, First: seconds.Min(needed => needed.Value)))
                 .OrderBy(needed => needed.First).Select(needed => needed.Line).ToList();
             File.WriteAllLines(ListPath, ["# Made by the tools' verb \"first-use\"; run it after a larger change.", .. lines]);
             Console.WriteLine($"first-use: {lines.Count} methods listed in {ListPath}");
@@ -39,22 +39,5 @@ internal sealed class FirstUseVerb : IVerb
             Console.Error.WriteLine($"first-use: {failure.Message}");
             return 1;
         }
-    }
-
-    /// <summary>A walk in a fresh process, which has compiled nothing yet.</summary>
-    private static IEnumerable<(string Line, double Seconds)> Walk()
-    {
-        using var process = ChildProcess.Start(typeof(FirstUseVerb), FirstUseWalk.Verb);
-        var needed = new List<(string, double)>();
-        while (process.StandardOutput.ReadLine() is { } output)
-        {
-            if (output.Split('\t') is [var at, var line] && double.TryParse(at, CultureInfo.InvariantCulture, out double seconds))
-                needed.Add((line, seconds));
-        }
-
-        process.WaitForExit();
-        return process.ExitCode == 0
-            ? needed
-            : throw new InvalidOperationException($"a walk failed with exit code {process.ExitCode}.");
     }
 }

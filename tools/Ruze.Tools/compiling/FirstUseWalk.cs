@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using System.Reflection;
 using Ruze.Desktop.Startup;
 using Ruze.Engine.Core;
@@ -11,8 +10,8 @@ using Ruze.Tools.Bench;
 namespace Ruze.Tools.Compiling;
 
 /// <summary>
-/// One walk through every screen for <see cref="FirstUseVerb"/>. It prints what the game's thread compiled, with the seconds
-/// since the start when it first needed each, in lines of <see cref="CodeName"/>:
+/// One walk through every screen for <see cref="FirstUseVerb"/>. It reports what the game's thread compiled, each a line of
+/// <see cref="CodeName"/> with the seconds since the start when it first needed it:
 /// <list type="bullet">
 /// <item>the game's own code that is not generic, wherever the walk needed it before the warm-up had reached it; the warm-up
 /// compiles all of that anyway, and the list only puts what the first screens need first;</item>
@@ -39,7 +38,7 @@ internal sealed class FirstUseWalk : IVerb
         try
         {
             foreach (var (line, seconds) in Walk())
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{seconds:F3}\t{line}"));
+                ChildProcess.Report(line, seconds);
             return 0;
         }
         catch (StartupException refusal)
@@ -77,8 +76,8 @@ internal sealed class FirstUseWalk : IVerb
 
     /// <summary>The warm-up compiles the game's own code that is not generic.</summary>
     private static bool IsCompiledAnyway(MethodBase method) =>
-        method.DeclaringType is { } type
-        && !(type.IsConstructedGenericType || method.IsGenericMethod || !FirstUse.Assemblies.Contains(type.Assembly));
+        method.DeclaringType is { IsConstructedGenericType: false } type
+        && !method.IsGenericMethod && FirstUse.Assemblies.Contains(type.Assembly);
 
     /// <summary>What only the walk's own stand-ins call stays out.</summary>
     private static bool IsOfTheGame(string line) =>
