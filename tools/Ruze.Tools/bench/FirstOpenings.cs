@@ -17,7 +17,7 @@ internal sealed class FirstOpenings : IMeasurement, IVerb
             .Select(screen => new Figure(
                 $"the longest frame in first opening a screen ({screen})",
                 Reading.Of(rounds.Select(round => round[screen]), "floor frames"),
-                AtMost: 40))
+                AtMost: 25))
             .MaxBy(figure => figure.Reading.Median)!;
     }
 
