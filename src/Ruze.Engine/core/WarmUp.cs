@@ -59,16 +59,14 @@ public static class WarmUp
     /// A method that implements an interface, such as a routine's step, is passed over by the runtime's preparation
     /// until something has asked for its address; without that it would still be compiled at its first call.
     /// </summary>
-    private static void Prepare(RuntimeMethodHandle method)
+    /// <param name="arguments">For shared generic code, the type arguments that it is compiled for.</param>
+    private static void Prepare(RuntimeMethodHandle method, params RuntimeTypeHandle[] arguments)
     {
         _ = method.GetFunctionPointer();
-        RuntimeHelpers.PrepareMethod(method);
+        RuntimeHelpers.PrepareMethod(method, arguments);
     }
 
-    /// <summary>
-    /// Shared generic code is compiled for the type arguments of its type and then of itself. As above, its address is asked
-    /// for first.
-    /// </summary>
+    /// <summary>Shared generic code is compiled for the type arguments of its type and then of itself.</summary>
     private static void Prepare(MethodBase method)
     {
         if (method.IsAbstract || method.ContainsGenericParameters)
@@ -79,8 +77,7 @@ public static class WarmUp
             .Select(type => type.TypeHandle).ToArray();
         try
         {
-            _ = method.MethodHandle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+            Prepare(method.MethodHandle, arguments);
         }
         catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
         {
