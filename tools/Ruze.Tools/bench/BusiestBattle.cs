@@ -16,7 +16,7 @@ internal sealed class BusiestBattle : IMeasurement
     {
         using var game = Enter();
         yield return new Figure(
-            "a frame of the busiest battle, 99th percentile", rig.SlowFrameCost(() => KeepGoing(game)), AtMost: 5);
+            "a frame of the busiest battle, 99th percentile", rig.SlowFrameCost(() => KeepGoing(game)), AtMost: 4);
     }
 
     public static TestGame Enter()
