@@ -46,13 +46,18 @@ public class RealtimeTests
         Assert.Equal("0100", Assert.Single(game.Connections[2].Emitted).Name);
     }
 
-    [Fact]
-    public void Without_the_local_database_the_connection_stays_silent_and_is_not_retried()
+    [Theory]
+    [InlineData("a folder in its place")]
+    [InlineData("a file that is no database")]
+    public void Without_the_local_database_the_connection_stays_silent_and_is_not_retried(string harm)
     {
         using var game = TestGame.Bare();
         string database = Path.Combine(game.DataFolder, $"{Constant.DatabaseName}.db");
         File.Delete(database);
-        Directory.CreateDirectory(database);
+        if (harm == "a folder in its place")
+            Directory.CreateDirectory(database);
+        else
+            File.WriteAllText(database, new string('x', 4096));
 
         Connect(game).Open();
         game.Run(45);

@@ -26,6 +26,10 @@ public sealed partial class DBManager : Singleton<DBManager>
         }
     }
 
+    /// <summary>
+    /// False also for a file that is no database: opening reads nothing, so its first page is read here, before anyone
+    /// takes the file for one without a login.
+    /// </summary>
     public bool OpenSQLite(string database)
     {
         if (database.Length == 0)
@@ -35,6 +39,9 @@ public sealed partial class DBManager : Singleton<DBManager>
         {
             dbConnection ??= Connect(Path.Combine(GameApp.Options.DataFolder, $"{database}.db"));
             dbConnection.Open();
+            using var firstPage = dbConnection.CreateCommand();
+            firstPage.CommandText = "PRAGMA schema_version";
+            firstPage.ExecuteScalar();
             return true;
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
