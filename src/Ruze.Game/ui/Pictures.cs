@@ -10,8 +10,9 @@ public static class Pictures
         return ResourcesMgr.GetInstance().getLiHuiBigSpriteByAb($"{general?.icon ?? "chushi"}_h");
     }
 
+    /// <summary>The mark of a camp, lettered in the player's script.</summary>
     /// <param name="camp">From 1, as in the tables.</param>
-    public static Sprite? CampBadge(int camp) => ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/Camp_{camp - 1}");
+    public static void ShowCampBadge(this Image image, int camp) => image.ShowSprite($"UI_NEW/BuZhen/Camp_{camp - 1}");
 
     public static Sprite? TroopBadge(int troop) => ResourcesMgr.Get_UI_NoAtlasSprite($"UI_NEW/BuZhen/{troop}");
 

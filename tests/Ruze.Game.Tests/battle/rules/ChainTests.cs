@@ -52,7 +52,7 @@ public sealed class ChainTests
         combo.ShowComb(9, game.PieceAt(28));
         combo.ShowComb(3, game.PieceAt(28));
         combo.ShowComb(11, game.PieceAt(28));
-        Assert.Equal(("UI_NEW/doubleRuze/max", 200f), (combo.NumUI.Sprite!.Name, glow.Size.X));
+        Assert.Equal(("UI_NEW/doubleRuze/max.hans", 200f), (combo.NumUI.Sprite!.Name, glow.Size.X));
     }
 
     [Fact]

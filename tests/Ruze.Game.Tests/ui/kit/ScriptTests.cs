@@ -93,6 +93,25 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void The_lettered_marks_that_a_battle_sets_on_its_pieces_follow_the_script()
+    {
+        using var game = TestGame.InBattle(
+            Boards.Cross,
+            (17, Fighter.Spear().With(piece => piece.Camp = 3)),
+            (5, Fighter.Enemy()),
+            (29, Fighter.Spear().AsSoldier()));
+        game.TapCell(29);
+        game.Step();
+        (string, string) Shown() => (game.PieceAt(17).CampColor.Sprite!.Name, game.War.WP.SoldierTips.Sprite!.Name);
+
+        Assert.Equal(("UI_NEW/BuZhen/Camp_2.hans", "UI_NEW/BingYing/soldierBG_0.hans"), Shown());
+
+        ChosenScript.Choose((int)Script.Traditional);
+        game.Step();
+        Assert.Equal(("UI_NEW/BuZhen/Camp_2", "UI_NEW/BingYing/soldierBG_0"), Shown());
+    }
+
+    [Fact]
     public void A_typed_name_is_shown_as_typed_and_a_rivals_name_follows_the_script()
     {
         using var game = TestGame.AtVersusScreen(account => account.Named("张飞龙"));

@@ -11,7 +11,7 @@ internal sealed class Lettering : IIconSet
     public IEnumerable<Icon> Draw() =>
     [
         .. Enumerable.Range(1, 10).Select(count => ChainCount($"{count}", $"{count}", count)),
-        ChainCount("max", "極", 11),
+        .. Scripts.Marked("UI_NEW/doubleRuze/max", "極", text => ChainCount("max", text, 11)),
         .. Scripts.Both("Lettering/combo", "连跃|連躍", text =>
             new(string.Empty, 260, 130, Plates.Swash(Red).Scaled(1.27f) + Headline(text, 92, Gold).Turned(-5))),
         .. Proclamation("victory", "胜利|勝利", Red, Gold),

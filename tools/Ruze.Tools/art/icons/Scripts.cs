@@ -23,4 +23,8 @@ internal static class Scripts
         if (scripts is [var simplified, _])
             yield return draw(simplified) with { Path = path + SimplifiedTwin };
     }
+
+    /// <summary>As <see cref="Both"/>, for a mark written in the traditional script: a twin where the simplified differs.</summary>
+    public static IEnumerable<Icon> Marked(string path, string mark, Func<string, Icon> draw) =>
+        Both(path, Simplified(mark) is var simplified && simplified != mark ? $"{simplified}|{mark}" : mark, draw);
 }

@@ -56,7 +56,12 @@ internal static class InfoPanels
 
     private static void ShowSoldier(Chess piece)
     {
-        SetPicture(Screen.SoldierTips, Sprite.Find($"UI_NEW/BingYing/{piece.Icon}") ?? Portrait(piece.Icon));
+        // A troop's picture is lettered, and shows in the player's script.
+        string troop = $"UI_NEW/BingYing/{piece.Icon}";
+        if (Sprite.Find(troop) is null)
+            SetPicture(Screen.SoldierTips, Portrait(piece.Icon));
+        else
+            Screen.SoldierTips.ShowSprite(troop);
         WriteSoldier(piece);
     }
 

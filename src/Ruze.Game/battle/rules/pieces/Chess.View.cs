@@ -45,7 +45,7 @@ public partial class Chess
     {
         CampColor.Node.SetActive(Camp > 0);
         if (Camp > 0)
-            CampColor.Sprite = Pictures.CampBadge(Camp);
+            CampColor.ShowCampBadge(Camp);
     }
 
     /// <summary>Shows the head of that portrait in place of the name, if the bundle has one.</summary>

@@ -46,7 +46,7 @@ public sealed class WuJiangButton : Button
         ShowFace(IconAll);
         Icon.ShowPortrait($"{row.icon}_k");
         Icon.Grey = !ihave;
-        Camp.Sprite = Pictures.CampBadge(row.camp);
+        Camp.ShowCampBadge(row.camp);
         Node.Translate("Name", row.name);
         Level.Text = record is null ? "" : $"Lv.{record.level}";
         Level.Node.SetActive(record != null);

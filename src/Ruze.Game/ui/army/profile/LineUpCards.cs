@@ -36,7 +36,7 @@ internal static class LineUpCards
         card.Translate("IconName", name);
         card.Child<Label>("IconLevel").Text = $"Lv.{general.level}";
         card.Child<Image>("Icon").ShowPortrait(general.icon);
-        card.Child<Image>("IconCamp").Sprite = Pictures.CampBadge(general.camp);
+        card.Child<Image>("IconCamp").ShowCampBadge(general.camp);
     }
 
     private static Node Card(string name) => Kit.Well(name, 178, 300).Holding(

@@ -43,7 +43,7 @@ public abstract class PlayerRow : Component
             slot.Child<Image>("Head/Image (1)").Sprite = Pictures.HeadOf(id);
             slot.Child<Label>("Level").Text = $"Lv.{level}";
             if (id != "" && GameConfigDataBase.GetConfigData<HeroConfig>(id) is { } row)
-                slot.Child<Image>("Camp").Sprite = Pictures.CampBadge(row.camp);
+                slot.Child<Image>("Camp").ShowCampBadge(row.camp);
         }
     }
 }
