@@ -26,12 +26,19 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    public void Xdotool(string command)
+    /// <returns>What it printed.</returns>
+    public string Xdotool(string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" } };
+        var start = new ProcessStartInfo("xdotool", command)
+        {
+            Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
+            RedirectStandardOutput = true,
+        };
         using var tool = Process.Start(start)!;
+        string printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
+        return printed;
     }
 
     /// <summary>As 0xRRGGBB. The pixels are the end of the server's dump, row by row.</summary>

@@ -1,4 +1,6 @@
 using Ruze.Desktop.Window;
+using Ruze.Engine.Text;
+using Ruze.Game.Data;
 using SDL;
 
 namespace Ruze.Desktop.Tests;
@@ -56,6 +58,19 @@ public sealed class WindowTests : IDisposable
 
         new SystemClipboard().Text = "關羽";
         Assert.Equal("關羽", new SystemClipboard().Text);
+    }
+
+    [LinuxFact]
+    public void The_title_bar_is_written_in_the_players_script()
+    {
+        Open(software: true);
+        Scripts.Table = ShippedScripts.Table;
+        foreach (var (script, title) in new[] { (Script.Simplified, "跃阵"), (Script.Traditional, "躍陣") })
+        {
+            Scripts.Shown = script;
+            RunFrames(2);
+            Assert.Equal($"{title} Ruze\n", display!.Xdotool("search --name Ruze getwindowname"));
+        }
     }
 
     [LinuxFact]

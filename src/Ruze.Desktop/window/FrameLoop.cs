@@ -33,6 +33,7 @@ internal sealed class FrameLoop(GameWindow window, AudioDevice? audio)
         bool hadInput = events.Deliver();
         FollowMinimising();
         Tick();
+        window.FollowScript();
 
         bool draws = Stage.IsDirty && window.CanBeSeen;
         if (draws)

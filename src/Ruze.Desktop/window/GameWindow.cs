@@ -1,4 +1,5 @@
 using Ruze.Desktop.Startup;
+using Ruze.Engine.Text;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly IPresenter presenter;
     private readonly LiveRenderer renderer = new();
+    private (Script Shown, ScriptTable Table)? titledIn;
 
     /// <param name="software">Don't try OpenGL.</param>
     /// <param name="size">Null for a size that suits the display.</param>
@@ -36,6 +38,17 @@ internal sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle { get; private set; }
 
     public IPresenter Presenter => presenter;
+
+    /// <summary>The title bar is drawn text too, so it follows the player's script as the labels do.</summary>
+    public void FollowScript()
+    {
+        // Compared first, so that a steady frame converts and allocates nothing.
+        if (titledIn is var (shown, table) && shown == Scripts.Shown && ReferenceEquals(table, Scripts.Table))
+            return;
+
+        SDL_SetWindowTitle(Handle, Scripts.InShown(Title));
+        titledIn = (Scripts.Shown, Scripts.Table);
+    }
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
