@@ -56,6 +56,23 @@ public sealed class ChainTests
     }
 
     [Fact]
+    public void The_banner_keeps_off_the_widest_board_and_under_the_floating_texts()
+    {
+        using var game = TestGame.InBattle(Boards.Wide, (19, Spear()), (5, Enemy()));
+        var screen = game.War.WP;
+        screen.Combo.ShowComb(11, game.PieceAt(19));
+        game.Run(0.5f);
+
+        var banner = new[] { screen.Combo.Node, screen.Combo.NumUI.Node }
+            .Select(node => node.Rect.Transformed(node.CanvasMatrix)).Aggregate((one, other) => one.Union(other));
+        float board = game.War.Map_ButtonList.Min(cell => cell.Node.Rect.Transformed(cell.Node.CanvasMatrix).Min.X);
+        Assert.True(banner.Max.X < board, $"The banner reaches {banner.Max.X}, the board begins at {board}.");
+
+        var drawn = Stage.Root.SelfAndDescendants().ToList();
+        Assert.True(drawn.IndexOf(screen.Combo.Node) < drawn.IndexOf(screen.TextEffectPos));
+    }
+
+    [Fact]
     public void A_story_chain_is_counted_but_never_cheered()
     {
         using var game = TestGame.InPuzzle(new("14:1|15:2|17:2|19:2"));

@@ -33,8 +33,10 @@ internal static class BattleLayout
 
         // Below the floating texts: those of the last blows of a turn still rise as the next turn's banner unrolls.
         TurnBanner.Build().Hidden(),
+
+        // Narrowed to the column beside the widest board, whose first column it would cover with the numbers on it.
+        ComboTemplate.Build().Scaled(0.8f).At(-Side - 50, 130),
         Kit.Group("TextEffect").Untouchable(),
-        ComboTemplate.Build().At(-Side - 30, 130),
         Covers());
 
     /// <summary>The way out, and beside it the place for one more round button.</summary>
