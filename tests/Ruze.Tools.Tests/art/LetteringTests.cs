@@ -1,6 +1,7 @@
 using Ruze.Game.Data;
 using Ruze.Tools.Art;
 using Ruze.Tools.Art.Icons;
+using Ruze.Tools.Art.Scenery;
 using Script = Ruze.Engine.Text.Script;
 
 namespace Ruze.Tools.Tests.Art;
@@ -30,6 +31,33 @@ public sealed class LetteringTests
         Assert.NotEmpty(letters);
         Assert.Empty(faults);
         Assert.All(twinned, path => Assert.True(File.Exists(Repo.PathTo("assets", "sprites", $"{path}{Scripts.SimplifiedTwin}.svg")), path));
+    }
+
+    /// <summary>
+    /// As for the icons, for the marks painted on the scenes and battlefields: where a twin ships, each script shows its own
+    /// picture, and else both show the one.
+    /// </summary>
+    [Fact]
+    public void Every_painted_mark_is_written_in_each_script_that_shows_it()
+    {
+        var faults = SceneryVerb.Pictures().AsParallel().SelectMany(picture =>
+        {
+            bool twinned = File.Exists(Repo.PathTo("assets", SceneryVerb.TwinOf(picture.Asset)));
+            return
+                from script in new[] { Script.Simplified, Script.Traditional }
+                let painted = twinned ? script : Script.Traditional
+                from text in MarksOf(picture.Seed, picture.Paint, painted)
+                where ShippedScripts.Table.IndexOfForeign(text, script) >= 0
+                select $"{picture.Asset} shows {text} in the {script} script";
+        }).ToList();
+
+        Assert.Empty(faults);
+    }
+
+    private static IEnumerable<string> MarksOf(int seed, Action<Painting> paint, Script script)
+    {
+        using var painting = new Painting(seed, script);
+        return Calligraphy.LetteredBy(() => paint(painting)).Values.ToList();
     }
 
     private static bool IsTwin(string path) => path.EndsWith(Scripts.SimplifiedTwin, StringComparison.Ordinal);

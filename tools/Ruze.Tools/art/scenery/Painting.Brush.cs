@@ -1,4 +1,6 @@
+using Ruze.Tools.Art.Icons;
 using SkiaSharp;
+using Script = Ruze.Engine.Text.Script;
 
 namespace Ruze.Tools.Art.Scenery;
 
@@ -71,8 +73,13 @@ internal sealed partial class Painting
         canvas.DrawCircle(x, y, radius, paint);
     }
 
-    public void Write(string text, float x, float y, float size, SKColor colour) =>
-        Fill(Calligraphy.Outline(text, x, y, size), colour);
+    /// <param name="text">As the traditional script writes it.</param>
+    public void Write(string text, float x, float y, float size, SKColor colour)
+    {
+        string simplified = Scripts.Simplified(text);
+        NeedsTwin |= simplified != text;
+        Fill(Calligraphy.Outline(Script == Script.Simplified ? simplified : text, x, y, size), colour);
+    }
 
     private SKPaint Load(SKColor colour, float blur = 0) => new()
     {

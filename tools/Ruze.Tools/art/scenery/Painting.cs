@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Script = Ruze.Engine.Text.Script;
 
 namespace Ruze.Tools.Art.Scenery;
 
@@ -12,12 +13,19 @@ internal sealed partial class Painting : IDisposable
     private readonly SKCanvas canvas;
     private readonly Random random;
 
-    public Painting(int seed)
+    /// <param name="script">What its marks are lettered in. A twin takes the seed of its picture, so that only they differ.</param>
+    public Painting(int seed, Script script = Script.Traditional)
     {
         random = new Random(seed);
         canvas = new SKCanvas(bitmap);
         canvas.Clear(Air);
+        Script = script;
     }
+
+    public Script Script { get; }
+
+    /// <summary>A mark has been lettered that the simplified script writes otherwise, so the picture needs a twin.</summary>
+    public bool NeedsTwin { get; private set; }
 
     /// <summary>What mist and distance fade into: the bare paper by day.</summary>
     public SKColor Air { get; set; } = Pigment.Paper;

@@ -1,15 +1,27 @@
 using System.CommandLine;
+using Ruze.Tools.Art.Icons;
 using SkiaSharp;
+using Script = Ruze.Engine.Text.Script;
 
 namespace Ruze.Tools.Art.Scenery;
 
 internal sealed class SceneryVerb : IVerb
 {
+    private const int Quality = 93;
+
     private static readonly (string Name, Action<Painting> Paint)[] Scenes =
     [
         ("title", Backdrops.Title), ("hub", HomeTown.Paint), ("paper", Backdrops.BarePaper), ("camp", Backdrops.Camp),
         ("market", Backdrops.Market), ("study", Backdrops.Study), ("arena", Backdrops.Arena),
     ];
+
+    /// <summary>Each painted picture: the asset it ships as, its seed and its brushwork.</summary>
+    public static IEnumerable<(string Asset, int Seed, Action<Painting> Paint)> Pictures() =>
+        Battlefields.All.Select((paint, index) => ($"lihuibig/BG{index + 1}.jpg", index + 1, paint))
+            .Concat(Scenes.Select((scene, index) => ($"sprites/Scenes/{scene.Name}.webp", 100 + index, scene.Paint)));
+
+    /// <summary>The asset of a picture's twin, which the game shows in the simplified script.</summary>
+    public static string TwinOf(string asset) => Path.ChangeExtension(asset, null) + Scripts.SimplifiedTwin + Path.GetExtension(asset);
 
     public Command Build()
     {
@@ -31,36 +43,72 @@ internal sealed class SceneryVerb : IVerb
 
     private static void PaintBattlefield(int number)
     {
-        using var painting = new Painting(number);
-        Battlefields.All[number - 1](painting);
-        painting.Calm(.4f);
-        using var picture = painting.Dry();
-
-        // The portrait bundle, where the battle screen looks for these, holds PNG and JPEG only.
-        Save(picture, SKEncodedImageFormat.Jpeg, $"lihuibig/BG{number}.jpg");
-        foreach (var (index, volume) in Covers.Volumes.Index().Where(cover => cover.Item.Place == number))
-            SaveSprite(Covers.Scroll(picture, volume.Left), $"Covers/volume{index + 1}");
-
-        foreach (var (index, book) in Covers.Books.Index().Where(cover => cover.Item.Place == number))
-            SaveSprite(Covers.Book(picture, book.Left, book.Cloth), $"Covers/book{index + 1}");
+        Dictionary<string, byte[]> covers = [];
+        InBothScripts(number, painting =>
+        {
+            Battlefields.All[number - 1](painting);
+            painting.Calm(.4f);
+        }, (picture, twin) =>
+        {
+            // The portrait bundle, where the battle screen looks for these, holds PNG and JPEG only.
+            Save(Encoded(picture, SKEncodedImageFormat.Jpeg), $"lihuibig/BG{number}{twin}.jpg");
+            foreach (var (path, cover) in CoversOf(number, picture))
+            {
+                using (cover)
+                {
+                    // A cover is a detail of the battlefield, and needs a twin only where a mark lies within it.
+                    byte[] bytes = Encoded(cover, SKEncodedImageFormat.Webp);
+                    if (twin.Length == 0)
+                        covers[path] = bytes;
+                    if (twin.Length == 0 || !bytes.AsSpan().SequenceEqual(covers[path]))
+                        Save(bytes, $"sprites/{path}{twin}.webp");
+                }
+            }
+        });
     }
 
-    private static void PaintScene(int index)
+    private static IEnumerable<(string Path, SKImage Cover)> CoversOf(int number, SKImage picture)
     {
-        using var painting = new Painting(100 + index);
-        Scenes[index].Paint(painting);
-        SaveSprite(painting.Dry(), $"Scenes/{Scenes[index].Name}");
+        foreach (var (index, volume) in Covers.Volumes.Index().Where(cover => cover.Item.Place == number))
+            yield return ($"Covers/volume{index + 1}", Covers.Scroll(picture, volume.Left));
+
+        foreach (var (index, book) in Covers.Books.Index().Where(cover => cover.Item.Place == number))
+            yield return ($"Covers/book{index + 1}", Covers.Book(picture, book.Left, book.Cloth));
+    }
+
+    private static void PaintScene(int index) => InBothScripts(100 + index, Scenes[index].Paint, (picture, twin) =>
+        Save(Encoded(picture, SKEncodedImageFormat.Webp), $"sprites/Scenes/{Scenes[index].Name}{twin}.webp"));
+
+    /// <summary>
+    /// Paints a picture with its marks in the traditional script and, where the simplified writes one of them otherwise,
+    /// paints its twin from the same seed.
+    /// </summary>
+    /// <param name="save">Takes the picture and what its name ends in: nothing, or the twin's ending.</param>
+    private static void InBothScripts(int seed, Action<Painting> paint, Action<SKImage, string> save)
+    {
+        foreach (var script in (Script[])[Script.Traditional, Script.Simplified])
+        {
+            using var painting = new Painting(seed, script);
+            paint(painting);
+            using (var picture = painting.Dry())
+                save(picture, script == Script.Simplified ? Scripts.SimplifiedTwin : "");
+
+            if (!painting.NeedsTwin)
+                return;
+        }
     }
 
     private static void SaveSprite(SKImage picture, string resourcePath)
     {
         using (picture)
-            Save(picture, SKEncodedImageFormat.Webp, $"sprites/{resourcePath}.webp");
+            Save(Encoded(picture, SKEncodedImageFormat.Webp), $"sprites/{resourcePath}.webp");
     }
 
-    private static void Save(SKImage picture, SKEncodedImageFormat format, string asset)
+    private static byte[] Encoded(SKImage picture, SKEncodedImageFormat format)
     {
-        using var data = picture.Encode(format, 93);
-        File.WriteAllBytes(AssetFile.Prepare(asset), data.ToArray());
+        using var data = picture.Encode(format, Quality);
+        return data.ToArray();
     }
+
+    private static void Save(byte[] bytes, string asset) => File.WriteAllBytes(AssetFile.Prepare(asset), bytes);
 }
