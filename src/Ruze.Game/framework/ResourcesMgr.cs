@@ -65,8 +65,9 @@ public sealed class ResourcesMgr : Component
 
     public Sprite? getLiHuiBigSpriteByAb(string name)
     {
+        // A lettered picture's twin stands in for it in the simplified script, chosen before either is decoded.
         if (LiHuiBig is not null)
-            return Picture(LiHuiBig, name) ?? Missing<Sprite>(name);
+            return (Captions.IsTraditional() ? null : Picture(LiHuiBig, $"{name}.hans")) ?? Picture(LiHuiBig, name) ?? Missing<Sprite>(name);
 
         Debuger.Log($"{name}缺失");
         return null;

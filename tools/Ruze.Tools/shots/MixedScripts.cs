@@ -2,6 +2,7 @@ using Ruze.Engine.Scene;
 using Ruze.Engine.Text;
 using Ruze.Engine.Widgets;
 using Ruze.Game.Data;
+using Ruze.Game.Framework;
 using Ruze.Game.Ui;
 
 namespace Ruze.Tools.Shots;
@@ -36,7 +37,11 @@ internal static class MixedScripts
             from image in Stage.Root.GetAllBelow<Image>()
             where image is { IsActive: true, Node.ActiveInHierarchy: true, Sprite: not null }
             let name = image.Sprite!.Name
-            where simplified ? ScriptedSprite.IsTwinned(name) : name.EndsWith(SimplifiedTwin, StringComparison.Ordinal)
+            where simplified ? ScriptedSprite.IsTwinned(name) || HasPortraitTwin(name) : name.EndsWith(SimplifiedTwin, StringComparison.Ordinal)
             select $"the picture {name} is lettered in the other script ({image.Node.Path})";
     }
+
+    /// <summary>The battlefields are shown from the portrait bundle, and their twins ship in it too.</summary>
+    private static bool HasPortraitTwin(string name) =>
+        ResourcesMgr.GetInstance().LiHuiBig?.AssetNames.Contains($"{name}{SimplifiedTwin}.jpg", StringComparer.OrdinalIgnoreCase) == true;
 }

@@ -17,8 +17,11 @@ public static partial class Kit
     public static Node Group(string name, params IEnumerable<Node> children) => new Node(name, children).Stretched();
 
     /// <summary>A landscape that fills its parent and keeps the pointer from what lies beneath.</summary>
-    public static Node Backdrop(string name, string spritePath = "Scenes/paper") =>
-        Group(name).With(new Image { Sprite = Sprite.Load(spritePath) });
+    public static Node Backdrop(string name, string spritePath = "Scenes/paper")
+    {
+        var backdrop = Group(name).With(new Image { Sprite = Sprite.Load(spritePath) });
+        return ScriptedSprite.IsTwinned(spritePath) ? backdrop.With<ScriptedSprite>() : backdrop;
+    }
 
     /// <summary>Dims its parent and keeps the pointer from what lies beneath.</summary>
     public static Node Cover(string name, params IEnumerable<Node> children) =>
