@@ -67,7 +67,7 @@ public sealed class ResourcesMgr : Component
     {
         // A lettered picture's twin stands in for it in the simplified script, chosen before either is decoded.
         if (LiHuiBig is not null)
-            return (Captions.IsTraditional() ? null : Picture(LiHuiBig, $"{name}.hans")) ?? Picture(LiHuiBig, name) ?? Missing<Sprite>(name);
+            return (Captions.IsTraditional() ? null : Picture(LiHuiBig, name + ScriptedSprite.SimplifiedTwin)) ?? Picture(LiHuiBig, name) ?? Missing<Sprite>(name);
 
         Debuger.Log($"{name}缺失");
         return null;

@@ -13,8 +13,6 @@ namespace Ruze.Tools.Shots;
 /// </summary>
 internal static class MixedScripts
 {
-    private const string SimplifiedTwin = ".hans";
-
     public static IEnumerable<string> Faults() => InTexts().Concat(InPictures());
 
     private static IEnumerable<string> InTexts()
@@ -37,11 +35,11 @@ internal static class MixedScripts
             from image in Stage.Root.GetAllBelow<Image>()
             where image is { IsActive: true, Node.ActiveInHierarchy: true, Sprite: not null }
             let name = image.Sprite!.Name
-            where simplified ? ScriptedSprite.IsTwinned(name) || HasPortraitTwin(name) : name.EndsWith(SimplifiedTwin, StringComparison.Ordinal)
+            where simplified ? ScriptedSprite.IsTwinned(name) || HasPortraitTwin(name) : name.EndsWith(ScriptedSprite.SimplifiedTwin, StringComparison.Ordinal)
             select $"the picture {name} is lettered in the other script ({image.Node.Path})";
     }
 
     /// <summary>The battlefields are shown from the portrait bundle, and their twins ship in it too.</summary>
     private static bool HasPortraitTwin(string name) =>
-        ResourcesMgr.GetInstance().LiHuiBig?.AssetNames.Contains($"{name}{SimplifiedTwin}.jpg", StringComparer.OrdinalIgnoreCase) == true;
+        ResourcesMgr.GetInstance().LiHuiBig?.AssetNames.Contains($"{name}{ScriptedSprite.SimplifiedTwin}.jpg", StringComparer.OrdinalIgnoreCase) == true;
 }

@@ -7,7 +7,8 @@ namespace Ruze.Game.Ui;
 /// </summary>
 public sealed class ScriptedSprite : Component
 {
-    private const string SimplifiedTwin = ".hans";
+    /// <summary>What a twin's name ends in, before the file's own ending.</summary>
+    public const string SimplifiedTwin = ".hans";
 
     private static (string Folder, HashSet<string> Paths) twins = ("", []);
 

@@ -1,5 +1,6 @@
 using Ruze.Engine.Text;
 using Ruze.Game.Data;
+using Ruze.Game.Ui;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -9,7 +10,7 @@ namespace Ruze.Tools.Art.Icons;
 /// </summary>
 internal static class Scripts
 {
-    public const string SimplifiedTwin = ".hans";
+    public const string SimplifiedTwin = ScriptedSprite.SimplifiedTwin;
 
     /// <summary>A mark as the simplified script writes it, by the game's own table.</summary>
     public static string Simplified(string text) => ShippedScripts.Table.Convert(text, Script.Simplified);
