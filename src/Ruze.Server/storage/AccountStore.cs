@@ -32,16 +32,20 @@ internal sealed class AccountStore(Database database)
             standings.Keep(account);
     }
 
-    /// <summary>Whether every account can be read, and passes the test.</summary>
-    public bool AreAll(Func<Account, bool> sound)
+    /// <summary>Reads every account as a request would, and tells what is wrong with the first that is not sound.</summary>
+    public string? FirstFault(Func<Account, string?> fault) =>
+        database.Query("SELECT id, state FROM account", row => FaultOf(row, fault)).Find(found => found != null);
+
+    private static string? FaultOf(SqliteDataReader row, Func<Account, string?> fault)
     {
         try
         {
-            return Select("").All(sound);
+            var account = Read(row);
+            return fault(account) is { } found ? $"in {StoredAccounts.Naming(account.Id, account.Name)}, {found}" : null;
         }
-        catch (JsonException)
+        catch (JsonException unreadable)
         {
-            return false;
+            return $"{StoredAccounts.Naming(row.GetInt64(0))} cannot be read ({unreadable.Message})";
         }
     }
 

@@ -34,8 +34,8 @@ internal static class Schema
             throw new ServerStartException($"The saved game {path} is from a newer version of Ruze. Update the game.");
         if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
             throw Damaged(path);
-        if (version == Steps.Length && !StoredAccounts.AreSound(database, tables))
-            throw Damaged(path);
+        if (version > 0 && StoredAccounts.FirstFault(database, tables) is { } fault)
+            throw Damaged(path, what: fault);
 
         Journal.Settle(database);
         for (var step = version; step < Steps.Length; step++)
@@ -51,7 +51,9 @@ internal static class Schema
         _ => new($"The saved game {path} cannot be opened: {problem.Message}", problem),
     };
 
-    private static ServerStartException Damaged(string path, Exception? cause = null) => new(
-        $"The saved game {path} is damaged. It was left as it is: put a backup in its place, or move it away to start anew.",
+    /// <param name="what">What is wrong, where that can be said.</param>
+    private static ServerStartException Damaged(string path, Exception? cause = null, string? what = null) => new(
+        $"The saved game {path} is damaged{(what == null ? "" : $": {what}")}. It was left as it is: put a backup in its place, "
+        + "or move it away to start anew.",
         cause);
 }
