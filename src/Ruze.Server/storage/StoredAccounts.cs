@@ -12,10 +12,10 @@ namespace Ruze.Server.Storage;
 /// </summary>
 internal static class StoredAccounts
 {
-    /// <summary>The first thing wrong, naming the account and the part of it; or null when all is sound.</summary>
-    public static string? FirstFault(Database database, TableSet tables) => HaveTheirTables(database)
-        ? new AccountStore(database).FirstFault(account => FaultOf(account, tables))
-        : "its table of accounts or of logins is missing or incomplete";
+    /// <summary>Every stored account, or the first thing wrong with one, naming the account and the part of it.</summary>
+    public static (List<Account> Sound, string? Fault) ReadAll(Database database, TableSet tables) => HaveTheirTables(database)
+        ? new AccountStore(database).ReadAll(account => FaultOf(account, tables))
+        : ([], "its table of accounts or of logins is missing or incomplete");
 
     /// <summary>The player code names the account to its player, and the name, where it can be shown, to anybody.</summary>
     public static string Naming(long id, string? name = null) =>
