@@ -110,15 +110,11 @@ internal static class RecordWalk
             return NamesOf(named.GetType()).Contains(number) ? null : new Fault($"is {number}, which names no {named.GetType().Name}");
         }
 
-        var whole = value switch
+        if ((value is int small ? small : value is long large ? large : (long?)null) is not { } whole)
+            return null;
+        foreach (var rule in rules)
         {
-            int small => small,
-            long large => large,
-            _ => (long?)null,
-        };
-        foreach (var rule in whole == null ? [] : rules)
-        {
-            if (!rule.Admits(whole!.Value, tables))
+            if (!rule.Admits(whole, tables))
                 return new Fault($"is {whole}, and it must be {rule.Wanted}");
         }
 
