@@ -92,16 +92,28 @@ public sealed class StorageTests : IDisposable
         player.Do("/level/finishLevel", result);
     }
 
-    [Fact]
-    public void A_save_from_before_the_rankings_were_kept_apart_gets_them_and_they_follow_an_older_games_writes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_of_the_first_layout_opens_with_every_row_kept_and_gets_rankings_that_follow_its_accounts(bool withRankings)
     {
         server.LogIn(account => account.Named("孟德").LineUp(3, 4).Account.Versus.Overall = new(50_000, 9, 0), "other");
         var player = server.LogIn(account => account.LineUp(3, 4));
         List<string> Shown(string path) => player.Do(path).List(path.EndsWith("List") ? "rankList" : "competitorList")
             .ConvertAll(row => row.Text("name"));
-
         server.Stop();
-        Execute("DROP TABLE standing; DROP TABLE standing_day; DROP TRIGGER standing_follows_change");
+
+        // Version 1 had only the accounts and the tokens in its steps. Later games made the rankings' tables beside them.
+        Execute("PRAGMA user_version = 1");
+        if (!withRankings)
+            Execute("DROP TABLE standing; DROP TABLE standing_day; DROP TRIGGER standing_follows_change; DROP TRIGGER standing_follows_removal");
+        var saved = new SavedFile(DatabaseFile);
+        List<string> Rows() => [.. saved.Texts("SELECT * FROM account"), .. saved.Texts("SELECT * FROM token")];
+        var rows = Rows();
+
+        _ = server.Running;
+        Assert.Equal(rows, Rows());
+        Assert.Equal(["2"], saved.Texts("PRAGMA user_version"));
         Assert.Contains("孟德", Shown("/pvpOffline/loadRankList"));
 
         server.Stop();

@@ -1,10 +1,12 @@
 using System.Text.Json.Serialization;
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Army;
 using Ruze.Server.Levels;
 using Ruze.Server.Login;
 using Ruze.Server.Profile;
 using Ruze.Server.Tasks;
 using Ruze.Server.Versus;
+using Ruze.Tables;
 
 namespace Ruze.Server.Accounts;
 
@@ -25,24 +27,31 @@ public sealed class Account
     public bool HasUsedFreeRename { get; set; }
 
     /// <summary>The general whose head is the avatar; 0 for the default one.</summary>
+    [RowOf<HeroConfig>(OrNone = true)]
     public int Icon { get; set; }
 
     public bool IsAdministrator { get; set; }
 
+    [RowOf<PlayerLevelConfig>]
     public int Level { get; set; } = 1;
 
     /// <summary>The experience gathered since the last level-up.</summary>
+    [Bounds(0)]
     public int Exp { get; set; }
 
     public Purse Purse { get; set; } = new();
 
     /// <summary>When stamina was last granted, in seconds since 1970.</summary>
+    [Bounds(0)]
     public long StaminaTime { get; set; }
 
+    [RowOf<HeroConfig>(OfKeys = true)]
     public SortedDictionary<int, General> Generals { get; set; } = [];
 
+    [Bounds(1, Soldier.Types, OfKeys = true)]
     public SortedDictionary<int, Soldier> Soldiers { get; set; } = [];
 
+    [Bounds(1, LineUpPaths.Formations)]
     public int Formation { get; set; } = 1;
 
     public Progress Campaign { get; set; } = new();
@@ -71,6 +80,7 @@ public sealed class Account
 
     public VisitLog Visits { get; set; } = new();
 
+    [Bounds(0)]
     public long LastLogId { get; set; }
 
     /// <summary>An id for a battle, never used before on this account and meaningless on any other.</summary>

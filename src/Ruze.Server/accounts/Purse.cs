@@ -1,3 +1,4 @@
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Http;
 using Ruze.Tables;
 
@@ -8,6 +9,7 @@ public sealed class Purse
 {
     public const int Ceiling = 999_999_999;
 
+    [Bounds(0, Ceiling)]
     public SortedDictionary<Item, int> Counts { get; set; } = [];
 
     public int this[Item item]

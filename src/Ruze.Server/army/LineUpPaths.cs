@@ -8,7 +8,7 @@ namespace Ruze.Server.Army;
 /// <summary>Who goes into battle, in which formation, and what their attributes add up to.</summary>
 internal static class LineUpPaths
 {
-    private const int Formations = 10;
+    public const int Formations = 10;
 
     public static readonly Route[] Routes =
     [

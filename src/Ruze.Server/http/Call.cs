@@ -6,7 +6,7 @@ using Ruze.Tables;
 namespace Ruze.Server.Http;
 
 /// <summary>All that a handler works with during one request, inside the request's transaction.</summary>
-internal sealed class Call(ServerOptions options, Database database, Random random, Form form)
+internal sealed class Call(ServerOptions options, Database database, Random random, Form form, UnreadableStandings unreadable)
 {
     private Account? account;
 
@@ -22,7 +22,7 @@ internal sealed class Call(ServerOptions options, Database database, Random rand
 
     public TokenStore Tokens { get; } = new(database);
 
-    public StandingStore Standings { get; } = new(database);
+    public StandingStore Standings { get; } = new(database, options.Tables, unreadable);
 
     /// <summary>Read once, so that a request never straddles midnight.</summary>
     public DateTimeOffset Now { get; } = options.Clock.GetLocalNow();

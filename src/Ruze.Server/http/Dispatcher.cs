@@ -10,6 +10,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
 {
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
     private readonly RefusalLog refusals = new(options);
+    private readonly UnreadableStandings unreadable = new(options.LogFailure ?? options.Log);
 
     public const string RealtimePath = "/socket.io";
 
@@ -34,7 +35,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
 
     public T Transact<T>(Form form, Func<Call, T> work) => database.Transact(() =>
     {
-        var call = new Call(options, database, random, form);
+        var call = new Call(options, database, random, form, unreadable);
         var result = work(call);
         call.Save();
         return result;

@@ -1,18 +1,23 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Http;
 
 namespace Ruze.Server.Login;
 
 /// <summary>A code that was sent and waits to be typed in.</summary>
-public sealed record PhoneCheck(string Phone, string CodeHash, DateTimeOffset Sent, int WrongTries);
+public sealed record PhoneCheck(
+    string Phone,
+    string CodeHash,
+    DateTimeOffset Sent,
+    [property: Bounds(0, TransferPaths.MaxTries)] int WrongTries);
 
 /// <summary>Binds a phone number to the account. There is no SMS here: the code goes to a file in the data folder.</summary>
 internal static partial class TransferPaths
 {
     public const string OutboxFile = "sms-outbox.txt";
 
-    private const int MaxTries = 5;
+    public const int MaxTries = 5;
 
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5), Pause = TimeSpan.FromSeconds(50);
 

@@ -1,14 +1,15 @@
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Http;
 
 namespace Ruze.Server.Profile;
 
 /// <summary>Sound and script, in the shape that the hub reads. A status is 0 or 1, a rate a percentage.</summary>
 public sealed record PlayerSettings(
-    int MusicStatus = 1,
-    int EffectStatus = 1,
-    int MusicRate = 50,
-    int EffectRate = 100,
-    int Language = PlayerSettings.Simplified)
+    [property: Bounds(0, 1)] int MusicStatus = 1,
+    [property: Bounds(0, 1)] int EffectStatus = 1,
+    [property: Bounds(0, 100)] int MusicRate = 50,
+    [property: Bounds(0, 100)] int EffectRate = 100,
+    [property: Bounds(PlayerSettings.Simplified, PlayerSettings.Traditional)] int Language = PlayerSettings.Simplified)
 {
     public const int Simplified = 1, Traditional = 2;
 }

@@ -1,3 +1,5 @@
+using Ruze.Server.Accounts;
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Http;
 using Ruze.Server.Levels;
 using Ruze.Tables;
@@ -6,24 +8,28 @@ namespace Ruze.Server.Profile;
 
 /// <summary>How a visit ended, in the shape that the hub reads. Durations are in seconds.</summary>
 public sealed record VisitSummary(
-    int AccumDay,
-    int CurOnlineTime,
-    int AccumOnlineTime,
-    int OfflinePhysical,
-    int CurLevelMap,
-    int CurGeneralMap,
-    int CurMoney,
+    [property: Bounds(0)] int AccumDay,
+    [property: Bounds(0)] int CurOnlineTime,
+    [property: Bounds(0)] int AccumOnlineTime,
+    [property: Bounds(0, Purse.Ceiling)] int OfflinePhysical,
+    [property: RowOf<SectionConfig>(OrNone = true)] int CurLevelMap,
+    [property: RowOf<LieZhuanConfig>(OrNone = true)] int CurGeneralMap,
+    [property: Bounds(0, Purse.Ceiling)] int CurMoney,
     string CreateDate);
 
 public sealed class VisitLog
 {
+    [Bounds(0)]
     public int Days { get; set; }
 
+    [Bounds(0)]
     public int TotalSeconds { get; set; }
 
     /// <summary>The length so far of the visit that began with the latest login.</summary>
+    [Bounds(0)]
     public int Seconds { get; set; }
 
+    [Bounds(0, Purse.Ceiling)]
     public int Stamina { get; set; }
 
     public DateTimeOffset? LastSeen { get; set; }

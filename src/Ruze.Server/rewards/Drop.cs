@@ -1,10 +1,14 @@
 using Ruze.Server.Accounts;
+using Ruze.Server.Accounts.Rules;
 using Ruze.Tables;
 
 namespace Ruze.Server.Rewards;
 
 /// <summary>One entry of a reward, as the client reads it: copies of a general, or an amount of an item.</summary>
-public sealed record Drop(int Type, int Id, int Count)
+public sealed record Drop(
+    [property: Bounds(Drop.GeneralType, Drop.ItemType)] int Type,
+    [property: RowOf<HeroConfig, OutputConfig>] int Id,
+    [property: Bounds(0, Purse.Ceiling)] int Count)
 {
     internal const int GeneralType = 1, ItemType = 2;
 

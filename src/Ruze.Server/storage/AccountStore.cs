@@ -9,8 +9,6 @@ namespace Ruze.Server.Storage;
 /// <summary>The accounts, each stored as one JSON document, since every request reads and writes one account whole.</summary>
 internal sealed class AccountStore(Database database)
 {
-    private readonly StandingStore standings = new(database);
-
     public Account? Find(Credential credential) => Select("WHERE credential = $1", credential.Hash).SingleOrDefault();
 
     public Account? Find(long id) => Select("WHERE id = $1", id).SingleOrDefault();
@@ -22,26 +20,37 @@ internal sealed class AccountStore(Database database)
         account.Id = database.Query(
             "INSERT INTO account (credential, state) VALUES ($1, $2) RETURNING id",
             row => row.GetInt64(0), credential.Hash, Write(account))[0];
-        standings.Keep(account);
+        StandingStore.Keep(database, account);
     }
 
     /// <summary>An account that has not changed is not written, which spares a mere read the wait for the disk.</summary>
     public void Save(Account account)
     {
         if (database.Execute("UPDATE account SET state = $2 WHERE id = $1 AND state <> $2", account.Id, Write(account)) > 0)
-            standings.Keep(account);
+            StandingStore.Keep(database, account);
     }
 
-    /// <summary>Whether every account can be read, and passes the test.</summary>
-    public bool AreAll(Func<Account, bool> sound)
+    /// <summary>
+    /// Reads every account as a request would, and hands each to a test; what is wrong with the first that is not sound
+    /// ends the reading.
+    /// </summary>
+    public (List<Account> Sound, string? Fault) ReadAll(Func<Account, string?> fault)
+    {
+        var read = database.Query("SELECT id, state FROM account", row => Checked(row, fault));
+        return (read.TakeWhile(checkedOne => checkedOne.Fault == null).Select(checkedOne => checkedOne.Account!).ToList(),
+            read.Find(checkedOne => checkedOne.Fault != null).Fault);
+    }
+
+    private static (Account? Account, string? Fault) Checked(SqliteDataReader row, Func<Account, string?> fault)
     {
         try
         {
-            return Select("").All(sound);
+            var account = Read(row);
+            return fault(account) is { } found ? (null, $"in {StoredAccounts.Naming(account.Id, account.Name)}, {found}") : (account, null);
         }
-        catch (JsonException)
+        catch (JsonException unreadable)
         {
-            return false;
+            return (null, $"{StoredAccounts.Naming(row.GetInt64(0))} cannot be read ({unreadable.Message})");
         }
     }
 

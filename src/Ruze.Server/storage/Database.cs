@@ -39,9 +39,9 @@ internal sealed class Database : IDisposable
             WriteAccess.Require(folder, path);
             OwnerOnly.CreateFile(path);
             database.connection.Open();
-            Schema.Prepare(database, path, tables);
+            var accounts = Schema.Prepare(database, path, tables);
             DiskRoom.Require(folder, path);
-            StandingStore.Prepare(database);
+            StandingStore.Prepare(database, accounts);
             return database;
         }
         catch (Exception problem)

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Ruze.Server.Accounts;
 using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
@@ -25,21 +26,58 @@ internal static class Schema
             account INTEGER NOT NULL REFERENCES account (id),
             expires INTEGER NOT NULL);
         """,
+
+        // What the rankings show of each account. Games that wrote version 1 made these outside the steps, so a file of
+        // version 1 may hold them already. The triggers drop the rows of an account that a game without them writes.
+        """
+        CREATE TABLE IF NOT EXISTS standing (
+            account INTEGER PRIMARY KEY,
+            strength INTEGER NOT NULL,
+            score INTEGER NOT NULL,
+            matches INTEGER NOT NULL,
+            wins INTEGER NOT NULL,
+            losses INTEGER NOT NULL,
+            card TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS standing_by_strength ON standing (strength, account) WHERE strength > 0;
+        CREATE INDEX IF NOT EXISTS standing_by_score ON standing (score DESC, matches DESC, account) WHERE strength > 0;
+        CREATE TABLE IF NOT EXISTS standing_day (
+            day INTEGER NOT NULL,
+            account INTEGER NOT NULL,
+            score INTEGER NOT NULL,
+            matches INTEGER NOT NULL,
+            wins INTEGER NOT NULL,
+            losses INTEGER NOT NULL,
+            PRIMARY KEY (day, account));
+        CREATE INDEX IF NOT EXISTS standing_day_by_score ON standing_day (day, score DESC, matches DESC, account);
+        CREATE INDEX IF NOT EXISTS standing_day_by_account ON standing_day (account);
+        CREATE TRIGGER IF NOT EXISTS standing_follows_change AFTER UPDATE OF state ON account BEGIN
+            DELETE FROM standing WHERE account = OLD.id;
+            DELETE FROM standing_day WHERE account = OLD.id;
+        END;
+        CREATE TRIGGER IF NOT EXISTS standing_follows_removal AFTER DELETE ON account BEGIN
+            DELETE FROM standing WHERE account = OLD.id;
+            DELETE FROM standing_day WHERE account = OLD.id;
+        END;
+        """,
     ];
 
-    public static void Prepare(Database database, string path, TableSet tables)
+    /// <summary>Checks the file and brings its layout up to date.</summary>
+    /// <returns>The accounts, each read and found sound.</returns>
+    public static List<Account> Prepare(Database database, string path, TableSet tables)
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
         if (version > Steps.Length)
             throw new ServerStartException($"The saved game {path} is from a newer version of Ruze. Update the game.");
         if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
             throw Damaged(path);
-        if (version == Steps.Length && !StoredAccounts.AreSound(database, tables))
-            throw Damaged(path);
+        var (accounts, fault) = version > 0 ? StoredAccounts.ReadAll(database, tables) : ([], null);
+        if (fault != null)
+            throw Damaged(path, what: fault);
 
         Journal.Settle(database);
         for (var step = version; step < Steps.Length; step++)
             database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
+        return accounts;
     }
 
     public static ServerStartException Explain(SqliteException problem, string path) => problem.SqliteErrorCode switch
@@ -51,7 +89,9 @@ internal static class Schema
         _ => new($"The saved game {path} cannot be opened: {problem.Message}", problem),
     };
 
-    private static ServerStartException Damaged(string path, Exception? cause = null) => new(
-        $"The saved game {path} is damaged. It was left as it is: put a backup in its place, or move it away to start anew.",
+    /// <param name="what">What is wrong, where that can be said.</param>
+    private static ServerStartException Damaged(string path, Exception? cause = null, string? what = null) => new(
+        $"The saved game {path} is damaged{(what == null ? "" : $": {what}")}. It was left as it is: put a backup in its place, "
+        + "or move it away to start anew.",
         cause);
 }

@@ -2,94 +2,52 @@ using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Accounts;
 using Ruze.Server.Versus;
+using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
 
 /// <summary>
 /// What the rankings and the opponent lists show of each account, kept beside the account so that they never load
-/// every account. Each row is written in the transaction that writes its account. A trigger drops the rows of an
-/// account that was written by a game without this table, and the start writes them again.
+/// every account. Each row is written in the transaction that writes its account; they are made from the accounts and
+/// are not the player's data, so the start makes again any that are lost or spoilt.
 /// </summary>
-internal sealed class StandingStore(Database database)
+internal sealed class StandingStore(Database database, TableSet tables, UnreadableStandings unreadable)
 {
-    private const string Layout =
-        """
-        CREATE TABLE IF NOT EXISTS standing (
-            account INTEGER PRIMARY KEY,
-            strength INTEGER NOT NULL,
-            score INTEGER NOT NULL,
-            matches INTEGER NOT NULL,
-            wins INTEGER NOT NULL,
-            losses INTEGER NOT NULL,
-            card TEXT NOT NULL);
-        CREATE INDEX IF NOT EXISTS standing_by_strength ON standing (strength, account) WHERE strength > 0;
-        CREATE INDEX IF NOT EXISTS standing_by_score ON standing (score DESC, matches DESC, account) WHERE strength > 0;
-        CREATE TABLE IF NOT EXISTS standing_day (
-            day INTEGER NOT NULL,
-            account INTEGER NOT NULL,
-            score INTEGER NOT NULL,
-            matches INTEGER NOT NULL,
-            wins INTEGER NOT NULL,
-            losses INTEGER NOT NULL,
-            PRIMARY KEY (day, account));
-        CREATE INDEX IF NOT EXISTS standing_day_by_score ON standing_day (day, score DESC, matches DESC, account);
-        CREATE INDEX IF NOT EXISTS standing_day_by_account ON standing_day (account);
-        CREATE TRIGGER IF NOT EXISTS standing_follows_change AFTER UPDATE OF state ON account BEGIN
-            DELETE FROM standing WHERE account = OLD.id;
-            DELETE FROM standing_day WHERE account = OLD.id;
-        END;
-        CREATE TRIGGER IF NOT EXISTS standing_follows_removal AFTER DELETE ON account BEGIN
-            DELETE FROM standing WHERE account = OLD.id;
-            DELETE FROM standing_day WHERE account = OLD.id;
-        END;
-        """;
-
     /// <summary>Only accounts with a line-up can be met or ranked. The indexes hold only those.</summary>
     private const string Ranked = "s.strength > 0 AND s.account <> $1";
 
-    /// <summary>Makes the tables if need be, and the rows of every account that has none.</summary>
-    public static void Prepare(Database database)
-    {
-        var (accounts, standings) = (new AccountStore(database), new StandingStore(database));
-        database.Transact(() =>
-        {
-            database.Execute(Layout);
-            var missing = database.Query(
-                "SELECT id FROM account WHERE id NOT IN (SELECT account FROM standing)", row => row.GetInt64(0));
-            foreach (var id in missing)
-                standings.Keep(accounts.Load(id));
-            return missing.Count;
-        });
-    }
+    /// <summary>One row of each table, as it is stored.</summary>
+    private sealed record Overall(long Account, long Strength, long Score, long Matches, long Wins, long Losses, string Card);
 
-    public void Keep(Account account)
+    private sealed record Day(long Account, long Number, long Score, long Matches, long Wins, long Losses);
+
+    /// <summary>Writes again the rows of each account that are missing, do not read, or no longer follow from it.</summary>
+    public static void Prepare(Database database, List<Account> accounts) => database.Transact(() =>
     {
-        var card = Card.Of(account);
-        var overall = card.Tally;
         database.Execute(
             """
-            INSERT OR REPLACE INTO standing (account, strength, score, matches, wins, losses, card)
-            VALUES ($1, $2, $3, $4, $5, $6, $7);
-            DELETE FROM standing_day WHERE account = $1
-            """,
-            account.Id, card.Strength, overall.Score, overall.Matches, overall.Wins, overall.Losses,
-            JsonSerializer.Serialize(card, AccountJson.Default.Competitor));
-        foreach (var (day, tally) in account.Versus.Days)
-        {
-            database.Execute(
-                "INSERT INTO standing_day (day, account, score, matches, wins, losses) VALUES ($1, $2, $3, $4, $5, $6)",
-                day.DayNumber, account.Id, tally.Score, tally.Matches, tally.Wins, tally.Losses);
-        }
-    }
+            DELETE FROM standing WHERE account NOT IN (SELECT id FROM account);
+            DELETE FROM standing_day WHERE account NOT IN (SELECT id FROM account)
+            """);
+        var overall = database.Query("SELECT account, strength, score, matches, wins, losses, card FROM standing", ReadOverall)
+            .OfType<Overall>().ToDictionary(row => row.Account);
+        var days = database.Query("SELECT account, day, score, matches, wins, losses FROM standing_day ORDER BY account, day", ReadDay)
+            .ToLookup(row => row?.Account);
+        var stale = accounts.FindAll(account =>
+            overall.GetValueOrDefault(account.Id) != OverallOf(account) || !days[account.Id].SequenceEqual(DaysOf(account)));
+        foreach (var account in stale)
+            Keep(database, account);
+        return stale.Count;
+    });
 
     /// <summary>The best of the other accounts that have fought, best first; equals in the order in which they came.</summary>
     public List<Competitor> Best(long me, DateOnly? day, int count)
     {
         var (tallies, t) = Tallies(day);
-        return database.Query(
-            $"SELECT s.card, {t}.score, {t}.wins, {t}.losses {tallies} WHERE {Ranked} AND {t}.matches > 0 "
+        return Readable(database.Query(
+            $"SELECT s.account, s.card, {t}.score, {t}.wins, {t}.losses {tallies} WHERE {Ranked} AND {t}.matches > 0 "
             + $"ORDER BY {t}.score DESC, {t}.matches DESC, {t}.account LIMIT $3",
-            ReadRanked, me, DayNumber(day), count);
+            ReadRanked, me, DayNumber(day), count));
     }
 
     /// <summary>
@@ -117,15 +75,46 @@ internal sealed class StandingStore(Database database)
     public List<Competitor> Nearest(long me, int strength, int count)
     {
         string Side(string comparison, string order) =>
-            $"SELECT s.card FROM standing s WHERE {Ranked} AND s.strength {comparison} $2 ORDER BY s.strength {order}, s.account LIMIT $3";
-        var above = database.Query(Side(">=", "ASC"), ReadCard, me, strength, count);
-        var below = database.Query(Side("<", "DESC"), ReadCard, me, strength, count);
+            $"SELECT s.account, s.card FROM standing s WHERE {Ranked} AND s.strength {comparison} $2 ORDER BY s.strength {order}, s.account LIMIT $3";
+        var above = Readable(database.Query(Side(">=", "ASC"), ReadCard, me, strength, count));
+        var below = Readable(database.Query(Side("<", "DESC"), ReadCard, me, strength, count));
         return [.. above.Concat(below).OrderBy(other => Math.Abs(other.Strength - strength)).ThenBy(other => Card.AccountOf(other.Id)).Take(count)];
     }
 
     /// <summary>Another account that can be met, with its tally of all time.</summary>
-    public Competitor? Find(long me, long account) => database.Query(
-        $"SELECT s.card FROM standing s WHERE {Ranked} AND s.account = $2", ReadCard, me, account).SingleOrDefault();
+    public Competitor? Find(long me, long account) => Readable(database.Query(
+        $"SELECT s.account, s.card FROM standing s WHERE {Ranked} AND s.account = $2", ReadCard, me, account)).SingleOrDefault();
+
+    /// <summary>Writes the rows of an account, in the transaction that writes the account.</summary>
+    public static void Keep(Database database, Account account)
+    {
+        var row = OverallOf(account);
+        database.Execute(
+            """
+            INSERT OR REPLACE INTO standing (account, strength, score, matches, wins, losses, card)
+            VALUES ($1, $2, $3, $4, $5, $6, $7);
+            DELETE FROM standing_day WHERE account = $1
+            """,
+            row.Account, row.Strength, row.Score, row.Matches, row.Wins, row.Losses, row.Card);
+        foreach (var day in DaysOf(account))
+        {
+            database.Execute(
+                "INSERT INTO standing_day (day, account, score, matches, wins, losses) VALUES ($1, $2, $3, $4, $5, $6)",
+                day.Number, day.Account, day.Score, day.Matches, day.Wins, day.Losses);
+        }
+    }
+
+    private static Overall OverallOf(Account account)
+    {
+        var card = Card.Of(account);
+        var tally = card.Tally;
+        return new Overall(
+            account.Id, card.Strength, tally.Score, tally.Matches, tally.Wins, tally.Losses,
+            JsonSerializer.Serialize(card, AccountJson.Default.Competitor));
+    }
+
+    private static IEnumerable<Day> DaysOf(Account account) => account.Versus.Days.Select(day =>
+        new Day(account.Id, day.Key.DayNumber, day.Value.Score, day.Value.Matches, day.Value.Wins, day.Value.Losses));
 
     /// <summary>Where the tallies of all time or of a day are read, and the name of the table that holds them.</summary>
     private static (string From, string Tally) Tallies(DateOnly? day) => day == null
@@ -134,9 +123,53 @@ internal sealed class StandingStore(Database database)
 
     private static int DayNumber(DateOnly? day) => day?.DayNumber ?? 0;
 
-    private static Competitor ReadCard(SqliteDataReader row) =>
-        JsonSerializer.Deserialize(row.GetString(0), AccountJson.Default.Competitor) ?? throw new JsonException();
+    /// <summary>A row whose card does not read is left out of its list, and the log is told of it once.</summary>
+    private List<Competitor> Readable(List<(long Account, string Card, Tally? Tally)> rows)
+    {
+        List<Competitor> readable = [];
+        foreach (var (account, text, tally) in rows)
+        {
+            if (CardOf(account, text) is { } card)
+                readable.Add(tally == null ? card : card with { Tally = tally });
+        }
 
-    private static Competitor ReadRanked(SqliteDataReader row) =>
-        ReadCard(row) with { Tally = new Tally(row.GetInt32(1), row.GetInt32(2), row.GetInt32(3)) };
+        return readable;
+    }
+
+    private Competitor? CardOf(long account, string text)
+    {
+        string fault;
+        try
+        {
+            var card = JsonSerializer.Deserialize(text, AccountJson.Default.Competitor);
+            fault = card == null ? "it is empty" : RecordWalk.FirstFault(card, tables) ?? "";
+            if (fault == "")
+                return card;
+        }
+        catch (JsonException unreadable)
+        {
+            fault = unreadable.Message;
+        }
+
+        unreadable.Tell(account, fault);
+        return null;
+    }
+
+    private static (long, string, Tally?) ReadCard(SqliteDataReader row) => (row.GetInt64(0), Text(row, 1), null);
+
+    private static (long, string, Tally?) ReadRanked(SqliteDataReader row) =>
+        (row.GetInt64(0), Text(row, 1), new Tally(row.GetInt32(2), row.GetInt32(3), row.GetInt32(4)));
+
+    /// <summary>A row as it is stored; a value of the wrong kind, as somebody outside may have written it, makes none.</summary>
+    private static Overall? ReadOverall(SqliteDataReader row) =>
+        Enumerable.Range(0, 6).All(column => row.GetValue(column) is long) && row.GetValue(6) is string card
+            ? new Overall(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2), row.GetInt64(3), row.GetInt64(4), row.GetInt64(5), card)
+            : null;
+
+    private static Day? ReadDay(SqliteDataReader row) =>
+        Enumerable.Range(0, 6).All(column => row.GetValue(column) is long)
+            ? new Day(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2), row.GetInt64(3), row.GetInt64(4), row.GetInt64(5))
+            : null;
+
+    private static string Text(SqliteDataReader row, int column) => row.GetValue(column) as string ?? "";
 }

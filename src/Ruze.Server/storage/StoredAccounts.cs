@@ -1,18 +1,25 @@
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Accounts;
 using Ruze.Server.Army;
+using Ruze.Server.Profile;
 using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
 
 /// <summary>
 /// What every request takes for granted of the stored accounts. A saved game that breaks it would start and then fail
-/// each request of the player, so the start refuses it instead.
+/// each request of the player, or send him what no client can show, so the start refuses it instead.
 /// </summary>
 internal static class StoredAccounts
 {
-    public static bool AreSound(Database database, TableSet tables) =>
-        HaveTheirTables(database) && new AccountStore(database).AreAll(account => IsSound(account, tables));
+    /// <summary>Every stored account, or the first thing wrong with one, naming the account and the part of it.</summary>
+    public static (List<Account> Sound, string? Fault) ReadAll(Database database, TableSet tables) => HaveTheirTables(database)
+        ? new AccountStore(database).ReadAll(account => FaultOf(account, tables))
+        : ([], "its table of accounts or of logins is missing or incomplete");
+
+    /// <summary>The player code names the account to its player, and the name, where it can be shown, to anybody.</summary>
+    public static string Naming(long id, string? name = null) =>
+        $"the account of player {Account.FirstCode + id}" + (name != null && PlayerName.IsShown(name) ? $" ({name})" : "");
 
     private static bool HaveTheirTables(Database database)
     {
@@ -28,20 +35,15 @@ internal static class StoredAccounts
         }
     }
 
-    private static bool IsSound(Account account, TableSet tables) =>
-        tables.Find<PlayerLevelConfig>(account.Level) != null
-        && account.Exp >= 0
-        && account.Purse.Counts.Values.All(count => count is >= 0 and <= Purse.Ceiling)
-        && account.Generals.Count > 0
-        && account.Generals.All(pair => IsSound(pair.Key, pair.Value, tables))
-        && Enumerable.Range(1, Soldier.Types).All(type => account.Soldiers.TryGetValue(type, out var soldier) && IsSound(soldier));
+    /// <summary>The walk holds each number to its rule; what is left are the parts that must be there at all.</summary>
+    private static string? FaultOf(Account account, TableSet tables) => RecordWalk.FirstFault(account, tables) ?? MissingPart(account);
 
-    private static bool IsSound(int id, General general, TableSet tables) =>
-        tables.Find<HeroConfig>(id) != null
-        && general.Level is >= 1 and <= General.MaxLevel
-        && general.SkillLevel is >= 1 and <= General.MaxSkillLevel
-        && general.Copies >= 1;
-
-    private static bool IsSound(Soldier soldier) =>
-        soldier.Level is >= 1 and <= Soldier.MaxLevel && soldier.SkillLevel is >= 1 and <= Soldier.MaxSkillLevel;
+    private static string? MissingPart(Account account)
+    {
+        if (account.Generals.Count == 0)
+            return "Generals is empty, and every player has some";
+        return Enumerable.Range(1, Soldier.Types).Where(type => !account.Soldiers.ContainsKey(type)).ToList() is [var type, ..]
+            ? $"Soldiers has no troop type {type}, and every player has all {Soldier.Types}"
+            : null;
+    }
 }

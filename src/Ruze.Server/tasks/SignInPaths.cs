@@ -1,3 +1,4 @@
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Http;
 using Ruze.Server.Rewards;
 using Ruze.Tables;
@@ -11,13 +12,14 @@ public sealed class SignInWeek
 
     public string LogId => $"{Monday:yyyyMMdd}";
 
+    [Bounds(1, SignInPaths.DaysInWeek)]
     public SortedSet<int> Days { get; set; } = [];
 }
 
 /// <summary>The week's sign-in. A missed day can be made up until the week ends.</summary>
 internal static class SignInPaths
 {
-    private const int DaysInWeek = 7;
+    public const int DaysInWeek = 7;
 
     public static readonly Route[] Routes =
     [

@@ -1,4 +1,6 @@
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Army;
+using Ruze.Tables;
 
 namespace Ruze.Server.Versus;
 
@@ -19,7 +21,7 @@ public sealed class VersusState
     public List<Match> History { get; set; } = [];
 }
 
-public sealed record Tally(int Score = 0, int Wins = 0, int Losses = 0)
+public sealed record Tally([property: Bounds(0)] int Score = 0, [property: Bounds(0)] int Wins = 0, [property: Bounds(0)] int Losses = 0)
 {
     public int Matches => Wins + Losses;
 
@@ -33,10 +35,10 @@ public sealed record Match(string Id, DateTimeOffset Started, Competitor Opponen
 public sealed record Competitor(
     string Id,
     string Name,
-    int Icon,
-    int Level,
-    int Formation,
-    Dictionary<int, General> LineUp,
+    [property: RowOf<HeroConfig>(OrNone = true)] int Icon,
+    [property: RowOf<PlayerLevelConfig>] int Level,
+    [property: Bounds(1, LineUpPaths.Formations)] int Formation,
+    [property: RowOf<HeroConfig>(OfKeys = true)] Dictionary<int, General> LineUp,
     Tally Tally)
 {
     /// <summary>A rough measure for pairing: each general counts, and so does each of his levels.</summary>

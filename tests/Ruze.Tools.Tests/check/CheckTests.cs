@@ -33,6 +33,8 @@ public sealed class CheckTests : IDisposable
     [InlineData("WuJiangJiBanConfig", "effect", "108:5%:30", "'30' is not a member", "21")]
     [InlineData("ZuHeEffectConfig", "effect", "108:3%|6%", "must have 5 parts")]
     [InlineData("HeroJiNengExpendConfig", "Level1", "21", "is not from 1 to 20")]
+    [InlineData("RivalConfig", "Level", "51", "'51' has no row in PlayerLevelConfig")]
+    [InlineData("RivalConfig", "SkillLevel", "5", "is not from 1 to 4")]
     public void A_spoilt_cell_is_reported_with_its_place(string table, string column, string text, string part, string id = "")
     {
         var lines = File.ReadAllLines(PathOf(table));

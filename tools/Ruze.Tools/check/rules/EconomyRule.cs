@@ -1,3 +1,4 @@
+using Ruze.Server.Army;
 using Ruze.Tables;
 
 namespace Ruze.Tools.Check.Rules;
@@ -75,7 +76,12 @@ internal sealed class EconomyRule : ICheckRule
             AreGoods(cell);
         foreach (var rival in data.Rows<RivalConfig>())
         {
-            rival["Formation"].IsBetween(1, 10);
+            rival["Formation"].IsBetween(1, LineUpPaths.Formations);
+
+            // A rival stays in the history of whoever fought him, where the start holds him to what a player's line-up may be.
+            rival["Level"].RefersTo<PlayerLevelConfig>();
+            rival["GeneralLevel"].IsBetween(1, General.MaxLevel);
+            rival["SkillLevel"].IsBetween(1, General.MaxSkillLevel);
             foreach (var general in rival["Generals"].Parts(3, 6, '.'))
                 general.RefersTo<HeroConfig>();
         }

@@ -1,0 +1,170 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.Json.Serialization.Metadata;
+using Ruze.Server.Accounts.Rules;
+using Ruze.Tables;
+
+namespace Ruze.Server.Storage;
+
+/// <summary>
+/// Walks a stored record member by member, as the serializer sees it, for the first part that a request could not use:
+/// a part missing where its type wants one, an item or deed that has no name, or a number that breaks its rule.
+/// </summary>
+/// <remarks>
+/// The start walks every account, so a sound part costs no more than a look: the name of a part is made only once a
+/// fault is found, on the way back up.
+/// </remarks>
+internal static class RecordWalk
+{
+    private static readonly ConcurrentDictionary<Type, Member[]> MembersOf = new();
+    private static readonly ConcurrentDictionary<Type, HashSet<long>> NamedValues = new();
+
+    /// <summary>How a part is walked: its type, the shapes of its elements and keys, and the rules for its numbers.</summary>
+    private sealed record Shape(JsonTypeInfo Info, Shape? Element, Shape? Key, NumberRuleAttribute[] Rules);
+
+    private sealed record Member(JsonPropertyInfo Property, Shape Shape);
+
+    /// <summary>A fault, and the names of the parts around it, innermost first.</summary>
+    private sealed class Fault(string says)
+    {
+        private readonly List<string> places = [];
+        private bool ofKey;
+
+        public Fault In(string place)
+        {
+            places.Add(place);
+            return this;
+        }
+
+        /// <summary>Makes the fault one of a key of the dictionary that is named next.</summary>
+        public Fault OfKey()
+        {
+            ofKey = true;
+            return this;
+        }
+
+        public override string ToString()
+        {
+            var path = string.Concat(Enumerable.Reverse(places)).TrimStart('.');
+            return ofKey ? $"a key of {path} {says}" : $"{path} {says}";
+        }
+    }
+
+    /// <summary>The first fault, in words such as "Versus.Overall.Score is -3, and it must be at least 0"; or null.</summary>
+    public static string? FirstFault<T>(T record, TableSet tables) where T : class =>
+        ObjectFault(record, InfoOf(typeof(T)), tables)?.ToString();
+
+    private static Fault? FaultOf(object? value, Shape shape, TableSet tables) =>
+        value == null ? new Fault("is missing") : shape.Info.Kind switch
+        {
+            JsonTypeInfoKind.Object => ObjectFault(value, shape.Info, tables),
+            JsonTypeInfoKind.Enumerable => ElementFault((IEnumerable)value, shape.Element!, tables),
+            JsonTypeInfoKind.Dictionary => EntryFault((IDictionary)value, shape, tables),
+            _ => ValueFault(value, shape.Rules, tables),
+        };
+
+    private static Fault? ObjectFault(object value, JsonTypeInfo info, TableSet tables)
+    {
+        foreach (var member in Members(info))
+        {
+            var part = member.Property.Get!(value);
+            if ((part != null || !member.Property.IsGetNullable) && FaultOf(part, member.Shape, tables) is { } fault)
+                return fault.In($".{member.Property.Name}");
+        }
+
+        return null;
+    }
+
+    private static Fault? ElementFault(IEnumerable elements, Shape shape, TableSet tables)
+    {
+        var index = 0;
+        foreach (var element in elements)
+        {
+            if (FaultOf(element, shape, tables) is { } fault)
+                return fault.In($"[{index}]");
+            index++;
+        }
+
+        return null;
+    }
+
+    private static Fault? EntryFault(IDictionary entries, Shape shape, TableSet tables)
+    {
+        foreach (DictionaryEntry entry in entries)
+        {
+            if (FaultOf(entry.Key, shape.Key!, tables) is { } ofKey)
+                return ofKey.OfKey();
+            if (FaultOf(entry.Value, shape.Element!, tables) is { } fault)
+                return fault.In($".{KeyText(entry.Key)}");
+        }
+
+        return null;
+    }
+
+    private static Fault? ValueFault(object value, NumberRuleAttribute[] rules, TableSet tables)
+    {
+        if (value is Enum named)
+        {
+            var number = Convert.ToInt64(named, CultureInfo.InvariantCulture);
+            return NamesOf(named.GetType()).Contains(number) ? null : new Fault($"is {number}, which names no {named.GetType().Name}");
+        }
+
+        if ((value is int small ? small : value is long large ? large : (long?)null) is not { } whole)
+            return null;
+        foreach (var rule in rules)
+        {
+            if (!rule.Admits(whole, tables))
+                return new Fault($"is {whole}, and it must be {rule.Wanted}");
+        }
+
+        return null;
+    }
+
+    private static HashSet<long> NamesOf(Type type) => NamedValues.GetOrAdd(
+        type, static type => [.. Enum.GetValues(type).Cast<object>().Select(named => Convert.ToInt64(named, CultureInfo.InvariantCulture))]);
+
+    private static Member[] Members(JsonTypeInfo info) =>
+        MembersOf.GetOrAdd(info.Type, static (_, info) => [.. info.Properties.Where(IsStored).Select(Describe)], info);
+
+    /// <summary>An ignored member has no getter here, and one that is only worked out from others cannot be read in.</summary>
+    private static bool IsStored(JsonPropertyInfo property) =>
+        property.Get != null && (property.Set != null || property.AssociatedParameter != null);
+
+    private static Member Describe(JsonPropertyInfo property)
+    {
+        var rules = property.AttributeProvider?.GetCustomAttributes(typeof(NumberRuleAttribute), inherit: true)
+            .Cast<NumberRuleAttribute>().ToArray() ?? [];
+        return new Member(property, ShapeOf(property.PropertyType, rules, property));
+    }
+
+    /// <summary>The rules of a member hold for its own number, or for the elements, values or keys that it holds.</summary>
+    private static Shape ShapeOf(Type type, NumberRuleAttribute[] rules, JsonPropertyInfo holder, bool ofKeys = false)
+    {
+        var (info, own) = (InfoOf(type), Array.FindAll(rules, rule => rule.OfKeys == ofKeys));
+
+        // A stored number without a rule would pass unchecked, so a type that has one cannot be walked at all.
+        if (IsNumber(type) && own.Length == 0)
+        {
+            throw new InvalidOperationException(
+                $"{holder.DeclaringType.Name}.{holder.Name} stores a number without a {nameof(NumberRuleAttribute)} for it.");
+        }
+
+        return info.Kind switch
+        {
+            JsonTypeInfoKind.Enumerable => new Shape(info, ShapeOf(info.ElementType!, rules, holder), null, []),
+            JsonTypeInfoKind.Dictionary => new Shape(
+                info, ShapeOf(info.ElementType!, rules, holder), ShapeOf(info.KeyType!, rules, holder, ofKeys: true), []),
+            _ => new Shape(info, null, null, own),
+        };
+    }
+
+    private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(long);
+
+    private static JsonTypeInfo InfoOf(Type type) =>
+        AccountJson.Default.GetTypeInfo(type) ?? throw new InvalidOperationException($"{type} is not stored with the accounts.");
+
+    /// <summary>A key as the stored text writes it.</summary>
+    private static string KeyText(object key) =>
+        key is DateOnly day ? day.ToString("O", CultureInfo.InvariantCulture) : Convert.ToString(key, CultureInfo.InvariantCulture)!;
+}
