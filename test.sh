@@ -37,6 +37,8 @@ count() { sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+).*/\2/p" "$2" | awk '{ sum
 echo "Testing..."
 verb check
 verb autoplay --quick --windowless
+# Its faults are found in the screens, not in the pictures, so small pictures serve.
+verb shots "$results/shots" --height 180
 for project in tests/*/*.csproj; do
   name=$(basename "$project" .csproj)
   start "$name" dotnet test "artifacts/bin/$name/release/$name.dll" --results-directory "$results" \

@@ -6,6 +6,8 @@ namespace Ruze.Tools.Autoplay;
 /// <summary>The options and the tally of one run.</summary>
 internal sealed class AutoplayRun(int seed, bool isQuick, string? only) : IDisposable
 {
+    /// <summary>How many games of each kind were played, in the order in which the kinds came.</summary>
+    private readonly OrderedDictionary<string, int> kinds = [];
     private IFrameDrawer? drawer;
 
     public int Seed => seed;
@@ -43,14 +45,18 @@ internal sealed class AutoplayRun(int seed, bool isQuick, string? only) : IDispo
     /// <summary>Fails the attempt that is under way.</summary>
     public static void Require(bool holds, string otherwise) => PlayException.Require(holds, otherwise);
 
-    /// <summary>Plays one game. A failure is printed with what reproduces it, and the run goes on.</summary>
-    /// <param name="name">One word, by which "--only" picks the game.</param>
+    /// <summary>
+    /// Plays one game, unless the run is quick and the game is not, or "--only" names another. A failure is printed with
+    /// what reproduces it, and the run goes on.
+    /// </summary>
     /// <param name="play">Fails by throwing.</param>
-    public void Attempt(string name, Action play)
+    public void Attempt(Bout bout, Action play)
     {
-        if (only != null && only != name)
+        kinds.TryAdd(bout.Kind, 0);
+        if ((isQuick && !bout.IsQuick) || (only != null && only != bout.Name))
             return;
 
+        kinds[bout.Kind]++;
         try
         {
             play();
@@ -59,11 +65,29 @@ internal sealed class AutoplayRun(int seed, bool isQuick, string? only) : IDispo
         catch (Exception error)
         {
             Failed++;
-            Console.WriteLine($"FAILED {name}: {(error is PlayException { InnerException: null } ? error.Message : error)}");
+            Console.WriteLine($"FAILED {bout.Name}: {(error is PlayException { InnerException: null } ? error.Message : error)}");
             // The seeds after the first decide which games there are, so they are needed to find this one again.
             // Only a drawing without a window is compared with the stage.
             string drawing = drawer is OffscreenDrawer ? " --windowless" : "";
-            Console.WriteLine($"  again with: --only {name} --seed {seed} --seeds {Seeds}{drawing}");
+            string quick = isQuick ? " --quick" : "";
+            Console.WriteLine($"  again with: --only {bout.Name} --seed {seed} --seeds {Seeds}{quick}{drawing}");
+        }
+    }
+
+    /// <summary>
+    /// Prints how many games of each kind were played. A kind left out of a whole run fails it: the games of a full run
+    /// that a quick one never plays would break unseen.
+    /// </summary>
+    public void SummariseKinds()
+    {
+        Console.WriteLine($"Kinds held: {string.Join(", ", kinds.Select(kind => $"{kind.Key} {kind.Value}"))}");
+        if (!IsWhole)
+            return;
+
+        foreach (var kind in kinds.Where(kind => kind.Value == 0).Select(kind => kind.Key))
+        {
+            Failed++;
+            Console.WriteLine($"FAILED: no game of the kind \"{kind}\" was played; mark one of them as quick in its mode.");
         }
     }
 

@@ -44,6 +44,7 @@ internal sealed class AutoplayVerb : IVerb
         foreach (var mode in modes)
             mode.Play(run);
 
+        run.SummariseKinds();
         if (run.Passed + run.Failed == 0 && arguments.GetValue(only) is { } name)
             Console.WriteLine($"No game of this run is named \"{name}\": check its --seed and --seeds.");
         Console.WriteLine($"autoplay: {run.Passed} passed, {run.Failed} failed");

@@ -27,20 +27,38 @@ internal sealed class BattlesPlay : IAutoplay
 
     public void Play(AutoplayRun run)
     {
-        foreach (int seed in Enumerable.Range(run.Seed, run.IsQuick ? 1 : run.Seeds))
+        foreach (int seed in Enumerable.Range(run.Seed, run.Seeds))
         {
             foreach (var board in Enum.GetValues<Boards>())
                 PlayAtRandom(run, board, seed);
         }
 
-        foreach (var level in tables.All<LieZhuanConfig>().Where((_, index) => !run.IsQuick || index % QuickStride == 0))
-            run.Attempt($"biography{level.Id}", () => Prove(level, run.Seed));
-        if (!run.IsQuick && run.IsWhole)
+        foreach (var (index, level) in tables.All<LieZhuanConfig>().Index())
+        {
+            var army = ArmyAt(level);
+            string kind = army.LineUp.Count == FullLineUp ? "biography beyond the starting line-up" : "biography";
+            run.Attempt(new(kind, $"biography{level.Id}", index % QuickStride == 0), () => Prove(level, army, run.Seed));
+        }
+
+        if (run.IsWhole)
             Summarise();
     }
 
     /// <summary>Who wins doesn't matter: these battles only have to end.</summary>
     private void PlayAtRandom(AutoplayRun run, Boards board, int seed)
+    {
+        bool isQuick = seed == run.Seed;
+        run.Attempt(new($"versus on {board}", $"versus{board}{seed}", isQuick), () =>
+            deeds.AddRange(BotBattles.Versus(board, RandomArmy(board, seed).Army, seed).Deeds));
+        run.Attempt(new($"random biography on {board}", $"random{board}{seed}", isQuick), () =>
+        {
+            var (level, army) = RandomArmy(board, seed);
+            deeds.AddRange(BotBattles.Biography(level, army, seed).Report.Deeds);
+        });
+    }
+
+    /// <summary>The army expected at a random level of the board, made of random generals.</summary>
+    private (LieZhuanConfig Level, Army Army) RandomArmy(Boards board, int seed)
     {
         var random = new Random((seed * 3) + (int)board);
         var levels = tables.All<LieZhuanConfig>().FindAll(level => level.MapType == $"{(int)board + 1}");
@@ -49,15 +67,11 @@ internal sealed class BattlesPlay : IAutoplay
         random.Shuffle(generals);
         var expected = ArmyAt(level);
         var lineUp = expected.LineUp.Zip(generals, (veteran, other) => veteran with { General = other });
-        var army = expected with { LineUp = [.. lineUp] };
-
-        run.Attempt($"versus{board}{seed}", () => deeds.AddRange(BotBattles.Versus(board, army, seed).Deeds));
-        run.Attempt($"random{board}{seed}", () => deeds.AddRange(BotBattles.Biography(level, army, seed).Report.Deeds));
+        return (level, expected with { LineUp = [.. lineUp] });
     }
 
-    private void Prove(LieZhuanConfig level, int seed)
+    private void Prove(LieZhuanConfig level, Army army, int seed)
     {
-        var army = ArmyAt(level);
         var first = BotBattles.Biography(level, army, seed);
         firstTries.Add(first);
         var retries = Enumerable.Range(seed + 1, MostTries - 1).Select(next => BotBattles.Biography(level, army, next));

@@ -1,6 +1,7 @@
 using Ruze.Harness;
 using Ruze.Harness.Bot;
 using Ruze.Server.Arranging;
+using Ruze.Server.Rewards;
 using Ruze.Tables;
 using Ruze.Tools.Books;
 using static Ruze.Tools.Autoplay.AutoplayRun;
@@ -32,10 +33,12 @@ internal static class BotBattles
         return new Trial(level, army, report, record?.Stars ?? 0, record?.GoalMet == true);
     }
 
+    /// <param name="army">Below the versus level, the player rises to it first, as a developer can.</param>
     public static BattleReport Versus(Boards board, Army army, int seed)
     {
-        using var game = TestGame.LoggedIn(army.SetUp, seed);
+        using var game = TestGame.LoggedIn(army.SetUp, seed, dev: true);
         game.FrameSeconds = FrameSeconds;
+        game.RiseToLevel(GameConfigDataBase.Tables.LevelFor(Feature.Versus));
         game.EnterVersus(board: board);
         return Finish(game, "PVPResults_Panel");
     }

@@ -15,6 +15,10 @@ internal sealed class CampaignPlay : IAutoplay
 
     private const int PlayerLevel = 20;
     private const int RandomGames = 20_000;
+
+    /// <summary>Enough to see luck go past its ceiling, though not to see it fall from one volume to the next.</summary>
+    private const int QuickRandomGames = 1_000;
+
     private const double MostLuckAfterVolume1 = 0.05;
 
     /// <summary>A handful of wins in all of a volume's games.</summary>
@@ -29,10 +33,9 @@ internal sealed class CampaignPlay : IAutoplay
     public void Play(AutoplayRun run)
     {
         var levels = tables.All<SectionConfig>();
-        foreach (var level in levels.Where((_, index) => !run.IsQuick || index % QuickStride == 0))
-            run.Attempt($"level{level.Id}", () => Win(level, run.Seed));
-        if (!run.IsQuick)
-            run.Attempt("luck", () => MeasureLuck(levels, run.Seed));
+        foreach (var (index, level) in levels.Index())
+            run.Attempt(new("level", $"level{level.Id}", index % QuickStride == 0), () => Win(level, run.Seed));
+        run.Attempt(new("luck", "luck", IsQuick: true), () => MeasureLuck(levels, run.Seed, run.IsQuick));
     }
 
     private static void Win(SectionConfig level, int seed)
@@ -59,20 +62,21 @@ internal sealed class CampaignPlay : IAutoplay
 
     /// <summary>
     /// Millions of games are needed, so they are played on the search's model. Blind play hardly ever wins the late volumes;
-    /// the eager kind, which never passes up a kill, still tells them apart.
+    /// the eager kind, which never passes up a kill, still tells them apart. A quick measure holds only the ceiling.
     /// </summary>
-    private void MeasureLuck(List<SectionConfig> levels, int seed)
+    private void MeasureLuck(List<SectionConfig> levels, int seed, bool isQuick)
     {
+        int games = isQuick ? QuickRandomGames : RandomGames;
         (double Blind, double Eager) before = (1, 1);
         var tooLucky = new List<int>();
         foreach (var volume in levels.GroupBy(level => level.ChapterId))
         {
             double Rate(bool isEager) =>
-                volume.Average(level => new RandomPlay(LevelModel.Of(level, tables, seed), seed, isEager).WinRate(RandomGames));
+                volume.Average(level => new RandomPlay(LevelModel.Of(level, tables, seed), seed, isEager).WinRate(games));
 
             var (blind, eager) = (Rate(isEager: false), Rate(isEager: true));
             Console.WriteLine($"Volume {volume.Key}: random play wins {blind:0.0000%}, or {eager:0.0000%} taking every kill");
-            bool falls = blind <= before.Blind + SamplingNoise && eager < before.Eager;
+            bool falls = isQuick || (blind <= before.Blind + SamplingNoise && eager < before.Eager);
             if (!falls || (volume.Key > 1 && Math.Max(blind, eager) >= MostLuckAfterVolume1))
                 tooLucky.Add(volume.Key);
             before = (blind, eager);

@@ -11,7 +11,8 @@ internal interface IAutoplay
     string Description { get; }
 
     /// <summary>
-    /// Plays every game through <see cref="AutoplayRun.Attempt"/>; only a few seconds' worth when the run is quick.
+    /// Offers every game of a full run to <see cref="AutoplayRun.Attempt"/>, whether the run is quick or not, and marks as
+    /// quick a few seconds' worth that holds every kind.
     /// </summary>
     void Play(AutoplayRun run);
 }

@@ -14,9 +14,9 @@ internal abstract class OutingsPlay : IAutoplay
     public void Play(AutoplayRun run)
     {
         var sights = new Sights();
-        foreach (int seed in Enumerable.Range(run.Seed * OutingsPerSeed, run.IsQuick ? QuickOutings : run.Seeds * OutingsPerSeed))
+        foreach (var (index, seed) in Enumerable.Range(run.Seed * OutingsPerSeed, run.Seeds * OutingsPerSeed).Index())
         {
-            run.Attempt($"{Name}{seed}", () =>
+            run.Attempt(new(Name, $"{Name}{seed}", index < QuickOutings), () =>
             {
                 using var outing = new Outing(seed, sights, run.Drawer);
                 outing.Play(() => Play(outing, run.IsQuick ? QuickActions : Actions, sights));

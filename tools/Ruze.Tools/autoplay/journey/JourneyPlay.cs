@@ -14,9 +14,8 @@ internal sealed class JourneyPlay : IAutoplay
 
     public void Play(AutoplayRun run)
     {
-        run.Attempt("keen", () => Travel(run, isKeen: true));
-        if (!run.IsQuick)
-            run.Attempt("modest", () => Travel(run, isKeen: false));
+        run.Attempt(new("keen", "keen", IsQuick: true), () => Travel(run, isKeen: true));
+        run.Attempt(new("modest", "modest", IsQuick: true), () => Travel(run, isKeen: false));
     }
 
     private static void Travel(AutoplayRun run, bool isKeen)
