@@ -14,11 +14,17 @@ internal static class CodeLiterals
         for (int index = 0; index < source.Length;)
         {
             if (At(source, index, "//"))
+            {
                 index = EndOfLine(source, index);
+            }
             else if (At(source, index, "/*"))
+            {
                 index = Skip(source, index + 2, "*/");
+            }
             else if (source[index] == '\'')
+            {
                 index = EndOfCharacter(source, index);
+            }
             else if (source[index] == '"')
             {
                 var (text, end) = Literal(source, index, IsVerbatim(source, index));
@@ -26,7 +32,9 @@ internal static class CodeLiterals
                 index = end;
             }
             else
+            {
                 index++;
+            }
         }
     }
 

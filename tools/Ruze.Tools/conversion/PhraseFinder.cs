@@ -142,7 +142,9 @@ internal sealed class PhraseFinder(
             gamesOwn.Add(fact.Text);
         }
         else
+        {
             phrases.TryAdd(fact.Text, fact.Wanted);
+        }
     }
 
     private void Learn(IEnumerable<string> found)
