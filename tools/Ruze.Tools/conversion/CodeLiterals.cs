@@ -61,14 +61,14 @@ internal static class CodeLiterals
             char character = source[index];
             if (character == '"' && !(verbatim && At(source, index + 1, "\"")))
                 return (text.ToString(), index + 1);
-            if (character == '"')
-                index++;
-            else if (character == '\\' && !verbatim)
-                index++;
-            else if (character == '\n' && !verbatim)
+            if (character == '\n' && !verbatim)
                 return (text.ToString(), index);
 
-            text.Append(character);
+            // A doubled quote of a verbatim text, or an escaped character, stands for the character after it.
+            if (character == '"' || (character == '\\' && !verbatim))
+                index++;
+            if (index < source.Length)
+                text.Append(source[index]);
         }
 
         return (text.ToString(), source.Length);

@@ -49,11 +49,10 @@ internal sealed class PhraseFinder(
             wrong = Wrong(facts);
         }
 
-        var unused = DropUnused(facts).Where(exceptions.ContainsKey).Select(text => $"{text}: an exception that no text holds");
         var table = Table();
         var mismatches = Wrong(facts)
             .Select(fact => $"{fact.Fact.Text} → {table.Convert(fact.Fact.Text, target)}, not {fact.Fact.Wanted}")
-            .Concat(unused).ToList();
+            .ToList();
         return (PhraseEntries(), mismatches);
     }
 
@@ -152,17 +151,6 @@ internal sealed class PhraseFinder(
         var unknown = found.Where(word => word.Length > 1 && !converted.ContainsKey(word)).Distinct().ToList();
         foreach (var (word, written) in unknown.Zip(convert(unknown)))
             converted[word] = written;
-    }
-
-    /// <summary>Drops the phrases that no text holds, as written or as the table writes it, and names them.</summary>
-    private List<string> DropUnused(IReadOnlyList<Fact> facts)
-    {
-        var table = Table();
-        var texts = facts.Select(fact => fact.Text).ToList();
-        var held = PhraseUse.Held(phrases.Keys, texts.Concat(texts.Select(text => table.Convert(text, target))));
-        var unused = phrases.Keys.Except(held).ToList();
-        unused.ForEach(phrase => phrases.Remove(phrase));
-        return unused;
     }
 
     /// <summary>How a text should be written.</summary>

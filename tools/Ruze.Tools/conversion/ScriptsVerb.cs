@@ -61,6 +61,12 @@ internal sealed class ScriptsVerb : IVerb
             dependent.UnionWith(direction.DependentCharacters(ScriptTable.Parse(string.Join('\n', characters))));
         }
 
+        // A phrase made for the converter's writing of a text, where the table writes that text otherwise, serves nothing.
+        var unused = StaleTable.Unused(string.Join('\n', lines), texts).ToHashSet();
+        lines.RemoveAll(line => line.Split('\t') is [_, var from, ..] && unused.Contains(from));
+        mismatches.AddRange(ScriptExceptions.Lines().Select(line => line.Split('\t')[1]).Where(unused.Contains)
+            .Select(exception => $"{ScriptExceptions.FilePath}: no text holds the exception {exception}"));
+
         File.WriteAllLines(TablePath, lines);
         TextRecord.Of(dependent, texts.Concat(ScriptExceptions.Lines())).Write();
         mismatches.ForEach(Console.Error.WriteLine);
