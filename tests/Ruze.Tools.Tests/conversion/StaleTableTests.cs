@@ -16,12 +16,12 @@ public sealed class StaleTableTests
     [Fact]
     public void A_text_that_may_need_a_word_of_the_table_makes_it_stale_and_a_text_that_needs_none_does_not()
     {
-        Assert.Empty(StaleTable.Faults(With(("你们好", "assets/pages/privacy.hans.md"), ("三国", "src/Ruze.Game/Title.cs"))));
+        Assert.Empty(StaleTable.Faults(With(("你们好", "assets/pages/privacy.md"), ("三国", "src/Ruze.Game/Title.cs"))));
 
-        var fault = Assert.Single(StaleTable.Faults(With(("出发以后", "assets/pages/privacy.hans.md"), ("头发干了", "x.md"))));
+        var fault = Assert.Single(StaleTable.Faults(With(("出发以后", "assets/pages/privacy.md"), ("头发干了", "x.md"))));
         Assert.Contains("ScriptTable.tsv", fault);
         Assert.Contains("\"scripts\"", fault);
-        Assert.Contains("出发以后 (assets/pages/privacy.hans.md)", fault);
+        Assert.Contains("出发以后 (assets/pages/privacy.md)", fault);
     }
 
     [Fact]
