@@ -5,8 +5,8 @@ using Ruze.Tables;
 namespace Ruze.Tools.Conversion;
 
 /// <summary>
-/// Every run of Chinese characters that the game can show: in its tables and name lists, in the code of client and
-/// server, and in its pages.
+/// Every run of Chinese characters that the game can show: in its tables and name lists, in the quoted texts of the code
+/// of client and server, and in its pages.
 /// </summary>
 internal static partial class GameTexts
 {
