@@ -16,9 +16,9 @@ public sealed class StaleTableTests
     [Fact]
     public void A_text_that_may_need_a_word_of_the_table_makes_it_stale_and_a_text_that_needs_none_does_not()
     {
-        Assert.Empty(StaleTable.Faults(With(("你们好", "assets/pages/privacy.md"), ("三国", "src/Ruze.Game/Title.cs"))));
+        Assert.Empty(Faults(With(("你们好", "assets/pages/privacy.md"), ("三国", "src/Ruze.Game/Title.cs"))));
 
-        var fault = Assert.Single(StaleTable.Faults(With(("出发以后", "assets/pages/privacy.md"), ("头发干了", "x.md"))));
+        var fault = Assert.Single(Faults(With(("出发以后", "assets/pages/privacy.md"), ("头发干了", "x.md"))));
         Assert.Contains("ScriptTable.tsv", fault);
         Assert.Contains("\"scripts\"", fault);
         Assert.Contains("出发以后 (assets/pages/privacy.md)", fault);
@@ -29,11 +29,22 @@ public sealed class StaleTableTests
     {
         var without = Texts.Where(text => !text.Key.Contains("割发") && !text.Key.Contains("割髮")).ToDictionary();
 
-        var faults = StaleTable.Faults(without);
+        var faults = Faults(without);
 
         Assert.Contains(faults, fault => fault.Contains("割发取信") && fault.Contains("\"scripts\""));
         Assert.Contains(faults, fault => fault.Contains("no longer has"));
     }
+
+    [Fact]
+    public void An_exception_added_since_the_table_was_made_makes_it_stale()
+    {
+        var fault = Assert.Single(StaleTable.Faults(Texts, [.. ScriptExceptions.Lines(), "t\t头发干了\t頭髮乾了"]));
+        Assert.Contains("t 头发干了 頭髮乾了 (src/Ruze.Game/data/ScriptExceptions.tsv)", fault);
+        Assert.Contains("\"scripts\"", fault);
+    }
+
+    private static List<string> Faults(IReadOnlyDictionary<string, string> texts) =>
+        StaleTable.Faults(texts, ScriptExceptions.Lines());
 
     private static Dictionary<string, string> With(params (string Text, string File)[] added) =>
         Texts.Concat(added.Select(text => KeyValuePair.Create(text.Text, text.File))).ToDictionary();

@@ -68,7 +68,7 @@ internal sealed class ScriptsVerb : IVerb
             .Select(exception => $"{ScriptExceptions.FilePath}: no text holds the exception {exception}"));
 
         File.WriteAllLines(TablePath, lines);
-        TextRecord.Of(dependent, texts.Concat(ScriptExceptions.Lines())).Write();
+        TextRecord.Of(dependent, texts, ScriptExceptions.Lines()).Write();
         mismatches.ForEach(Console.Error.WriteLine);
         Console.WriteLine(
             $"scripts: {lines.Count - 1} entries from {texts.Count} texts in {TablePath}, {mismatches.Count} mismatch(es)");

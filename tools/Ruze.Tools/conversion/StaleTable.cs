@@ -11,25 +11,27 @@ internal static class StaleTable
     private const string Mend = "run the tools' verb \"scripts\" and commit what it makes";
 
     /// <summary>The faults of the table in the source tree.</summary>
-    public static List<string> Faults() => Faults(GameTexts.Places(Repo.PathTo()));
+    public static List<string> Faults() => Faults(GameTexts.Places(Repo.PathTo()), ScriptExceptions.Lines());
 
     /// <param name="places">Each text of the game, with the file it is in.</param>
-    public static List<string> Faults(IReadOnlyDictionary<string, string> places)
+    /// <param name="exceptionLines">The lines of the exceptions.</param>
+    public static List<string> Faults(IReadOnlyDictionary<string, string> places, IEnumerable<string> exceptionLines)
     {
         var record = TextRecord.Read();
-        var texts = places.Keys.Concat(ScriptExceptions.Lines()).ToList();
+        var (texts, exceptions) = (places.Keys.ToList(), exceptionLines.ToList());
         var faults = new List<string>();
-        var missing = record.Missing(texts).ToList();
+        var missing = record.Missing(texts, exceptions).ToList();
         if (missing.Count > 0)
         {
-            var named = missing.Take(3).Select(text => places.TryGetValue(text, out var file) ? $"{text} ({file})" : text);
+            var named = missing.Take(3).Select(text => places.TryGetValue(text, out var file) ? $"{text} ({file})"
+                : $"{text.Replace('\t', ' ')} ({Path.GetRelativePath(Repo.PathTo(), ScriptExceptions.FilePath)})");
             faults.Add($"{Table} was made without {missing.Count} text(s) of the game, such as {string.Join(", ", named)}: {Mend}.");
         }
 
-        if (record.Gone(texts) is > 0 and var gone)
+        if (record.Gone(texts, exceptions) is > 0 and var gone)
             faults.Add($"{Table} was made from {gone} text(s) that the game no longer has: {Mend}.");
 
-        var unused = Unused(File.ReadAllText(ScriptsVerb.TablePath), places.Keys).ToList();
+        var unused = Unused(File.ReadAllText(ScriptsVerb.TablePath), texts).ToList();
         if (unused.Count > 0)
             faults.Add($"{Table} holds {unused.Count} phrase(s) that no text of the game has, such as {string.Join(", ", unused.Take(3))}: {Mend}.");
 
