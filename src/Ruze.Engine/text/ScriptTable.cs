@@ -4,7 +4,7 @@ namespace Ruze.Engine.Text;
 
 /// <summary>
 /// Writes a text in either script. Each character has its usual counterpart; a phrase where the usual one is wrong
-/// (the simplified 后 is 後 in 以后 but stays 后 in 皇后) has its own entry, and the longest phrase at a place wins.
+/// (the simplified 发 is 發 in 出发 but 髮 in 头发) has its own entry, and the longest phrase at a place wins.
 /// Every entry keeps the length, so a character of the written text is the one at the same index of the original.
 /// </summary>
 /// <remarks>
@@ -72,16 +72,15 @@ public sealed class ScriptTable
         private readonly Dictionary<char, char> characters = [];
         private readonly HashSet<char> foreign = [];
         private readonly Dictionary<string, string> phrases = [];
-        private readonly HashSet<char> phraseStarts = [];
-        private int longestPhrase;
+        /// <summary>The length of the longest phrase that starts with the character.</summary>
+        private readonly Dictionary<char, int> phraseStarts = [];
 
         public void Add(string from, string to, bool alsoRight)
         {
             if (from.Length > 1)
             {
                 phrases[from] = to;
-                phraseStarts.Add(from[0]);
-                longestPhrase = Math.Max(longestPhrase, from.Length);
+                phraseStarts[from[0]] = Math.Max(phraseStarts.GetValueOrDefault(from[0]), from.Length);
                 return;
             }
 
@@ -121,7 +120,7 @@ public sealed class ScriptTable
         {
             for (int index = 0; index < text.Length; index++)
             {
-                if (characters.ContainsKey(text[index]) || phraseStarts.Contains(text[index]))
+                if (characters.ContainsKey(text[index]) || phraseStarts.ContainsKey(text[index]))
                     return index;
             }
 
@@ -130,10 +129,10 @@ public sealed class ScriptTable
 
         private string? PhraseAt(string text, int index, Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> lookup)
         {
-            if (!phraseStarts.Contains(text[index]))
+            if (!phraseStarts.TryGetValue(text[index], out int longest))
                 return null;
 
-            for (int length = Math.Min(longestPhrase, text.Length - index); length > 1; length--)
+            for (int length = Math.Min(longest, text.Length - index); length > 1; length--)
             {
                 if (lookup.TryGetValue(text.AsSpan(index, length), out var phrase))
                     return phrase;

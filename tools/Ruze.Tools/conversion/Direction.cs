@@ -2,15 +2,25 @@ using Ruze.Engine.Text;
 
 namespace Ruze.Tools.Conversion;
 
-/// <summary>One way between the scripts: its letter in the table, its configuration and its character dictionaries.</summary>
+/// <summary>
+/// One way between the scripts: its letter in the table, its configuration, its character dictionaries and the
+/// dictionaries of the words by which the configuration cuts a text before it writes each word.
+/// </summary>
 /// <param name="Dictionaries">The first says which characters are also right in the target script.</param>
-internal sealed record Direction(string Letter, string Configuration, Script Target, params string[] Dictionaries)
+internal sealed record Direction(string Letter, string Configuration, Script Target, string[] WordDictionaries, params string[] Dictionaries)
 {
     private List<Dictionary<string, string[]>>? read;
+    private HashSet<string>? words;
 
-    public static Direction ToTraditional { get; } = new("t", "s2tw", Script.Traditional, "STCharacters", "TWVariants");
+    public static Direction ToTraditional { get; } =
+        new("t", "s2tw", Script.Traditional, ["STPhrases"], "STCharacters", "TWVariants");
 
-    public static Direction ToSimplified { get; } = new("s", "tw2s", Script.Simplified, "TSCharacters", "TWVariantsRev");
+    public static Direction ToSimplified { get; } =
+        new("s", "tw2s", Script.Simplified, ["TSPhrases", "TWVariantsRevPhrases"], "TSCharacters", "TWVariantsRev");
+
+    /// <summary>The words of more than one character that the converter knows.</summary>
+    public HashSet<string> Words => words ??= [.. WordDictionaries.SelectMany(name => OpenCC.Dictionary(name).Keys)
+        .Where(word => word.Length > 1)];
 
     /// <summary>Characters that the game's own texts write in the target script, whatever the dictionaries say.</summary>
     public HashSet<char> WrittenByGame { get; init; } = [];
@@ -30,10 +40,27 @@ internal sealed record Direction(string Letter, string Configuration, Script Tar
         {
             // A regional form that the game's own texts write stays as they write it (癡, where the converter has 痴), and
             // so does a character that they write on its own, where no phrase could tell the reader's script (并 of 并州).
-            bool isKept = WrittenByGame.Contains(key[0]) && (!Read[0].ContainsKey(key) || WrittenAloneByGame.Contains(key[0]));
+            bool isKept = KeepsAsWritten(key[0]) || WrittenAloneByGame.Contains(key[0]);
             if (to != key && to.Length == 1 && !isKept)
                 yield return Entry(key, to, alsoRight: !IsForeign(key[0]));
         }
+    }
+
+    /// <summary>
+    /// The characters whose writing in the target script may hang on the word around them: those with more than one
+    /// counterpart, the regional forms, and those that a word of the converter writes otherwise than the table of
+    /// characters does.
+    /// </summary>
+    public IEnumerable<char> DependentCharacters(ScriptTable characters)
+    {
+        var choices = Read[0].Where(entry => entry.Value.Length > 1).Select(entry => entry.Key)
+            .Concat(Read.Skip(1).SelectMany(regional => regional.Keys.Concat(regional.Values.SelectMany(forms => forms))));
+        var words = Words.Order(StringComparer.Ordinal).ToList();
+        var byWords = words.Zip(OpenCC.Convert(Configuration, words))
+            .Where(pair => pair.First.Length == pair.Second.Length)
+            .SelectMany(pair => pair.First.Where((character, index) =>
+                characters.Convert($"{character}", Target)[0] != pair.Second[index]));
+        return choices.Where(key => key.Length == 1).Select(key => key[0]).Concat(byWords).Distinct();
     }
 
     /// <summary>The character is wrong in the target script, whatever the phrase.</summary>
@@ -44,6 +71,17 @@ internal sealed record Direction(string Letter, string Configuration, Script Tar
         return Read[0].TryGetValue(text, out var candidates) && !candidates.Contains(text) && !WrittenByGame.Contains(character)
             && !Read.Skip(1).Any(regional => regional.ContainsKey(text) || regional.Values.Any(forms => forms.Contains(text)));
     }
+
+    /// <summary>A regional form that the game writes, which its entry leaves as it stands (癡, where the converter has 痴).</summary>
+    public bool KeepsAsWritten(char character) =>
+        WrittenByGame.Contains(character) && !Read[0].ContainsKey($"{character}");
+
+    /// <summary>
+    /// The second text is the first in the target script, and not in other words: a text may be written with other words
+    /// in the other script (点击 and 點選), but such a pair says nothing of how a character is written.
+    /// </summary>
+    public bool IsWrittenOtherwise(string text, string other) => text.Length == other.Length
+        && !other.Any(IsForeign) && text.Zip(other).All(pair => IsCounterpart(pair.First, pair.Second));
 
     /// <summary>The second character is one way of writing the first in the target script.</summary>
     public bool IsCounterpart(char from, char to)

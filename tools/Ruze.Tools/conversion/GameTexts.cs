@@ -5,19 +5,31 @@ using Ruze.Tables;
 namespace Ruze.Tools.Conversion;
 
 /// <summary>
-/// Every run of Chinese characters that the game can show: in its tables and name lists, in the code of client and
-/// server, and in its pages.
+/// Every run of Chinese characters that the game can show: in its tables and name lists, in the quoted texts of the code
+/// of client and server, and in its pages.
 /// </summary>
 internal static partial class GameTexts
 {
-    public static IReadOnlyList<string> Read(string root)
+    public static IReadOnlyList<string> Read(string root) => [.. Places(root).Keys];
+
+    /// <summary>Each run, with the file that has it first, relative to the root.</summary>
+    public static IReadOnlyDictionary<string, string> Places(string root)
     {
-        var files = Files(root, "GameConfig", "*.csv")
-            .Concat(Files(root, "src", "*.cs"))
-            .Concat(Files(root, Path.Combine("assets", "pages"), "*.md"));
-        var runs = files.SelectMany(File.ReadLines).SelectMany(line => Chinese().Matches(line));
-        return [.. runs.Select(run => run.Value).Distinct()];
+        var places = new Dictionary<string, string>();
+        foreach (var (file, text) in Sources(root))
+        {
+            foreach (Match run in Chinese().Matches(text))
+                places.TryAdd(run.Value, Path.GetRelativePath(root, file));
+        }
+
+        return places;
     }
+
+    /// <summary>What a player may read of each file: all of a table or a page, the quoted texts of the code.</summary>
+    private static IEnumerable<(string File, string Text)> Sources(string root) =>
+        Files(root, "GameConfig", "*.csv").Select(file => (file, File.ReadAllText(file)))
+            .Concat(Files(root, "src", "*.cs").Select(file => (file, string.Join('\n', CodeLiterals.Of(File.ReadAllText(file))))))
+            .Concat(Files(root, Path.Combine("assets", "pages"), "*.md").Select(file => (file, File.ReadAllText(file))));
 
     private static IEnumerable<string> Files(string root, string folder, string pattern) =>
         Directory.EnumerateFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories)

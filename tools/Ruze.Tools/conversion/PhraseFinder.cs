@@ -3,66 +3,69 @@ using Ruze.Engine.Text;
 namespace Ruze.Tools.Conversion;
 
 /// <summary>
-/// Finds the phrases that a table of characters needs so that it writes every text as it should be written: for each
-/// character that comes out otherwise, the shortest stretch around it that is written the right way.
+/// Finds the phrases that a table of characters needs so that it writes every text as it should be written. A phrase is
+/// a whole word of the converter's, as the converter cuts the text; where no word of its says how the game writes a text,
+/// the phrase is the whole text. A phrase never ends inside a word, for a piece of a word is right in one text and wrong in
+/// the next (发以 of 割发以代首 is not 发以 of 出发以后).
 /// </summary>
 /// <remarks>
 /// How a text should be written is what the game's own texts say where they have the text in both scripts, and
 /// otherwise what the converter makes of it. The game's word wins where the two disagree.
 /// </remarks>
-internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> characterEntries)
+/// <param name="convert">The converter: each text written in the target script on its own.</param>
+internal sealed class PhraseFinder(
+    Script target, Func<string, string, string> entry, IReadOnlyList<string> characterEntries, IReadOnlySet<string> words,
+    Func<IReadOnlyList<string>, string[]> convert)
 {
-    private const int LongestPhrase = 6;
     private const int MostRounds = 10;
 
     private readonly SortedDictionary<string, string> phrases = new(StringComparer.Ordinal);
     private readonly HashSet<string> gamesOwn = [];
     private readonly Dictionary<string, string> converted = [];
+    private readonly WordCutter cutter = new(words);
+
+    public PhraseFinder(Direction direction, IReadOnlyList<string> characterEntries)
+        : this(direction.Target, (from, to) => direction.Entry(from, to), characterEntries, direction.Words,
+            texts => OpenCC.Convert(direction.Configuration, texts))
+    {
+    }
 
     /// <summary>The phrase entries, and the texts that still come out otherwise.</summary>
-    /// <param name="pairs">Texts with the game's own writing of them in the target script.</param>
+    /// <param name="facts">Each text with the way it should be written in the target script, of the same length.</param>
+    /// <param name="exceptions">Phrases that the game writes its own way, entered as they stand.</param>
     public (IEnumerable<string> Entries, List<string> Mismatches) Find(
-        IReadOnlyList<string> texts, IReadOnlyDictionary<string, string> pairs)
+        IReadOnlyList<Fact> facts, IReadOnlyDictionary<string, string> exceptions)
     {
-        // A character alone is the table's own entry, which may keep the game's form against the converter's.
-        var wanted = texts.Zip(OpenCC.Convert(direction.Configuration, texts))
-            .Where(pair => pair.First.Length > 1 && !pairs.ContainsKey(pair.First))
-            .Select(pair => new Fact(pair.First, pair.Second, IsGamesOwn: false))
-            .Concat(pairs.Where(pair => IsWrittenOtherwise(pair.Key, pair.Value))
-                .Select(pair => new Fact(pair.Key, pair.Value, IsGamesOwn: true)))
-            .Where(fact => fact.Text.Length == fact.Wanted.Length)
-            .ToList();
-        var wrong = Wrong(wanted);
+        foreach (var (text, written) in exceptions)
+        {
+            phrases[text] = written;
+            gamesOwn.Add(text);
+        }
+
+        var wrong = Wrong(facts);
         for (int round = 0; round < MostRounds && wrong.Count > 0; round++)
         {
-            AddPhrasesFor(wrong);
-            wrong = Wrong(wanted);
+            AddPhrasesFor(wrong, round);
+            wrong = Wrong(facts);
         }
 
         var table = Table();
-        var mismatches = wrong
-            .Select(entry => $"{entry.Fact.Text} → {table.Convert(entry.Fact.Text, direction.Target)}, not {entry.Fact.Wanted}")
+        var mismatches = Wrong(facts)
+            .Select(fact => $"{fact.Fact.Text} → {table.Convert(fact.Fact.Text, target)}, not {fact.Fact.Wanted}")
             .ToList();
         return (PhraseEntries(), mismatches);
     }
 
     /// <summary>
-    /// The second text is the first in the target script, and not in other words: a text may be written with other words
-    /// in the other script (点击 and 點選), but such a pair says nothing of how a character is written.
-    /// </summary>
-    private bool IsWrittenOtherwise(string text, string other) => text.Length == other.Length
-        && !other.Any(direction.IsForeign) && text.Zip(other).All(pair => direction.IsCounterpart(pair.First, pair.Second));
-
-    /// <summary>
     /// The facts that the table gets wrong, with the places where. A place that a phrase of the game's decides counts as right.
     /// </summary>
-    private List<(Fact Fact, List<int> Places)> Wrong(List<Fact> facts)
+    private List<(Fact Fact, List<int> Places)> Wrong(IReadOnlyList<Fact> facts)
     {
         var table = Table();
         var wrong = new List<(Fact, List<int>)>();
         foreach (var fact in facts)
         {
-            string written = table.Convert(fact.Text, direction.Target);
+            string written = table.Convert(fact.Text, target);
             if (written == fact.Wanted)
                 continue;
 
@@ -92,50 +95,64 @@ internal sealed class PhraseFinder(Direction direction, IReadOnlyList<string> ch
     private ScriptTable Table() =>
         ScriptTable.Parse(string.Join('\n', characterEntries.Concat(PhraseEntries())));
 
-    private IEnumerable<string> PhraseEntries() => phrases.Select(phrase => direction.Entry(phrase.Key, phrase.Value));
+    private IEnumerable<string> PhraseEntries() => phrases.Select(phrase => entry(phrase.Key, phrase.Value));
 
-    private void AddPhrasesFor(List<(Fact Fact, List<int> Places)> wrong)
+    /// <summary>
+    /// Enters the word at each wrong place, written as the fact has it. Where that is not enough, the table cut the text
+    /// otherwise than the converter: the next round enters every word of the text, so that the table cuts it the same
+    /// way, and the last resort is the whole text.
+    /// </summary>
+    private void AddPhrasesFor(List<(Fact Fact, List<int> Places)> wrong, int round)
     {
-        var stretches = wrong.SelectMany(entry => entry.Places.SelectMany(index => StretchesAround(entry.Fact, index))).ToList();
-        var unknown = stretches.Where(stretch => !stretch.Fact.IsGamesOwn).Select(stretch => stretch.Text).Distinct()
-            .Where(text => !converted.ContainsKey(text)).ToList();
-        foreach (var (text, written) in unknown.Zip(OpenCC.Convert(direction.Configuration, unknown)))
-            converted[text] = written;
-
-        foreach (var group in stretches.GroupBy(stretch => (stretch.Fact, stretch.Index)))
+        Learn(wrong.SelectMany(entry => WordsOf(entry.Fact.Text)));
+        foreach (var (fact, places) in wrong)
         {
-            // The shortest stretch that comes out as it does within the whole text.
-            foreach (var stretch in group.OrderBy(stretch => stretch.Text.Length).ThenBy(stretch => stretch.Start))
-            {
-                // The game's word may replace the converter's, but no other of the game's words.
-                bool isFree = stretch.Fact.IsGamesOwn
-                    ? !gamesOwn.Contains(stretch.Text)
-                    : converted[stretch.Text] == stretch.Wanted && !phrases.ContainsKey(stretch.Text);
-                if (!isFree)
-                    continue;
+            var atPlaces = places.Select(index => cutter.WordAt(fact.Text, index)).Distinct().ToList();
 
-                phrases[stretch.Text] = stretch.Wanted;
-                if (stretch.Fact.IsGamesOwn)
-                    gamesOwn.Add(stretch.Text);
-                break;
+            // A word that the game writes otherwise than the converter would be wrong elsewhere, and so would a lone
+            // character: only the whole text says how the game writes it.
+            if (round > 1 || !atPlaces.All(word => IsWrittenAsConverted(fact, word)))
+            {
+                EnterWhole(fact);
+                continue;
             }
+
+            var entered = round == 0 ? atPlaces : [.. cutter.Cut(fact.Text).Where(word => IsWrittenAsConverted(fact, word))];
+            foreach (var (start, length) in entered)
+                phrases.TryAdd(fact.Text.Substring(start, length), fact.Wanted.Substring(start, length));
         }
     }
 
-    private static IEnumerable<Stretch> StretchesAround(Fact fact, int index)
+    private IEnumerable<string> WordsOf(string text) =>
+        cutter.Cut(text).Where(word => word.Length > 1).Select(word => text.Substring(word.Start, word.Length));
+
+    private bool IsWrittenAsConverted(Fact fact, (int Start, int Length) word) => word.Length > 1
+        && converted[fact.Text.Substring(word.Start, word.Length)] == fact.Wanted.Substring(word.Start, word.Length);
+
+    /// <summary>The game's own text may replace a word of the converter's, but no other text of the game's.</summary>
+    private void EnterWhole(Fact fact)
     {
-        for (int length = 2; length <= Math.Min(LongestPhrase, fact.Text.Length); length++)
+        if (fact.Text.Length < 2 || gamesOwn.Contains(fact.Text))
+            return;
+
+        if (fact.IsGamesOwn)
         {
-            for (int start = Math.Max(0, index - length + 1); start <= index && start + length <= fact.Text.Length; start++)
-            {
-                string text = fact.Text.Substring(start, length), wanted = fact.Wanted.Substring(start, length);
-                yield return new Stretch(fact, index, start, text, wanted);
-            }
+            phrases[fact.Text] = fact.Wanted;
+            gamesOwn.Add(fact.Text);
         }
+        else
+        {
+            phrases.TryAdd(fact.Text, fact.Wanted);
+        }
+    }
+
+    private void Learn(IEnumerable<string> found)
+    {
+        var unknown = found.Where(word => word.Length > 1 && !converted.ContainsKey(word)).Distinct().ToList();
+        foreach (var (word, written) in unknown.Zip(convert(unknown)))
+            converted[word] = written;
     }
 
     /// <summary>How a text should be written.</summary>
-    private sealed record Fact(string Text, string Wanted, bool IsGamesOwn);
-
-    private sealed record Stretch(Fact Fact, int Index, int Start, string Text, string Wanted);
+    public sealed record Fact(string Text, string Wanted, bool IsGamesOwn);
 }

@@ -7,7 +7,8 @@ namespace Ruze.Tools.Conversion;
 
 /// <summary>
 /// Makes the table by which every label of the game is written in the player's script: the usual counterpart of each
-/// character, and the phrases of the game's own texts where that is wrong.
+/// character, the words of the game's own texts where that is wrong, and the game's exceptions; and beside it the
+/// record of the texts it was made from.
 /// </summary>
 internal sealed class ScriptsVerb : IVerb
 {
@@ -42,6 +43,7 @@ internal sealed class ScriptsVerb : IVerb
             .Distinct().ToList();
         var lines = new List<string> { "# Made by the tools' verb \"scripts\" from the game's texts; run it after a change." };
         var mismatches = new List<string>();
+        var dependent = new HashSet<char>();
         // The dictionaries know only the mainland's idea of the traditional forms; the game's own texts say what they write.
         var toTraditional = Direction.ToTraditional with
         {
@@ -52,16 +54,42 @@ internal sealed class ScriptsVerb : IVerb
         {
             var characters = direction.CharacterEntries().ToList();
             var source = direction.Target == Script.Traditional ? Script.Simplified : Script.Traditional;
-            var pairs = GameTexts.Pairs(Repo.PathTo(), source);
-            var (phrases, wrong) = new PhraseFinder(direction, characters).Find(inBoth, pairs);
+            var facts = Facts(direction, inBoth, GameTexts.Pairs(Repo.PathTo(), source));
+            var (phrases, wrong) = new PhraseFinder(direction, characters).Find(facts, ScriptExceptions.Into(direction));
             lines.AddRange(characters.Concat(phrases));
             mismatches.AddRange(wrong.Select(text => $"{direction.Configuration}: {text}"));
+            dependent.UnionWith(direction.DependentCharacters(ScriptTable.Parse(string.Join('\n', characters))));
         }
 
+        // A phrase made for the converter's writing of a text, where the table writes that text otherwise, serves nothing.
+        var unused = StaleTable.Unused(string.Join('\n', lines), texts).ToHashSet();
+        lines.RemoveAll(line => line.Split('\t') is [_, var from, ..] && unused.Contains(from));
+        mismatches.AddRange(ScriptExceptions.Lines().Select(line => line.Split('\t')[1]).Where(unused.Contains)
+            .Select(exception => $"{ScriptExceptions.FilePath}: no text holds the exception {exception}"));
+
         File.WriteAllLines(TablePath, lines);
+        TextRecord.Of(dependent, texts, ScriptExceptions.Lines()).Write();
         mismatches.ForEach(Console.Error.WriteLine);
         Console.WriteLine(
             $"scripts: {lines.Count - 1} entries from {texts.Count} texts in {TablePath}, {mismatches.Count} mismatch(es)");
         return mismatches.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>
+    /// How each text should be written: as the converter writes it, but for the regional forms that the game keeps,
+    /// or as the game's own texts have it in both scripts.
+    /// </summary>
+    private static List<PhraseFinder.Fact> Facts(
+        Direction direction, IReadOnlyList<string> texts, IReadOnlyDictionary<string, string> pairs)
+    {
+        var converted = texts.Zip(OpenCC.Convert(direction.Configuration, texts))
+            .Where(pair => pair.First.Length > 1 && pair.First.Length == pair.Second.Length && !pairs.ContainsKey(pair.First))
+            .Select(pair => new PhraseFinder.Fact(pair.First, KeepingRegionalForms(direction, pair.First, pair.Second), false));
+        var gamesOwn = pairs.Where(pair => direction.IsWrittenOtherwise(pair.Key, pair.Value))
+            .Select(pair => new PhraseFinder.Fact(pair.Key, pair.Value, IsGamesOwn: true));
+        return [.. converted.Concat(gamesOwn)];
+    }
+
+    private static string KeepingRegionalForms(Direction direction, string text, string written) =>
+        new([.. text.Zip(written, (from, to) => direction.KeepsAsWritten(from) ? from : to)]);
 }

@@ -8,8 +8,8 @@ internal static class ConsoleTemplate
             Kit.Backdrop("ALL").Holding(
                 Kit.Scroll("LogView", 1840, 900).Anchored(Anchor.Bottom, 0, 30),
                 Kit.Dropdown("IP", 380, ServerNames).Anchored(Anchor.TopLeft, 40, -34),
-                Kit.Toggle("NoAD", "跳过广告|跳過廣告", isOn: GameApp.Options.Dev).Anchored(Anchor.TopLeft, 740, -40),
-                Kit.Button("ClearBtn", "重置等级|重置等級", Tone.Primary).Anchored(Anchor.TopRight, -40, -28)).Hidden(),
-            Kit.Button("showButton", "日志|日誌", Tone.Ink, 120, 48).Anchored(Anchor.Top, -330).Hidden())
+                Kit.Toggle("NoAD", "跳过广告", isOn: GameApp.Options.Dev).Anchored(Anchor.TopLeft, 740, -40),
+                Kit.Button("ClearBtn", "重置等级", Tone.Primary).Anchored(Anchor.TopRight, -40, -28)).Hidden(),
+            Kit.Button("showButton", "日志", Tone.Ink, 120, 48).Anchored(Anchor.Top, -330).Hidden())
         .With<Log>();
 }

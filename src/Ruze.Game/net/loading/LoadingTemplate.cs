@@ -10,8 +10,8 @@ internal static class LoadingTemplate
         Failure().Hidden());
 
     private static Node Failure() => Kit.Dialog("Failure",
-        Kit.Title("无法启动|無法啟動"),
-        Kit.Body("Text", "下列资源文件缺失或已损坏，请重新安装游戏。|下列資源檔案缺失或已損壞，請重新安裝遊戲。", 1000),
+        Kit.Title("无法启动"),
+        Kit.Body("Text", "下列资源文件缺失或已损坏，请重新安装游戏。", 1000),
         Kit.Text("Files", "", 28, Palette.FadedInk).Sized(1000, 0).Styled<Label>(label => label.RichText = false),
         Kit.Button("Quit", "退出", Tone.Primary).Styled<Button>(button => button.Clicked += Stage.Quit));
 }

@@ -10,12 +10,12 @@ internal sealed class ConsentBox : Component
     private Toggle ReadToggle = null!;
 
     /// <summary>Low and hardly dimmed: it is the first thing a player sees, and should leave the title in view.</summary>
-    public static Node Build() => Kit.Cover("isPrivacy", Kit.Frame("ChangeName", "温馨提示|溫馨提示", 1280, 420,
+    public static Node Build() => Kit.Cover("isPrivacy", Kit.Frame("ChangeName", "温馨提示", 1280, 420,
         Kit.Text("Text", "@login.consent", 32).Sized(1180, 110).Shrinking().At(0, 92),
         Kit.Toggle("ReadToggle").At(-370, -15),
-        Kit.Text("ReadText", "我已阅读并同意|我已閱讀並同意", 34).Sized(270, 64).OnOneLine().Tappable().At(-200, -15),
-        Link("UserText", "《用户协议》|《用戶協議》").At(55, -15),
-        Link("PrivacyText", "《隐私政策》|《隱私政策》").At(295, -15),
+        Kit.Text("ReadText", "我已阅读并同意", 34).Sized(270, 64).OnOneLine().Tappable().At(-200, -15),
+        Link("UserText", "《用户协议》").At(55, -15),
+        Link("PrivacyText", "《隐私政策》").At(295, -15),
         Kit.Button("NoButton", "不同意").At(-180, -125),
         Kit.Button("SureButton", "同意", Tone.Primary).At(180, -125)).At(0, -295)).Tinted(Palette.Ink.WithAlpha(0.1f));
 

@@ -10,7 +10,7 @@ public sealed partial class LoginUI
     {
         if (login.Split('|') is not [var openId, var token, var sign, ..])
         {
-            onLoginFail(Captions.Resolve("登录失败|登入失敗"));
+            onLoginFail("登录失败");
             return;
         }
 

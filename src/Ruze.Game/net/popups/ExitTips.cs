@@ -13,6 +13,6 @@ public sealed class ExitTips : BaseUI
     [Template("UIPrefabs/ExitTips")]
     private static Node Build() => Kit.Dialog("ExitTips",
         Kit.Title("提示"),
-        Kit.Body("Text", "进度已自动保存，随时可以离开。|進度已自動儲存，隨時可以離開。"),
+        Kit.Body("Text", "进度已自动保存，随时可以离开。"),
         Kit.Row("Group", 48, Kit.Button("LeftButton", "返回"), Kit.Button("RightButton", "知道了", Tone.Primary)));
 }

@@ -25,9 +25,9 @@ public sealed class NoPower_PopUp : BaseUI
 
     [Template("UIPrefabs/NoPower_PopUp")]
     private static Node Build() => Kit.Dialog("NoPower_PopUp",
-        Kit.Title("体力不足|體力不足"),
+        Kit.Title("体力不足"),
         Kit.Picture("Icon", "UI_NEW/5050_7"),
-        Kit.Body("Text", "体力会随时间慢慢恢复。|體力會隨時間慢慢恢復。"),
+        Kit.Body("Text", "体力会随时间慢慢恢复。"),
         Kit.Button("AddButton", $"補充+{Stamina}", Tone.Primary),
         Kit.CloseButton("ExitButton"));
 

@@ -9,12 +9,12 @@ internal sealed class AdCard : Component
 
     private static readonly string[] Sayings =
     [
-        "知彼知己，百战不殆|知彼知己，百戰不殆",
-        "攻其无备，出其不意|攻其無備，出其不意",
-        "兵无常势，水无常形|兵無常勢，水無常形",
-        "其疾如风，其徐如林|其疾如風，其徐如林",
-        "以正合，以奇胜|以正合，以奇勝",
-        "多算胜，少算不胜|多算勝，少算不勝",
+        "知彼知己，百战不殆",
+        "攻其无备，出其不意",
+        "兵无常势，水无常形",
+        "其疾如风，其徐如林",
+        "以正合，以奇胜",
+        "多算胜，少算不胜",
     ];
 
     /// <summary>Told whether the count-down ran out.</summary>
@@ -31,9 +31,9 @@ internal sealed class AdCard : Component
     private static Node Build() => Kit.Backdrop("AdCard", "Scenes/study").Holding(
         Kit.Frame("Kuang", "稍事休整", 1240, 560,
             Kit.Heading("Saying", "", 92).At(0, 80),
-            Kit.Text("Source", "——《孙子兵法》|——《孫子兵法》", 36, Palette.FadedInk).At(300, -40),
+            Kit.Text("Source", "——《孙子兵法》", 36, Palette.FadedInk).At(300, -40),
             Kit.Divider("Rule", 1000).At(0, -110),
-            Kit.Text("Hint", "片刻之后即可领取奖励|片刻之後即可領取獎勵", 34).At(40, -185),
+            Kit.Text("Hint", "片刻之后即可领取奖励", 34).At(40, -185),
             Kit.Tag("Count", "", 64, 64).At(-190, -185),
             Kit.CloseButton("CloseAd")));
 

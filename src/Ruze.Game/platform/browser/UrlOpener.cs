@@ -13,6 +13,6 @@ public static class UrlOpener
         if (WebAddress.TryParse(url, out var address) && GameApp.Options.Platform.Browser is { } browser)
             browser.Open(address);
         else
-            UIManager.Tip(Captions.Resolve("无法打开此链接|無法開啟此連結"));
+            UIManager.Tip("无法打开此链接");
     }
 }

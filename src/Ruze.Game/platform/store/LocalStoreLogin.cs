@@ -25,7 +25,7 @@ internal sealed class LocalStoreLogin : IStoreLogin
         catch (StoreException)
         {
             // The game leaves it to the store to tell the player of a failure.
-            Stage.Post(() => UIManager.Tip(Captions.Resolve($"无法读取账号文件 {FileName}|無法讀取帳號檔案 {FileName}")));
+            Stage.Post(() => UIManager.Tip($"无法读取账号文件 {FileName}"));
             throw;
         }
     });

@@ -13,8 +13,8 @@ internal enum LineKind
 internal sealed record PageLine(LineKind Kind, string Text, string Target = "");
 
 /// <summary>
-/// Reads the bundled pages, assets/pages/NAME.hans.md and NAME.hant.md. Each line of such a file is a "# heading",
-/// a "[link](NAME or web address)" or a paragraph.
+/// Reads the bundled pages, assets/pages/NAME.md, written once like every text: the labels show them in the player's
+/// script. Each line of such a file is a "# heading", a "[link](NAME or web address)" or a paragraph.
 /// </summary>
 internal static partial class Page
 {
@@ -22,16 +22,15 @@ internal static partial class Page
     public static IEnumerable<PageLine> Read(string url)
     {
         if (WebAddress.TryParse(url, out _))
-            return [Message("此页面位于网络上，请点击下面的链接用浏览器打开。|此頁面位於網路上，請點擊下面的連結用瀏覽器開啟。"), new(LineKind.Link, url, url)];
+            return [Paragraph("此页面位于网络上，请点击下面的链接用浏览器打开。"), new(LineKind.Link, url, url)];
 
-        string script = Captions.IsTraditional() ? "hant" : "hans";
-        string file = Path.Combine(GameApp.InstalledDataFolder, "pages", $"{url}.{script}.md");
+        string file = Path.Combine(GameApp.InstalledDataFolder, "pages", $"{url}.md");
         return url.All(char.IsAsciiLetterOrDigit) && File.Exists(file)
             ? File.ReadAllLines(file).Where(line => line.Length > 0).Select(Parse)
-            : [Message("找不到此页面。|找不到此頁面。")];
+            : [Paragraph("找不到此页面。")];
     }
 
-    private static PageLine Message(string caption) => new(LineKind.Paragraph, Captions.Resolve(caption));
+    private static PageLine Paragraph(string text) => new(LineKind.Paragraph, text);
 
     private static PageLine Parse(string line)
     {

@@ -15,8 +15,8 @@ internal static class LineUpScreen
 
     /// <summary>The band atop each of the three, given the names of its buttons.</summary>
     public static Node Header(string back, string lineUp, string combinations, string bonds) =>
-        Kit.Header("Header", "布阵|佈陣", back).Holding(
-            Kit.Row("Tabs", 12, Tab(lineUp, "阵容|陣容"), Tab(combinations, "组合|組合"), Tab(bonds, "羁绊|羈絆"))
+        Kit.Header("Header", "布阵", back).Holding(
+            Kit.Row("Tabs", 12, Tab(lineUp, "阵容"), Tab(combinations, "组合"), Tab(bonds, "羁绊"))
                 .Anchored(Anchor.Right, -150, 6));
 
     /// <summary>A scroll view whose content has its origin at the middle of its upper edge.</summary>

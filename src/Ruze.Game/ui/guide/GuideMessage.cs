@@ -16,7 +16,7 @@ public sealed class GuideMessage : Component
     public static Node Head(float size) => Kit.Picture("Figure", null, size, size).Portraying("shuijing_h");
 
     public static Node GoOn() =>
-        Kit.Note("GoOn", "点击任意处继续|點擊任意處繼續").Aligned(Anchor.Right).Anchored(Anchor.TopRight, -60, -52);
+        Kit.Note("GoOn", "点击任意处继续").Aligned(Anchor.Right).Anchored(Anchor.TopRight, -60, -52);
 
     public void Show(NewbieConfig row)
     {

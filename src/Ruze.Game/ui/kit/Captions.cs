@@ -1,8 +1,8 @@
 namespace Ruze.Game.Ui;
 
 /// <summary>
-/// The fixed texts of templates. A caption is "简体|繁體", or "@key" for a row of the language table, or a text that is the
-/// same in both scripts.
+/// The fixed texts of templates. A caption is "@key" for a row of the language table, or a text written once, in either
+/// script, which the label writes in the player's script through the table between the scripts.
 /// </summary>
 public static class Captions
 {
@@ -26,13 +26,7 @@ public static class Captions
     public static Font Font => IsTraditional() ? Font.Traditional : Font.Simplified;
 
     /// <summary>The caption in the player's script.</summary>
-    public static string Resolve(string caption)
-    {
-        if (caption is ['@', _, ..])
-            return Translate(caption[1..]);
-
-        return caption.Split('|') is [var simplified, var traditional] ? (IsTraditional() ? traditional : simplified) : caption;
-    }
+    public static string Resolve(string caption) => caption is ['@', _, ..] ? Translate(caption[1..]) : caption;
 
     /// <summary>Gives a label a fixed caption, which from then on follows the player's script.</summary>
     public static void SetCaption(this Label label, string caption) => label.Node.GetOrAdd<Caption>().Show(caption);

@@ -15,7 +15,7 @@ public sealed class SettingsTests
         using var game = Enter("SettingButton");
         game.TapThrough("beijing/Toggle", "fanti/Toggle", "fanti/Toggle", "yinxiao/Slider");
         Assert.False(MusicManager.instance.AudioBG.IsPlaying);
-        Assert.Equal(["設置"], game.Texts("Header/Title"));
+        Assert.Equal("設置", game.Find("Header/Title").Get<Label>().ShownText);
         Assert.Equal(0.5f, Preferences.GetFloat("Effect_V", 0), tolerance: 0.001f);
 
         game.TapThrough("Back");

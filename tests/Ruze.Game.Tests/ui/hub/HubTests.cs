@@ -108,7 +108,7 @@ public sealed class HubTests
         game.RestartLoggedIn();
         Assert.False(MusicManager.instance.AudioBG.IsPlaying);
         Assert.Equal(0.3f, MusicManager.instance.Effect_V);
-        Assert.Equal("三國紛爭", game.Find("Fenzheng/Plate/Text").Get<Label>().Text);
+        Assert.Equal("三國紛爭", game.Find("Fenzheng/Plate/Text").Get<Label>().ShownText);
         Assert.Equal(["USER_FIRST", "login", "logout"], game.Outside.AnalyticsEvents.Select(sent => sent.Name));
         Assert.DoesNotContain(Global_Data.Instance.openid, game.Outside.AnalyticsEvents[0].Properties.AsText());
     }

@@ -9,16 +9,18 @@ public sealed class KitTests
         bool traditional = false;
         Captions.IsTraditional = () => traditional;
         Captions.Translate = key => traditional ? $"繁{key}" : $"简{key}";
-        var page = Kit.Group("Page", Kit.Text("Both", "确定|確定"), Kit.Text("Key", "@k").Hidden(), Kit.Text("Name", "名称|名稱"));
+        Scripts.Table = ShippedScripts.Table;
+        var page = Kit.Group("Page", Kit.Text("Both", "确定"), Kit.Text("Key", "@k").Hidden(), Kit.Text("Name", "名称"));
         page.Under(Stage.Screen).Child<Label>("Name").Text = "玩家";
         var copy = page.Clone(Stage.Screen);
 
-        traditional = true;
+        (traditional, Scripts.Shown) = (true, Script.Traditional);
         game.Step();
         foreach (var shown in new[] { page, copy })
         {
             shown.Child("Key").SetActive(true);
-            Assert.Equal(["確定", "繁k", "玩家"], shown.GetAllBelow<Label>().Select(label => label.Text));
+            Assert.Equal(["确定", "繁k", "玩家"], shown.GetAllBelow<Label>().Select(label => label.Text));
+            Assert.Equal(["確定", "繁k", "玩家"], shown.GetAllBelow<Label>().Select(label => label.ShownText));
         }
     }
 
@@ -50,7 +52,7 @@ public sealed class KitTests
         var pattern = Kit.Dialog("Dialog",
             Kit.Tabs("Tabs", Kit.Tab("1", "甲"), Kit.Tab("2", "乙")),
             Kit.Dropdown("Choice", 400, "甲", "乙"),
-            Kit.Toggle("Music", "音乐|音樂"),
+            Kit.Toggle("Music", "音乐"),
             Kit.Field("Name", limit: 2));
         var dialog = pattern.Clone(Stage.Screen);
         game.Step();

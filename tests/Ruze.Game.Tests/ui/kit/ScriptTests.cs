@@ -13,7 +13,7 @@ public sealed class ScriptTests
     [InlineData("主公6級解鎖 40点怒气", "主公6级解锁 40点怒气", "主公6級解鎖 40點怒氣")]
     [InlineData("一字长蛇阵 告主公书", "一字长蛇阵 告主公书", "一字長蛇陣 告主公書")]
     [InlineData("以后 一只火船 干戈未干", "以后 一只火船 干戈未干", "以後 一隻火船 干戈未乾")]
-    [InlineData("皇后 七百里 于禁督七军 四枚并州兵", "皇后 七百里 于禁督七军 四枚并州兵", "皇后 七百里 于禁督七軍 四枚并州兵")]
+    [InlineData("蒋干 七百里 于禁督七军 四枚并州兵", "蒋干 七百里 于禁督七军 四枚并州兵", "蔣幹 七百里 于禁督七軍 四枚并州兵")]
     [InlineData("延津诛文丑", "延津诛文丑", "延津誅文醜")]
     public void A_mixed_text_comes_out_whole_in_either_script(string mixed, string simplified, string traditional)
     {
@@ -21,6 +21,30 @@ public sealed class ScriptTests
         Assert.Equal(traditional, Shipped.Convert(mixed, Script.Traditional));
         Assert.Equal(-1, Shipped.IndexOfForeign(simplified, Script.Simplified));
         Assert.Equal(-1, Shipped.IndexOfForeign(traditional, Script.Traditional));
+    }
+
+    /// <summary>
+    /// Words of the game around characters with more than one traditional form, each written as its word wants it and
+    /// not as a piece of another word would (发以 of 割发以代首 is no part of 出发以后).
+    /// </summary>
+    [Theory]
+    [InlineData("燕人发威 出发以后", "燕人發威 出發以後")]
+    [InlineData("能被断发周鲂跳 当众割发谢罪", "能被斷髮周魴跳 當眾割髮謝罪")]
+    [InlineData("干戈永息 赤土未干 蒋干", "干戈永息 赤土未乾 蔣幹")]
+    [InlineData("开战后另得一 一手后复原", "開戰後另得一 一手後復原")]
+    [InlineData("八日千里 阚泽怀里那封降", "八日千里 闞澤懷裡那封降")]
+    [InlineData("迎面又撞上 铜雀台比武", "迎面又撞上 銅雀臺比武")]
+    [InlineData("只能被张 一只火船 会用系统的浏", "只能被張 一隻火船 會用系統的瀏")]
+    [InlineData("棋子回复生命 非复吴下阿 再复制整个文", "棋子回復生命 非復吳下阿 再複製整個文")]
+    [InlineData("亮处再松手 黄巾余党据住", "亮處再鬆手 黃巾餘黨據住")]
+    [InlineData("自己克制的敌人 回合制战棋游", "自己克制的敵人 回合制戰棋遊")]
+    [InlineData("周瑜 每周签到 并州兵 并除尽曹兵 连年征伐", "周瑜 每週簽到 并州兵 並除盡曹兵 連年征伐")]
+    [InlineData("步罡踏斗 胆大如斗 神亭酣斗 割须弃袍", "步罡踏斗 膽大如斗 神亭酣鬥 割鬚棄袍")]
+    public void A_character_of_several_traditional_forms_is_written_as_its_word_wants(string simplified, string traditional)
+    {
+        Assert.Equal(traditional, Shipped.Convert(simplified, Script.Traditional));
+        Assert.Equal(traditional, Shipped.Convert(traditional, Script.Traditional));
+        Assert.Equal(simplified, Shipped.Convert(traditional, Script.Simplified));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ internal static class BattleLayout
 
     /// <summary>A dimmed cover that closes on a tap anywhere; its first child is the box.</summary>
     public static Node PopUp(string name, Node box) =>
-        Kit.Cover(name, box, Kit.Tag("Hint", "点击任意处继续|點擊任意處繼續", 290, 52).Untouchable().At(0, -490))
+        Kit.Cover(name, box, Kit.Tag("Hint", "点击任意处继续", 290, 52).Untouchable().At(0, -490))
             .With(new Button { ShowsState = false });
 
     /// <summary>Pieces and effects are added after these, and so are drawn above them.</summary>
@@ -78,7 +78,7 @@ internal static class BattleLayout
         SkillLayout.List(),
         VersusIntro.Build(),
         BattleOpening.Build(),
-        Kit.Button("StageRetry", "重新结算本关|重新結算本關", Tone.Primary, 420, 110),
+        Kit.Button("StageRetry", "重新结算本关", Tone.Primary, 420, 110),
         StageBuffLayout.Build(),
 
         // A tutorial points into what lies below its mask, and waits while the player reads what lies above.
@@ -96,7 +96,7 @@ internal static class BattleLayout
 
     private static Node QuitConfirmation() => Kit.Dialog(
         "BackKuang",
-        Kit.Title("退出战斗|退出戰鬥"),
-        Kit.Body("Question", "现在退出将判为战败，确定退出吗？|現在退出將判為戰敗，確定退出嗎？"),
-        Kit.Row(Kit.Button("NoBack", "继续战斗|繼續戰鬥"), Kit.Button("YesBack", "退出", Tone.Primary)));
+        Kit.Title("退出战斗"),
+        Kit.Body("Question", "现在退出将判为战败，确定退出吗？"),
+        Kit.Row(Kit.Button("NoBack", "继续战斗"), Kit.Button("YesBack", "退出", Tone.Primary)));
 }

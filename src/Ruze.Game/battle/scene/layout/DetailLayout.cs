@@ -8,17 +8,17 @@ internal static class DetailLayout
 
     private static readonly (string Name, string Caption)[] CombatValues =
     [
-        ("Attack", "攻击|攻擊"), ("BaoJi", "暴击|暴擊"), ("ContinueAttack", "连跳|連跳"),
-        ("HP", "生命"), ("KangBao", "抗暴"), ("MianShang", "免伤|免傷"),
+        ("Attack", "攻击"), ("BaoJi", "暴击"), ("ContinueAttack", "连跳"),
+        ("HP", "生命"), ("KangBao", "抗暴"), ("MianShang", "免伤"),
     ];
 
     private static readonly (string Name, string Caption)[] Attributes =
     [
-        ("NaiLi", "耐力"), ("WuLi", "武力"), ("ZhiLi", "智力"), ("TongShuai", "统帅|統帥"),
+        ("NaiLi", "耐力"), ("WuLi", "武力"), ("ZhiLi", "智力"), ("TongShuai", "统帅"),
         ("MeiLi", "魅力"), ("YiLi", "毅力"), ("SuDu", "速度"),
     ];
 
-    public static Node Build() => BattleLayout.PopUp("DetailDlg", Kit.Frame("Kuang", "武将详情|武將詳情", 1560, 830, new Node(
+    public static Node Build() => BattleLayout.PopUp("DetailDlg", Kit.Frame("Kuang", "武将详情", 1560, 830, new Node(
         "DataKaung",
         Kit.Picture("Portrait", null, 360, 480).At(-540, 100),
         Kit.Heading("Name", "", 60).Sized(340, 80).OnOneLine().At(-540, -205),
@@ -31,8 +31,8 @@ internal static class DetailLayout
         .Holding(Attributes.Select((value, i) =>
             Figure(value.Name, value.Caption, 30).At(-280 + (i % 4 * 247), 162 - (i / 4 * 50))))
         .Holding(
-            Skill("JiNeng", "主动|主動", Tone.Primary).At(Middle, -45).Holding(Figure("XiaoHao", "怒气|怒氣", 28).At(360, 54)),
-            Skill("PassiveJiNeng", "被动|被動", Tone.Jade).At(Middle, -260))));
+            Skill("JiNeng", "主动", Tone.Primary).At(Middle, -45).Holding(Figure("XiaoHao", "怒气", 28).At(360, 54)),
+            Skill("PassiveJiNeng", "被动", Tone.Jade).At(Middle, -260))));
 
     /// <summary>A caption of two characters, which starts at the node's position, and its number.</summary>
     private static Node Figure(string name, string caption, float size) =>
@@ -42,7 +42,7 @@ internal static class DetailLayout
     private static Node Skill(string name, string kind, Tone tone) => Kit.Card(name, Width, 200).Holding(
         Kit.Seal("Kind", kind, tone, 120).Untouchable().At(-436, 0),
         new Node("Image", Kit.Heading("JNengName", "", 40, Palette.Vermilion).Aligned(Anchor.Left)).At(-356, 56),
-        Figure("Level", "等级|等級", 28).At(40, 54),
-        Figure("CD", "冷却|冷卻", 28).At(200, 54),
+        Figure("Level", "等级", 28).At(40, 54),
+        Figure("CD", "冷却", 28).At(200, 54),
         Kit.Paragraph("Info", "", 850, 104, 31).At(69, -34));
 }

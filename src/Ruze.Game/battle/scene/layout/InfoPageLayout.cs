@@ -26,17 +26,17 @@ internal static class InfoPageLayout
     private static Node Section(string name, string title, float height) =>
         Kit.Well(name, 1580, height).Holding(Kit.Button("Title", title, Tone.Primary, 250, 80).Untouchable().At(-625, 0));
 
-    private static Node WinConditions() => Section("guanka", "关卡要求|關卡要求", 150).Holding(Line("tips", TextWidth, 120));
+    private static Node WinConditions() => Section("guanka", "关卡要求", 150).Holding(Line("tips", TextWidth, 120));
 
-    private static Node Challenges() => Section("juqing", "挑战目标|挑戰目標", 320).Holding(
+    private static Node Challenges() => Section("juqing", "挑战目标", 320).Holding(
         Enumerable.Range(0, War_Panel.ShownGoals).Select(Challenge));
 
     private static Node Challenge(int i) => Line($"tips{i}", TextWidth - 240, 88).At(TextLeft, (1 - i) * 96).Holding(
         Kit.Heading("Text", "", 36, Palette.Vermilion).Aligned(Anchor.Right).Anchored(Anchor.Right, 240));
 
-    private static Node Reward() => Section("jiangli", "挑战奖励|挑戰獎勵", 210).Holding(
+    private static Node Reward() => Section("jiangli", "挑战奖励", 210).Holding(
         Kit.Row("jiangli", 20).Pivoted(Anchor.Left).At(TextLeft - 30, 0),
-        Kit.Seal("Lingqu", "已领取|已領取", Tone.Jade).Untouchable().Rotated(12).At(640, 0));
+        Kit.Seal("Lingqu", "已领取", Tone.Jade).Untouchable().Rotated(12).At(640, 0));
 
     private static Node Line(string name, float width, float height) =>
         Kit.Paragraph(name, "", width, height, 36).Aligned(Anchor.Left).Pivoted(Anchor.Left).At(TextLeft, 0);

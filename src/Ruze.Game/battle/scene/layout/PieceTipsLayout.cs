@@ -21,7 +21,7 @@ internal static class PieceTipsLayout
             .Holding(
                 Kit.Strip("NamePlate", 200, 60).At(0, 98)
                     .Holding(Kit.Text("Name", "", 36, Palette.BrightGold).Sized(160, 56).OnOneLine()),
-                Stat("Attack", "攻击|攻擊", 22).Holding(Kit.Text("Add", "", 24, Palette.BrightJade).Aligned(Anchor.Left).At(84, 0)),
+                Stat("Attack", "攻击", 22).Holding(Kit.Text("Add", "", 24, Palette.BrightJade).Aligned(Anchor.Left).At(84, 0)),
                 Stat("HP", "生命", -38))
             .Holding(more));
 
@@ -30,5 +30,5 @@ internal static class PieceTipsLayout
             .Holding(Kit.LightText("Num", "", 34).Aligned(Anchor.Left).At(84, 0));
 
     private static Node TroopCounters() => Kit.Paper("BingZhongTips", SideWidth, 150).At(0, 220).Holding(
-        Kit.Text("Text", "弓克枪　枪克谋\n谋克盾　盾克弓|弓克槍　槍克謀\n謀克盾　盾克弓", 32));
+        Kit.Text("Text", "弓克枪　枪克谋\n谋克盾　盾克弓", 32));
 }

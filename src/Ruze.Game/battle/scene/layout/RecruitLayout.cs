@@ -14,19 +14,19 @@ internal static class RecruitLayout
 
     public static Node Tray() => Kit.Paper("Tray", SideWidth, 220).At(Side, TrayHeight).Holding(
         Kit.IconSeal("ShuaXin", "Icons/refresh", Tone.Jade, 96).At(76, 22),
-        Kit.Text("Drag", "拖入战场|拖入戰場", 26).At(-66, -66),
-        Kit.Text("Swap", "换一个|換一個", 26).At(76, -66));
+        Kit.Text("Drag", "拖入战场", 26).At(-66, -66),
+        Kit.Text("Swap", "换一个", 26).At(76, -66));
 
     public static Node List() => Kit.Group(
         "ZhaoBG",
         SkillLayout.ListCover("ZhaoListButton", Kit.Frame(
             "Kuang", "招募士兵", 1560, 840,
             Kit.Row("ZhaoSoldierView", 20, Enumerable.Range(Troop.Spear, Troop.Kinds).Select(Soldier)).At(0, 6),
-            Kit.Note("Rule", "消耗一点行动力；只能招募己方场上已有的兵种|消耗一點行動力；只能招募己方場上已有的兵種").At(0, -362))),
+            Kit.Note("Rule", "消耗一点行动力；只能招募己方场上已有的兵种").At(0, -362))),
         Kit.Group(
             "Select",
             new Node("Marks"),
-            SkillLayout.Prompt("Text", "点击一处空位，放下士兵|點擊一處空位，放下士兵"),
+            SkillLayout.Prompt("Text", "点击一处空位，放下士兵"),
             Kit.Button("Qi", "返回", Tone.Ink, SideWidth, 120).At(Side, -440)));
 
     /// <summary>The whole entry is the button.</summary>

@@ -7,17 +7,17 @@ internal static class SilkBagLayout
 
     private static readonly (string Name, string Effect)[] Bags =
     [
-        ("item.removeBag", "选择一枚棋子，将它移出战场|選擇一枚棋子，將它移出戰場"),
-        ("item.stepBag", "剩余步数增加一步|剩餘步數增加一步"),
-        ("item.hintBag", "占卜天机，替你走出第一步|占卜天機，替你走出第一步"),
+        ("item.removeBag", "选择一枚棋子，将它移出战场"),
+        ("item.stepBag", "剩余步数增加一步"),
+        ("item.hintBag", "占卜天机，替你走出第一步"),
     ];
 
     public static Node Build() => Kit.Group("SilkBag", Choice(), Prompt().Hidden());
 
     private static Node Choice() => Kit.Cover(
         "Use",
-        Kit.Frame("Kuang", "锦囊妙计|錦囊妙計", 1240, 760),
-        Kit.Note("Rule", "每局只能使用一次锦囊|每局只能使用一次錦囊").At(0, -322),
+        Kit.Frame("Kuang", "锦囊妙计", 1240, 760),
+        Kit.Note("Rule", "每局只能使用一次锦囊").At(0, -322),
         new Node("Bags", Enumerable.Range(0, Bags.Length).Select(Bag)),
         Kit.IconButton("SilkBagBack", "Kit/close", 84, 84).At(604, 364));
 

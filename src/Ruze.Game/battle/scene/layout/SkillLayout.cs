@@ -18,8 +18,8 @@ internal static class SkillLayout
     {
         var view = Kit.Scroll("ShuSoldierView", RowWidth + 40, 740).At(0, -16);
         view[0].Holding(Enumerable.Range(0, Rows).Select(Row));
-        var empty = Kit.Body("Nobody", "现在没有武将能施放技能|現在沒有武將能施放技能");
-        return Kit.Group("ShuBG", ListCover("ShuListButton", Kit.Frame("Kuang", "武将技能|武將技能", RowWidth + 130, 860, view, empty)));
+        var empty = Kit.Body("Nobody", "现在没有武将能施放技能");
+        return Kit.Group("ShuBG", ListCover("ShuListButton", Kit.Frame("Kuang", "武将技能", RowWidth + 130, 860, view, empty)));
     }
 
     /// <summary>Dims the battle, and closes the list on a tap beside its entries.</summary>
@@ -36,7 +36,7 @@ internal static class SkillLayout
         "AllSelect",
         Prompt("Text", ""),
         Kit.Button("Close", "取消", Tone.Paper, SideWidth, 110).At(Side, -28),
-        Kit.Button("Sure", "确定|確定", Tone.Primary, SideWidth, 110).At(Side, 100).Hidden()).Stretched(ShakeRoom))
+        Kit.Button("Sure", "确定", Tone.Primary, SideWidth, 110).At(Side, 100).Hidden()).Stretched(ShakeRoom))
         .Stretched(-ShakeRoom).Hittable(false).Tinted(Palette.Dim.WithAlpha(0.55f));
 
     public static Node CutIn() => new Node(

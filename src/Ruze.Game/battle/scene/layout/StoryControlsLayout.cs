@@ -21,7 +21,7 @@ internal static class StoryControlsLayout
             Missions().At(Side, 225),
             Kit.Seal("Gua", "卦象", Tone.Blue, 140).At(Side - 78, -190),
             Kit.Seal("Qi", "棋意", Tone.Jade, 140).At(Side + 78, -190),
-            Kit.Seal("Jin", "锦囊|錦囊", Tone.Primary, 160).At(Side, -350),
+            Kit.Seal("Jin", "锦囊", Tone.Primary, 160).At(Side, -350),
         ]);
 
     /// <summary>Three lit stars in a row, to be hidden one by one.</summary>
@@ -48,8 +48,8 @@ internal static class StoryControlsLayout
     private static Node Missions() => Kit.Paper("MissionKuang", SideWidth, 530).Holding(
         Kit.Group(
             "Data",
-            Kit.Button("GuanKa", "关卡|關卡", Tone.Gold, 136, 64).At(-70, 200),
-            Kit.Button("TiaoZhan", "挑战|挑戰", Tone.Ink, 136, 64).At(70, 200),
+            Kit.Button("GuanKa", "关卡", Tone.Gold, 136, 64).At(-70, 200),
+            Kit.Button("TiaoZhan", "挑战", Tone.Ink, 136, 64).At(70, 200),
             Kit.Paragraph("GuanKaInfo", "", TextWidth, 380, 36).At(0, -40),
             new Node("TiaoZhanInfo", Enumerable.Range(0, War_Panel.ShownGoals).Select(ChallengeLine))),
         Kit.Picture("Pole", "Battle/pole").At(-40, 268),

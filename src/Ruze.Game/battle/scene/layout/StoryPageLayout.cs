@@ -9,7 +9,7 @@ internal static class StoryPageLayout
         Kit.Picture("Mountains", "Battle/story_hills").At(0, -262),
         new Node("AllStory").Sized(1300, 740),
         Kit.Strip("Prompt", 420, 64).At(0, -480),
-        Kit.InvisibleButton("Guo").Holding(Kit.LightText("Text", "点击进入战场|點擊進入戰場", 36).At(0, -480)));
+        Kit.InvisibleButton("Guo").Holding(Kit.LightText("Text", "点击进入战场", 36).At(0, -480)));
 
     /// <summary>One column of the story, a character to a line. It starts unseen and is faded in.</summary>
     [Template("ButtonPrefabs/StoryText")]

@@ -5,7 +5,7 @@ namespace Ruze.Game.Battle.Scene.Layout;
 /// <summary>The pop-ups that explain something and close on a tap.</summary>
 internal static class TipsLayout
 {
-    private const string StarsTitle = "星级条件|星級條件";
+    private const string StarsTitle = "星级条件";
 
     public static Node PieceInfo() => PopUp("TipBG", Kit.Paper("Kuang", 1000, 360).Holding(
         Kit.Picture("NPC", null, 190, 190).At(-340, 0).Holding(
@@ -24,12 +24,12 @@ internal static class TipsLayout
         "Kuang", StarsTitle, 860, 520,
         Rule("ThreeStars", "", stars: 3, row: 0),
         Rule("TwoStars", "", stars: 2, row: 1),
-        Rule("OneStar", "完成关卡要求|完成關卡要求", stars: 1, row: 2)));
+        Rule("OneStar", "完成关卡要求", stars: 1, row: 2)));
 
     public static Node RoundHelp() => PopUp("LieZhuanHelpTips", Kit.Frame(
         "Kuang", StarsTitle, 860, 520,
-        Rule("Victory", "击败所有敌人|擊敗所有敵人", stars: 1, row: 0),
-        Rule("Survival", "上阵武将全部存活|上陣武將全部存活", stars: 1, row: 1),
+        Rule("Victory", "击败所有敌人", stars: 1, row: 0),
+        Rule("Survival", "上阵武将全部存活", stars: 1, row: 1),
         Rule("Rounds", "", stars: 1, row: 2)));
 
     private static Node InfoLine(string name) => Kit.Paragraph(name, "", 640, size: 34);

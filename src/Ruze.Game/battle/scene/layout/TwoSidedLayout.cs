@@ -37,11 +37,11 @@ internal static class TwoSidedLayout
         ]);
 
     public static Node ExtraGoal() => PopUp("EWaiTips", Kit.Frame(
-        "Kuang", "额外目标|額外目標", 900, 500,
+        "Kuang", "额外目标", 900, 500,
         Kit.Text("Goal", "", 42).Sized(740, 130).Shrinking().At(0, 96),
         Kit.Well("Well", 740, 170).At(0, -104),
         Kit.Text("Reward", "", 40).Aligned(Anchor.Left).At(-170, -104).Holding(Kit.Picture("Icon", null, 120, 120).At(-96, 0)),
-        Kit.Seal("Achieved", "已达成|已達成", Tone.Jade).Untouchable().Rotated(12).At(270, -104)));
+        Kit.Seal("Achieved", "已达成", Tone.Jade).Untouchable().Rotated(12).At(270, -104)));
 
     private static Node Stages() => Kit.Paper("LieZhuanJindu", SideWidth, 92).Holding(
         Kit.Row("Markers", 8, Enumerable.Range(1, MostStages).Select(stage =>
@@ -51,12 +51,12 @@ internal static class TwoSidedLayout
     private static Node ActionPoints() => Kit.Plate("power", SideWidth, 150)
         .Holding(new Node("Sockets", Pips("Battle/pip_socket")))
         .Holding(Pips("Battle/pip"))
-        .Holding(Kit.LightText("Title", "行动力|行動力", 32).At(0, 32));
+        .Holding(Kit.LightText("Title", "行动力", 32).At(0, 32));
 
     private static IEnumerable<Node> Pips(string sprite) =>
         Enumerable.Range(0, 10).Select(i => Kit.Picture($"Pip{i}", sprite).At((i - 4.5f) * 27, -24));
 
-    private static Node AttackButton() => Kit.Seal("Attack", "攻击|攻擊", Tone.Blue).Holding(Hand());
+    private static Node AttackButton() => Kit.Seal("Attack", "攻击", Tone.Blue).Holding(Hand());
 
     private static Node Gauge() => new Node("Gauge").With<TextureView>().With(new PixelBoDong
     {
@@ -83,6 +83,6 @@ internal static class TwoSidedLayout
         "Developer", 12,
         Kit.Toggle("Toggle1").Hidden(),
         Kit.Toggle("Toggle2", isOn: true),
-        Kit.Button("AddAnger", "怒气|怒氣", Tone.Jade, 110, 60),
-        Kit.Button("FastWin", "速胜|速勝", Tone.Jade, 110, 60)).At(420, Top + 6);
+        Kit.Button("AddAnger", "怒气", Tone.Jade, 110, 60),
+        Kit.Button("FastWin", "速胜", Tone.Jade, 110, 60)).At(420, Top + 6);
 }

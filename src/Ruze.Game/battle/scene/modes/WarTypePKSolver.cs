@@ -17,7 +17,7 @@ public sealed class WarTypePKSolver(War_Panel warPanel) : TwoSidedSolver(warPane
     {
         if (VersusMatch.TryRead(data) is not { } match)
         {
-            UIManager.Tip(Captions.Resolve("对手的阵容有误，无法开战|對手的陣容有誤，無法開戰"));
+            UIManager.Tip("对手的阵容有误，无法开战");
             UIManager.instance.ShowUI("Ranking_Panel", "Main_Panel");
             return;
         }

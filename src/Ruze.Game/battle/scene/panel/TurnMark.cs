@@ -27,7 +27,7 @@ public sealed class TurnMark : Component
 
         showsHuman = human;
         Node.Child<Image>("Plate").Sprite = (human ? Tone.Blue : Tone.Primary).SpriteOf("plate");
-        Node.Child<Label>("Text").SetCaption(human ? "我方行动|我方行動" : "敌方行动|敵方行動");
+        Node.Child<Label>("Text").SetCaption(human ? "我方行动" : "敌方行动");
         foreach (var glow in Node.Child("Rim").GetAllBelow<Image>())
             glow.Color = human ? Palette.Blue : Palette.Vermilion;
     }

@@ -7,7 +7,7 @@ public sealed class DoubleReward : Component
 {
     public const int AdKind = 6;
 
-    public static Node Build() => Kit.Button("FanBei", "奖励翻倍|獎勵翻倍", Tone.Gold).Hidden().With<DoubleReward>();
+    public static Node Build() => Kit.Button("FanBei", "奖励翻倍", Tone.Gold).Hidden().With<DoubleReward>();
 
     protected override void OnCreate() => Node.OnTouch(() => ADManager.Instance.Play(AdKind, Claim));
 

@@ -8,7 +8,7 @@ internal static class ResultLayout
     public const float X = ResultBanner.CenterX;
 
     private const float ButtonColumn = 805;
-    private const string WordsOfComfort = "胜败乃兵家常事。\n重整旗鼓，再战一局！|勝敗乃兵家常事。\n重整旗鼓，再戰一局！";
+    private const string WordsOfComfort = "胜败乃兵家常事。\n重整旗鼓，再战一局！";
 
     /// <summary>The ground, "Figure", the sheet with its title "Name/Text", the banner and the rewards.</summary>
     public static Node Screen(string name, string backdrop, string figure) => Kit.Group(name,
@@ -29,7 +29,7 @@ internal static class ResultLayout
     [
         Kit.Seal("Back", "返回", Tone.Ink, 160).At(ButtonColumn, 130),
         Kit.Seal("Replay", "重玩", Tone.Jade, 160).At(ButtonColumn, -70),
-        Kit.Seal("Next", "下一关|下一關", Tone.Primary, 200).At(ButtonColumn, -300),
+        Kit.Seal("Next", "下一关", Tone.Primary, 200).At(ButtonColumn, -300),
         new Node("HandCover", GuideHand.Build("Hand").At(ButtonColumn - 75, -375).Hidden()),
     ];
 }

@@ -23,7 +23,7 @@ public sealed class RewardRow : Component
 
     /// <summary>A well, hidden while it is empty. Children: "Title", "jiangli_what".</summary>
     public static Node Build() => Kit.Well("Rewards", Width, Height).Hidden().With<RewardRow>().Holding(
-        Kit.Tag("Title", "获得奖励|獲得獎勵", 220, 52).Anchored(Anchor.Top, 0, 26),
+        Kit.Tag("Title", "获得奖励", 220, 52).Anchored(Anchor.Top, 0, 26),
         Kit.Row("jiangli_what", 0).At(0, -14));
 
     /// <summary>Gives back the stamina that a reply's "levelInfo" returns, as after a loss.</summary>

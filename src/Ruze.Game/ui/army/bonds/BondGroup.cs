@@ -7,9 +7,9 @@ internal sealed record BondGroup(int Members, string Name, string Caption, Type 
 {
     public static readonly BondGroup[] All =
     [
-        new(2, "Two", "双人羁绊|雙人羈絆", typeof(TwoJiBanItem)),
-        new(3, "Three", "三人羁绊|三人羈絆", typeof(ThreeJiBanItem)),
-        new(4, "Four", "四人羁绊|四人羈絆", typeof(FourJiBanItem)),
-        new(5, "Five", "五人羁绊|五人羈絆", typeof(FiveJiBanItem)),
+        new(2, "Two", "双人羁绊", typeof(TwoJiBanItem)),
+        new(3, "Three", "三人羁绊", typeof(ThreeJiBanItem)),
+        new(4, "Four", "四人羁绊", typeof(FourJiBanItem)),
+        new(5, "Five", "五人羁绊", typeof(FiveJiBanItem)),
     ];
 }

@@ -5,7 +5,7 @@ internal static class BondsTemplate
     public const float RowPitch = 140;
 
     public static readonly (string Name, string Caption)[] Camps =
-        [("All", "全部"), ("Wei", "魏"), ("Shu", "蜀"), ("Wu", "吴|吳"), ("Qun", "群")];
+        [("All", "全部"), ("Wei", "魏"), ("Shu", "蜀"), ("Wu", "吴"), ("Qun", "群")];
 
     private const float RowWidth = 1490, HeadSize = 104;
 
@@ -47,6 +47,6 @@ internal static class BondsTemplate
             Kit.Text("Note", "", 28).Aligned(Anchor.Left).Sized(RowWidth - textLeft - 24, 44).OnOneLine()
                 .Anchored(Anchor.Left, textLeft, -28),
             Kit.Button("IsActivedLabel", "已激活", Tone.Jade, 160, 58).At((RowWidth / 2) - 100, 24),
-            Kit.Button("IsFullLevelLabel", "已满级|已滿級", Tone.Gold, 160, 58).At((RowWidth / 2) - 100, 24));
+            Kit.Button("IsFullLevelLabel", "已满级", Tone.Gold, 160, 58).At((RowWidth / 2) - 100, 24));
     }
 }

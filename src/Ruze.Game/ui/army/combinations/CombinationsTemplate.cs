@@ -17,11 +17,11 @@ internal static class CombinationsTemplate
 
     private static Node Generals() => Kit.Paper("DataKaung", 1170, SheetHeight).Holding(
         Kit.Strip("Captions", RowWidth, 60).At(0, 372)
-            .Holding(Kit.LightText("Caption", "出战武将|出戰武將", 30).At(-390, 0))
+            .Holding(Kit.LightText("Caption", "出战武将", 30).At(-390, 0))
             .Holding(Columns(figure => Kit.LightText($"{figure.Node}Caption", figure.Caption, 30))),
         Kit.Group("Places", Rows(name => Kit.Well(name, RowWidth, RowHeight).Holding(Kit.Note("Caption")))),
         Kit.Group("WuJiangName", Rows(General)),
-        Kit.Note("Hint", "全队某项属性之和达到要求，出战武将便都获得对应的加成。|全隊某項屬性之和達到要求，出戰武將便都獲得對應的加成。").At(0, -390));
+        Kit.Note("Hint", "全队某项属性之和达到要求，出战武将便都获得对应的加成。").At(0, -390));
 
     private static Node General(string name) => Kit.Card(name, RowWidth, RowHeight)
         .Holding(
@@ -37,7 +37,7 @@ internal static class CombinationsTemplate
         Figures.Attributes.Select((figure, index) => build(figure).At(-180 + (index * 108), 0));
 
     private static Node Combinations() => Kit.Plate("JiaChengKaung", 630, SheetHeight).Holding(
-        Kit.Text("Caption", "组合加成|組合加成", 36, Palette.BrightGold).At(0, 394),
+        Kit.Text("Caption", "组合加成", 36, Palette.BrightGold).At(0, 394),
         Kit.ScrollList("JiaChengKaungView", EntryWidth + 24, 780, 8, Figures.Attributes.Select(Entry)).At(0, -30));
 
     private static Node Entry(Figure attribute, int index) => Kit.ListRow($"Effect{index + 1}", EntryWidth, 100,

@@ -67,7 +67,7 @@ public sealed class ZuHe_Panel : BaseUI
     }
 
     /// <summary>What an empty row says, so that it doesn't look like a gap; a general's row covers it.</summary>
-    private static string EmptyCaption(int slotContent) => slotContent < 0 ? "未解锁|未解鎖" : "虚位以待|虛位以待";
+    private static string EmptyCaption(int slotContent) => slotContent < 0 ? "未解锁" : "虚位以待";
 
     private void ShowCombinations(JsonNode reply, int[] totals)
     {

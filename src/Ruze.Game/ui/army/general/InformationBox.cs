@@ -51,10 +51,10 @@ internal sealed class InformationBox
 
     private static string TroopHint(int type) => type switch
     {
-        Troop.Spear => "枪兵：克谋士，畏弓兵|槍兵：剋謀士，畏弓兵",
-        Troop.Shield => "盾兵：克弓兵，畏谋士|盾兵：剋弓兵，畏謀士",
-        Troop.Bow => "弓兵：克枪兵，畏盾兵|弓兵：剋槍兵，畏盾兵",
-        _ => "谋士：克盾兵，畏枪兵|謀士：剋盾兵，畏槍兵",
+        Troop.Spear => "枪兵：克谋士，畏弓兵",
+        Troop.Shield => "盾兵：克弓兵，畏谋士",
+        Troop.Bow => "弓兵：克枪兵，畏盾兵",
+        _ => "谋士：克盾兵，畏枪兵",
     };
 
     private void Show(HeroData general, string[] figures)

@@ -67,7 +67,7 @@ internal sealed class AvatarChooser : Component
         NowHead = head;
         var general = GeneralOf(head);
         SelectHead.Get<Image>().Sprite = Pictures.HeadOf($"{head}");
-        SelectHead.Child<Label>("Name").SetCaption(general is null ? "默认头像|預設頭像" : $"@{general.name}");
+        SelectHead.Child<Label>("Name").SetCaption(general is null ? "默认头像" : $"@{general.name}");
         SelectHead.Child<Label>("Unlock").Text = general is null ? "" : $"武將{general.Head}級解鎖";
         SelectHead.Child("Level").SetActive(LevelList.TryGetValue(head, out int level));
         SelectHead.Child<Label>("Level").Text = $"Lv.{level}";

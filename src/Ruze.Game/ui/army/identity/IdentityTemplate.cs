@@ -14,16 +14,16 @@ internal static class IdentityTemplate
     private static Node NameSheet() => Kit.Frame("RenamePage", "修改名字", 860, 500,
         Kit.Field("InputField", "", 560).At(-52, 110),
         Kit.IconButton("RandomButton", "Icons/dice", 84, 84).At(290, 110),
-        Kit.Note("Rule", "最多六个汉字或十八个字母|最多六個漢字或十八個字母").At(0, 42),
-        Kit.Text("Free", "本次改名免费|本次改名免費", 36, Palette.Jade).At(0, -36),
+        Kit.Note("Rule", "最多六个汉字或十八个字母").At(0, 42),
+        Kit.Text("Free", "本次改名免费", 36, Palette.Jade).At(0, -36),
         new Node("TenW",
-            Kit.Text("Text", "花费|花費", 36).At(-112, 0),
+            Kit.Text("Text", "花费", 36).At(-112, 0),
             Kit.Picture("Silver", "UI_NEW/Mine/ziyuan_1", 56, 56).At(-36, 0),
             Kit.Text("Price", $"{RenamePage.Price}", 36, Palette.Vermilion).Aligned(Anchor.Left).At(4, 0)).At(0, -36),
-        Kit.Button("SureButton", "确定|確定", Tone.Primary).At(0, -146),
+        Kit.Button("SureButton", "确定", Tone.Primary).At(0, -146),
         Kit.CloseButton("Back"));
 
-    private static Node AvatarSheet() => Kit.Frame("AvatarPage", "更换头像|更換頭像", 1540, 860,
+    private static Node AvatarSheet() => Kit.Frame("AvatarPage", "更换头像", 1540, 860,
         Kit.Well("Shelf", 1010, 720).At(-215, -20).Holding(Kit.ScrollGrid("HeadView", 1000, 708, 160, 156)),
         Kit.Block("Ring", 316, 316, Palette.Gold, cornerRadius: 158).At(520, 140),
         Kit.Picture("SelectHead", null, 300, 300).At(520, 140).Holding(

@@ -10,8 +10,8 @@ internal static class CardTemplate
     /// <param name="countColor">What reads on the ground that the card lies on.</param>
     public static Node Card(string name, Color countColor) =>
         new Node(name).Sized(Width, Height + Foot).With(new Image { Color = Color.Clear }).Holding(
-            EmptySlot("Logic", "Icons/lock", "未解锁|未解鎖", 0.06f),
-            EmptySlot("NoShangzhen", "Icons/plus", "待上阵|待上陣", 0.16f),
+            EmptySlot("Logic", "Icons/lock", "未解锁", 0.06f),
+            EmptySlot("NoShangzhen", "Icons/plus", "待上阵", 0.16f),
             new Node("IconAll", Portrait(), Mark()).Sized(Width, Height).At(0, Lift),
             Kit.Text("Suipain", "", 28, countColor).At(0, (-Height / 2) - 1),
             Kit.Picture("Camp", null, 54, 54).At((-Width / 2) + 22, (Height / 2) + Lift - 22));
@@ -28,7 +28,7 @@ internal static class CardTemplate
         .Lettered("", 26, Palette.Cream).OnOneLine();
 
     private static Node Mark() => Kit.Block("Shangzhen", 112, 36, Palette.Vermilion, 8).At(0, -54)
-        .Lettered("已上阵|已上陣", 26, Palette.Cream).Hidden();
+        .Lettered("已上阵", 26, Palette.Cream).Hidden();
 
     private static Node EmptySlot(string name, string icon, string caption, float brightness) =>
         Kit.Block(name, Width, Height, Palette.Cream.WithAlpha(brightness), 10).At(0, Lift).Hidden().Holding(

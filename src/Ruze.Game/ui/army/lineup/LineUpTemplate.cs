@@ -27,12 +27,12 @@ internal static class LineUpTemplate
         GuideOverlay.Build("Newbie"));
 
     private static Node Roster() => LineUpScreen.List("WuJiangList", ListHeight,
-        SlotPlate("出战阵容|出戰陣容").Anchored(Anchor.Top, 0, -4),
+        SlotPlate("出战阵容").Anchored(Anchor.Top, 0, -4),
         Cards("ShangZhenList", Enumerable.Range(1, Columns).Select(slot => CardTemplate.Card($"Slot{slot}", Palette.Cream)))
             .Anchored(Anchor.Top, 0, -SlotsDepth),
-        GroupTitle("yihuodename", "已获得|已獲得").At(-590, 40 - OwnedDepth),
+        GroupTitle("yihuodename", "已获得").At(-590, 40 - OwnedDepth),
         Cards("yihuode").Anchored(Anchor.Top, 0, -OwnedDepth),
-        GroupTitle("weihuodename", "未获得|未獲得"),
+        GroupTitle("weihuodename", "未获得"),
         Cards("weihuode").Anchored(Anchor.Top));
 
     private static Node SlotPlate(string caption) =>
@@ -46,9 +46,9 @@ internal static class LineUpTemplate
 
     /// <summary>Shown when the line-up is full: the slots move on top of it, and the incoming general waits below.</summary>
     private static Node Replacement() => Kit.Cover("TiHuan",
-        SlotPlate("阵容已满，请选择要换下的武将|陣容已滿，請選擇要換下的武將").Pivoted(Anchor.Top).At(0, ListTop - 4),
+        SlotPlate("阵容已满，请选择要换下的武将").Pivoted(Anchor.Top).At(0, ListTop - 4),
         CardTemplate.Card("Incoming", Palette.Cream).At(0, -280).Untouchable(),
         Kit.Picture("Upwards", "Kit/arrow", 56, 56).Rotated(180).At(0, -86),
-        Kit.LightText("Cancel", "点击空白处取消|點擊空白處取消", 30).Outlined().At(0, -476))
+        Kit.LightText("Cancel", "点击空白处取消", 30).Outlined().At(0, -476))
         .Tinted(Palette.Dim.WithAlpha(0.88f)).With(new Button { ShowsState = false }).Hidden();
 }

@@ -8,19 +8,19 @@ internal sealed class AdminBox(Component panel, Action onChanged)
 
     private readonly Node GMKuang = panel.Node.Child("GMKuang");
 
-    public static Node Build() => Kit.Window("GMKuang", "管理员工具|管理員工具", 1100, 560,
+    public static Node Build() => Kit.Window("GMKuang", "管理员工具", 1100, 560,
         Kit.Row("Generals", 20,
-            Kit.Field("WuJiangId", "武将编号|武將編號", 320),
-            Kit.Field("WuJiangNum", "数量|數量", 320),
-            Tool("AddWuJiang", "添加武将|添加武將")).At(0, 130),
+            Kit.Field("WuJiangId", "武将编号", 320),
+            Kit.Field("WuJiangNum", "数量", 320),
+            Tool("AddWuJiang", "添加武将")).At(0, 130),
         Kit.Row("Items", 20,
-            Kit.Field("SuperCode", "物品编号:数量，如 1:5000|物品編號:數量，如 1:5000", 660),
-            Tool("SendCode", "发放物品|發放物品")).At(0, 20),
+            Kit.Field("SuperCode", "物品编号:数量，如 1:5000", 660),
+            Tool("SendCode", "发放物品")).At(0, 20),
         Kit.Divider("Rule", 940).At(0, -64),
         Kit.Row("Shortcuts", 80,
-            Tool("AddMoney", "添加资源|添加資源"),
-            Tool("AllGuan", "开启全部纷争|開啟全部紛爭"),
-            Tool("AllLieZhuan", "开启全部列传|開啟全部列傳")).At(0, -156),
+            Tool("AddMoney", "添加资源"),
+            Tool("AllGuan", "开启全部纷争"),
+            Tool("AllLieZhuan", "开启全部列传")).At(0, -156),
         Kit.CloseButton("GMBack")).Hidden();
 
     public void Bind()

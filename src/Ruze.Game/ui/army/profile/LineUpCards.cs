@@ -40,8 +40,8 @@ internal static class LineUpCards
     }
 
     private static Node Card(string name) => Kit.Well(name, 178, 300).Holding(
-        new Node("Logic", Kit.Picture("Lock", "Icons/lock", 84, 84).At(0, 24), Kit.Note("Text", "未解锁|未解鎖").At(0, -52)).Hidden(),
-        Kit.Text("NoShangzhen", "虚位以待|虛位以待", 30, Palette.FadedInk).Hidden(),
+        new Node("Logic", Kit.Picture("Lock", "Icons/lock", 84, 84).At(0, 24), Kit.Note("Text", "未解锁").At(0, -52)).Hidden(),
+        Kit.Text("NoShangzhen", "虚位以待", 30, Palette.FadedInk).Hidden(),
         Kit.Card("Frame", 178, 300).Hidden().Holding(
             new Node("Window", Kit.Picture("Icon", null, 270, 360).At(0, -38)).Stretched(6).With(new Clip { CornerRadius = 10 }),
             Kit.Tag("IconLevel", "", 92, 40).At(37, -72),

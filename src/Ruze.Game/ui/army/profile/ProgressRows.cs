@@ -21,7 +21,7 @@ internal sealed class ProgressRows(Component owner, Node GameView)
         Kit.Picture("Icon", icon, 104, 104).At(-486, 0),
         Kit.Heading("GameName", title, 42).Aligned(Anchor.Left).At(-410, 26),
         Kit.Text("JinDu", "", 30, Palette.FadedInk).Aligned(Anchor.Left).At(-410, -28),
-        Kit.Text("JinDuNum", "尚未通关|尚未通關", 30, Palette.FadedInk).Aligned(Anchor.Left).At(-316, -28),
+        Kit.Text("JinDuNum", "尚未通关", 30, Palette.FadedInk).Aligned(Anchor.Left).At(-316, -28),
         Kit.Bar("Stars", 380, 40, Palette.Gold).At(230, 0).Holding(
             Kit.LightText("StarJunDu", "", 28).Outlined(),
             Kit.Star("Star", size: 60).Anchored(Anchor.Left, -54, 2)),

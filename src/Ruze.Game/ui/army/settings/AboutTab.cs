@@ -14,8 +14,8 @@ internal sealed class AboutTab(BaseUI panel) : Component
         Kit.Text("Version", $"版本號：{Constant.Base_VERSION_Android}", 32, Palette.FadedInk).At(0, -40),
         Kit.Divider("Rule", 900).At(0, -90),
         Kit.Row("Documents", 40,
-            Link("gonggao", "公告"), Link("yinsi", "隐私政策|隱私政策"), Link("yonghuixieyi", "用户协议|用戶協議")).At(0, -180),
-        Kit.Row("Web", 40, Link("guanwang", "商店主页|商店主頁"), Link("shipin", "玩家论坛|玩家論壇")).At(0, -290)));
+            Link("gonggao", "公告"), Link("yinsi", "隐私政策"), Link("yonghuixieyi", "用户协议")).At(0, -180),
+        Kit.Row("Web", 40, Link("guanwang", "商店主页"), Link("shipin", "玩家论坛")).At(0, -290)));
 
     protected override void OnCreate()
     {

@@ -21,8 +21,8 @@ internal sealed class GeneralTab : Component
 
     public static Node Build() => Kit.Group("commKuang",
         new Node("yinyue",
-            SettingsTemplate.Heading("声音|聲音").At(0, 290),
-            SoundRow("beijing", "音乐|音樂").At(0, 170),
+            SettingsTemplate.Heading("声音").At(0, 290),
+            SoundRow("beijing", "音乐").At(0, 170),
             SoundRow("yinxiao", "音效").At(0, 50)),
         new Node("jianfanti",
             SettingsTemplate.Heading("文字").At(0, -110),

@@ -11,15 +11,15 @@ internal sealed class HelpTab(Node TipsBG) : Component
     private static Global_Data Player => Global_Data.Instance;
 
     public static Node Build() => Kit.Group("helpKuang",
-        SettingsTemplate.Heading("玩法与教学回顾|玩法與教學回顧").At(0, 290),
+        SettingsTemplate.Heading("玩法与教学回顾").At(0, 290),
         Kit.ScrollGrid("Scroll View", 1134, 570, 370, 180, [
-            Entry("Rules", "Icons/survey", "玩法说明|玩法說明", "规则一览|規則一覽"),
-            .. TutorialRecords.Levels.Select(id => Entry($"Story{id}", "Icons/campaign", "纷争教学|紛爭教學", Ordinal(id, "话", "話"))),
+            Entry("Rules", "Icons/survey", "玩法说明", "规则一览"),
+            .. TutorialRecords.Levels.Select(id => Entry($"Story{id}", "Icons/campaign", "纷争教学", Ordinal(id, "话"))),
             .. BiographyTutorial.BattleScripts.Select((_, i) =>
-                Entry($"Biography{i + 1}", "Icons/biography", "列传教学|列傳教學", Ordinal(i + 1, "课", "課"))),
+                Entry($"Biography{i + 1}", "Icons/biography", "列传教学", Ordinal(i + 1, "课"))),
         ]).At(0, -58));
 
-    public static Node BuildRules() => Kit.Window("TipsBG", "玩法说明|玩法說明", 1360, 900,
+    public static Node BuildRules() => Kit.Window("TipsBG", "玩法说明", 1360, 900,
         Kit.ScrollList("Rules", 1240, 760, 10, RuleTopics.SelectMany(Topic)).At(0, -20),
         Kit.CloseButton("Back")).Hidden();
 
@@ -68,8 +68,7 @@ internal sealed class HelpTab(Node TipsBG) : Component
         });
     }
 
-    private static string Ordinal(int number, string simplified, string traditional) =>
-        $"第{ChineseNumerals.Write(number)}{simplified}|第{ChineseNumerals.Write(number)}{traditional}";
+    private static string Ordinal(int number, string unit) => $"第{ChineseNumerals.Write(number)}{unit}";
 
     private static Node Entry(string name, string icon, string title, string note) => Kit.Card(name, 350, 160).Tappable().Holding(
         Kit.Picture("Icon", icon, 104, 104).At(-100, 0),

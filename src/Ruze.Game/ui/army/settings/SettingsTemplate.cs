@@ -14,14 +14,14 @@ internal static class SettingsTemplate
     private static Node Build() => Kit.Group("Setting_Panel",
         Kit.Backdrop("Backdrop", "Scenes/study"),
         Kit.Plate("Kuang", 360, 800).At(-630, -60).Holding(
-            Kit.SideTabs("AllToggle", Tab("1", "通用"), Tab("2", "兑换码|兌換碼"), Tab("3", "帮助|幫助"), Tab("4", "关于|關於"))
+            Kit.SideTabs("AllToggle", Tab("1", "通用"), Tab("2", "兑换码"), Tab("3", "帮助"), Tab("4", "关于"))
                 .At(0, 150),
             Kit.Divider("Rule", 280).At(0, -140),
-            Kit.Button("FanHuiButton", "返回登录|返回登入", Tone.Blue, 280, 80).At(0, -216),
-            Kit.Button("TuichuButton", "退出游戏|退出遊戲", Tone.Ink, 280, 80).At(0, -310)),
+            Kit.Button("FanHuiButton", "返回登录", Tone.Blue, 280, 80).At(0, -216),
+            Kit.Button("TuichuButton", "退出游戏", Tone.Ink, 280, 80).At(0, -310)),
         Kit.Paper("diKuang", 1240, 800).At(190, -60)
             .Holding(GeneralTab.Build(), GiftCodeBox(), HelpTab.Build(), AboutTab.Build()),
-        Kit.Header("Header", "设置|設置"),
+        Kit.Header("Header", "设置"),
         HelpTab.BuildRules(),
         NoticeBox.Build());
 
@@ -33,9 +33,9 @@ internal static class SettingsTemplate
     });
 
     private static Node GiftCodeBox() => Kit.Group("maKuang", new Node("duihuanma",
-        Heading("兑换礼包|兌換禮包").At(0, 290),
+        Heading("兑换礼包").At(0, 290),
         Kit.Picture("Gift", "Icons/chest", 220, 220).At(0, 110),
-        Kit.Field("InputField", "请输入兑换码|請輸入兌換碼", 680).At(0, -70),
-        Kit.Note("Rule", "每个兑换码只能使用一次|每個兌換碼只能使用一次").At(0, -136),
-        Kit.Button("Sure", "兑换|兌換", Tone.Primary).At(0, -250)));
+        Kit.Field("InputField", "请输入兑换码", 680).At(0, -70),
+        Kit.Note("Rule", "每个兑换码只能使用一次").At(0, -136),
+        Kit.Button("Sure", "兑换", Tone.Primary).At(0, -250)));
 }

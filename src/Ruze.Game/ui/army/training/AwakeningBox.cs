@@ -14,7 +14,7 @@ internal sealed class AwakeningBox(Node box)
         Kit.Column("Changes", 8, Changes(costsAnger)).At(0, 160),
         SkillChanges.Build("Info", InnerWidth - 20, 180).At(0, -44),
         Kit.Text("TiaoJian", "", 30).At(0, -164),
-        Prices("Stone", "UI_NEW/DiaoLuo/diaoluo_2", "觉醒|覺醒"));
+        Prices("Stone", "UI_NEW/DiaoLuo/diaoluo_2", "觉醒"));
 
     /// <summary>A skill that has no further level.</summary>
     public void ShowTop(UnitData unit, string remark)
@@ -40,10 +40,10 @@ internal sealed class AwakeningBox(Node box)
     private static IEnumerable<Node> Changes(bool costsAnger)
     {
         float height = costsAnger ? 54 : 84;
-        yield return Change(new Figure("Level", "技能等级|技能等級"), InnerWidth, height);
+        yield return Change(new Figure("Level", "技能等级"), InnerWidth, height);
         if (costsAnger)
-            yield return Change(new Figure("XiaoHao", "怒气消耗|怒氣消耗"), InnerWidth, height);
-        yield return Change(new Figure("CD", "冷却回合|冷卻回合"), InnerWidth, height);
+            yield return Change(new Figure("XiaoHao", "怒气消耗"), InnerWidth, height);
+        yield return Change(new Figure("CD", "冷却回合"), InnerWidth, height);
     }
 
     private void Compare(JiNengConfig skill, JiNengConfig next, int level, int nextLevel)

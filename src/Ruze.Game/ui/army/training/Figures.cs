@@ -9,7 +9,7 @@ internal static class Figures
     public const string Unknown = "--";
 
     public static readonly Figure[] Combat =
-        [new("Attack", "攻击|攻擊"), new("HP", "生命"), new("BaoJi", "暴击|暴擊"), new("KangBao", "抗暴")];
+        [new("Attack", "攻击"), new("HP", "生命"), new("BaoJi", "暴击"), new("KangBao", "抗暴")];
 
     public static readonly Figure[] Attributes =
     [

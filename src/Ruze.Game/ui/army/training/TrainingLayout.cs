@@ -8,7 +8,7 @@ internal static class TrainingLayout
     private const float FootLine = -275;
 
     public static Node Tabs() => Kit.Row("Tabs", 12,
-        Kit.PageTab("XinXi", "信息|資訊"), Kit.PageTab("QiangHua", "强化|強化"), Kit.PageTab("JueXing", "觉醒|覺醒")).At(Middle, 358);
+        Kit.PageTab("XinXi", "信息"), Kit.PageTab("QiangHua", "强化"), Kit.PageTab("JueXing", "觉醒")).At(Middle, 358);
 
     public static Node Box(string name, params IEnumerable<Node> children) =>
         Kit.Paper(name, 900, 740).At(Middle, -60).Holding(children);
@@ -25,7 +25,7 @@ internal static class TrainingLayout
             Kit.Text("Next", "", size, Palette.Jade).At(width * 0.32f, 0));
 
     /// <summary>The head of a strengthening box.</summary>
-    public static Node LevelChange() => Change(new Figure("UPLevel", "等级|等級"), InnerWidth, 84, 46).At(0, 282);
+    public static Node LevelChange() => Change(new Figure("UPLevel", "等级"), InnerWidth, 84, 46).At(0, 282);
 
     /// <summary>
     /// Two prices, the second in silver, and the button that pays them. The widths hold the most that can be owned (nine
@@ -52,8 +52,8 @@ internal static class TrainingLayout
             Kit.Tag("Kind", kind, 92, 44).Anchored(Anchor.TopLeft, 18, -16),
             Kit.Text("SkillName", "", 34, Palette.Vermilion).Aligned(Anchor.Left).Sized(230, 44).OnOneLine()
                 .Anchored(Anchor.TopLeft, 124, -16),
-            SkillNumber("SkillLevel", "等级|等級", costsAnger ? 2 : 1),
-            SkillNumber("SkillCD", "冷却|冷卻", 0),
+            SkillNumber("SkillLevel", "等级", costsAnger ? 2 : 1),
+            SkillNumber("SkillCD", "冷却", 0),
             costsAnger ? Anger() : Anger().Hidden(),
             Kit.Paragraph("SkillInfo", "", InnerWidth - 44, height - 82, 31).Anchored(Anchor.Top, 0, -70));
 
@@ -63,7 +63,7 @@ internal static class TrainingLayout
         Kit.Text("Caption", figure.Caption, 28, Palette.FadedInk).Aligned(Anchor.Left).At(-80, 0),
         Kit.Text("Now", "", 34).Aligned(Anchor.Right).At(82, 0));
 
-    private static Node Anger() => SkillNumber("SkillPower", "怒气|怒氣", 1);
+    private static Node Anger() => SkillNumber("SkillPower", "怒气", 1);
 
     private static Node SkillNumber(string name, string caption, int placeFromRight) =>
         Kit.Note(name, caption).Aligned(Anchor.Left).Sized(130, 44).Anchored(Anchor.TopRight, -4 - (placeFromRight * 140), -16)

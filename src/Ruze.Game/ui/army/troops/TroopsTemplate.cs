@@ -13,7 +13,7 @@ internal static class TroopsTemplate
         Kit.Backdrop("BG", "Scenes/camp"),
         Kit.Picture("Figure", null, 675, 900).Anchored(Anchor.Bottom, -360),
         Kit.Group("Types", Enumerable.Range(0, Troop.Kinds).SelectMany(TypeButton)),
-        Kit.Header("Header", "兵营|兵營"),
+        Kit.Header("Header", "兵营"),
         Tabs(),
         Watermarked(Information()),
         Watermarked(Strengthening()).Hidden(),
@@ -38,13 +38,13 @@ internal static class TroopsTemplate
         Kit.Divider("Rule", InnerWidth).At(0, 200),
         CombatRow().At(0, 130),
         Skill("JiNeng", "技能", 200).At(0, 70),
-        Kit.Paragraph("Hint", "对战时可招募兵卒上场。己方棋子跳过兵卒，便能得到其技能的助力。|對戰時可招募兵卒上場。己方棋子跳過兵卒，便能得到其技能的助力。",
+        Kit.Paragraph("Hint", "对战时可招募兵卒上场。己方棋子跳过兵卒，便能得到其技能的助力。",
             InnerWidth - 44, 110, 28).Tinted(Palette.FadedInk).At(0, -230));
 
     private static Node Strengthening() => Box("UpKuang",
         LevelChange(),
         Kit.Column("Combat", 20, Figures.Combat[..2].Select(figure => Change(figure, InnerWidth, 130, 44))).At(0, 26),
-        Prices("SuiPian", null, "强化|強化"));
+        Prices("SuiPian", null, "强化"));
 
     private static Node Watermarked(Node box)
     {

@@ -7,7 +7,7 @@ internal static class BiographiesTemplate
     [Template("UIPrefabs/LieZhuan_Panel")]
     private static Node Build() => Kit.Group("LieZhuan_Panel",
         Kit.Backdrop("Backdrop", "Scenes/study"),
-        Kit.Header("Header", "武将列传|武將列傳"),
+        Kit.Header("Header", "武将列传"),
         Purse.Build().Anchored(Anchor.Top, 140, -30),
         BookView(),
         LevelViewTemplate.Build().Hidden(),

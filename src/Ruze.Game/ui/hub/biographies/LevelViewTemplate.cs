@@ -6,9 +6,9 @@ internal static class LevelViewTemplate
         Carousel(),
         Kit.LightText("OpenBook", "", 44).Tinted(Palette.BrightGold).Aligned(Anchor.Right).At(800, 484),
         Kit.Picture("DName", null, 96, 96).At(868, 482),
-        Kit.Seal("BuZhen", "布阵|佈陣", Tone.Blue, 140).At(470, -430).Holding(Kit.RedDot("Red", 36).At(-4, -4)),
-        Kit.Seal("SaoDang", "扫荡|掃蕩", Tone.Jade, 140).At(630, -430),
-        Kit.Seal("TiaoZhan", "挑战|挑戰", Tone.Primary, 210).At(825, -400));
+        Kit.Seal("BuZhen", "布阵", Tone.Blue, 140).At(470, -430).Holding(Kit.RedDot("Red", 36).At(-4, -4)),
+        Kit.Seal("SaoDang", "扫荡", Tone.Jade, 140).At(630, -430),
+        Kit.Seal("TiaoZhan", "挑战", Tone.Primary, 210).At(825, -400));
 
     /// <summary>It leaves the header free, and takes the pointer for the sake of the wheel.</summary>
     private static Node Carousel() => Kit.Group("NewPageView",
@@ -37,7 +37,7 @@ internal static class LevelViewTemplate
         Kit.Picture("Number", "Kit/seal_primary", size, size).Lettered("", size * 0.52f, Palette.Cream);
 
     private static Node Goal() => Kit.Paper("ExtraGoal", 600, 210).Holding(
-        Kit.Tag("Title", "额外目标|額外目標", 200, 50).Anchored(Anchor.Top, 0, 24),
+        Kit.Tag("Title", "额外目标", 200, 50).Anchored(Anchor.Top, 0, 24),
         Kit.Picture("Box", "UI_NEW/LieZhuanUI/Box_Close").At(-205, -4).Holding(
             Kit.Text("Goal", "", 30).Sized(390, 76).Shrinking().Aligned(Anchor.Left).At(280, 36),
             Kit.Picture("Reward", null, 64, 64).At(117, -42)

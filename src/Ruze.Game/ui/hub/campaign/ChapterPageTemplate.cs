@@ -17,7 +17,7 @@ internal static class ChapterPageTemplate
 
     public static Node Build() => Kit.Backdrop("ChapterPage").Holding(
         Kit.ScrollRow("ChapterView", 1880, 860, 10, Enumerable.Range(1, Volumes).Select(Volume)).At(0, -40),
-        Kit.Header("Header", "三国纷争|三國紛爭", "BackChapter"),
+        Kit.Header("Header", "三国纷争", "BackChapter"),
         ChestsTemplate.Entrance());
 
     private static Node Volume(int number) => Kit.InvisibleButton($"Volume{number}", Width, Height + 160).Hidden().Holding(

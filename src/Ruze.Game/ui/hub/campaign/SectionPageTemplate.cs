@@ -6,7 +6,7 @@ internal static class SectionPageTemplate
     private const float SideColumn = 750;
     private const float StarSize = 58;
 
-    private static readonly string[] DifficultyNames = ["简单|簡單", "中等", "困难|困難"];
+    private static readonly string[] DifficultyNames = ["简单", "中等", "困难"];
 
     public static Node Build() => Kit.Backdrop("SectionPage").Holding(
         Painting(0, "BG1").Holding(Cloud("yun", 420).At(-1200, 250)),
@@ -16,7 +16,7 @@ internal static class SectionPageTemplate
         Roller().At(SectionPage.ViewWidth - (Space.Width / 2), -60),
         VolumeSign().At(SideColumn, 430),
         Kit.Column("Difficulties", 22, DifficultyNames.Select(DifficultyButton)).At(SideColumn, -230),
-        Kit.Header("Header", "三国纷争|三國紛爭", "SectionBack"));
+        Kit.Header("Header", "三国纷争", "SectionBack"));
 
     private static Node Painting(int difficulty, string picture) => Kit.Group($"juan{difficulty}",
             Cloud("0", 460).At(560, -570),

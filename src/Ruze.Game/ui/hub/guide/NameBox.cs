@@ -14,12 +14,12 @@ public sealed class NameBox : Component
 
     private TextField NewNameInput => Node.Child<TextField>("InputField");
 
-    public static Node Build(string name) => Kit.Frame(name, "主公名号|主公名號", 900, 500,
+    public static Node Build(string name) => Kit.Frame(name, "主公名号", 900, 500,
         GuideMessage.Head(170).At(-300, 84),
-        Kit.Paragraph("Question", "敢问主公如何称呼？一时想不出，不妨掷骰问天。|敢問主公如何稱呼？一時想不出，不妨擲骰問天。", 560, 110, 34).At(100, 74),
-        Kit.Field("InputField", "最多六个汉字|最多六個漢字", 520).At(-56, -50),
+        Kit.Paragraph("Question", "敢问主公如何称呼？一时想不出，不妨掷骰问天。", 560, 110, 34).At(100, 74),
+        Kit.Field("InputField", "最多六个汉字", 520).At(-56, -50),
         Kit.IconButton("RandomButton", "Icons/dice", 96, 96).At(270, -50),
-        Kit.Button("SureButton", "确定|確定", Tone.Primary).At(0, -164)).With<NameBox>();
+        Kit.Button("SureButton", "确定", Tone.Primary).At(0, -164)).With<NameBox>();
 
     public void Open()
     {

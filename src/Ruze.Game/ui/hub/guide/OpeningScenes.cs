@@ -13,13 +13,13 @@ internal static class OpeningScenes
     private static readonly (int Landscape, (string Key, float X)[] Figures, string Line)[] Scenes =
     [
         (14, [("zhangbao", 430), ("huangjin", -430), ("zhangjiao", 0)],
-            "汉室倾颓，黄巾蜂起，八州烽烟一时俱举。|漢室傾頹，黃巾蜂起，八州烽煙一時俱舉。"),
+            "汉室倾颓，黄巾蜂起，八州烽烟一时俱举。"),
         (6, [("dongzhuo", 280), ("lvbu", -280)],
-            "豺狼入京，洛阳一炬，四百年宫阙尽成焦土。|豺狼入京，洛陽一炬，四百年宮闕盡成焦土。"),
+            "豺狼入京，洛阳一炬，四百年宫阙尽成焦土。"),
         (3, [("yuanshao", -500), ("sunce", 500), ("caocao", 0)],
-            "群雄并起，以山河为盘，以将士为子。|群雄並起，以山河為盤，以將士為子。"),
+            "群雄并起，以山河为盘，以将士为子。"),
         (1, [("guanyu", -480), ("zhangfei", 480), ("liubei", 0)],
-            "涿郡桃花正盛。这一局天下棋，只等你来落子。|涿郡桃花正盛。這一局天下棋，只等你來落子。"),
+            "涿郡桃花正盛。这一局天下棋，只等你来落子。"),
     ];
 
     public static IEnumerable<string> Lines => Scenes.Select(scene => scene.Line);
@@ -31,7 +31,7 @@ internal static class OpeningScenes
             Kit.Block("Band", Space.Width, BandHeight, Palette.Ink).Anchored(Anchor.Bottom).Holding(
                 Kit.Divider("Rule", Space.Width).At(0, BandHeight / 2),
                 Kit.LightText("Words", "", 50).Aligned(Anchor.Left).At(-500, 0)),
-            Kit.Button("Skip", "跳过|跳過", Tone.Ink, 190, 76).Anchored(Anchor.TopRight, -36, -30)))
+            Kit.Button("Skip", "跳过", Tone.Ink, 190, 76).Anchored(Anchor.TopRight, -36, -30)))
         .Tinted(Palette.Ink).Hittable(false).With<OpeningFilm>();
 
     /// <summary>A hidden node for each scene. Children: "Landscape", "Figures".</summary>

@@ -21,18 +21,18 @@ internal static class HubTemplate
         CityGate(),
         Pagoda(),
         Landmark("DingLi", "鼎立", "versus", Tone.Jade, 270).Sized(420, 320).At(590, 10),
-        Building("Roster", "兵营|兵營", "soldiers").Sized(320, 250).At(-730, -270),
-        Building("Generals", "布阵|佈陣", "lineup").Sized(320, 290).At(-330, -315),
+        Building("Roster", "兵营", "soldiers").Sized(320, 250).At(-730, -270),
+        Building("Generals", "布阵", "lineup").Sized(320, 290).At(-330, -315),
         Building("Bazaar", "集市", "market").Sized(380, 290).At(370, -320),
-        Building("Mission", "任务|任務", "tasks").Sized(230, 270).At(770, -325),
+        Building("Mission", "任务", "tasks").Sized(230, 270).At(770, -325),
         Corner(Kit.MenuButton("Mine", "Icons/generals", "主公", 84), 1),
-        Corner(Kit.MenuButton("BindAccountBtn", "Icons/account", "账号|帳號", 84), 2),
-        Corner(Kit.MenuButton("WenJuan", "Icons/survey", "问卷|問卷", 84), 3).Hidden(),
-        Kit.SmallButton("Setting", "管理员|管理員").Anchored(Anchor.BottomLeft, 20, 12));
+        Corner(Kit.MenuButton("BindAccountBtn", "Icons/account", "账号", 84), 2),
+        Corner(Kit.MenuButton("WenJuan", "Icons/survey", "问卷", 84), 3).Hidden(),
+        Kit.SmallButton("Setting", "管理员").Anchored(Anchor.BottomLeft, 20, 12));
 
-    private static Node CityGate() => Landmark("Fenzheng", "三国纷争|三國紛爭", "campaign", Tone.Primary, 400).Sized(600, 460).At(0, -10);
+    private static Node CityGate() => Landmark("Fenzheng", "三国纷争", "campaign", Tone.Primary, 400).Sized(600, 460).At(0, -10);
 
-    private static Node Pagoda() => Landmark("LieZhuan", "武将列传|武將列傳", "biography", Tone.Blue, 330).Sized(330, 440).At(-590, 110);
+    private static Node Pagoda() => Landmark("LieZhuan", "武将列传", "biography", Tone.Blue, 330).Sized(330, 440).At(-590, 110);
 
     private static Node Tutorial()
     {
@@ -87,7 +87,7 @@ internal static class HubTemplate
         HeadBlock().Anchored(Anchor.TopLeft, 20, -14),
         Kit.Counter("Power", "UI_NEW/Mine/ziyuan_7", 340, "PowerNum", "Icons/plus").Tappable().Anchored(Anchor.Top, 150, -30),
         Kit.Counter("Money", "UI_NEW/Mine/ziyuan_1", 250, "MoneyNum").Anchored(Anchor.Top, 469, -30),
-        Corner(Kit.MenuButton("SettingButton", "Icons/settings", "设置|設置", 84), 0));
+        Corner(Kit.MenuButton("SettingButton", "Icons/settings", "设置", 84), 0));
 
     private static Node HeadBlock() => Kit.InvisibleButton("MineHead", 500, 150).Holding(
         Kit.Plate("Plate", 420, 116).At(40, 2),

@@ -17,8 +17,8 @@ internal static class LevelUpTemplate
             Kit.InvisibleButton("BG").Stretched(-Space.Width),
             Kit.Paper("Sheet", Width, 380).Hittable(false).At(0, 120),
             Kit.Picture("Lettering", "Lettering/levelup").At(0, 370),
-            Figures("dengjiNum", "主公等级|主公等級").At(-50, 160),
-            Figures("tiliNum", "体力上限|體力上限").At(-50, 50),
+            Figures("dengjiNum", "主公等级").At(-50, 160),
+            Figures("tiliNum", "体力上限").At(-50, 50),
             Kit.Picture("OpenedBox", "UI_NEW/LieZhuanUI/Box_Open", 200, 200).At(400, 130),
             RewardBox().At(400, 110),
             Functions().At(0, -260)),
@@ -31,11 +31,11 @@ internal static class LevelUpTemplate
 
     private static Node RewardBox() => Kit.InvisibleButton("BoxButton", 240, 260).Holding(
         Kit.Picture("Box", "UI_NEW/LieZhuanUI/Box_Close", 200, 200).At(0, 20),
-        Kit.Text("Text", "点击领取|點擊領取", 32, Palette.Vermilion).At(0, -104),
+        Kit.Text("Text", "点击领取", 32, Palette.Vermilion).At(0, -104),
         GuideHand.Build("Hand").At(-80, -30));
 
     private static Node Functions() => Kit.Plate("xingongneng", Width, FunctionsHeight - 20, Tone.Blue).Hittable(false).Holding(
-        Kit.Ribbon("Title", "新功能开启|新功能開啟", 420).Anchored(Anchor.Top, 0, 36),
+        Kit.Ribbon("Title", "新功能开启", 420).Anchored(Anchor.Top, 0, 36),
         Kit.Row("xingongnengList", 30, Enumerable.Range(0, FunctionButtons).Select(Function)).At(0, -22),
         Kit.InvisibleButton("xingongnengListMask").Stretched(30, 56, 30, 16).Hidden());
 

@@ -11,16 +11,16 @@ internal sealed record OpenedFunction(Feature Id, int? Number)
 
     private string Name => Id switch
     {
-        Feature.LineUpSlot => "上阵位|上陣位",
-        Feature.Volume => "三国纷争|三國紛爭",
+        Feature.LineUpSlot => "上阵位",
+        Feature.Volume => "三国纷争",
         Feature.Market => "集市",
-        Feature.DailyTasks => "每日任务|每日任務",
-        Feature.SignIn => "签到|簽到",
-        Feature.Book => "武将列传|武將列傳",
-        Feature.Troops => "兵营|兵營",
-        Feature.LineUp => "布阵|佈陣",
-        Feature.BiographyDifficulty => "列传难度|列傳難度",
-        Feature.Versus => "对战|對戰",
+        Feature.DailyTasks => "每日任务",
+        Feature.SignIn => "签到",
+        Feature.Book => "武将列传",
+        Feature.Troops => "兵营",
+        Feature.LineUp => "布阵",
+        Feature.BiographyDifficulty => "列传难度",
+        Feature.Versus => "对战",
         _ => "",
     };
 

@@ -16,9 +16,9 @@ internal static class MarketTemplate
         Kit.Backdrop("Backdrop", "Scenes/market"),
         Stall("FreeKuang", ItemCard),
         Stall("MoneyKuang", name => GeneralCard(name).Hidden()).Hidden(),
-        Kit.Tag("Hint", "货品与武将每日零点更新|貨品與武將每日零點更新", 460, 52).Anchored(Anchor.Bottom, 0, 24),
+        Kit.Tag("Hint", "货品与武将每日零点更新", 460, 52).Anchored(Anchor.Bottom, 0, 24),
         Kit.Header("Header", "集市"),
-        PageTabs.Build(("FreeButton", "货品|貨品"), ("MoneyButton", "武将|武將")),
+        PageTabs.Build(("FreeButton", "货品"), ("MoneyButton", "武将")),
         Purse.Build().Anchored(Anchor.TopRight, -48, -30));
 
     /// <summary>
@@ -32,7 +32,7 @@ internal static class MarketTemplate
         Kit.Text("Description", "", 38).Sized(240, 56).OnOneLine().At(0, 200),
         Kit.Divider("Rule", 230).At(0, 158),
         Kit.Well("Shelf", 224, 224).At(0, 24).Holding(Kit.Picture("Icon", null, 196, 196)),
-        Kit.Text("LeftNote", "今日可购|今日可購", 28, Palette.FadedInk).At(-26, -126).Hidden(),
+        Kit.Text("LeftNote", "今日可购", 28, Palette.FadedInk).At(-26, -126).Hidden(),
         Kit.Text("Left", "", 32, Palette.Vermilion).Aligned(Anchor.Left).At(42, -126),
         PriceTag().At(0, -200).Hidden(),
         SoldOutStamp().At(0, -100));

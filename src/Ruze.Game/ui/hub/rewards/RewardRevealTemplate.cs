@@ -23,13 +23,13 @@ internal static class RewardRevealTemplate
     /// <summary>Darker than a dialog's cover, since rewards pop up over screens that are loud themselves.</summary>
     public static Node Night(string name) => Kit.Cover(name).Tinted(Palette.Dim.WithAlpha(0.88f));
 
-    public static Node Hint() => Kit.LightText("Hint", "点击空白处继续|點擊空白處繼續", 30).At(0, -470).With<ContinueHint>();
+    public static Node Hint() => Kit.LightText("Hint", "点击空白处继续", 30).At(0, -470).With<ContinueHint>();
 
     [Template("UIPrefabs/BoxHave_PopUp")]
     private static Node Build() => Kit.Group("BoxHave_PopUp",
         Night("BG").With(new Button { ShowsState = false }),
         Kit.Plate("Sheet", 0, 0, Tone.Blue).Untouchable().Holding(
-            Kit.Title("获得奖励|獲得獎勵"),
+            Kit.Title("获得奖励"),
             new Node("AllKuang", Enumerable.Range(0, Slots).Select(Slot)).At(0, -16)),
         // Above the notes at the foot of the market and the tasks, which show through the cover.
         Hint().At(0, -430));

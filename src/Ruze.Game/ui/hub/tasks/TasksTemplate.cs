@@ -14,10 +14,10 @@ internal static class TasksTemplate
         Kit.Picture("Lantern", "Hub/lantern").Pivoted(Anchor.Top).At(850, 450).Rotated(-4),
         Kit.Group("Mission",
             Strip().At(0, -100),
-            Kit.Tag("Hint", "任务每日零点重置|任務每日零點重置", 360, 52).Anchored(Anchor.Bottom, 0, 24)),
+            Kit.Tag("Hint", "任务每日零点重置", 360, 52).Anchored(Anchor.Bottom, 0, 24)),
         SignInTemplate.Build().Hidden(),
-        Kit.Header("Header", "任务|任務"),
-        PageTabs.Build(("MissionButton", "每日任务|每日任務"), ("QianDaoButton", "每周签到|每週簽到")),
+        Kit.Header("Header", "任务"),
+        PageTabs.Build(("MissionButton", "每日任务"), ("QianDaoButton", "每周签到")),
         Purse.Build().Anchored(Anchor.TopRight, -48, -30));
 
     /// <summary>The first row never shows, so the second stands at the left end.</summary>
@@ -37,9 +37,9 @@ internal static class TasksTemplate
             .Holding(Enumerable.Range(0, 3).Select(k => Slot($"Prize{k}").At(0, 84 - (k * 84)))),
         Kit.Text("Progress", "", 30).At(0, -154),
         Kit.Bar("Bar", 220, 20, Palette.Jade).At(0, -190),
-        Kit.Button("Claim", "领取|領取", Tone.Primary, 200, 76).At(0, -260),
+        Kit.Button("Claim", "领取", Tone.Primary, 200, 76).At(0, -260),
         Kit.Text("Pending", "尚未完成", 30, Palette.FadedInk).At(0, -260),
-        Kit.Stamp("Claimed", "已领取|已領取").At(0, -258));
+        Kit.Stamp("Claimed", "已领取").At(0, -258));
 
     private static Node Slot(string name) => new(name,
         Kit.Picture("Icon", null, 76, 76).At(-68, 0),

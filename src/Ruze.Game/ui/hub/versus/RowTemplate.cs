@@ -19,11 +19,11 @@ internal static class RowTemplate
             Kit.Text("All", "", 28).Sized(190, 40).OnOneLine().At(EndX, 22),
             Kit.Text("Win", "", 28, Palette.Vermilion).Sized(190, 40).OnOneLine().At(EndX, -22)));
 
-    public static Node PastMatch() => Listed(Verdict("Win", "胜|勝", "Kit/seal_primary"), Verdict("Lose", "败|敗", "Kit/seal_ink"));
+    public static Node PastMatch() => Listed(Verdict("Win", "胜", "Kit/seal_primary"), Verdict("Lose", "败", "Kit/seal_ink"));
 
     public static Node Own()
     {
-        var refresh = Kit.Button("IsActivedLabel", "换一批|換一批", Tone.Gold, 180, 80).At(EndX, 0)
+        var refresh = Kit.Button("IsActivedLabel", "换一批", Tone.Gold, 180, 80).At(EndX, 0)
             .Holding(Kit.Text("time", "", 36).Hidden());
         return Kit.Plate("RankingItem", Width + 40, Height + 16)
             .Holding(Player(Palette.Cream, Palette.BrightGold)).Holding(refresh).With<OwnRecord>();
@@ -42,7 +42,7 @@ internal static class RowTemplate
             Kit.Text("JiBanText", "", 36, text).Sized(270, 48).OnOneLine().Aligned(Anchor.Left).At(-327, 26)
                 .Styled<Label>(label => label.RichText = false),
             Kit.Text("Level", "", 28, accent).Aligned(Anchor.Left).At(-182, 24),
-            Kit.Text("ScoreTitle", "积分:|積分:", 28, text).Aligned(Anchor.Left).At(-462, -26),
+            Kit.Text("ScoreTitle", "积分:", 28, text).Aligned(Anchor.Left).At(-462, -26),
             Kit.Text("Text", "", 28, text).Aligned(Anchor.Left).At(-392, -26),
             Kit.Text("shenglv", "", 28, text).Aligned(Anchor.Left).At(-270, -26)),
         new Node("ChessData", Enumerable.Range(0, PlayerRow.Slots).Select(index => Slot(index).At(-26 + (index * 104), 6))),

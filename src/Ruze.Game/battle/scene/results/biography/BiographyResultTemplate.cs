@@ -22,7 +22,7 @@ internal static class BiographyResultTemplate
 
     private static IEnumerable<Node> Column(Statistic[] rows, float x) => rows.Select((row, index) =>
         Kit.Text(row.Name).Aligned(Anchor.Left).At(x, 87 - (58 * index)).Holding(
-            Mark("Achieved", "达|達", "Kit/seal_jade"),
+            Mark("Achieved", "达", "Kit/seal_jade"),
             Mark("Missed", "未", "Kit/seal_ink")));
 
     /// <summary>It stands at the end of the row's text, and keeps a little distance from it.</summary>

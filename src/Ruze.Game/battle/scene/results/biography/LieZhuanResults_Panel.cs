@@ -40,7 +40,7 @@ public sealed class LieZhuanResults_Panel : ResultPanel
     {
         Begin(won: true, isSweep: true);
         BattleStatistics.ShowForSweep(Data);
-        Global.SetText(BuNum, Captions.Resolve("扫荡完成|掃蕩完成"));
+        Global.SetText(BuNum, "扫荡完成");
         ShowWin(LieZhuan_Button.MostStars, isPerfect: War.extTargetList.ElementAtOrDefault(Level.Level - 1));
         Rewards.Receive(data["data"]?["levelInfo"]?["reward"]);
     }

@@ -14,6 +14,6 @@ internal static class StoryResultTemplate
     private static Node VolumePrompt() => Kit.Dialog("YinDao",
         Kit.Title("提示"),
         Kit.Body("Tips"),
-        Kit.Note("Advice", "挑战武将列传，可以提升主公等级。|挑戰武將列傳，可以提升主公等級。"),
-        Kit.Row(Kit.Button("NO", "取消"), Kit.Button("YES", "前往列传|前往列傳", Tone.Primary)));
+        Kit.Note("Advice", "挑战武将列传，可以提升主公等级。"),
+        Kit.Row(Kit.Button("NO", "取消"), Kit.Button("YES", "前往列传", Tone.Primary)));
 }

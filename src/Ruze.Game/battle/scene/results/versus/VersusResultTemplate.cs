@@ -12,8 +12,8 @@ internal static class VersusResultTemplate
             .Holding(Column(["AllNum", "WinNum", "ShenglvNum"], X + 110))
             .Holding(Consolation().At(X, -270))
             .Holding(WaysOn());
-        screen.Child<Label>("Name/Text").SetCaption("鼎立之战|鼎立之戰");
-        screen.Child<Label>("Next/Text").SetCaption("继续|繼續");
+        screen.Child<Label>("Name/Text").SetCaption("鼎立之战");
+        screen.Child<Label>("Next/Text").SetCaption("继续");
         screen.Child("Rewards").At(X, -270);
         screen.Child("Back").At(screen.Child("Replay").Hidden().AnchoredPosition.X, -70);
         return screen;
