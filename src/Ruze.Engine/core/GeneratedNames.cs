@@ -11,7 +11,7 @@ namespace Ruze.Engine.Core;
 /// gives way to the name of the method that it stands for, <c>&lt;&gt;c__DisplayClass(OnStart)_0</c>, and overloads
 /// that both have such code are told apart in their order: <c>(Load)</c>, <c>(Load#1)</c>.
 /// </summary>
-public sealed partial class GeneratedNames
+internal sealed partial class GeneratedNames
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
