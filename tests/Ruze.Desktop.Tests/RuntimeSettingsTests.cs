@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Text.Json.Nodes;
 
 namespace Ruze.Desktop.Tests;
 
@@ -33,6 +34,21 @@ public sealed class RuntimeSettingsTests
         Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
         Assert.Equal(4, holder.Number);
     }
+
+    /// <summary>The settings above are those of this test's process; the game must be started with every one of them.</summary>
+    [Fact]
+    public void The_game_is_started_with_the_settings_checked_here()
+    {
+        var checkedHere = Settings("Ruze.Desktop.Tests").Where(setting => !setting.Key.StartsWith("MSTest.", StringComparison.Ordinal)
+            && !setting.Key.StartsWith("System.CommandLine.", StringComparison.Ordinal));
+        var game = Settings("Ruze.Desktop").ToDictionary();
+
+        Assert.All(checkedHere, setting => Assert.Equal(setting.Value, game.GetValueOrDefault(setting.Key)));
+    }
+
+    private static IEnumerable<KeyValuePair<string, string?>> Settings(string program) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, $"{program}.runtimeconfig.json")))!
+            ["runtimeOptions"]!["configProperties"]!.AsObject().Select(setting => KeyValuePair.Create(setting.Key, setting.Value?.ToJsonString()));
 
     private sealed class Holder
     {

@@ -5,8 +5,10 @@ namespace Ruze.Engine.Core;
 
 /// <summary>
 /// Names a method as the runtime compiles it, closed over its type arguments, in one line of text that a later process
-/// can find it by: <c>Assembly:Type[Arguments] Name Token [MethodArguments]</c>, arguments separated by <c>;</c>.
-/// Shared code for reference types is named over <see cref="object"/>, which compiles the same.
+/// can find it by: <c>Assembly:Type[Arguments] Name (Parameters) [MethodArguments]</c>, arguments separated by <c>;</c>.
+/// Shared code for reference types is named over <see cref="object"/>, which compiles the same. The line names the code
+/// that the compiler made by the method that it was made for (see <see cref="GeneratedNames"/>), and tells overloads
+/// apart by their parameters, so that it still finds its method after edits elsewhere in the assembly.
 /// </summary>
 public static class CodeName
 {
@@ -17,7 +19,7 @@ public static class CodeName
     {
         var line = new StringBuilder();
         Write(line, method.DeclaringType!, isArgument: false);
-        line.Append(' ').Append(method.Name).Append(' ').Append(method.MetadataToken.ToString("x8"));
+        line.Append(' ').Append(GeneratedNames.Within(method.DeclaringType!).Stable(method.Name)).Append(' ').Append(Signature(method));
         if (method.IsGenericMethod)
             WriteArguments(line.Append(' '), method.GetGenericArguments());
         return line.ToString();
@@ -25,7 +27,7 @@ public static class CodeName
 
     /// <summary>
     /// The method that the line names, or null if it no longer exists: the line may come from an older build. A method
-    /// whose token has moved is still found while its name is unique in its type.
+    /// whose parameters have changed is still found while its name is unique in its type.
     /// </summary>
     public static MethodBase? Find(string line)
     {
@@ -35,9 +37,10 @@ public static class CodeName
             if (parts.Length is < 3 or > 4 || Read(parts[0]) is not { } type)
                 return null;
 
-            int token = Convert.ToInt32(parts[2], 16);
-            var named = type.GetMember(parts[1], MemberTypes.Method | MemberTypes.Constructor, Declared).Cast<MethodBase>().ToList();
-            var method = named.Find(candidate => candidate.MetadataToken == token) ?? (named.Count == 1 ? named[0] : null);
+            var names = GeneratedNames.Within(type);
+            var named = type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+                .Where(candidate => names.Stable(candidate.Name) == parts[1]).ToList();
+            var method = named.Find(candidate => Signature(candidate) == parts[2]) ?? (named.Count == 1 ? named[0] : null);
             if (parts.Length == 3)
                 return method is { IsGenericMethodDefinition: false } ? method : null;
 
@@ -65,8 +68,39 @@ public static class CodeName
             return;
         }
 
-        line.Append(type.Assembly.GetName().Name).Append(':').Append(type.FullName);
+        line.Append(type.Assembly.GetName().Name).Append(':').Append(PathOf(type));
     }
+
+    /// <summary>A type's full name, in which a nested type that the compiler made is named as <see cref="GeneratedNames"/> does.</summary>
+    private static string PathOf(Type definition) => definition.DeclaringType is { } outer
+        ? $"{PathOf(outer)}+{GeneratedNames.Within(outer).Stable(definition.Name)}"
+        : definition.FullName!;
+
+    /// <summary>
+    /// The parameters as the method declares them, whatever it is closed over: <c>(System.String,T[],List`1[T]&amp;)</c>.
+    /// </summary>
+    private static string Signature(MethodBase method) =>
+        $"({string.Join(',', Declaration(method).GetParameters().Select(parameter => Spell(parameter.ParameterType)))})";
+
+    private static MethodBase Declaration(MethodBase method)
+    {
+        if (method is MethodInfo { IsGenericMethod: true } generic)
+            method = generic.GetGenericMethodDefinition();
+        return method.DeclaringType is { IsConstructedGenericType: true } closed
+            ? closed.GetGenericTypeDefinition().GetMembers(Declared).OfType<MethodBase>().First(method.HasSameMetadataDefinitionAs)
+            : method;
+    }
+
+    private static string Spell(Type type) => type switch
+    {
+        { IsGenericParameter: true } => type.Name,
+        { IsArray: true } => $"{Spell(type.GetElementType()!)}[{new string(',', type.GetArrayRank() - 1)}]",
+        { IsByRef: true } => $"{Spell(type.GetElementType()!)}&",
+        { IsPointer: true } => $"{Spell(type.GetElementType()!)}*",
+        { IsConstructedGenericType: true } =>
+            $"{PathOf(type.GetGenericTypeDefinition())}[{string.Join(',', type.GetGenericArguments().Select(Spell))}]",
+        _ => PathOf(type),
+    };
 
     private static void WriteArguments(StringBuilder line, Type[] arguments)
     {
@@ -81,12 +115,50 @@ public static class CodeName
         int open = text.IndexOf('[');
         var name = open < 0 ? text : text[..open];
         int colon = name.IndexOf(':');
-        if (colon < 0 || Assembly.Load(name[..colon]).GetType(name[(colon + 1)..]) is not { } type)
+        if (colon < 0 || Definition(Assembly.Load(name[..colon]), name[(colon + 1)..]) is not { } type)
             return null;
 
         return open < 0 ? type
             : ReadArguments(text[open..]) is { } arguments ? type.MakeGenericType(StandIns(type.GetGenericArguments(), arguments))
             : null;
+    }
+
+    /// <summary>Finds the type that <see cref="PathOf"/> named, walking the nested types that the compiler made.</summary>
+    private static Type? Definition(Assembly assembly, string path)
+    {
+        var parts = SplitNesting(path);
+        var type = assembly.GetType(parts[0]);
+        foreach (var part in parts.Skip(1))
+        {
+            if (type is null)
+                return null;
+
+            var names = GeneratedNames.Within(type);
+            type = GeneratedNames.IsGenerated(part)
+                ? type.GetNestedTypes(Declared).FirstOrDefault(nested => names.Stable(nested.Name) == part)
+                : type.GetNestedType(part, Declared);
+        }
+
+        return type;
+    }
+
+    /// <summary>Splits <c>Outer+Inner</c> where a plus stands outside the brackets of a generated name.</summary>
+    private static List<string> SplitNesting(string path)
+    {
+        var parts = new List<string>();
+        int depth = 0, start = 0;
+        for (int i = 0; i < path.Length; i++)
+        {
+            depth += path[i] switch { '<' or '(' => 1, '>' or ')' => -1, _ => 0 };
+            if (depth == 0 && path[i] == '+')
+            {
+                parts.Add(path[start..i]);
+                start = i + 1;
+            }
+        }
+
+        parts.Add(path[start..]);
+        return parts;
     }
 
     /// <summary>

@@ -19,6 +19,8 @@ public sealed class CodeNameTests
         { typeof(Enumerable).GetMethod(nameof(Enumerable.ToList))!.MakeGenericMethod(typeof(string)), typeof(Enumerable) },
         { typeof(Dictionary<(int, string), bool>).GetMethod("TryGetValue")!, typeof(Dictionary<(int, object), bool>) },
         { typeof(Dictionary<(int, string), bool>).GetConstructor(Type.EmptyTypes)!, typeof(Dictionary<(int, object), bool>) },
+        { typeof(List<int>).GetMethod(nameof(List<int>.IndexOf), [typeof(int), typeof(int)])!, typeof(List<int>) },
+        { typeof(string).GetMethod(nameof(string.Join), [typeof(char), typeof(string[])])!, typeof(string) },
         { Steps(typeof(string)).GetMethod("MoveNext", Any)!, Steps(typeof(object)) },
         { typeof(CodeNameTests).GetMethod(nameof(Total), Any)!.MakeGenericMethod(typeof(Mark)), typeof(CodeNameTests) },
     };
@@ -30,6 +32,7 @@ public sealed class CodeNameTests
         var found = CodeName.Find(CodeName.Of(method));
 
         Assert.NotNull(found);
+        Assert.True(found.HasSameMetadataDefinitionAs(method));
         Assert.Equal((method.Name, declaringType), (found.Name, found.DeclaringType));
         if (method.IsGenericMethod)
         {
@@ -50,14 +53,15 @@ public sealed class CodeNameTests
     /// <summary>The list may come from an older build, or have been damaged.</summary>
     [Theory]
     [InlineData("")]
-    [InlineData("System.Private.CoreLib:System.Gone Add 06000001")]
-    [InlineData("Gone.Assembly:System.Object ToString 06000001")]
-    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1 Add 06000001 [System.Private.CoreLib:System.Int32]")]
-    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32 Add 06000001")]
-    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32] Add 0600zz01")]
-    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32] Gone 06000001")]
-    [InlineData("System.Linq:System.Linq.Enumerable ToList 06000001 [System.Private.CoreLib:System.Int32;System.Private.CoreLib:System.Int32]")]
-    [InlineData("System.Linq:System.Linq.Enumerable ToList 06000001")]
+    [InlineData("System.Private.CoreLib:System.Gone Add (T)")]
+    [InlineData("Gone.Assembly:System.Object ToString ()")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1 Add (T) [System.Private.CoreLib:System.Int32]")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32 Add (T)")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32] Gone ()")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1[System.Private.CoreLib:System.Int32] IndexOf (T,Gone)")]
+    [InlineData("System.Private.CoreLib:System.Collections.Generic.List`1+<Gone>d__(Gone)[System.Private.CoreLib:System.Int32] MoveNext ()")]
+    [InlineData("System.Linq:System.Linq.Enumerable ToList (System.Collections.Generic.IEnumerable`1[TSource]) [System.Private.CoreLib:System.Int32;System.Private.CoreLib:System.Int32]")]
+    [InlineData("System.Linq:System.Linq.Enumerable ToList (System.Collections.Generic.IEnumerable`1[TSource])")]
     public void A_line_that_names_nothing_finds_nothing(string line) => Assert.Null(CodeName.Find(line));
 
     [Fact]

@@ -8,7 +8,13 @@ namespace Ruze.Tools.Bench;
 internal sealed class FirstOpenings : IMeasurement, IVerb
 {
     private const string Verb = "first-openings";
-    private const int Rounds = 3;
+
+    /// <summary>
+    /// A screen's first opening races the warm-up, and now and then a round loses that race at one screen or another.
+    /// Of three rounds, two slow ones at the same screen somewhere on the tour were likely enough that two runs could
+    /// differ by half; the medians of fifteen mostly agree within a fifth, at some twenty seconds a round.
+    /// </summary>
+    private const int Rounds = 15;
 
     public IEnumerable<Figure> Take(Rig rig)
     {
