@@ -170,8 +170,8 @@ public sealed class BoardTests : BattleScreenTest
                 Ask(text.Column, text.Row, text.Text, text.Critical);
             }
 
-            // A critical number's pulse is a flash that may cross its neighbours.
-            var shown = Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsAlive() && label.IsActive && label.Node.Scale.X <= 1).ToList();
+            // A critical number's pulse counts too: it stays within the number's own cell.
+            var shown = Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsAlive() && label.IsActive).ToList();
             foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
                 Assert.True(Bounds(one).Intersection(Bounds(other)).IsEmpty, $"{one.Text} covers {other.Text}.");
             seen.UnionWith(shown.Select((label, i) => $"{label.Text}@{label.Node.Parent!.GetHashCode()}"));
@@ -189,7 +189,7 @@ public sealed class BoardTests : BattleScreenTest
                 Screen.TextEffect(text, place, critical, text.StartsWith('+') ? Color.Green : Color.Red);
         }
 
-        static Rect Bounds(Label label) => label.TextBounds.MovedBy(label.Node.CanvasPosition);
+        static Rect Bounds(Label label) => label.TextBounds.Transformed(label.Node.CanvasMatrix);
     }
 
     [Fact]
