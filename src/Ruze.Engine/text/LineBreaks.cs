@@ -17,5 +17,11 @@ internal static class LineBreaks
         return before.Value == ' ' || before.Value >= FirstIdeographic || after.Value >= FirstIdeographic;
     }
 
+    public static bool IsClosing(Rune rune) => IsAmong(Closing, rune);
+
+    /// <summary>A character that stands for itself on a line: no punctuation, no space.</summary>
+    public static bool IsCharacter(Rune rune) =>
+        !Rune.IsWhiteSpace(rune) && !Rune.IsControl(rune) && !IsAmong(Closing, rune) && !IsAmong(Opening, rune);
+
     private static bool IsAmong(string marks, Rune rune) => rune.IsBmp && marks.Contains((char)rune.Value);
 }

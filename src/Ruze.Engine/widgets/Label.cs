@@ -89,6 +89,9 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>The text as it is set in the node's width, line by line.</summary>
+    public IReadOnlyList<TextLine> Lines => Layout.TextLines;
+
     /// <summary>The height of the text as it is set in the node's width.</summary>
     public float PreferredHeight => Layout.Size.Y;
 

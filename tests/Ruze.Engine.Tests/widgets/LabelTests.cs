@@ -7,7 +7,7 @@ public sealed class LabelTests : StageTest
     [Theory]
     [InlineData("天下大勢分久必合", "天下大勢/分久必合")]
     [InlineData("天下大勢，分久", "天下大/勢，分久")]
-    [InlineData("天下大「勢」", "天下大/「勢」")]
+    [InlineData("天下大「勢力」", "天下大/「勢力」")]
     [InlineData("造成傷120%害", "造成傷/120%害")]
     [InlineData("天下\n大勢", "天下\n/大勢")]
     [InlineData("，，，，，", "，，，，/，")]
@@ -19,6 +19,24 @@ public sealed class LabelTests : StageTest
         var found = glyphs.GroupBy(glyph => glyph.Baseline)
             .Select(line => string.Concat(line.Select(glyph => glyph.Source.Rune)));
         Assert.Equal(lines, string.Join('/', found));
+    }
+
+    [Theory]
+    [InlineData("天下大勢分", "天下大/勢分")]
+    [InlineData("天下大勢分。", "天下大/勢分。")]
+    [InlineData("天下，勢分", "天下，/勢分")]
+    [InlineData("天下，勢分久合", "天下，/勢分久合")]
+    [InlineData("天下大勢分\n合", "天下大/勢分\n/合")]
+    [InlineData("留下斷周魴", "留下斷/周魴")]
+    [InlineData("天下孫權勢", "天下/孫權勢")]
+    [InlineData("天下大<color=red>周</color>魴", "天下大/周魴")]
+    [InlineData("諸葛亮孔明先生", "諸葛亮孔/明先生")]
+    public void Lines_keep_names_whole_and_leave_no_character_alone_at_the_end(string text, string lines)
+    {
+        UnbrokenWords.Use(() => ["周魴", "孫權", "諸葛亮孔明先生"]);
+
+        var set = Show(text, width: 160).Lines.Select(line => line.RunsOn ? line.Text : $"{line.Text}\n");
+        Assert.Equal(lines, string.Join('/', set).TrimEnd('\n'));
     }
 
     [Theory]
@@ -36,11 +54,11 @@ public sealed class LabelTests : StageTest
     [Fact]
     public void Preferred_size_and_glyph_positions_follow_wrapping_spacing_and_tags()
     {
-        var label = Show("天下<color=red>大勢分</color>", width: 160, height: 200);
+        var label = Show("天下<color=red>大勢分久</color>", width: 160, height: 200);
         label.Alignment = Anchor.TopLeft;
         label.LineSpacing = 2;
 
-        Assert.Equal(200, label.PreferredWidth, 1f);
+        Assert.Equal(240, label.PreferredWidth, 1f);
         Assert.Equal(3 * 52, label.PreferredHeight, 1f);
         Assert.Equal(new Vector2(-60, 100 - 130), Vector2.Round(label.GlyphCenter(label.Text.IndexOf('分'))!.Value));
         Assert.Null(label.GlyphCenter(3));

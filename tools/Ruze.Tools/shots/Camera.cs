@@ -40,7 +40,7 @@ internal sealed class Camera(DirectoryInfo folder, int height) : IDisposable
         Shoot(game, name);
     }
 
-    /// <summary>Measures the texts that show, and takes a picture only if one of them does not fit or mixes the scripts.</summary>
+    /// <summary>Measures the texts that show, and takes a picture only if one of them does not fit, mixes the scripts or is badly broken.</summary>
     public void Inspect(TestGame game, string name)
     {
         if (FindsFault(name))
@@ -51,7 +51,8 @@ internal sealed class Camera(DirectoryInfo folder, int height) : IDisposable
 
     private bool FindsFault(string picture)
     {
-        var fresh = TextFit.Faults().Concat(ButtonClearance.Faults()).Concat(MixedScripts.Faults()).Where(reported.Add).ToList();
+        var fresh = TextFit.Faults().Concat(ButtonClearance.Faults()).Concat(MixedScripts.Faults()).Concat(LineSeams.Faults())
+            .Where(reported.Add).ToList();
         Faults.AddRange(fresh.Select(fault => $"{picture}: {fault}"));
         return fresh.Count > 0;
     }

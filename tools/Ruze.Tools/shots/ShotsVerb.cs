@@ -6,7 +6,7 @@ namespace Ruze.Tools.Shots;
 
 /// <summary>
 /// Photographs every screen in both scripts. It fails on a missing asset, on a text that does not fit or that runs into a
-/// button, and on a text that mixes the scripts.
+/// button, on a text that mixes the scripts, and on one broken where Chinese is never broken.
 /// </summary>
 internal sealed class ShotsVerb : IVerb
 {

@@ -124,7 +124,7 @@ public sealed class LoadingUI : BaseUI
         }
 
         UIManager.instance.MakeAhead("LoginUI");
-        yield return Wait.For(Task.Run(PrimeSoldierIndex));
+        yield return Wait.For(Task.WhenAll(Task.Run(PrimeSoldierIndex), Task.Run(UnbrokenWords.ReadAhead)));
         UIManager.instance.ShowUI("LoginUI");
         Log.Info(DoneLine);
     }

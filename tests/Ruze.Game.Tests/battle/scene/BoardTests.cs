@@ -104,17 +104,21 @@ public sealed class BoardTests : BattleScreenTest
         Screen.TextEffect("d", new Vector2(-0.5f, -3), isBao: false, Color.Red);
         Screen.TextEffect("e", new Vector2(0.5f, -3), isBao: false, Color.Red);
 
-        // Each text starts on its own piece, not on a point near it.
-        Assert.Equal(
-            [
-                new Vector2(1.2f, -0.5f), new Vector2(1.7f, -0.4f), new Vector2(2.31f, 0.6f),
-                new Vector2(-0.5f, -3), new Vector2(0.5f, -3),
-            ],
-            Screen.TextEffectPos.Children.Select(bubble => Vector2.Round(bubble.Position * 100) / 100));
+        // Each text starts over its own piece, not on a point near it: lowered toward the foot of the piece's cell.
+        Vector2[] asked = [new(1.2f, -0.5f), new(1.7f, -0.4f), new(2.31f, 0.6f), new(-0.5f, -3), new(0.5f, -3)];
+        foreach (var (place, bubble) in asked.Zip(Screen.TextEffectPos.Children))
+        {
+            Assert.Equal(place.X, bubble.Position.X, 0.001f);
+            Assert.InRange(place.Y - bubble.Position.Y, 0.1f, 65 / Space.CanvasUnitsPerWorldUnit);
+        }
+
         Game.Run(0.7f);
         Assert.Equal("acd", Showing());
-        Game.Run(0.2f);
-        Assert.Equal("abcde", Showing());
+
+        // The icon stands taller than the number before it, which must rise a little further to make room for it. The
+        // critical number, taller still, has climbed its cell sooner and gone.
+        Game.Run(0.5f);
+        Assert.Equal("abde", Showing());
         Game.RunUntilIdle();
         Assert.Equal(0, Screen.TextEffectPos.ChildCount);
     }
@@ -136,7 +140,7 @@ public sealed class BoardTests : BattleScreenTest
 
         // A text may wait a frame or two beyond the stagger so as not to touch the one above it, never a great deal more.
         Assert.Equal(3, outs.Count);
-        Assert.All(outs.Values.Select((moment, i) => moment - (i * 0.8)), late => Assert.InRange(late, 0, 0.1));
+        Assert.All(outs.Values.Select((moment, i) => moment - (i * 0.8)), late => Assert.InRange(late, -1e-6, 0.1));
     }
 
     /// <summary>Seconds after the first request, where on the board, what, and whether it is critical.</summary>
@@ -166,8 +170,8 @@ public sealed class BoardTests : BattleScreenTest
                 Ask(text.Column, text.Row, text.Text, text.Critical);
             }
 
-            // A critical number's pulse is a flash that may cross its neighbours.
-            var shown = Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsAlive() && label.IsActive && label.Node.Scale.X <= 1).ToList();
+            // A critical number's pulse counts too: it stays within the number's own cell.
+            var shown = Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsAlive() && label.IsActive).ToList();
             foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
                 Assert.True(Bounds(one).Intersection(Bounds(other)).IsEmpty, $"{one.Text} covers {other.Text}.");
             seen.UnionWith(shown.Select((label, i) => $"{label.Text}@{label.Node.Parent!.GetHashCode()}"));
@@ -185,8 +189,64 @@ public sealed class BoardTests : BattleScreenTest
                 Screen.TextEffect(text, place, critical, text.StartsWith('+') ? Color.Green : Color.Red);
         }
 
-        static Rect Bounds(Label label) => label.TextBounds.MovedBy(label.Node.CanvasPosition);
+        static Rect Bounds(Label label) => label.TextBounds.Transformed(label.Node.CanvasMatrix);
     }
+
+    [Fact]
+    public void Numbers_stay_over_the_cell_of_their_own_piece_for_all_of_their_life()
+    {
+        var level = Level([.. Enumerable.Range(1, 63).Select(cell => (cell, cell % 2 == 0 ? Hero : Rebel))]);
+        level.MapSize = 3;
+        Game.EnterStory(level);
+        Assert.Equal(63, War.ChessList.Count);
+
+        // Several at once on every piece, the widest a critical one, and one more as the first are still rising.
+        var cellOf = new Dictionary<Node, Rect>();
+        foreach (var piece in War.ChessList)
+        {
+            foreach (var (text, critical) in new[] { ("-1234", true), ("-60", false), ("+100", false), ("Miss", false) })
+            {
+                Screen.TextEffect(text, piece.Position, critical, Color.Red);
+                cellOf[Screen.TextEffectPos[Screen.TextEffectPos.ChildCount - 1]] = piece.MB.Node.Rect.Transformed(piece.MB.Node.CanvasMatrix);
+            }
+        }
+
+        var cells = War.PlayableCells.Select(cell => cell.Node.Rect.Transformed(cell.Node.CanvasMatrix)).ToList();
+        int framesShown = 0;
+        for (double start = Clock.Elapsed; Screen.TextEffectPos.ChildCount > 0 && Clock.Elapsed - start < 10; Game.Step())
+        {
+            var shown = Screen.TextEffectPos.Children.Where(bubble => bubble.ActiveSelf).ToList();
+            foreach (var bubble in shown)
+            {
+                var box = DrawnBox(bubble);
+                var other = cells.Find(cell => cell != cellOf[bubble] && Overlaps(cell, box));
+                Assert.True(other == default, $"{bubble[0].Get<Label>().Text} at {box} reaches the cell at {other}.");
+            }
+
+            // Their outlines may meet in the space that a line keeps above and below the characters.
+            foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+                Assert.False(Overlaps(TextBox(one), TextBox(other)), "Two numbers on one piece cover each other.");
+            framesShown += shown.Count > 0 ? 1 : 0;
+        }
+
+        Assert.Equal(0, Screen.TextEffectPos.ChildCount);
+        Assert.True(framesShown > 60, "The numbers never showed.");
+
+        // Outlines of neighbours may touch, not cross.
+        static bool Overlaps(Rect one, Rect other) =>
+            Math.Min(one.Max.X, other.Max.X) - Math.Max(one.Min.X, other.Min.X) > 0.01f
+            && Math.Min(one.Max.Y, other.Max.Y) - Math.Max(one.Min.Y, other.Min.Y) > 0.01f;
+    }
+
+    /// <summary>What a floating number covers as drawn: its characters and their outline, pulse and rise included.</summary>
+    private static Rect DrawnBox(Node bubble)
+    {
+        var label = bubble[0].Get<Label>();
+        var outline = new Vector2(label.OutlineWidth);
+        return new Rect(label.TextBounds.Min - outline, label.TextBounds.Max + outline).Transformed(label.Node.CanvasMatrix);
+    }
+
+    private static Rect TextBox(Node bubble) => bubble[0].Get<Label>().TextBounds.Transformed(bubble[0].CanvasMatrix);
 
     private static string Showing() =>
         string.Concat(Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsActive).Select(label => label.Text));

@@ -14,12 +14,12 @@ public sealed class StoryDialogueTests : BattleScreenTest
     public void The_story_page_comes_first_in_columns_of_eleven_from_the_right()
     {
         var level = Level((17, Hero), (1, Rebel));
-        (level.Id, level.Story) = (12, "一二三四五六七八九十百千。");
+        (level.Id, level.Story) = (12, "一二三四五六七八九十百千萬。");
         Game.EnterStory(level, withStoryPage: true);
 
         Assert.Equal("第十二话　桃園結義", Screen.StoryName.Text);
         var columns = Screen.AllStory.Children.OrderByDescending(column => column.Position.X);
-        Assert.Equal(["一二三四五六七八九十百", "千︒"], columns.Select(column => column.Get<Label>().Text.Replace("\n", "")));
+        Assert.Equal(["一二三四五六七八九十百", "千萬︒"], columns.Select(column => column.Get<Label>().Text.Replace("\n", "")));
         Assert.Empty(War.ChessList);
 
         Press("Guo");

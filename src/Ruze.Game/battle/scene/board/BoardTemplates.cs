@@ -5,7 +5,8 @@ namespace Ruze.Game.Battle.Scene.Board;
 /// <summary>The three boards and the marks that lie on their cells.</summary>
 internal static class BoardTemplates
 {
-    private const float CellSize = 130;
+    /// <summary>Cells touch: this is also the distance between the middles of two beside each other.</summary>
+    public const float CellSize = 130;
 
     public static Node SelectionFrame() => Kit.Picture("Select", "Battle/selected").Hidden();
 

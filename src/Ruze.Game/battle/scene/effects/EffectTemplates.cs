@@ -3,8 +3,13 @@ namespace Ruze.Game.Battle.Scene.Effects;
 /// <summary>The looks of the animation player's steps, of the floating texts and of what flies about.</summary>
 internal static class EffectTemplates
 {
+    /// <summary>Small enough that two numbers fit one above the other in a cell, which they share as they rise.</summary>
+    public const float NumberSize = 40;
+
+    public const float FloatingOutline = 5;
+
     [Template("ButtonPrefabs/EffectText")]
-    private static Node Number() => new("EffectText", FloatingLabel(60).Bold());
+    private static Node Number() => new("EffectText", FloatingLabel(NumberSize).Bold());
 
     [Template("ButtonPrefabs/EffectText2")]
     private static Node Notice() => new("EffectText2", FloatingLabel(36).Bold(), Kit.Picture("Icon", null, 48, 48));
@@ -43,7 +48,7 @@ internal static class EffectTemplates
     [Template("Flying")]
     private static Node Bird() => new("Flying", Kit.Picture("Wings", "Battle/bird").With<WingBeat>());
 
-    private static Node FloatingLabel(float size) => Kit.Heading("Text", "", size).Outlined(width: 5);
+    private static Node FloatingLabel(float size) => Kit.Heading("Text", "", size).Outlined(width: FloatingOutline);
 
     private static Node Flash(string name, string sprite, float fromScale, float toScale, float seconds) =>
         Kit.Picture(name, sprite).Scaled(fromScale).With(new Flash { ToScale = toScale, Seconds = seconds });

@@ -3,38 +3,45 @@ using Ruze.Game.Battle.Scene.Board;
 namespace Ruze.Game.Battle.Scene.Effects;
 
 /// <summary>
-/// The floating texts above the board. Texts that land on one spot come out one after the other, and no text comes out
-/// where it would cover another.
+/// The floating texts above the board. Each rises over the cell of its own piece, texts that land on one spot come out
+/// one after the other, and no text comes out where it would cover another.
 /// </summary>
 public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(warPanel)
 {
     private const float Stagger = 0.8f;
     private const int None = -1;
 
-    /// <summary>How long a text shows, and how far it rises meanwhile, in world units.</summary>
-    private const float Life = 1.5f, Rise = 2;
+    /// <summary>
+    /// A critical number stands half as large again as a plain one and pulses a quarter larger as it sets out. At twice
+    /// the size, pulsing to three times that, it would cover the cells around its own.
+    /// </summary>
+    private const float CriticalSize = 1.5f, Pulse = 1.25f, PulseSeconds = 0.3f;
 
     /// <summary>
-    /// A steady rise of two world units in a text's life carries a number, 60 units high, clear of its spot within the
-    /// stagger, so texts on one spot still come out a stagger apart. With half that rise each would have to wait until
-    /// the one before had gone, and with an eased rise a later text would catch up with an earlier one.
+    /// At one steady speed texts keep their distance: a number that sets out a stagger after another on its piece starts
+    /// just below it, and two share the cell. With an eased rise a later text would catch up with an earlier one.
     /// </summary>
-    private readonly TextSchedule schedule = new(Rise * Space.CanvasUnitsPerWorldUnit / Life, Life, Stagger);
+    private readonly TextSchedule schedule = new(CellClimb.Speed, Stagger);
 
     public void TextEffect(string info, Vector2 pos, bool isBao, Color textcolor) =>
-        Float("ButtonPrefabs/EffectText", info, pos, textcolor, bubble =>
+        Float("ButtonPrefabs/EffectText", info, pos, textcolor, isBao ? Pulse : 1, bubble =>
         {
-            if (!isBao)
-                return;
-
             var label = bubble[0].Get<Label>();
-            label.FontSize *= 2;
-            label.Node.ScaleTo(3, 0.15f).Eased(Ease.Linear).Looped(2, LoopType.Yoyo);
+            if (isBao)
+            {
+                label.FontSize *= CriticalSize;
+                label.Node.ScaleTo(Pulse, PulseSeconds / 2).Eased(Ease.Linear).Looped(2, LoopType.Yoyo);
+            }
+
+            label.FontSize *= CellClimb.Narrowing(label.TextBounds, label.OutlineWidth, isBao ? Pulse : 1, PulseSeconds);
         });
 
-    /// <summary>A notice with an optional troop icon. -1 stands for no icon, and for the template's font size.</summary>
+    /// <summary>
+    /// A notice with an optional troop icon. -1 stands for no icon, and for the template's font size. A notice is words,
+    /// and may be wider than its cell: it keeps its size, and only its climb keeps to the cell.
+    /// </summary>
     public void TextEffectAdd(string info, Vector2 pos, int Type, Color textcolor, int FontSize) =>
-        Float("ButtonPrefabs/EffectText2", info, pos, textcolor, bubble =>
+        Float("ButtonPrefabs/EffectText2", info, pos, textcolor, 1, bubble =>
         {
             var label = bubble[0].Get<Label>();
             if (FontSize != None)
@@ -59,7 +66,8 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
     }
 
     /// <param name="dress">Sets what makes the text look as it should, before its place in the queue is worked out.</param>
-    private void Float(string template, string info, Vector2 position, Color color, Action<Node> dress)
+    /// <param name="pulse">The largest scale of the pulse that the text sets out with; 1 for none.</param>
+    private void Float(string template, string info, Vector2 position, Color color, float pulse, Action<Node> dress)
     {
         var bubble = ResourcesMgr.Spawn(template, WarPanel.TextEffectPos).Hidden();
         bubble.Position = position;
@@ -69,15 +77,18 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
         label.OutlineColor = color.Luminance < 0.45f ? Palette.Cream : Palette.Ink;
         dress(bubble);
 
-        double now = Clock.Elapsed, @out = schedule.Place(Spot(position), BoxOf(bubble), now);
+        var (lift, life) = CellClimb.Plan(DrawnBoxOf(bubble), pulse, bubble.CanvasPosition);
+        bubble.CanvasPosition += new Vector2(0, lift);
+        double now = Clock.Elapsed, @out = schedule.Place(Spot(position), AtPulse(BoxOf(bubble), pulse), now, life);
         bubble.ScaleTo(1, (float)(@out - now)).OnComplete(() =>
         {
             bubble.SetActive(true);
-            bubble.MoveYTo(Rise, Life).Relative().Eased(Ease.Linear).OnComplete(bubble.Destroy);
+            float rise = (float)(CellClimb.Speed * life) / Space.CanvasUnitsPerWorldUnit;
+            bubble.MoveYTo(rise, (float)life).Relative().Eased(Ease.Linear).OnComplete(bubble.Destroy);
         });
     }
 
-    /// <summary>What the text and its icon cover on the canvas as the text sets out.</summary>
+    /// <summary>What the text and its icon cover on the canvas as the text sets out, at their own size.</summary>
     private static Rect BoxOf(Node bubble)
     {
         var label = bubble[0].Get<Label>();
@@ -85,6 +96,20 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
         if (bubble.ChildCount > 1 && bubble[1] is { ActiveSelf: true } icon)
             box = box.Union(icon.Rect.MovedBy(bubble.CanvasPosition + icon.LocalPosition));
         return box;
+    }
+
+    /// <summary>The box with the outline drawn round the characters, which is what must stay on the cell.</summary>
+    private static Rect DrawnBoxOf(Node bubble)
+    {
+        var box = BoxOf(bubble);
+        var outline = new Vector2(bubble[0].Get<Label>().OutlineWidth);
+        return new Rect(box.Min - outline, box.Max + outline);
+    }
+
+    private static Rect AtPulse(Rect box, float pulse)
+    {
+        var half = box.Size * pulse / 2;
+        return new Rect(box.Center - half, box.Center + half);
     }
 
     /// <summary>

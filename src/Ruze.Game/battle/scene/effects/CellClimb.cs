@@ -1,0 +1,44 @@
+using Ruze.Game.Battle.Scene.Board;
+
+namespace Ruze.Game.Battle.Scene.Effects;
+
+/// <summary>
+/// Keeps a floating text over the cell of its own piece for all of its life. It sets out at the foot of the cell and rises
+/// until its top meets the top of the cell: a text that rose further would stand on the piece above and read as that
+/// piece's. Every text rises at one speed, so that the schedule can keep them apart; a taller one only shows for less time.
+/// </summary>
+internal static class CellClimb
+{
+    /// <summary>How long a plain number shows.</summary>
+    public const float Life = 1.5f;
+
+    private const float Cell = BoardTemplates.CellSize;
+
+    /// <summary>A plain number, outline and all, climbs the whole of its cell in its life.</summary>
+    public const float Speed = (Cell - EffectTemplates.NumberSize - (2 * EffectTemplates.FloatingOutline)) / Life;
+
+    /// <summary>
+    /// The scale by which a text is shrunk, if it must be, so that it fits its cell at the height of its pulse: no wider
+    /// than the cell, and no taller than what is left of it once the text has risen for as long as the pulse lasts.
+    /// </summary>
+    /// <param name="text">What the characters cover, without their outline, which keeps its width as they shrink.</param>
+    /// <param name="pulse">The largest scale of its pulse about its middle; 1 for none.</param>
+    public static float Narrowing(Rect text, float outline, float pulse, float pulseSeconds)
+    {
+        var room = new Vector2(Cell, Cell - (Speed * pulseSeconds)) / pulse - new Vector2(2 * outline);
+        var scale = room / text.Size;
+        return Math.Min(1, Math.Min(scale.X, scale.Y));
+    }
+
+    /// <summary>How far to lift the text from where it was placed, and how long it may then climb.</summary>
+    /// <param name="drawn">What the text covers on the canvas, outline included, at its own size.</param>
+    /// <param name="pulse">The largest scale of its pulse about its middle; 1 for none.</param>
+    /// <param name="piece">The middle of the cell, on the canvas.</param>
+    public static (float Lift, double Life) Plan(Rect drawn, float pulse, Vector2 piece)
+    {
+        float overhang = drawn.Height * (pulse - 1) / 2;
+        float lift = piece.Y - (Cell / 2) + overhang - drawn.Min.Y;
+        float room = piece.Y + (Cell / 2) - (drawn.Max.Y + lift);
+        return (lift, Math.Clamp(room / Speed, 0, Life));
+    }
+}

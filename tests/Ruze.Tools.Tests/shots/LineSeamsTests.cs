@@ -1,0 +1,81 @@
+using Ruze.Engine.Scene;
+using Ruze.Engine.Text;
+using Ruze.Engine.Widgets;
+using Ruze.Game.Data;
+using Ruze.Harness;
+using Ruze.Tables;
+using Ruze.Tools.Shots;
+
+namespace Ruze.Tools.Tests.Shots;
+
+public sealed class LineSeamsTests
+{
+    [Theory]
+    [InlineData(Script.Simplified)]
+    [InlineData(Script.Traditional)]
+    public void A_name_of_the_tables_split_across_lines_and_a_lone_last_character_are_faults(Script script)
+    {
+        using var game = TestGame.Bare();
+        Scripts.Shown = script;
+        Show("Kept", "留下周魴斷髮", characters: 3);
+        Show("Column", "天地", characters: 1);
+        Assert.Empty(LineSeams.Faults());
+
+        // As if a legend were set without the names; and a name that leaves no way to give the last character company.
+        UnbrokenWords.Use(() => []);
+        _ = Show("Legend", "留下周魴斷髮", characters: 3).Lines;
+        UnbrokenWords.Use(TableNames.Collect);
+        Show("Goal", "天諸葛亮地", characters: 4);
+
+        // A page of columns, read from the right, set by hand.
+        var page = new Node("Page").Under(Stage.Screen);
+        foreach (var (x, column) in new[] { (100, "留下周"), (0, "魴斷髮") })
+            new Node($"Column{x}").Under(page).At(x, 0).Add(new Label { Text = VerticalText.Column(column.EnumerateRunes()) });
+
+        var faults = LineSeams.Faults().ToList();
+        Assert.Equal(3, faults.Count);
+        Assert.Contains($"splits the name {Scripts.InShown("周魴")}", faults[0]);
+        Assert.Contains("Legend", faults[0]);
+        Assert.Contains("leaves \"地\" alone", faults[1]);
+        Assert.Contains($"the columns \"{Scripts.InShown("留下周魴斷髮")}\" splits the name", faults[2]);
+    }
+
+    /// <summary>The goals and the legend in which a player saw a last character alone and names split, and the story before.</summary>
+    [Theory]
+    [InlineData(Script.Simplified)]
+    [InlineData(Script.Traditional)]
+    public void The_goals_and_legends_of_the_campaign_are_set_without_a_seam(Script script)
+    {
+        TestGame.StartingScript = script;
+        try
+        {
+            using var game = TestGame.InHub();
+            foreach (int level in new[] { 4, 5, 58 })
+            {
+                game.EnterStory(GameConfigDataBase.GetConfigDataOneById<SectionConfig>($"{level}")!, withStoryPage: true);
+                Assert.Empty(LineSeams.Faults());
+                game.ReadOn();
+                Assert.Empty(LineSeams.Faults());
+                foreach (string page in new[] { "Gua", "Qi" })
+                {
+                    game.TapThrough(page);
+                    Assert.Empty(LineSeams.Faults());
+                    game.TapThrough("SilkBack");
+                }
+            }
+        }
+        finally
+        {
+            TestGame.StartingScript = Script.Simplified;
+        }
+    }
+
+    private static Label Show(string name, string text, int characters)
+    {
+        var label = new Label { Text = text };
+        var node = new Node(name).Under(Stage.Screen);
+        node.Add(label);
+        node.Size = new System.Numerics.Vector2(label.WidthOf(new string('天', characters)), 200);
+        return label;
+    }
+}
