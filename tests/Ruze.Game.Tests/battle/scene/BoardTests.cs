@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Battle.Rules.Buffs.Cells;
+using Ruze.Game.Battle.Scene.Effects;
 using Ruze.Game.Battle.Scene.Story;
 using static Ruze.Harness.StorySample;
 
@@ -170,8 +171,8 @@ public sealed class BoardTests : BattleScreenTest
                 Ask(text.Column, text.Row, text.Text, text.Critical);
             }
 
-            // A critical number's pulse counts too: it stays within the number's own cell.
-            var shown = Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsAlive() && label.IsActive).ToList();
+            // A critical number's flash is over in a moment and may cross its neighbours; the number it leaves may not.
+            var shown = Screen.TextEffectPos.GetAllBelow<Label>().Where(label => label.IsAlive() && label.IsActive && label.Node.Scale.X <= 1).ToList();
             foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
                 Assert.True(Bounds(one).Intersection(Bounds(other)).IsEmpty, $"{one.Text} covers {other.Text}.");
             seen.UnionWith(shown.Select((label, i) => $"{label.Text}@{label.Node.Parent!.GetHashCode()}"));
@@ -200,11 +201,11 @@ public sealed class BoardTests : BattleScreenTest
         Game.EnterStory(level);
         Assert.Equal(63, War.ChessList.Count);
 
-        // Several at once on every piece, the widest a critical one, and one more as the first are still rising.
+        // Several at once on every piece, the widest four digits, and more as the first are still rising.
         var cellOf = new Dictionary<Node, Rect>();
         foreach (var piece in War.ChessList)
         {
-            foreach (var (text, critical) in new[] { ("-1234", true), ("-60", false), ("+100", false), ("Miss", false) })
+            foreach (var (text, critical) in new[] { ("-1234", false), ("-60", false), ("-88", true), ("+100", false), ("Miss", false) })
             {
                 Screen.TextEffect(text, piece.Position, critical, Color.Red);
                 cellOf[Screen.TextEffectPos[Screen.TextEffectPos.ChildCount - 1]] = piece.MB.Node.Rect.Transformed(piece.MB.Node.CanvasMatrix);
@@ -219,13 +220,25 @@ public sealed class BoardTests : BattleScreenTest
             foreach (var bubble in shown)
             {
                 var box = DrawnBox(bubble);
-                var other = cells.Find(cell => cell != cellOf[bubble] && Overlaps(cell, box));
+                var own = cellOf[bubble];
+                if (bubble[0].Get<Label>().FontSize > EffectTemplates.NumberSize)
+                {
+                    // A critical number, twice the size, may be wider than its cell; it never stands on the piece above
+                    // or below, and once its flash is over it is centred on its own.
+                    if (bubble[0].Scale.X <= 1)
+                        Assert.True(box.Min.Y >= own.Min.Y - 0.01f && box.Max.Y <= own.Max.Y + 0.01f && Math.Abs(box.Center.X - own.Center.X) < 1,
+                            $"The critical {bubble[0].Get<Label>().Text} at {box} leaves the row or the middle of its cell {own}.");
+                    continue;
+                }
+
+                var other = cells.Find(cell => cell != own && Overlaps(cell, box));
                 Assert.True(other == default, $"{bubble[0].Get<Label>().Text} at {box} reaches the cell at {other}.");
             }
 
             // Their outlines may meet in the space that a line keeps above and below the characters.
-            foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
-                Assert.False(Overlaps(TextBox(one), TextBox(other)), "Two numbers on one piece cover each other.");
+            var settled = shown.Where(bubble => bubble[0].Scale.X <= 1).ToList();
+            foreach (var (one, other) in settled.SelectMany((one, i) => settled.Skip(i + 1).Select(other => (one, other))))
+                Assert.False(Overlaps(TextBox(one), TextBox(other)), "Two numbers cover each other.");
             framesShown += shown.Count > 0 ? 1 : 0;
         }
 

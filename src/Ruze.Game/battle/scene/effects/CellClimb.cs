@@ -17,27 +17,20 @@ internal static class CellClimb
     /// <summary>A plain number, outline and all, climbs the whole of its cell in its life.</summary>
     public const float Speed = (Cell - EffectTemplates.NumberSize - (2 * EffectTemplates.FloatingOutline)) / Life;
 
-    /// <summary>
-    /// The scale by which a text is shrunk, if it must be, so that it fits its cell at the height of its pulse: no wider
-    /// than the cell, and no taller than what is left of it once the text has risen for as long as the pulse lasts.
-    /// </summary>
+    /// <summary>The scale by which a text is shrunk, if it must be, so that it fits its cell.</summary>
     /// <param name="text">What the characters cover, without their outline, which keeps its width as they shrink.</param>
-    /// <param name="pulse">The largest scale of its pulse about its middle; 1 for none.</param>
-    public static float Narrowing(Rect text, float outline, float pulse, float pulseSeconds)
+    public static float Narrowing(Rect text, float outline)
     {
-        var room = new Vector2(Cell, Cell - (Speed * pulseSeconds)) / pulse - new Vector2(2 * outline);
-        var scale = room / text.Size;
+        var scale = (new Vector2(Cell) - new Vector2(2 * outline)) / text.Size;
         return Math.Min(1, Math.Min(scale.X, scale.Y));
     }
 
     /// <summary>How far to lift the text from where it was placed, and how long it may then climb.</summary>
     /// <param name="drawn">What the text covers on the canvas, outline included, at its own size.</param>
-    /// <param name="pulse">The largest scale of its pulse about its middle; 1 for none.</param>
     /// <param name="piece">The middle of the cell, on the canvas.</param>
-    public static (float Lift, double Life) Plan(Rect drawn, float pulse, Vector2 piece)
+    public static (float Lift, double Life) Plan(Rect drawn, Vector2 piece)
     {
-        float overhang = drawn.Height * (pulse - 1) / 2;
-        float lift = piece.Y - (Cell / 2) + overhang - drawn.Min.Y;
+        float lift = piece.Y - (Cell / 2) - drawn.Min.Y;
         float room = piece.Y + (Cell / 2) - (drawn.Max.Y + lift);
         return (lift, Math.Clamp(room / Speed, 0, Life));
     }

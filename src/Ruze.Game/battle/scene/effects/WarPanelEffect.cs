@@ -12,10 +12,11 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
     private const int None = -1;
 
     /// <summary>
-    /// A critical number stands half as large again as a plain one and pulses a quarter larger as it sets out. At twice
-    /// the size, pulsing to three times that, it would cover the cells around its own.
+    /// A critical number stands twice as large as a plain one and flashes to three times that, there and back, as it sets
+    /// out. The flash is over in a moment and centred on its own piece, so it alone may cross the cells around; the number
+    /// it leaves climbs its own cell like any other.
     /// </summary>
-    private const float CriticalSize = 1.5f, Pulse = 1.25f, PulseSeconds = 0.3f;
+    private const float CriticalSize = 2, Pulse = 3, PulseSeconds = 0.3f;
 
     /// <summary>
     /// At one steady speed texts keep their distance: a number that sets out a stagger after another on its piece starts
@@ -24,16 +25,17 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
     private readonly TextSchedule schedule = new(CellClimb.Speed, Stagger);
 
     public void TextEffect(string info, Vector2 pos, bool isBao, Color textcolor) =>
-        Float("ButtonPrefabs/EffectText", info, pos, textcolor, isBao ? Pulse : 1, bubble =>
+        Float("ButtonPrefabs/EffectText", info, pos, textcolor, bubble =>
         {
             var label = bubble[0].Get<Label>();
-            if (isBao)
+            if (!isBao)
             {
-                label.FontSize *= CriticalSize;
-                label.Node.ScaleTo(Pulse, PulseSeconds / 2).Eased(Ease.Linear).Looped(2, LoopType.Yoyo);
+                label.FontSize *= CellClimb.Narrowing(label.TextBounds, label.OutlineWidth);
+                return;
             }
 
-            label.FontSize *= CellClimb.Narrowing(label.TextBounds, label.OutlineWidth, isBao ? Pulse : 1, PulseSeconds);
+            label.FontSize *= CriticalSize;
+            label.Node.ScaleTo(Pulse, PulseSeconds / 2).Eased(Ease.Linear).Looped(2, LoopType.Yoyo);
         });
 
     /// <summary>
@@ -41,7 +43,7 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
     /// and may be wider than its cell: it keeps its size, and only its climb keeps to the cell.
     /// </summary>
     public void TextEffectAdd(string info, Vector2 pos, int Type, Color textcolor, int FontSize) =>
-        Float("ButtonPrefabs/EffectText2", info, pos, textcolor, 1, bubble =>
+        Float("ButtonPrefabs/EffectText2", info, pos, textcolor, bubble =>
         {
             var label = bubble[0].Get<Label>();
             if (FontSize != None)
@@ -66,8 +68,7 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
     }
 
     /// <param name="dress">Sets what makes the text look as it should, before its place in the queue is worked out.</param>
-    /// <param name="pulse">The largest scale of the pulse that the text sets out with; 1 for none.</param>
-    private void Float(string template, string info, Vector2 position, Color color, float pulse, Action<Node> dress)
+    private void Float(string template, string info, Vector2 position, Color color, Action<Node> dress)
     {
         var bubble = ResourcesMgr.Spawn(template, WarPanel.TextEffectPos).Hidden();
         bubble.Position = position;
@@ -77,9 +78,9 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
         label.OutlineColor = color.Luminance < 0.45f ? Palette.Cream : Palette.Ink;
         dress(bubble);
 
-        var (lift, life) = CellClimb.Plan(DrawnBoxOf(bubble), pulse, bubble.CanvasPosition);
+        var (lift, life) = CellClimb.Plan(DrawnBoxOf(bubble), bubble.CanvasPosition);
         bubble.CanvasPosition += new Vector2(0, lift);
-        double now = Clock.Elapsed, @out = schedule.Place(Spot(position), AtPulse(BoxOf(bubble), pulse), now, life);
+        double now = Clock.Elapsed, @out = schedule.Place(Spot(position), BoxOf(bubble), now, life);
         bubble.ScaleTo(1, (float)(@out - now)).OnComplete(() =>
         {
             bubble.SetActive(true);
@@ -104,12 +105,6 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
         var box = BoxOf(bubble);
         var outline = new Vector2(bubble[0].Get<Label>().OutlineWidth);
         return new Rect(box.Min - outline, box.Max + outline);
-    }
-
-    private static Rect AtPulse(Rect box, float pulse)
-    {
-        var half = box.Size * pulse / 2;
-        return new Rect(box.Center - half, box.Center + half);
     }
 
     /// <summary>
