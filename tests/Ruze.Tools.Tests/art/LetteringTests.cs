@@ -17,7 +17,7 @@ public sealed class LetteringTests
     {
         List<Icon> icons = [];
         var letters = Calligraphy.LetteredBy(() => icons.AddRange(Discover.All<IIconSet>().SelectMany(set => set.Draw())));
-        var twinned = icons.Select(icon => icon.Path).Where(IsTwin).Select(path => path[..^Scripts.SimplifiedTwin.Length])
+        var twinned = icons.Select(icon => icon.Path).Where(IsTwin).Select(path => path[..^SimplifiedTwins.Ending.Length])
             .ToHashSet();
 
         var faults =
@@ -30,7 +30,7 @@ public sealed class LetteringTests
 
         Assert.NotEmpty(letters);
         Assert.Empty(faults);
-        Assert.All(twinned, path => Assert.True(File.Exists(Repo.PathTo("assets", "sprites", $"{path}{Scripts.SimplifiedTwin}.svg")), path));
+        Assert.All(twinned, path => Assert.True(File.Exists(Repo.PathTo("assets", "sprites", $"{path}{SimplifiedTwins.Ending}.svg")), path));
     }
 
     /// <summary>
@@ -60,5 +60,5 @@ public sealed class LetteringTests
         return Calligraphy.LetteredBy(() => paint(painting)).Values.ToList();
     }
 
-    private static bool IsTwin(string path) => path.EndsWith(Scripts.SimplifiedTwin, StringComparison.Ordinal);
+    private static bool IsTwin(string path) => path.EndsWith(SimplifiedTwins.Ending, StringComparison.Ordinal);
 }

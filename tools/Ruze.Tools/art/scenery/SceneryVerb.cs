@@ -21,7 +21,7 @@ internal sealed class SceneryVerb : IVerb
             .Concat(Scenes.Select((scene, index) => ($"sprites/Scenes/{scene.Name}.webp", 100 + index, scene.Paint)));
 
     /// <summary>The asset of a picture's twin, which the game shows in the simplified script.</summary>
-    public static string TwinOf(string asset) => Path.ChangeExtension(asset, null) + Scripts.SimplifiedTwin + Path.GetExtension(asset);
+    public static string TwinOf(string asset) => Path.ChangeExtension(asset, null) + SimplifiedTwins.Ending + Path.GetExtension(asset);
 
     public Command Build()
     {
@@ -91,7 +91,7 @@ internal sealed class SceneryVerb : IVerb
             using var painting = new Painting(seed, script);
             paint(painting);
             using (var picture = painting.Dry())
-                save(picture, script == Script.Simplified ? Scripts.SimplifiedTwin : "");
+                save(picture, script == Script.Simplified ? SimplifiedTwins.Ending : "");
 
             if (!painting.NeedsTwin)
                 return;
