@@ -32,7 +32,7 @@ public sealed class FolderUseTests
     /// <summary>The types that a type's own declarations and code name, by the member that names them.</summary>
     private static IEnumerable<(string Member, Type Type)> UsesOf(Type type)
     {
-        IEnumerable<(string, Type)> declared =
+        IEnumerable<(string Member, Type Type)> declared =
         [
             .. type.GetInterfaces().Prepend(type.BaseType).OfType<Type>().Select(named => ("(base)", named)),
             .. type.GetFields(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
@@ -42,8 +42,8 @@ public sealed class FolderUseTests
             from method in Il.MethodsOf(type)
             from named in Signature(method).Concat(Il.Read(method).Select(step => step.Operand).OfType<MemberInfo>()
                 .SelectMany(TypesOf))
-            select (method.Name, named);
-        return declared.Concat(inCode).SelectMany(use => Unpacked(use.Item2).Select(part => (use.Item1, part)));
+            select (Member: method.Name, Type: named);
+        return declared.Concat(inCode).SelectMany(use => Unpacked(use.Type).Select(part => (use.Member, part)));
     }
 
     private static IEnumerable<Type> Signature(MethodBase method) =>
