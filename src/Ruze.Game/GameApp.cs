@@ -9,6 +9,7 @@ public static class GameApp
 {
     private static readonly PerRun<GameSettings> CurrentSettings = new(ReadSettings);
 
+    [OutlivesRuns("Prepare sets it as each run starts, before anything reads it; work that outlasts its run still finds its folder.")]
     public static GameOptions Options { get; private set; } = new() { DataFolder = "" };
 
     public static GameSettings Settings

@@ -7,9 +7,11 @@ namespace Ruze.Tables;
 public abstract class GameConfigDataBase
 {
     /// <summary>Receives the loader's diagnostic lines.</summary>
+    [OutlivesRuns("The game sets it as it starts each run.")]
     public static Action<string>? Log { get; set; }
 
     /// <summary>The client's copy of the tables.</summary>
+    [OutlivesRuns("The game resets it as it starts each run; the server keeps tables of its own.")]
     public static TableSet Tables { get; private set; } = NewTables(null);
 
     /// <summary>Forgets every row. From now on the tables are read from the given source, or else the shipped one.</summary>

@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Desktop.Startup;
 
 /// <summary>
@@ -48,10 +50,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             // The folder holds the login and the saved game: nobody else may look inside.
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(path);
-            else
-                Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            OwnerOnly.CreateFolder(path);
             File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

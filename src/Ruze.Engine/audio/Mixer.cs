@@ -11,6 +11,7 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
 
     /// <summary>Set by whoever owns an audio device. Without one nothing is decoded and the game runs silent.</summary>
+    [OutlivesRuns("The device belongs to its owner, which opens it once for all the runs it plays.")]
     public static Mixer? Current { get; set; }
 
     /// <summary>

@@ -6,14 +6,18 @@ public static class Clock
     /// <summary>Sums of frame times fall a hair short of round figures; a deadline this near counts as reached.</summary>
     internal const double Tolerance = 1e-5;
 
+    [OutlivesRuns("Stage.Reset sets it anew at the start of every run.")]
     public static TimeProvider Source { get; private set; } = TimeProvider.System;
 
     /// <summary>Seconds that the current frame covers.</summary>
+    [OutlivesRuns("Stage.Reset sets it anew at the start of every run.")]
     public static float Delta { get; private set; }
 
     /// <summary>Seconds of frame time since the start.</summary>
+    [OutlivesRuns("Stage.Reset sets it anew at the start of every run.")]
     public static double Elapsed { get; private set; }
 
+    [OutlivesRuns("Stage.Reset sets it anew at the start of every run.")]
     public static long Frame { get; private set; }
 
     public static DateTimeOffset UtcNow => Source.GetUtcNow();

@@ -12,6 +12,7 @@ public sealed record LogEntry(LogLevel Level, string Message, Exception? Excepti
 /// <summary>The application log. Any thread may write; subscribers are called on the writer's thread.</summary>
 public static class Log
 {
+    [field: OutlivesRuns("The log belongs to the process: whoever subscribes lets go when done with it.")]
     public static event Action<LogEntry>? Written;
 
     public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));

@@ -2,7 +2,8 @@ namespace Ruze.Engine.Core;
 
 /// <summary>
 /// Holds process-wide state that is made on first use and forgotten by <see cref="Stage.Reset"/>.
-/// Keep every mutable static in one of these, and no test sees what the one before left behind.
+/// Keep every mutable static in one of these, and no test sees what the one before left behind; one that must stay
+/// outside says why with <see cref="OutlivesRunsAttribute"/>.
 /// </summary>
 public sealed class PerRun<T>(Func<T> create)
 {

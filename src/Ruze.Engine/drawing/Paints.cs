@@ -7,8 +7,13 @@ internal static class Paints
 {
     private const int MostFilters = 512;
 
+    [OutlivesRuns("Its colour is set before each use.")]
     private static readonly SKPaint Picture = new();
+
+    [OutlivesRuns("Its colour is set before each use.")]
     private static readonly SKPaint Fill = new() { IsAntialias = true };
+
+    [OutlivesRuns("A filter depends on its key alone.")]
     private static readonly Dictionary<(uint Tint, float Brightness, bool Grey), SKColorFilter> Filters = [];
 
     public static SKPaint ForFill(SKColor color)

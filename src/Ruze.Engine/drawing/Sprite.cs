@@ -10,7 +10,10 @@ public sealed class Sprite
     private const long CacheBytes = 40L << 20;
 
     private static readonly string[] Endings = [".svg", ".webp", ".png"];
+    [OutlivesRuns("The pictures ship with the game, and reading one again would gain nothing.")]
     private static readonly ConcurrentDictionary<string, Sprite> ByPath = [];
+
+    [OutlivesRuns("Rasters of shipped pictures, by size: the same in every run.")]
     private static readonly RasterCache Cache = new();
 
     private readonly VectorArt? drawing;
@@ -31,6 +34,7 @@ public sealed class Sprite
     }
 
     /// <summary>The folder below which resource paths are looked up.</summary>
+    [OutlivesRuns("Where the game is installed, which no run changes.")]
     public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets", "sprites");
 
     public string Name { get; }

@@ -8,6 +8,7 @@ namespace Ruze.Engine.Scene;
 /// </summary>
 public static class Stage
 {
+    [OutlivesRuns("The scene is the run: Reset destroys it and opens the next.")]
     private static StageState? state;
 
     /// <summary>The parent of the game's canvas.</summary>
@@ -22,9 +23,11 @@ public static class Stage
     public static Node Root => Current.Root;
 
     /// <summary>Something visible has changed since the last <see cref="Draw"/>.</summary>
+    [OutlivesRuns("All that one run can leave in it is one needless frame.")]
     public static bool IsDirty { get; internal set; } = true;
 
     /// <summary>The game has asked its host to end the application.</summary>
+    [OutlivesRuns("Reset clears it.")]
     public static bool QuitRequested { get; private set; }
 
     /// <summary>A tween or a routine is under way that will end by itself. Endless and background ones don't count.</summary>
@@ -33,14 +36,17 @@ public static class Stage
     /// <summary>Work on other threads that routines wait for. A manual clock lets it finish before time moves on.</summary>
     public static IEnumerable<Task> AwaitedTasks => Current.Routines.AwaitedTasks;
 
+    [OutlivesRuns("Counts the runs, which is how a PerRun tells one from the next.")]
     internal static int Run { get; private set; }
 
     /// <summary>
     /// The time stamp at which the last frame's work began: its <see cref="Tick"/>, less the time that the pointer's
     /// handlers took before it, where a tap may have opened a screen.
     /// </summary>
+    [OutlivesRuns("Each frame sets it before use.")]
     internal static long FrameBegan { get; private set; }
 
+    [OutlivesRuns("Reset clears it.")]
     private static long InputTime { get; set; }
 
     internal static StageState Current => state ?? Open();

@@ -15,7 +15,10 @@ public sealed class TemplateAttribute(string path) : Attribute
 /// <summary>A recipe for a subtree, found by its resource path.</summary>
 public sealed class Template(string path, Func<Node> build)
 {
+    [OutlivesRuns("The builders are code: the same in every run.")]
     private static readonly Dictionary<string, Template> ByPath = [];
+
+    [OutlivesRuns("The builders are code: the same in every run.")]
     private static readonly HashSet<Assembly> Registered = [];
 
     public static IReadOnlyCollection<Template> All => ByPath.Values;

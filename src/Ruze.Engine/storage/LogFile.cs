@@ -1,4 +1,5 @@
 using System.Text;
+using Ruze.Files;
 
 namespace Ruze.Engine.Storage;
 
@@ -41,7 +42,7 @@ public sealed class LogFile : IDisposable
             {
                 if (new FileInfo(Path) is { Exists: true } file && file.Length + line.Length > mostBytes)
                     StartAnew(file);
-                using var stream = PrivateFile.Open(Path, FileMode.Append);
+                using var stream = OwnerOnly.Open(Path, FileMode.Append);
                 stream.Write(line);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -62,7 +63,7 @@ public sealed class LogFile : IDisposable
     private void StartAnew(FileInfo full)
     {
         full.MoveTo(OlderPath, overwrite: true);
-        using var stream = PrivateFile.Open(Path, FileMode.Create);
+        using var stream = OwnerOnly.Open(Path, FileMode.Create);
         stream.Write(Beginning());
     }
 

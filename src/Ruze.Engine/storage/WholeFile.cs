@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Engine.Storage;
 
 public static class WholeFile
@@ -11,7 +13,7 @@ public static class WholeFile
             throw new ArgumentException($"\"{path}\" names no file.", nameof(path));
 
         string draft = path + ".new";
-        using (var stream = PrivateFile.Open(draft, FileMode.Create))
+        using (var stream = OwnerOnly.Open(draft, FileMode.Create))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);

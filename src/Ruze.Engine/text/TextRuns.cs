@@ -5,6 +5,7 @@ namespace Ruze.Engine.Text;
 /// <summary>Laid-out glyphs packed for drawing, one blob for each stretch of one face, size and colour.</summary>
 internal sealed class TextRuns
 {
+    [OutlivesRuns("Its colour and width are set before each use.")]
     private static readonly SKPaint Stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
 
     private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];

@@ -5,6 +5,7 @@ namespace Ruze.Engine.Tweens;
 /// <summary>A zigzag about a resting value that ends exactly where it began.</summary>
 internal readonly record struct Shake(float Duration, float Strength, int Vibrato, float Randomness, bool FadeOut)
 {
+    [OutlivesRuns("Kept by node, weakly: it goes with the nodes of its run.")]
     private static readonly ConditionalWeakTable<Node, Displacement>[] Displacements = [[], []];
 
     public enum Kind

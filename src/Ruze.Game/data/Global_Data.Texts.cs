@@ -2,13 +2,32 @@ namespace Ruze.Game.Data;
 
 public sealed partial class Global_Data
 {
-    /// <summary>"Chinese" or "English": the device's language, which has no say in the script.</summary>
-    public static string systemLanguage = "English";
     public static string Base_VERSION_Answer = "1";
 
+    // Class-wide, yet read anew by each run's loading screen: one run's lists must not stand in for the next's.
+    private static readonly PerRun<string> Language = new(() => "English");
+    private static readonly PerRun<string[]> Surnames = new(() => []);
+    private static readonly PerRun<string[]> GivenNames = new(() => []);
+
+    /// <summary>"Chinese" or "English": the device's language, which has no say in the script.</summary>
+    public static string systemLanguage
+    {
+        get => Language.Value;
+        set => Language.Value = value;
+    }
+
     /// <summary>The surnames and, in <see cref="Ming"/>, the given names of random player names.</summary>
-    public static string[] Xing = [];
-    public static string[] Ming = [];
+    public static string[] Xing
+    {
+        get => Surnames.Value;
+        set => Surnames.Value = value;
+    }
+
+    public static string[] Ming
+    {
+        get => GivenNames.Value;
+        set => GivenNames.Value = value;
+    }
 
     private Dictionary<string, LanguageConfig>? languageByKey;
 

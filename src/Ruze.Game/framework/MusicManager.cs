@@ -11,7 +11,13 @@ public sealed class MusicManager : Component
     /// <summary>Non-zero while effects and the voice are switched on.</summary>
     public int isPlayEffect = 1;
 
-    public static MusicManager instance { get; private set; } = null!;
+    private static readonly PerRun<MusicManager> Registered = new(() => null!);
+
+    public static MusicManager instance
+    {
+        get => Registered.Value;
+        private set => Registered.Value = value;
+    }
 
     /// <summary>A mark for callers, from <see cref="StopLock"/> to <see cref="unlock"/>; it silences nothing.</summary>
     public bool LockAudio { get; private set; }

@@ -11,7 +11,7 @@ public sealed class ResourcesMgr : Component
     /// <summary>How the warning about a missing sprite, portrait, template or sound begins.</summary>
     public const string MissingPrefix = "Missing ";
 
-    private static ResourcesMgr? _Instance;
+    private static readonly PerRun<ResourcesMgr?> _Instance = new(() => null);
 
     private readonly Dictionary<string, object> ht = [];
 
@@ -23,8 +23,9 @@ public sealed class ResourcesMgr : Component
     /// <summary>Room for a bundle of interface sprites; none ships.</summary>
     public Bundle? UIAb { get; set; }
 
-    public static ResourcesMgr GetInstance() =>
-        _Instance.IsAlive() ? _Instance : _Instance = Stage.Spawn("_ResourceMgr").Add<ResourcesMgr>();
+    public static ResourcesMgr GetInstance() => _Instance.Value.IsAlive()
+        ? _Instance.Value
+        : _Instance.Value = Stage.Spawn("_ResourceMgr").Add<ResourcesMgr>();
 
     public static Template? Get_Template(string name) => Template.Find(name) ?? Missing<Template>(name);
 

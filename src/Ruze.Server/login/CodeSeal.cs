@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Ruze.Files;
 using Ruze.Server.Storage;
 
 namespace Ruze.Server.Login;

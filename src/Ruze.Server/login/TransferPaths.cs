@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
+using Ruze.Files;
 using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Http;
 
@@ -58,10 +59,7 @@ internal static partial class TransferPaths
 
     private static void AppendToOutbox(string folder, string line)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var outbox = new StreamWriter(Path.Combine(folder, OutboxFile), options);
+        using var outbox = new StreamWriter(OwnerOnly.Open(Path.Combine(folder, OutboxFile), FileMode.Append));
         outbox.WriteLine(line);
     }
 

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Ruze.Files;
 using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
@@ -34,7 +35,8 @@ internal sealed class Database : IDisposable
         var database = new Database(FolderLock.Take(folder), path);
         try
         {
-            OwnerOnly.Close(folder);
+            // The keys of the stored login and of the transfer codes are closed too.
+            OwnerOnly.Close(folder, "keys");
             LostSave.RefuseIfLost(folder, path);
             WriteAccess.Require(folder, path);
             OwnerOnly.CreateFile(path);

@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Server.Storage;
 
 /// <summary>Keeps a second server out of a data folder. The system lets go of the lock when the process dies.</summary>

@@ -17,7 +17,7 @@ public sealed class LetteringTests
     {
         List<Icon> icons = [];
         var letters = Calligraphy.LetteredBy(() => icons.AddRange(Discover.All<IIconSet>().SelectMany(set => set.Draw())));
-        var twinned = icons.Select(icon => icon.Path).Where(IsTwin).Select(path => path[..^Scripts.SimplifiedTwin.Length])
+        var twinned = icons.Select(icon => icon.Path).Where(IsTwin).Select(path => path[..^SimplifiedTwins.Ending.Length])
             .ToHashSet();
 
         var faults =
@@ -26,11 +26,55 @@ public sealed class LetteringTests
                 : twinned.Contains(icon.Path) ? [Script.Traditional] : new[] { Script.Simplified, Script.Traditional }
             from text in letters.Where(letter => icon.Art.Contains(letter.Key, StringComparison.Ordinal)).Select(letter => letter.Value)
             where ShippedScripts.Table.IndexOfForeign(text, script) >= 0
-            select $"{icon.Path} shows {text} in the {script} script";
+            select $"{icon.Path} shows {text} in the {script} script: letter it through SimplifiedTwins and run `icons`";
+        var unmade = twinned.Select(path => $"sprites/{path}{SimplifiedTwins.Ending}.svg")
+            .Where(twin => !File.Exists(Repo.PathTo("assets", twin))).Select(twin => $"assets/{twin} is missing: run `icons`");
 
         Assert.NotEmpty(letters);
-        Assert.Empty(faults);
-        Assert.All(twinned, path => Assert.True(File.Exists(Repo.PathTo("assets", "sprites", $"{path}{Scripts.SimplifiedTwin}.svg")), path));
+        AssertNone(faults.Concat(unmade));
+    }
+
+    /// <summary>
+    /// A twin ships only beside its picture, and only where the simplified script writes the picture's lettering otherwise:
+    /// which is where the icons and scenery verbs make one. Any other would be shown for nothing, or never.
+    /// </summary>
+    [Fact]
+    public void Every_twin_is_of_a_picture_whose_lettering_the_scripts_write_apart()
+    {
+        var made = MadeTwins();
+        var faults =
+            from twin in TwinsInTree()
+            let picture = PictureOf(twin)
+            where !File.Exists(Repo.PathTo("assets", picture)) || !made.Contains(twin)
+            select File.Exists(Repo.PathTo("assets", picture))
+                ? $"assets/{twin}: both scripts letter assets/{picture} alike, so it needs no twin; delete it"
+                : $"assets/{twin} is the twin of assets/{picture}, which is gone: delete the twin or restore its picture";
+
+        AssertNone(faults);
+    }
+
+    private static IEnumerable<string> TwinsInTree() =>
+        from folder in (string[])["sprites", "lihuibig"]
+        from file in Directory.EnumerateFiles(Repo.PathTo("assets", folder), $"*{SimplifiedTwins.Ending}.*", SearchOption.AllDirectories)
+        select Path.GetRelativePath(Repo.PathTo("assets"), file).Replace('\\', '/');
+
+    private static string PictureOf(string twin) =>
+        Path.ChangeExtension(twin, null)[..^SimplifiedTwins.Ending.Length] + Path.GetExtension(twin);
+
+    private static HashSet<string> MadeTwins()
+    {
+        var icons = Discover.All<IIconSet>().SelectMany(set => set.Draw()).Select(icon => icon.Path).Where(IsTwin)
+            .Select(path => $"sprites/{path}.svg");
+        var paintings = SceneryVerb.Pictures().AsParallel().Where(picture => NeedsTwin(picture.Seed, picture.Paint))
+            .SelectMany(picture => picture.Covers.Prepend(picture.Asset)).ToList();
+        return [.. icons, .. paintings.Concat(SceneryVerb.TitleMarks).Select(SceneryVerb.TwinOf)];
+    }
+
+    private static bool NeedsTwin(int seed, Action<Painting> paint)
+    {
+        using var painting = new Painting(seed, Script.Traditional);
+        paint(painting);
+        return painting.NeedsTwin;
     }
 
     /// <summary>
@@ -48,10 +92,10 @@ public sealed class LetteringTests
                 let painted = twinned ? script : Script.Traditional
                 from text in MarksOf(picture.Seed, picture.Paint, painted)
                 where ShippedScripts.Table.IndexOfForeign(text, script) >= 0
-                select $"{picture.Asset} shows {text} in the {script} script";
+                select $"{picture.Asset} shows {text} in the {script} script: run `scenery`";
         }).ToList();
 
-        Assert.Empty(faults);
+        AssertNone(faults);
     }
 
     private static IEnumerable<string> MarksOf(int seed, Action<Painting> paint, Script script)
@@ -60,5 +104,12 @@ public sealed class LetteringTests
         return Calligraphy.LetteredBy(() => paint(painting)).Values.ToList();
     }
 
-    private static bool IsTwin(string path) => path.EndsWith(Scripts.SimplifiedTwin, StringComparison.Ordinal);
+    /// <summary>Says each fault whole, since each names its fix.</summary>
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        var all = faults.ToList();
+        Assert.True(all.Count == 0, string.Join(Environment.NewLine, all));
+    }
+
+    private static bool IsTwin(string path) => path.EndsWith(SimplifiedTwins.Ending, StringComparison.Ordinal);
 }

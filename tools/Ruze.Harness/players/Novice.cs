@@ -1,5 +1,4 @@
 using Ruze.Game.Battle.Rules;
-using Ruze.Game.Ui.Army;
 using Ruze.Game.Ui.Guide;
 
 namespace Ruze.Harness;

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Ruze.Files;
 
 namespace Ruze.Game.Data.Local;
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.DataProtection;
+using Ruze.Files;
 
 namespace Ruze.Game.Data.Local;
 

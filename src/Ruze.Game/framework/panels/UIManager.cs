@@ -7,10 +7,22 @@ public sealed partial class UIManager : Component
     private FloatingTip Error_Tips = null!;
     private FadeCover WriteBG = null!;
 
-    public static UIManager instance { get; private set; } = null!;
+    private static readonly PerRun<UIManager> Registered = new(() => null!);
+
+    public static UIManager instance
+    {
+        get => Registered.Value;
+        private set => Registered.Value = value;
+    }
+
+    private static readonly PerRun<Node> Canvas = new(() => null!);
 
     /// <summary>The root canvas.</summary>
-    public static Node can { get; private set; } = null!;
+    public static Node can
+    {
+        get => Canvas.Value;
+        private set => Canvas.Value = value;
+    }
 
     /// <summary>The debug console's switch that grants advertisements at once.</summary>
     public Toggle NoAD { get; private set; } = null!;

@@ -3,7 +3,13 @@ namespace Ruze.Game.Framework.Panels;
 /// <summary>The one mask that all pop-ups share; it lies right beneath their layer.</summary>
 public sealed class UIMaskMgr : Component
 {
-    public static UIMaskMgr instance { get; private set; } = null!;
+    private static readonly PerRun<UIMaskMgr> Registered = new(() => null!);
+
+    public static UIMaskMgr instance
+    {
+        get => Registered.Value;
+        private set => Registered.Value = value;
+    }
 
     public Image MaskPanle { get; private set; } = null!;
 

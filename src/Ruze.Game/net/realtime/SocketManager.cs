@@ -20,7 +20,13 @@ public sealed partial class SocketManager : Component
     private int reconnectCount;
     private float reConnectTime;
 
-    public static SocketManager instance { get; private set; } = null!;
+    private static readonly PerRun<SocketManager> Registered = new(() => null!);
+
+    public static SocketManager instance
+    {
+        get => Registered.Value;
+        private set => Registered.Value = value;
+    }
 
     public bool isConnect { get; private set; }
 

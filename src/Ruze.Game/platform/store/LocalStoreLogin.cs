@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Ruze.Files;
 using Ruze.Game.Data.Local;
 
 namespace Ruze.Game.Platform;

@@ -10,6 +10,7 @@ public sealed class ScriptedSprite : Component
     /// <summary>What a twin's name ends in, before the file's own ending.</summary>
     public const string SimplifiedTwin = ".hans";
 
+    [OutlivesRuns("The twins ship with the game: they are looked for again only in another folder.")]
     private static (string Folder, HashSet<string> Paths) twins = ("", []);
 
     private Sprite? written;

@@ -1,4 +1,4 @@
-using Ruze.Game.Ui.Army;
+using Ruze.Game.Ui.Guide;
 using Ruze.Server.Arranging;
 using static Ruze.Game.Tests.Ui.Army.ArmyScreens;
 

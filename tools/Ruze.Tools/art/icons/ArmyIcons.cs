@@ -21,9 +21,9 @@ internal sealed class ArmyIcons : IIconSet
     private static IEnumerable<Icon> Camp(int index)
     {
         var (mark, tone) = Camps[index];
-        return Scripts.Marked($"UI_NEW/BuZhen/Camp_{index}", mark, text =>
+        return SimplifiedTwins.Marked($"UI_NEW/BuZhen/Camp_{index}", mark, text =>
                 Icon.Square(string.Empty, 56, Plates.Medal(tone) + Text(text, 0, 0, 62, Paper)))
-            .Concat(Scripts.Marked($"UI_NEW/WuJiangData/Camp_{index}", mark, text =>
+            .Concat(SimplifiedTwins.Marked($"UI_NEW/WuJiangData/Camp_{index}", mark, text =>
                 new(string.Empty, 100, 140, Shape("M-40 -60H40V66L0 46L-40 66Z", tone)
                     + Line("M-33 -54V54L0 38L33 54V-54", Gold) + Rod("M-44 -62H44", Gold, 6) + Text(text, 0, -8, 58, Paper))));
     }
@@ -38,7 +38,7 @@ internal sealed class ArmyIcons : IIconSet
         yield return Icon.Square($"UI_NEW/WuJiangData/SO_{index}", 96, badge);
         yield return Icon.Square($"UI_NEW/BingYing/soldierBtnRed_{index}", 150, Tab(Red));
         yield return Icon.Square($"UI_NEW/BingYing/soldierBtnNormal_{index}", 150, Tab(Lacquer));
-        foreach (var icon in Scripts.Marked($"UI_NEW/BingYing/soldierBG_{index}", mark, text => Icon.Square(string.Empty, 420,
+        foreach (var icon in SimplifiedTwins.Marked($"UI_NEW/BingYing/soldierBG_{index}", mark, text => Icon.Square(string.Empty, 420,
             Shape(Circle(0, 0, 48), tone, .8f)
             + Line("M-4 -40.5v-5h8v5h-4v-2.5", Gold, .7f).Around(24) + Shape(Circle(0, 0, 38), Paper, .8f)
             + Flat("M-35 14L-24 0L-15 9L-2 -8L12 10L23 1L35 14A37.5 37.5 0 0 1 -35 14Z", tone).Faint(.2f)

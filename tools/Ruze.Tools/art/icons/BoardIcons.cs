@@ -59,7 +59,7 @@ internal sealed class BoardIcons : IIconSet
         new("UI_7yue/Red", 124, 124, Shape(Star(12, 61, 51), Red, 2) + Flat(Circle(0, 0, 53), Red) + PlateCentre()),
         .. Obstacles.Select((motif, index) => Icon.Square($"UI_7yue/zhangai{index + 1}", 120, (Shadow + motif).Scaled(.86f))),
         .. Objects.Select(item => Icon.Square($"UI_7yue/{item.Name}", 120, Shadow + item.Motif)),
-        .. Scripts.Marked("UI_7yue/qizhi", "帥", mark => Icon.Square(string.Empty, 120, Shadow + Arms.Banner(Red, mark))),
+        .. SimplifiedTwins.Marked("UI_7yue/qizhi", "帥", mark => Icon.Square(string.Empty, 120, Shadow + Arms.Banner(Red, mark))),
     ];
 
     private static string PlateCentre() => Flat(Circle(0, 0, 50), Gold) + Flat(Circle(0, 0, 48), Paper);

@@ -99,9 +99,9 @@ internal sealed class FeatureIcons : IIconSet
 
     public IEnumerable<Icon> Draw() => Motifs.Select(pair => Icon.Square($"Icons/{pair.Key}", 128, pair.Value))
         .Concat(Unlocks.Select((motif, index) => Icon.Square($"UI_NEW/MainUI/open{index + 1}", 128, motif)))
-        .Concat(SimplifiedMotifs.Select(pair => Icon.Square($"Icons/{pair.Key}{Scripts.SimplifiedTwin}", 128, pair.Value)))
+        .Concat(SimplifiedMotifs.Select(pair => Icon.Square($"Icons/{pair.Key}{SimplifiedTwins.Ending}", 128, pair.Value)))
         .Concat(SimplifiedUnlocks.Select(pair =>
-            Icon.Square($"UI_NEW/MainUI/open{pair.Key + 1}{Scripts.SimplifiedTwin}", 128, pair.Value)));
+            Icon.Square($"UI_NEW/MainUI/open{pair.Key + 1}{SimplifiedTwins.Ending}", 128, pair.Value)));
 
     private static string Roof(Tone tiles) =>
         Shape("M-47 -10Q-28 -10 -20 -27H20Q28 -10 47 -10Q42 1 30 1H-30Q-42 1 -47 -10Z", tiles)

@@ -17,10 +17,10 @@ internal sealed class ItemIcons : IIconSet
     public IEnumerable<Icon> Draw()
     {
         var traditional = Items(mark => mark);
-        var simplified = Items(Scripts.Simplified);
+        var simplified = Items(SimplifiedTwins.Simplified);
         return traditional.SelectMany((motif, index) => Sizes(index, motif, ""))
             .Concat(simplified.Index().Where(item => item.Item != traditional[item.Index])
-                .SelectMany(item => Sizes(item.Index, item.Item, Scripts.SimplifiedTwin)));
+                .SelectMany(item => Sizes(item.Index, item.Item, SimplifiedTwins.Ending)));
     }
 
     private static Icon[] Sizes(int index, string motif, string twin) =>

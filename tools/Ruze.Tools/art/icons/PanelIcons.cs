@@ -30,9 +30,9 @@ internal sealed class PanelIcons : IIconSet
     private static IEnumerable<Icon> Difficulty(int index)
     {
         var (names, tone) = Difficulties[index];
-        return Scripts.Both($"UI_NEW/LieZhuanUI/DR{index}", names, name => new(string.Empty, 130, 60, Text(name, 0, 0, 46, Paper)))
-            .Concat(Scripts.Both($"UI_NEW/LieZhuanUI/DB{index}", names, name => new(string.Empty, 130, 60, Text(name, 0, 0, 42, Gold))))
-            .Concat(Scripts.Both($"UI_NEW/LD{index + 1}", names, name => Icon.Square(string.Empty, 110, Plates.Medal(tone)
+        return SimplifiedTwins.Both($"UI_NEW/LieZhuanUI/DR{index}", names, name => new(string.Empty, 130, 60, Text(name, 0, 0, 46, Paper)))
+            .Concat(SimplifiedTwins.Both($"UI_NEW/LieZhuanUI/DB{index}", names, name => new(string.Empty, 130, 60, Text(name, 0, 0, 42, Gold))))
+            .Concat(SimplifiedTwins.Both($"UI_NEW/LD{index + 1}", names, name => Icon.Square(string.Empty, 110, Plates.Medal(tone)
                 + Text(name, 0, -7, 33, Paper) + Repeat(index + 1, i => Shape(Star(5, 9, 4.5f), Gold, 1).At(i * 18 - index * 9, 23)))));
     }
 

@@ -76,7 +76,7 @@ internal sealed partial class Painting
     /// <param name="text">As the traditional script writes it.</param>
     public void Write(string text, float x, float y, float size, SKColor colour)
     {
-        string simplified = Scripts.Simplified(text);
+        string simplified = SimplifiedTwins.Simplified(text);
         NeedsTwin |= simplified != text;
         Fill(Calligraphy.Outline(Script == Script.Simplified ? simplified : text, x, y, size), colour);
     }

@@ -15,13 +15,21 @@ internal sealed class SceneryVerb : IVerb
         ("market", Backdrops.Market), ("study", Backdrops.Study), ("arena", Backdrops.Arena),
     ];
 
-    /// <summary>Each painted picture: the asset it ships as, its seed and its brushwork.</summary>
-    public static IEnumerable<(string Asset, int Seed, Action<Painting> Paint)> Pictures() =>
-        Battlefields.All.Select((paint, index) => ($"lihuibig/BG{index + 1}.jpg", index + 1, paint))
-            .Concat(Scenes.Select((scene, index) => ($"sprites/Scenes/{scene.Name}.webp", 100 + index, scene.Paint)));
+    /// <summary>The title lettering and its seal, which are written in either script and so always have twins.</summary>
+    public static readonly string[] TitleMarks = ["sprites/Scenes/logo.webp", "sprites/Scenes/seal.webp"];
+
+    /// <summary>
+    /// Each painted picture: the asset it ships as, its seed, its brushwork, and the assets of the covers cut from it, which
+    /// may have twins only where the picture has one.
+    /// </summary>
+    public static IEnumerable<(string Asset, int Seed, Action<Painting> Paint, string[] Covers)> Pictures() =>
+        Battlefields.All.Select((paint, index) => ($"lihuibig/BG{index + 1}.jpg", index + 1, paint,
+                CoverCuts(index + 1).Select(cover => $"sprites/{cover.Path}.webp").ToArray()))
+            .Concat(Scenes.Select((scene, index) => ($"sprites/Scenes/{scene.Name}.webp", 100 + index, scene.Paint,
+                Array.Empty<string>())));
 
     /// <summary>The asset of a picture's twin, which the game shows in the simplified script.</summary>
-    public static string TwinOf(string asset) => Path.ChangeExtension(asset, null) + Scripts.SimplifiedTwin + Path.GetExtension(asset);
+    public static string TwinOf(string asset) => Path.ChangeExtension(asset, null) + SimplifiedTwins.Ending + Path.GetExtension(asset);
 
     public Command Build()
     {
@@ -52,9 +60,9 @@ internal sealed class SceneryVerb : IVerb
         {
             // The portrait bundle, where the battle screen looks for these, holds PNG and JPEG only.
             Save(Encoded(picture, SKEncodedImageFormat.Jpeg), $"lihuibig/BG{number}{twin}.jpg");
-            foreach (var (path, cover) in CoversOf(number, picture))
+            foreach (var (path, cut) in CoverCuts(number))
             {
-                using (cover)
+                using (var cover = cut(picture))
                 {
                     // A cover is a detail of the battlefield, and needs a twin only where a mark lies within it.
                     byte[] bytes = Encoded(cover, SKEncodedImageFormat.Webp);
@@ -67,13 +75,14 @@ internal sealed class SceneryVerb : IVerb
         });
     }
 
-    private static IEnumerable<(string Path, SKImage Cover)> CoversOf(int number, SKImage picture)
+    /// <summary>The covers of a battlefield, by resource path, with how each is cut from the painted picture.</summary>
+    private static IEnumerable<(string Path, Func<SKImage, SKImage> Cut)> CoverCuts(int number)
     {
         foreach (var (index, volume) in Covers.Volumes.Index().Where(cover => cover.Item.Place == number))
-            yield return ($"Covers/volume{index + 1}", Covers.Scroll(picture, volume.Left));
+            yield return ($"Covers/volume{index + 1}", picture => Covers.Scroll(picture, volume.Left));
 
         foreach (var (index, book) in Covers.Books.Index().Where(cover => cover.Item.Place == number))
-            yield return ($"Covers/book{index + 1}", Covers.Book(picture, book.Left, book.Cloth));
+            yield return ($"Covers/book{index + 1}", picture => Covers.Book(picture, book.Left, book.Cloth));
     }
 
     private static void PaintScene(int index) => InBothScripts(100 + index, Scenes[index].Paint, (picture, twin) =>
@@ -91,7 +100,7 @@ internal sealed class SceneryVerb : IVerb
             using var painting = new Painting(seed, script);
             paint(painting);
             using (var picture = painting.Dry())
-                save(picture, script == Script.Simplified ? Scripts.SimplifiedTwin : "");
+                save(picture, script == Script.Simplified ? SimplifiedTwins.Ending : "");
 
             if (!painting.NeedsTwin)
                 return;

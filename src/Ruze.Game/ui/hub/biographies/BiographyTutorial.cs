@@ -1,4 +1,3 @@
-using Ruze.Game.Ui.Army;
 using Ruze.Game.Ui.Guide;
 
 namespace Ruze.Game.Ui.Hub.Biographies;

@@ -1,4 +1,3 @@
-using Ruze.Game.Ui.Army;
 using Ruze.Game.Ui.Guide;
 using Ruze.Game.Ui.Hub.Biographies;
 using Ruze.Game.Ui.Hub.Rewards;

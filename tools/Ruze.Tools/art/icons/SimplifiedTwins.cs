@@ -8,9 +8,9 @@ namespace Ruze.Tools.Art.Icons;
 /// Lettered pictures are drawn in the traditional script. Where the simplified script writes the words otherwise, a twin
 /// ships beside the picture with ".hans" after its name, and the game shows that one in the simplified script.
 /// </summary>
-internal static class Scripts
+internal static class SimplifiedTwins
 {
-    public const string SimplifiedTwin = ScriptedSprite.SimplifiedTwin;
+    public const string Ending = ScriptedSprite.SimplifiedTwin;
 
     /// <summary>A mark as the simplified script writes it, by the game's own table.</summary>
     public static string Simplified(string text) => ShippedScripts.Table.Convert(text, Script.Simplified);
@@ -22,7 +22,7 @@ internal static class Scripts
         var scripts = texts.Split('|');
         yield return draw(scripts[^1]) with { Path = path };
         if (scripts is [var simplified, _])
-            yield return draw(simplified) with { Path = path + SimplifiedTwin };
+            yield return draw(simplified) with { Path = path + Ending };
     }
 
     /// <summary>As <see cref="Both"/>, for a mark written in the traditional script: a twin where the simplified differs.</summary>

@@ -1,6 +1,4 @@
-using Ruze.Game.Ui.Guide;
-
-namespace Ruze.Game.Ui.Army;
+namespace Ruze.Game.Ui.Guide;
 
 /// <summary>The tutorial records that say which of the three starting generals has been put into the line-up.</summary>
 public static class LineUpRecords
