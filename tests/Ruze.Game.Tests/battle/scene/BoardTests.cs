@@ -225,9 +225,9 @@ public sealed class BoardTests : BattleScreenTest
                 {
                     // A critical number, twice the size, may be wider than its cell; it never stands on the piece above
                     // or below, and once its flash is over it is centred on its own.
-                    bool settled = bubble[0].Scale.X <= 1;
+                    bool flashOver = bubble[0].Scale.X <= 1;
                     bool inRow = box.Min.Y >= own.Min.Y - 0.01f && box.Max.Y <= own.Max.Y + 0.01f;
-                    Assert.True(!settled || (inRow && Math.Abs(box.Center.X - own.Center.X) < 1),
+                    Assert.True(!flashOver || (inRow && Math.Abs(box.Center.X - own.Center.X) < 1),
                         $"The critical {bubble[0].Get<Label>().Text} at {box} leaves the row or the middle of its cell {own}.");
                     continue;
                 }
