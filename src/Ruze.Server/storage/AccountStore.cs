@@ -19,6 +19,7 @@ internal sealed class AccountStore(Database database)
 
     public void Add(Credential credential, Account account)
     {
+        database.LeaveSignOfPlay();
         account.Id = database.Query(
             "INSERT INTO account (credential, state) VALUES ($1, $2) RETURNING id",
             row => row.GetInt64(0), credential.Hash, Write(account))[0];
@@ -31,6 +32,8 @@ internal sealed class AccountStore(Database database)
         if (database.Execute("UPDATE account SET state = $2 WHERE id = $1 AND state <> $2", account.Id, Write(account)) > 0)
             standings.Keep(account);
     }
+
+    public bool Any() => database.Query("SELECT EXISTS (SELECT 1 FROM account)", row => row.GetBoolean(0))[0];
 
     /// <summary>Whether every account can be read, and passes the test.</summary>
     public bool AreAll(Func<Account, bool> sound)

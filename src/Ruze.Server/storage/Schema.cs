@@ -37,6 +37,10 @@ internal static class Schema
         if (version == Steps.Length && !StoredAccounts.AreSound(database, tables))
             throw Damaged(path);
 
+        // Before its first step a saved game holds nothing; what holds something without one is another program's.
+        if (version == 0 && database.Query("SELECT count(*) FROM sqlite_master", row => row.GetInt64(0))[0] > 0)
+            throw SaveFile.Damaged(path, "it is a database of another program");
+
         Journal.Settle(database);
         for (var step = version; step < Steps.Length; step++)
             database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
