@@ -144,6 +144,28 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(File.Exists(sign));
     }
 
+    [SmallDiskFact]
+    public void A_read_only_folder_that_holds_a_lock_is_named_unwritable_and_not_taken_for_another_copy()
+    {
+        server.LogIn();
+        server.Stop();
+        using var disk = SmallDisk.Mount(megabytes: 8);
+        var image = Directory.CreateDirectory(Path.Combine(disk.Path, "data")).FullName;
+        foreach (var file in Directory.GetFiles(server.Options.DataFolder))
+            File.Copy(file, Path.Combine(image, Path.GetFileName(file)));
+
+        var copied = new TestServer(folder: image);
+        using (disk.ReadOnly())
+        {
+            var refusal = Assert.Throws<ServerStartException>(() => copied.Running).Message;
+            Assert.DoesNotContain("Another copy", refusal);
+            Assert.All([$"{Path.Combine(image, "server.lock")} cannot be written", "writable"], words => Assert.Contains(words, refusal));
+        }
+
+        Assert.Equal(1, copied.LogIn().Account.Id);
+        copied.Dispose();
+    }
+
     /// <summary>The start must not wait on a pipe: it is given a minute.</summary>
     private void AssertRefusedAsDamaged()
     {
