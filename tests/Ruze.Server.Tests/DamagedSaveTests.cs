@@ -27,6 +27,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("half")]
     [InlineData("header")]
     [InlineData("another program's")]
+    [InlineData("another program's, of its version 7")]
     public void A_saved_game_that_is_no_database_of_the_game_is_named_damaged_and_left_byte_for_byte(string harm)
     {
         var player = server.LogIn();
@@ -42,8 +43,8 @@ public sealed class DamagedSaveTests : IDisposable
             "header" => [.. Junk(100), .. sound[100..]],
             _ => [],
         });
-        if (harm == "another program's")
-            MakeAnotherProgramsDatabase(DatabaseFile);
+        if (harm.StartsWith("another program's"))
+            MakeAnotherProgramsDatabase(DatabaseFile, version: harm.EndsWith('7') ? 7 : 0);
         var harmed = Contents();
 
         AssertRefusedAsDamaged();
@@ -181,12 +182,13 @@ public sealed class DamagedSaveTests : IDisposable
         return junk;
     }
 
-    private static void MakeAnotherProgramsDatabase(string path)
+    private static void MakeAnotherProgramsDatabase(string path, int version)
     {
         File.Delete(path);
         using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
         connection.Open();
-        using var command = new SqliteCommand("CREATE TABLE note (text TEXT); INSERT INTO note VALUES ('buy rice')", connection);
+        using var command = new SqliteCommand(
+            $"CREATE TABLE note (text TEXT); INSERT INTO note VALUES ('buy rice'); PRAGMA user_version = {version}", connection);
         command.ExecuteNonQuery();
     }
 

@@ -80,7 +80,7 @@ internal static class SaveFile
         }
         catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
         {
-            throw Damaged(path, $"it can't be read ({problem.Message})", problem,
+            throw Damaged(path, $"it can't be read ({problem.Message.TrimEnd('.')})", problem,
                 "make it readable for your user and start again, or put a backup in its place");
         }
     }
