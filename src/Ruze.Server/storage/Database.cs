@@ -51,7 +51,7 @@ internal sealed class Database : IDisposable
 
             // A folder played in before the server left its sign gets it now.
             if (new AccountStore(database).Any())
-                database.LeaveSignOfPlay();
+                WriteAccess.Try(Path.Combine(folder, PlayedSign.FileName), database.LeaveSignOfPlay);
             return database;
         }
         catch (Exception problem)

@@ -25,7 +25,8 @@ internal static class WriteAccess
             $"{path} cannot be written, so the game could not be saved. Make it writable for your user "
             + $"(it may be read-only or belong to somebody else) and start again.", problem);
 
-    private static void Try(string path, Action write)
+    /// <summary>Runs a write of the start, which names the path it could not write.</summary>
+    public static void Try(string path, Action write)
     {
         try
         {
