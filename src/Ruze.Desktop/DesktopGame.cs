@@ -45,6 +45,7 @@ internal static class DesktopGame
         GameApp.Start(options with
         {
             ServerUrl = server?.Url ?? Task.FromResult(remoteUrl!),
+            FolderKeepsAccounts = () => server?.KeepsAccounts ?? false,
             SystemLanguage = SystemLanguage.Name(),
             Platform = new PlatformServices { Browser = new SystemBrowser() },
         });

@@ -67,6 +67,9 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
         return call.Account;
     });
 
+    /// <summary>Whether the data folder keeps any account already.</summary>
+    public bool KeepsAccounts => dispatcher.Transact(Form.Empty, call => call.Accounts.Any());
+
     /// <summary>A copy of an account as it is stored, or null if there is none yet.</summary>
     public Account? Inspect(Credential credential) => dispatcher.Transact(Form.Empty, call => call.Accounts.Find(credential));
 

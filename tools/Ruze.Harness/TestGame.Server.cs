@@ -158,6 +158,7 @@ public sealed partial class TestGame
         Seed = seed,
         Time = Time,
         ServerUrl = Task.FromResult(server?.BaseUrl ?? ""),
+        FolderKeepsAccounts = () => server?.KeepsAccounts ?? false,
         Platform = new() { Http = Wire, Analytics = Outside, Browser = Outside, NewRealtimeClient = NewConnection },
     };
 

@@ -15,6 +15,9 @@ internal sealed class LocalServer : IDisposable
     /// <summary>Never fails: a server that cannot start ends the game through <see cref="ThrowIfFailed"/>.</summary>
     public Task<string> Url => url.Task;
 
+    /// <summary>Waits for the start. A server that could not start keeps no account that the game can reach.</summary>
+    public bool KeepsAccounts => starting.GetAwaiter().GetResult().KeepsAccounts;
+
     public void ThrowIfFailed()
     {
         if (starting.Exception?.InnerException is ServerStartException refusal)

@@ -17,6 +17,7 @@ internal sealed class AccountStore(Database database)
 
     public void Add(Credential credential, Account account)
     {
+        database.LeaveSignOfPlay();
         account.Id = database.Query(
             "INSERT INTO account (credential, state) VALUES ($1, $2) RETURNING id",
             row => row.GetInt64(0), credential.Hash, Write(account))[0];
@@ -29,6 +30,8 @@ internal sealed class AccountStore(Database database)
         if (database.Execute("UPDATE account SET state = $2 WHERE id = $1 AND state <> $2", account.Id, Write(account)) > 0)
             StandingStore.Keep(database, account);
     }
+
+    public bool Any() => database.Query("SELECT EXISTS (SELECT 1 FROM account)", row => row.GetBoolean(0))[0];
 
     /// <summary>
     /// Reads every account as a request would, and hands each to a test; what is wrong with the first that is not sound

@@ -10,6 +10,7 @@ internal sealed class Database : IDisposable
     public const string FileName = "server.db";
 
     private readonly Lock gate = new();
+    private readonly string folder;
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
 
@@ -19,8 +20,12 @@ internal sealed class Database : IDisposable
     /// <summary>The connection setting that keeps a close from folding the log into the file.</summary>
     private const int NoCheckpointOnClose = 1006;
 
-    private Database(FileStream folderLock, string path)
+    /// <summary>Whether the folder has the sign that it keeps accounts; made at most once in a run.</summary>
+    private bool signLeft;
+
+    private Database(string folder, FileStream folderLock, string path)
     {
+        this.folder = folder;
         this.folderLock = folderLock;
         journalsMade = [.. new[] { path + "-wal", path + "-shm" }.Where(journal => !File.Exists(journal))];
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -32,11 +37,12 @@ internal sealed class Database : IDisposable
     public static Database Open(string folder, TableSet tables)
     {
         var path = Path.Combine(folder, FileName);
-        var database = new Database(FolderLock.Take(folder), path);
+        var database = new Database(folder, FolderLock.Take(folder), path);
         try
         {
             // The keys of the stored login and of the transfer codes are closed too.
             OwnerOnly.Close(folder, "keys");
+            SaveFile.Inspect(path);
             LostSave.RefuseIfLost(folder, path);
             WriteAccess.Require(folder, path);
             OwnerOnly.CreateFile(path);
@@ -44,6 +50,10 @@ internal sealed class Database : IDisposable
             var accounts = Schema.Prepare(database, path, tables);
             DiskRoom.Require(folder, path);
             StandingStore.Prepare(database, accounts);
+
+            // A folder played in before the server left its sign gets it now.
+            if (accounts.Count > 0)
+                WriteAccess.Try(Path.Combine(folder, PlayedSign.FileName), database.LeaveSignOfPlay);
             return database;
         }
         catch (Exception problem)
@@ -55,6 +65,14 @@ internal sealed class Database : IDisposable
                 throw DiskRoom.TooFull(path, io);
             throw;
         }
+    }
+
+    /// <summary>Marks the folder as one that keeps accounts, before the first of them is written.</summary>
+    public void LeaveSignOfPlay()
+    {
+        if (!signLeft)
+            PlayedSign.Leave(folder);
+        signLeft = true;
     }
 
     /// <summary>Keeps all that the work writes, or none of it if the work throws.</summary>

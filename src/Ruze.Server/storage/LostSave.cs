@@ -9,11 +9,12 @@ namespace Ruze.Server.Storage;
 internal static class LostSave
 {
     /// <summary>
-    /// What the game keeps beside the saved game once it has logged in: its store id, its stored login, its keys; and the
-    /// saved game's own log, which is never left without it.
+    /// What the game keeps beside the saved game once it has logged in: its store id, its stored login, its keys; the
+    /// server's own sign of its accounts; and the saved game's own log, which is never left without it.
     /// </summary>
     private static readonly (string Name, Func<string, bool> ShowsPlay)[] Traces =
     [
+        (PlayedSign.FileName, HasContent),
         ("store-account", HasContent),
         ("client.db", HoldsALogin),
         ("keys", HasContent),

@@ -66,6 +66,8 @@ internal static class Schema
     public static List<Account> Prepare(Database database, string path, TableSet tables)
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
+        if (IsAnotherPrograms(database, version))
+            throw SaveFile.Damaged(path, "it is a database of another program");
         if (version > Steps.Length)
             throw new ServerStartException($"The saved game {path} is from a newer version of Ruze. Update the game.");
         if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
@@ -79,6 +81,15 @@ internal static class Schema
             database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
         return accounts;
     }
+
+    /// <summary>
+    /// Before its first step a saved game holds nothing, and each version keeps its accounts in the same table, so that a
+    /// newer game's file is told from that of a program which merely counts its versions as well.
+    /// </summary>
+    private static bool IsAnotherPrograms(Database database, int version) => version == 0
+        ? database.Query("SELECT count(*) FROM sqlite_master", row => row.GetInt64(0))[0] > 0
+        : version > Steps.Length && database.Query(
+            "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'account'", row => row.GetInt64(0))[0] == 0;
 
     public static ServerStartException Explain(SqliteException problem, string path) => problem.SqliteErrorCode switch
     {

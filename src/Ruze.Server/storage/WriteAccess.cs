@@ -18,21 +18,23 @@ internal static class WriteAccess
             bufferSize: 1, FileOptions.DeleteOnClose).Dispose());
     }
 
-    private static void Try(string path, Action write)
+    /// <summary>What to tell the player when a file or folder of the saved game could not be written.</summary>
+    public static ServerStartException Refusal(string path, Exception problem) => problem is IOException io && DiskRoom.IsFull(io)
+        ? DiskRoom.TooFull(path, problem)
+        : new ServerStartException(
+            $"{path} cannot be written, so the game could not be saved. Make it writable for your user "
+            + $"(it may be read-only or belong to somebody else) and start again.", problem);
+
+    /// <summary>Runs a write of the start, which names the path it could not write.</summary>
+    public static void Try(string path, Action write)
     {
         try
         {
             write();
         }
-        catch (IOException problem) when (DiskRoom.IsFull(problem))
-        {
-            throw DiskRoom.TooFull(path, problem);
-        }
         catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
         {
-            throw new ServerStartException(
-                $"{path} cannot be written, so the game could not be saved. Make it writable for your user "
-                + $"(it may be read-only or belong to somebody else) and start again.", problem);
+            throw Refusal(path, problem);
         }
     }
 }

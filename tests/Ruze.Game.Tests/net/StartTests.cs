@@ -62,7 +62,7 @@ public class StartTests
         File.WriteAllText(accountFile, "0123");
         game.LogIn();
 
-        Assert.Contains(LocalStoreLogin.FileName, UIManager.instance.LastTip);
+        Assert.Contains(LocalStoreLogin.FileName, game.Find("StoreNotice/Kuang/Text").Get<Label>().ShownText);
         Assert.Empty(game.Wire.Sent("/login/login"));
         Assert.Equal("0123", File.ReadAllText(accountFile));
     }

@@ -60,6 +60,14 @@ internal sealed class SmallDisk : IDisposable
         stream.SetLength(Math.Max(0, file.Length - kilobytes * 1024L));
     }
 
+    /// <summary>Keeps everybody, root too, from writing to the disk until the result is disposed.</summary>
+    public IDisposable ReadOnly()
+    {
+        if (!Shell.Run("mount", "-o", "remount,ro", Path))
+            throw new InvalidOperationException("The disk cannot be made read-only.");
+        return new Writable(Path);
+    }
+
     /// <summary>A disk still held by a file left open is let go lazily, so a failed test never leaves it mounted.</summary>
     public void Dispose()
     {
@@ -67,6 +75,11 @@ internal sealed class SmallDisk : IDisposable
             Shell.Run("umount", "--lazy", Path);
         Directory.Delete(Path, recursive: true);
     }
+}
+
+internal sealed class Writable(string path) : IDisposable
+{
+    public void Dispose() => Shell.Run("mount", "-o", "remount,rw", path);
 }
 
 /// <summary>A test that fills a disk of its own.</summary>

@@ -1,5 +1,6 @@
 using Ruze.Game.Framework.Panels;
 using Ruze.Game.Net.Pages;
+using Ruze.Game.Platform;
 using Ruze.Harness;
 using Ruze.Tables;
 
@@ -11,6 +12,7 @@ internal sealed class RareScreenShots : IShotSeries
     public void Take(Camera camera)
     {
         LoadingFailure(camera);
+        LostStoreId(camera);
         Player(camera);
         Developer(camera);
     }
@@ -20,6 +22,16 @@ internal sealed class RareScreenShots : IShotSeries
         using var game = TestGame.Bare();
         game.LoadDamagedInstall();
         camera.Shoot(game, "rare-loading-failure");
+    }
+
+    private static void LostStoreId(Camera camera)
+    {
+        using var game = TestGame.LoggedIn();
+        foreach (var name in new[] { StoreIdFiles.FileName, StoreIdFiles.CopyName })
+            File.Delete(Path.Combine(game.DataFolder, name));
+        game.Restart();
+        game.LogIn();
+        camera.Shoot(game, "rare-store-id-lost");
     }
 
     private static void Player(Camera camera)

@@ -1,0 +1,27 @@
+using Ruze.Files;
+
+namespace Ruze.Server.Storage;
+
+/// <summary>
+/// The server's own sign that its folder keeps accounts, left before the first of them is written. A folder that only a
+/// server has used holds nothing else that outlives the saved game, so without it a lost saved game would pass for a new
+/// folder.
+/// </summary>
+internal static class PlayedSign
+{
+    public const string FileName = "server.played";
+
+    private const string Words = "The saved game server.db beside this file holds accounts. Keep both, or move both away.\n";
+
+    /// <summary>Makes the sign once; it is never changed or taken away after that.</summary>
+    public static void Leave(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (new FileInfo(path) is { Exists: true, Length: > 0 })
+            return;
+        OwnerOnly.CreateFile(path);
+        using var file = new FileStream(path, FileMode.Truncate, FileAccess.Write);
+        file.Write(System.Text.Encoding.ASCII.GetBytes(Words));
+        file.Flush(flushToDisk: true);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Ruze.Server.Storage;
+
+/// <summary>
+/// What lies at the saved game's path, told before SQLite sees it. SQLite takes a file of one byte for an empty database
+/// and writes a new one over it, makes the file that a link to nothing points to, and waits for ever on a named pipe.
+/// </summary>
+internal static class SaveFile
+{
+    /// <summary>The opening of every SQLite database.</summary>
+    private static ReadOnlySpan<byte> Header => "SQLite format 3\0"u8;
+
+    /// <summary>Returns quietly where there is no file, an empty one, or one that begins as a database.</summary>
+    /// <exception cref="ServerStartException">Something else is there, or the file can't be read.</exception>
+    public static void Inspect(string path)
+    {
+        var entry = new FileInfo(path);
+        if (Directory.Exists(path))
+            throw Damaged(path, entry.LinkTarget == null ? "it is a folder, not a file" : "it is a link to a folder, not a file");
+        if (!entry.Exists)
+            return;
+        var file = Target(entry);
+        if (!file.Exists)
+            throw Damaged(path, $"it is a link to {entry.LinkTarget}, which is not there");
+
+        // A pipe and a device have no length either; only a file can be written to and then sought in.
+        if (file.Length == 0)
+        {
+            if (!IsOrdinary(path))
+                throw Damaged(path, "it is a named pipe or a device, not a file");
+            return;
+        }
+
+        if (!BeginsAsDatabase(path))
+            throw Damaged(path, "it holds no database");
+    }
+
+    /// <summary>The refusal for a saved game that is not what it should be, naming what it is instead.</summary>
+    public static ServerStartException Damaged(
+        string path, string what, Exception? cause = null, string remedy = "put a backup in its place, or move it away to start anew") =>
+        new($"The saved game {path} is damaged: {what}. It was left as it is: {remedy}.", cause);
+
+    /// <summary>Where a link leads in the end, whose length is the file's.</summary>
+    private static FileInfo Target(FileInfo entry)
+    {
+        try
+        {
+            return entry.LinkTarget == null ? entry : new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        }
+        catch (IOException problem)
+        {
+            throw Damaged(entry.FullName, $"it is a link that leads nowhere ({problem.Message})", problem);
+        }
+    }
+
+    /// <summary>
+    /// Opened for writing as well, a pipe never waits for its other end. A file that can't be opened so is left to
+    /// <see cref="WriteAccess"/>, which says what to do about it.
+    /// </summary>
+    private static bool IsOrdinary(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return file.CanSeek;
+        }
+        catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
+        {
+            return true;
+        }
+    }
+
+    private static bool BeginsAsDatabase(string path)
+    {
+        Span<byte> opening = stackalloc byte[Header.Length];
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return file.ReadAtLeast(opening, opening.Length, throwOnEndOfStream: false) == opening.Length
+                && opening.SequenceEqual(Header);
+        }
+        catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
+        {
+            throw Damaged(path, $"it can't be read ({problem.Message.TrimEnd('.')})", problem,
+                "make it readable for your user and start again, or put a backup in its place");
+        }
+    }
+}

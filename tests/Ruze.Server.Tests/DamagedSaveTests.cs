@@ -1,0 +1,209 @@
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
+namespace Ruze.Server.Tests;
+
+/// <summary>
+/// A folder that the server has played in, spoilt from outside in the ways a crash, a copy or another program spoil
+/// one. Each start that refuses leaves every file as it was, and putting the saved game back brings the player back.
+/// </summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private static readonly bool IsRoot = Environment.UserName == "root";
+
+    /// <summary>A file of the system that nobody, root included, may open for reading.</summary>
+    private const string WriteOnlyFile = "/sys/bus/cpu/uevent";
+
+    private readonly TestServer server = new();
+
+    private string DatabaseFile => server.PathOf("server.db");
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("one byte")]
+    [InlineData("junk")]
+    [InlineData("first page")]
+    [InlineData("half")]
+    [InlineData("header")]
+    [InlineData("another program's")]
+    [InlineData("another program's, of its version 7")]
+    public void A_saved_game_that_is_no_database_of_the_game_is_named_damaged_and_left_byte_for_byte(string harm)
+    {
+        var player = server.LogIn();
+        server.Stop();
+        var sound = File.ReadAllBytes(DatabaseFile);
+        Assert.InRange(sound.Length, 3 * 4096, int.MaxValue);
+        File.WriteAllBytes(DatabaseFile, harm switch
+        {
+            "one byte" => "x"u8.ToArray(),
+            "junk" => Junk(300),
+            "first page" => sound[..4096],
+            "half" => sound[..(sound.Length / 2)],
+            "header" => [.. Junk(100), .. sound[100..]],
+            _ => [],
+        });
+        if (harm.StartsWith("another program's"))
+            MakeAnotherProgramsDatabase(DatabaseFile, version: harm.EndsWith('7') ? 7 : 0);
+        var harmed = Contents();
+
+        AssertRefusedAsDamaged();
+        Assert.Equal(harmed, Contents());
+
+        File.WriteAllBytes(DatabaseFile, sound);
+        player.Do("/user/getFuncList");
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to nothing")]
+    [InlineData("link to a folder")]
+    [InlineData("unreadable file")]
+    [InlineData("named pipe")]
+    public void A_saved_game_that_is_no_file_is_named_damaged_and_left_as_it_is(string form)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var player = server.LogIn();
+        server.Stop();
+        var sound = File.ReadAllBytes(DatabaseFile);
+        File.Delete(DatabaseFile);
+        var elsewhere = server.PathOf("elsewhere");
+        switch (form)
+        {
+            case "folder":
+                Directory.CreateDirectory(DatabaseFile);
+                File.WriteAllBytes(Path.Combine(DatabaseFile, "inside"), sound);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(DatabaseFile, elsewhere);
+                break;
+            case "link to a folder":
+                Directory.CreateDirectory(elsewhere);
+                File.CreateSymbolicLink(DatabaseFile, elsewhere);
+                break;
+            case "unreadable file" when IsRoot:
+                // The mode keeps no root out, so the saved game leads to a file that the system itself keeps unread.
+                if (!File.Exists(WriteOnlyFile))
+                    return;
+                File.CreateSymbolicLink(DatabaseFile, WriteOnlyFile);
+                break;
+            case "unreadable file":
+                File.WriteAllBytes(DatabaseFile, sound);
+                File.SetUnixFileMode(DatabaseFile, UnixFileMode.None);
+                break;
+            default:
+                Assert.True(Shell.Run("mkfifo", DatabaseFile));
+                break;
+        }
+
+        var harmed = (Contents(), Describe(DatabaseFile), Describe(elsewhere));
+        AssertRefusedAsDamaged();
+        Assert.Equal(harmed, (Contents(), Describe(DatabaseFile), Describe(elsewhere)));
+
+        if (Directory.Exists(DatabaseFile))
+            Directory.Delete(DatabaseFile, recursive: true);
+        else
+            File.Delete(DatabaseFile);
+        File.WriteAllBytes(DatabaseFile, sound);
+        player.Do("/user/getFuncList");
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("missing")]
+    public void A_lost_saved_game_of_a_folder_that_only_the_server_has_used_is_named_by_the_servers_own_sign(string harm)
+    {
+        server.LogIn();
+        server.Stop();
+        Assert.Equal(["server.db", "server.lock", "server.played"], Entries());
+        if (harm == "empty")
+            File.WriteAllBytes(DatabaseFile, []);
+        else
+            File.Delete(DatabaseFile);
+
+        var refusal = Assert.Throws<ServerStartException>(() => server.Running).Message;
+        Assert.All(["server.db is damaged", harm, "server.played", "left as it is"], words => Assert.Contains(words, refusal));
+        Assert.Equal(harm == "empty", File.Exists(DatabaseFile) && new FileInfo(DatabaseFile).Length == 0);
+    }
+
+    [Fact]
+    public void The_sign_is_left_with_the_first_account_and_given_to_a_folder_played_in_before_it_was()
+    {
+        var sign = server.PathOf("server.played");
+        _ = server.Running;
+        server.Stop();
+        Assert.False(File.Exists(sign));
+        File.WriteAllBytes(DatabaseFile, []);
+
+        server.LogIn();
+        Assert.True(File.Exists(sign));
+        server.Stop();
+        File.Delete(sign);
+
+        _ = server.Running;
+        Assert.True(File.Exists(sign));
+    }
+
+    [SmallDiskFact]
+    public void A_read_only_folder_that_holds_a_lock_is_named_unwritable_and_not_taken_for_another_copy()
+    {
+        server.LogIn();
+        server.Stop();
+        using var disk = SmallDisk.Mount(megabytes: 8);
+        var image = Directory.CreateDirectory(Path.Combine(disk.Path, "data")).FullName;
+        foreach (var file in Directory.GetFiles(server.Options.DataFolder))
+            File.Copy(file, Path.Combine(image, Path.GetFileName(file)));
+
+        var copied = new TestServer(folder: image);
+        using (disk.ReadOnly())
+        {
+            var refusal = Assert.Throws<ServerStartException>(() => copied.Running).Message;
+            Assert.DoesNotContain("Another copy", refusal);
+            Assert.All([$"{Path.Combine(image, "server.lock")} cannot be written", "writable"], words => Assert.Contains(words, refusal));
+        }
+
+        Assert.Equal(1, copied.LogIn().Account.Id);
+        copied.Dispose();
+    }
+
+    /// <summary>The start must not wait on a pipe: it is given a minute.</summary>
+    private void AssertRefusedAsDamaged()
+    {
+        var start = Task.Run(() => server.Running);
+        var refusal = Assert.Throws<ServerStartException>(() => start.WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult());
+        Assert.All(["server.db is damaged", "left as it is"], words => Assert.Contains(words, refusal.Message));
+    }
+
+    private static byte[] Junk(int length)
+    {
+        var junk = new byte[length];
+        new Random(length).NextBytes(junk);
+        return junk;
+    }
+
+    private static void MakeAnotherProgramsDatabase(string path, int version)
+    {
+        File.Delete(path);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(
+            $"CREATE TABLE note (text TEXT); INSERT INTO note VALUES ('buy rice'); PRAGMA user_version = {version}", connection);
+        command.ExecuteNonQuery();
+    }
+
+    private List<string> Entries() =>
+        [.. Directory.EnumerateFileSystemEntries(server.Options.DataFolder).Select(path => Path.GetFileName(path)).Order()];
+
+    /// <summary>Every file of the folder but the saved game, which may be no file to read, and the lock.</summary>
+    private string Contents() => string.Join("\n", Directory.EnumerateFiles(server.Options.DataFolder)
+        .Where(path => Path.GetFileName(path) is not ("server.db" or "server.lock")).Order()
+        .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
+
+    private static string Describe(string path)
+    {
+        var entry = new FileInfo(path);
+        var inside = Directory.Exists(path) ? string.Join(",", Directory.EnumerateFileSystemEntries(path)) : "";
+        return $"{entry.Exists} {entry.Attributes} {entry.LinkTarget} {(entry.Exists ? entry.Length : 0)} {inside}";
+    }
+}
