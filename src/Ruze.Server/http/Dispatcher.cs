@@ -10,13 +10,29 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
 {
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
     private readonly RefusalLog refusals = new(options);
+    private readonly Strangers strangers = new();
 
     public const string RealtimePath = "/socket.io";
 
     /// <summary>Never throws: whatever goes wrong becomes a status word.</summary>
-    public Reply Answer(string path, byte[] body, (string Host, int Port) reached) => Routes.All.TryGetValue(path, out var route)
-        ? Guarded(route.Path, () => Transact(Form.Parse(body), call => Run(route, call, reached)))
-        : Reply.Refused(Status.UnknownPath);
+    public Task<Reply> AnswerAsync(string path, byte[] body, (string Host, int Port) reached)
+    {
+        if (!Routes.All.TryGetValue(path, out var route))
+            return Task.FromResult(Reply.Refused(Status.UnknownPath));
+
+        Form form;
+        try
+        {
+            form = Form.Parse(body);
+        }
+        catch (Refusal refusal)
+        {
+            return Task.FromResult(Refuse(route.Path, refusal.Status));
+        }
+
+        var token = route.Access == Access.Anyone ? "" : Signature.From(form).Token;
+        return strangers.QueueAsync(token, () => Guarded(route.Path, () => Transact(form, call => Run(route, call, reached))));
+    }
 
     /// <summary>Whether a real-time login is signed by a living token.</summary>
     public bool Admits(string word, Signature signature) =>
@@ -40,12 +56,14 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         return result;
     });
 
-    private static Reply Run(Route route, Call call, (string Host, int Port) reached)
+    private Reply Run(Route route, Call call, (string Host, int Port) reached)
     {
         call.Reached = reached;
         if (route.Access != Access.Anyone)
         {
-            call.Enter(call.Accounts.Load(Signature.From(call.Form).Verify(call, route.Path)));
+            var signature = Signature.From(call.Form);
+            call.Enter(call.Accounts.Load(signature.Verify(call, route.Path)));
+            strangers.Know(signature.Token);
             Refusal.If(route.Access == Access.Administrator && !call.Account.IsAdministrator, Status.NotAllowed);
             Visits.NoteActivity(call);
         }

@@ -42,6 +42,7 @@ internal sealed class Database : IDisposable
             Schema.Prepare(database, path, tables);
             DiskRoom.Require(folder, path);
             StandingStore.Prepare(database);
+            TokenStore.Prepare(database);
             return database;
         }
         catch (Exception problem)

@@ -12,6 +12,10 @@ internal sealed class TokenStore(Database database)
     /// <summary>A new token does not end the one before: requests may be under way with it, or the reply may get lost.</summary>
     private const int KeptForEachAccount = 8;
 
+    /// <summary>Each token issued prunes its account's older ones: without this index that would read every token kept.</summary>
+    public static void Prepare(Database database) =>
+        database.Transact(() => database.Execute("CREATE INDEX IF NOT EXISTS token_by_account ON token (account)"));
+
     public string Issue(long account, DateTimeOffset now)
     {
         var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
