@@ -9,7 +9,7 @@ namespace Ruze.Server.Http;
 internal sealed class Dispatcher(ServerOptions options, Database database)
 {
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
-    private readonly RefusalLog refusals = new(options);
+    private readonly RepeatLog log = new(options);
     private readonly Strangers strangers = new();
 
     public const string RealtimePath = "/socket.io";
@@ -46,7 +46,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         Refuse(Routes.All.ContainsKey(path) || path == RealtimePath ? path : "A request for an unknown path", status);
 
     /// <summary>Tells the log what it has not been told yet.</summary>
-    public void Flush() => refusals.Flush();
+    public void Flush() => log.Flush();
 
     public T Transact<T>(Form form, Func<Call, T> work) => database.Transact(() =>
     {
@@ -74,7 +74,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
 
     private Reply Refuse(string what, string status)
     {
-        refusals.Refused(what, status);
+        log.Refused(what, status);
         return Reply.Refused(status);
     }
 
@@ -90,7 +90,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         }
         catch (Exception failure)
         {
-            (options.LogFailure ?? options.Log)?.Invoke($"{what} failed: {failure}");
+            log.Failed(what, failure);
             var ofStorage = failure is SqliteException or IOException or UnauthorizedAccessException;
             return Reply.Refused(ofStorage ? Status.StorageFailed : Status.ServerError);
         }
