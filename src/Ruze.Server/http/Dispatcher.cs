@@ -35,8 +35,16 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
     }
 
     /// <summary>Whether a real-time login is signed by a living token.</summary>
-    public bool Admits(string word, Signature signature) =>
-        Guarded(word, () => Transact(Form.Empty, call => Reply.Success(signature.Verify(call, word)))).Data != null;
+    public async Task<bool> AdmitsAsync(string word, Signature signature)
+    {
+        var reply = await strangers.QueueAsync(signature.Token, () => Guarded(word, () => Transact(Form.Empty, call =>
+        {
+            var account = signature.Verify(call, word);
+            strangers.Know(signature.Token);
+            return Reply.Success(account);
+        })));
+        return reply.Data != null;
+    }
 
     /// <summary>
     /// A refusal that comes before the request reaches its path. The path is the caller's own text, so the log names
