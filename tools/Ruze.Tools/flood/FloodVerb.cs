@@ -35,6 +35,9 @@ internal sealed class FloodVerb : IVerb
         using var server = new ServerProcess();
         using FloodClient player = new(server.BaseUrl), reading = new(server.BaseUrl), flooding = new(server.BaseUrl);
         var token = await player.LogInAsync("player");
+
+        // The player has been playing: the server knows his token, and has warmed up on his requests.
+        await player.TimeAsync("/user/updatePhysical", token);
         var readerTokens = await Task.WhenAll(Enumerable.Range(0, readers).Select(reader => reading.LogInAsync($"reader-{reader}")));
 
         using var stop = new CancellationTokenSource(length);
