@@ -12,9 +12,11 @@ public sealed class FloodTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Theory]
-    [InlineData("/login/login")]
-    [InlineData("/user/updatePhysical")]
-    public async Task A_known_players_request_waits_for_one_strangers_request_at_most_however_many_wait(string strangersPath)
+    [InlineData("/login/login", """{"type":6,"unionId":"stranger-{0}"}""", "success")]
+    [InlineData("/user/updatePhysical", """{"_tokenCode":"guessed-{0}","_timestamp":1,"_sign":"x"}""", "tokenexpire")]
+    [InlineData("/user/updatePhysical", """{"_tokenCode":{0},"_timestamp":"soon","_sign":"x"}""", "requestvalueinvalid")]
+    public async Task A_known_players_request_waits_for_one_strangers_request_at_most_however_many_wait(
+        string strangersPath, string strangersForm, string strangersStatus)
     {
         var player = server.LogIn();
         player.Do("/user/updatePhysical");
@@ -24,10 +26,7 @@ public sealed class FloodTests : IDisposable
         var (readings, answered) = (server.Clock.Readings, 0);
         var flood = Enumerable.Range(0, Strangers).Select(async number =>
         {
-            object form = strangersPath == "/login/login"
-                ? new { type = 6, unionId = $"stranger-{number}" }
-                : new { _tokenCode = $"guessed-{number}", _timestamp = 1, _sign = "x" };
-            var reply = await server.PostAsync(strangersPath, form);
+            var reply = await server.PostAsync(strangersPath, JsonNode.Parse(strangersForm.Replace("{0}", $"{number}"))!);
             Interlocked.Increment(ref answered);
             return reply.Status();
         }).ToArray();
@@ -37,7 +36,7 @@ public sealed class FloodTests : IDisposable
         player.Do("/user/updatePhysical");
         var meanwhile = Volatile.Read(ref answered) - before;
 
-        Assert.All(await Task.WhenAll(flood), status => Assert.Contains(status, new[] { "success", "tokenexpire" }));
+        Assert.All(await Task.WhenAll(flood), status => Assert.Equal(strangersStatus, status));
         Assert.InRange(meanwhile, 0, 8);
     }
 }

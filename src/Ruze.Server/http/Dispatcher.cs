@@ -30,7 +30,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
             return Task.FromResult(Refuse(route.Path, refusal.Status));
         }
 
-        var token = route.Access == Access.Anyone ? "" : Signature.From(form).Token;
+        var token = route.Access == Access.Anyone ? "" : TokenShown(form);
         return strangers.QueueAsync(token, () => Guarded(route.Path, () => Transact(form, call => Run(route, call, reached))));
     }
 
@@ -78,6 +78,19 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
 
         var result = route.Handle(call);
         return result as Reply ?? Reply.Success(result);
+    }
+
+    /// <summary>The token that a form shows, if any. The request's transaction refuses a form whose fields are amiss.</summary>
+    private static string TokenShown(Form form)
+    {
+        try
+        {
+            return form.OptionalText("_tokenCode");
+        }
+        catch (Refusal)
+        {
+            return "";
+        }
     }
 
     private Reply Refuse(string what, string status)
