@@ -33,7 +33,8 @@ internal sealed class RepeatedLines(string noun, Action<string>? tell, bool once
             if (isNew)
             {
                 told++;
-                toldBefore.Add(kind);
+                if (onceOnly)
+                    toldBefore.Add(kind);
             }
         }
 
