@@ -29,6 +29,10 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
         dispatcher = new Dispatcher(options, database);
         admission = new Admission(options.Settings);
         host = BuildHost(options.Port);
+
+        // A process may end without stopping its guest: told to end, or ended by a crash.
+        AppDomain.CurrentDomain.ProcessExit += FlushAtExit;
+        AppDomain.CurrentDomain.UnhandledException += FlushAtExit;
     }
 
     /// <summary>What a request's path is appended to, such as "http://127.0.0.1:40123".</summary>
@@ -80,12 +84,22 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
         if (Interlocked.Exchange(ref stopped, true))
             return;
 
-        // A cancelled token drops the open connections at once. Closing the database waits for the request at hand.
-        await host.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        await host.DisposeAsync().ConfigureAwait(false);
-        database.Dispose();
-        dispatcher.Flush();
+        try
+        {
+            // A cancelled token drops the open connections at once. Closing the database waits for the request at hand.
+            await host.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await host.DisposeAsync().ConfigureAwait(false);
+            database.Dispose();
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.ProcessExit -= FlushAtExit;
+            AppDomain.CurrentDomain.UnhandledException -= FlushAtExit;
+            dispatcher.Flush();
+        }
     }
+
+    private void FlushAtExit(object? sender, EventArgs ending) => dispatcher.Flush();
 
     private WebApplication BuildHost(int port)
     {

@@ -40,6 +40,14 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasRealtimeLogin() => bool.Parse(Ask(Lookout.RealtimeQuestion));
 
+    /// <summary>Crashes the game, as a fault that nobody catches does, and waits until it has ended.</summary>
+    public void Crash()
+    {
+        process.StandardInput.WriteLine(Lookout.CrashQuestion);
+        Assert.True(process.WaitForExit(Processes.Patience));
+        Assert.Equal(Startup.CrashReport.Crashed, process.ExitCode);
+    }
+
     private string Ask(string question)
     {
         process.StandardInput.WriteLine(question);

@@ -6,6 +6,7 @@ namespace Ruze.Desktop.Tests;
 /// <summary>
 /// A test's eyes inside the real game's process. It only looks: to each line on the standard input it answers, once the
 /// game has come to rest, with the name and the pixel of what a new player would click next, or with an empty line.
+/// The one question that is no look ends the game as a fault that nobody catches would.
 /// </summary>
 internal static class Lookout
 {
@@ -21,10 +22,19 @@ internal static class Lookout
     /// <summary>Asked instead of an empty line, it answers whether the server has answered the real-time login.</summary>
     public const string RealtimeQuestion = "realtime";
 
+    /// <summary>Asked instead of an empty line, it throws on a thread of its own and answers nothing.</summary>
+    public const string CrashQuestion = "crash";
+
     public static void Serve()
     {
         while (Console.ReadLine() is { } question)
         {
+            if (question == CrashQuestion)
+            {
+                new Thread(() => throw new InvalidOperationException("The test asked for a crash.")).Start();
+                continue;
+            }
+
             if (question == RealtimeQuestion)
             {
                 Console.WriteLine(InNextFrame(() => SocketManager.instance.IsAuthenticated));

@@ -16,12 +16,12 @@ public sealed class LogTests : IDisposable
         var paths = GameServer.Paths.Where(path => !path.StartsWith("/login/") && !path.StartsWith("/_gmUser/addGmUser")).ToList();
         Parallel.For(0, 4000, new ParallelOptions { MaxDegreeOfParallelism = 8 }, number => stranger.Send(paths[number % paths.Count]));
 
-        Assert.Equal(RefusalLog.ToldInFull, server.Log.Count);
+        Assert.Equal(RepeatedLines.ToldInFull, server.Log.Count);
         server.Clock.Advance(seconds: 61);
-        Assert.Equal(RefusalLog.ToldInFull + 1, server.Log.Count);
+        Assert.Equal(RepeatedLines.ToldInFull + 1, server.Log.Count);
         stranger.Send("/user/getFuncList");
-        Assert.Equal(RefusalLog.ToldInFull + 2, server.Log.Count);
-        Assert.Matches($"^{4000 - RefusalLog.ToldInFull} more refusals in the last 61 s: /[^ ]+ refused: tokenexpire ×\\d+;", server.Log.ElementAt(RefusalLog.ToldInFull));
+        Assert.Equal(RepeatedLines.ToldInFull + 2, server.Log.Count);
+        Assert.Matches($"^{4000 - RepeatedLines.ToldInFull} more refusals in the last 61 s: /[^ ]+ refused: tokenexpire ×\\d+;", server.Log.ElementAt(RepeatedLines.ToldInFull));
         Assert.Equal("/user/getFuncList refused: tokenexpire", server.Log.Last());
 
         stranger.Send("/user/getFuncList");

@@ -113,7 +113,7 @@ public sealed class StorageTests : IDisposable
 
         _ = server.Running;
         Assert.Equal(rows, Rows());
-        Assert.Equal(["2"], saved.Texts("PRAGMA user_version"));
+        Assert.Equal(["3"], saved.Texts("PRAGMA user_version"));
         Assert.Contains("孟德", Shown("/pvpOffline/loadRankList"));
 
         server.Stop();

@@ -6,7 +6,8 @@ namespace Ruze.Desktop.Startup;
 /// <summary>Leaves in the log what it takes to reproduce a crash, and tells the player where that is.</summary>
 internal static class CrashReport
 {
-    private const int Crashed = 70;
+    /// <summary>The exit code of a crash.</summary>
+    public const int Crashed = 70;
 
     /// <summary>Panels hang this far below the screen: canvas, layer, panel.</summary>
     private const int PanelDepth = 3;

@@ -24,7 +24,7 @@ internal static class ApiEndpoint
             : !HttpMethods.IsPost(request.Method) ? Reply.Refused(Status.UnknownPath)
             : !Admission.IsJson(request) ? dispatcher.RefuseBefore(path, Status.MalformedRequest)
             : await ReadBodyAsync(request) is not { } body ? Reply.Refused(Status.RequestTooLarge)
-            : dispatcher.Answer(path, body, reached);
+            : await dispatcher.AnswerAsync(path, body, reached);
 
         var bytes = JsonSerializer.SerializeToUtf8Bytes(reply, Wire);
         context.Response.ContentType = "application/json;charset=utf-8";

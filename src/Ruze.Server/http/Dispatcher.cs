@@ -9,19 +9,43 @@ namespace Ruze.Server.Http;
 internal sealed class Dispatcher(ServerOptions options, Database database)
 {
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
-    private readonly RefusalLog refusals = new(options);
+    private readonly RepeatLog log = new(options);
+    private readonly Strangers strangers = new();
     private readonly UnreadableStandings unreadable = new(options.LogFailure ?? options.Log);
 
     public const string RealtimePath = "/socket.io";
 
     /// <summary>Never throws: whatever goes wrong becomes a status word.</summary>
-    public Reply Answer(string path, byte[] body, (string Host, int Port) reached) => Routes.All.TryGetValue(path, out var route)
-        ? Guarded(route.Path, () => Transact(Form.Parse(body), call => Run(route, call, reached)))
-        : Reply.Refused(Status.UnknownPath);
+    public Task<Reply> AnswerAsync(string path, byte[] body, (string Host, int Port) reached)
+    {
+        if (!Routes.All.TryGetValue(path, out var route))
+            return Task.FromResult(Reply.Refused(Status.UnknownPath));
+
+        Form form;
+        try
+        {
+            form = Form.Parse(body);
+        }
+        catch (Refusal refusal)
+        {
+            return Task.FromResult(Refuse(route.Path, refusal.Status));
+        }
+
+        var token = route.Access == Access.Anyone ? "" : TokenShown(form);
+        return strangers.QueueAsync(token, () => Guarded(route.Path, () => Transact(form, call => Run(route, call, reached))));
+    }
 
     /// <summary>Whether a real-time login is signed by a living token.</summary>
-    public bool Admits(string word, Signature signature) =>
-        Guarded(word, () => Transact(Form.Empty, call => Reply.Success(signature.Verify(call, word)))).Data != null;
+    public async Task<bool> AdmitsAsync(string word, Signature signature)
+    {
+        var reply = await strangers.QueueAsync(signature.Token, () => Guarded(word, () => Transact(Form.Empty, call =>
+        {
+            var account = signature.Verify(call, word);
+            strangers.Know(signature.Token);
+            return Reply.Success(account);
+        })));
+        return reply.Data != null;
+    }
 
     /// <summary>
     /// A refusal that comes before the request reaches its path. The path is the caller's own text, so the log names
@@ -31,7 +55,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         Refuse(Routes.All.ContainsKey(path) || path == RealtimePath ? path : "A request for an unknown path", status);
 
     /// <summary>Tells the log what it has not been told yet.</summary>
-    public void Flush() => refusals.Flush();
+    public void Flush() => log.Flush();
 
     public T Transact<T>(Form form, Func<Call, T> work) => database.Transact(() =>
     {
@@ -41,12 +65,14 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         return result;
     });
 
-    private static Reply Run(Route route, Call call, (string Host, int Port) reached)
+    private Reply Run(Route route, Call call, (string Host, int Port) reached)
     {
         call.Reached = reached;
         if (route.Access != Access.Anyone)
         {
-            call.Enter(call.Accounts.Load(Signature.From(call.Form).Verify(call, route.Path)));
+            var signature = Signature.From(call.Form);
+            call.Enter(call.Accounts.Load(signature.Verify(call, route.Path)));
+            strangers.Know(signature.Token);
             Refusal.If(route.Access == Access.Administrator && !call.Account.IsAdministrator, Status.NotAllowed);
             Visits.NoteActivity(call);
         }
@@ -55,9 +81,22 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         return result as Reply ?? Reply.Success(result);
     }
 
+    /// <summary>The token that a form shows, if any. The request's transaction refuses a form whose fields are amiss.</summary>
+    private static string TokenShown(Form form)
+    {
+        try
+        {
+            return form.OptionalText("_tokenCode");
+        }
+        catch (Refusal)
+        {
+            return "";
+        }
+    }
+
     private Reply Refuse(string what, string status)
     {
-        refusals.Refused(what, status);
+        log.Refused(what, status);
         return Reply.Refused(status);
     }
 
@@ -73,7 +112,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         }
         catch (Exception failure)
         {
-            (options.LogFailure ?? options.Log)?.Invoke($"{what} failed: {failure}");
+            log.Failed(what, failure);
             var ofStorage = failure is SqliteException or IOException or UnauthorizedAccessException;
             return Reply.Refused(ofStorage ? Status.StorageFailed : Status.ServerError);
         }

@@ -17,48 +17,49 @@ internal sealed class GameEvents(Dispatcher dispatcher)
 
     private bool admitted;
 
-    /// <summary>Returns false if the connection has to be closed. The client takes any answer to a login for a yes.</summary>
-    public bool Handle(string eventJson, out string? answer)
+    /// <summary>
+    /// The answer, if any, and false if the connection has to be closed. The client takes any answer to a login for a yes.
+    /// </summary>
+    public async Task<(bool GoesOn, string? Answer)> HandleAsync(string eventJson)
     {
-        answer = null;
         try
         {
             // Digits in front of the array would ask for an acknowledgement, which no event of the game has.
             using var document = JsonDocument.Parse(eventJson.AsMemory().TrimStart("0123456789"));
             var arguments = document.RootElement;
-            answer = arguments[0].GetString() switch
+            var answer = arguments[0].GetString() switch
             {
-                Login => LogIn(reqUserLoginMessage.Parser.ParseFrom(Unwrap(arguments[1]))),
-                Relogin => LogInAgain(reqUserReloginMessage.Parser.ParseFrom(Unwrap(arguments[1]))),
+                Login => await LogInAsync(reqUserLoginMessage.Parser.ParseFrom(Unwrap(arguments[1]))),
+                Relogin => await LogInAgainAsync(reqUserReloginMessage.Parser.ParseFrom(Unwrap(arguments[1]))),
                 Heartbeat => Wrap(HeartbeatHeard, new rspUserHeartbeatMessage
                 {
                     Header = reqUserHeartbeatMessage.Parser.ParseFrom(Unwrap(arguments[1])).Header,
                 }),
                 _ => null,
             };
-            return admitted;
+            return (admitted, answer);
         }
         catch (Exception malformed) when (malformed is JsonException or InvalidOperationException or IndexOutOfRangeException
             or KeyNotFoundException or FormatException or InvalidProtocolBufferException)
         {
-            return false;
+            return (false, null);
         }
     }
 
-    private string LogIn(reqUserLoginMessage request)
+    private async Task<string> LogInAsync(reqUserLoginMessage request)
     {
-        Admit("login", request.TokenCode, request.Timestamp, request.Sign);
+        await AdmitAsync("login", request.TokenCode, request.Timestamp, request.Sign);
         return Wrap(LoggedIn, new rspUserLoginMessage { Header = request.Header });
     }
 
-    private string LogInAgain(reqUserReloginMessage request)
+    private async Task<string> LogInAgainAsync(reqUserReloginMessage request)
     {
-        Admit("relogin", request.TokenCode, request.Timestamp, request.Sign);
+        await AdmitAsync("relogin", request.TokenCode, request.Timestamp, request.Sign);
         return Wrap(ReloggedIn, new rspUserReloginMessage { Header = request.Header });
     }
 
-    private void Admit(string word, string token, string timestamp, string sign) =>
-        admitted = dispatcher.Admits(word, new Signature(token, long.TryParse(timestamp, out var time) ? time : null, sign));
+    private async Task AdmitAsync(string word, string token, string timestamp, string sign) =>
+        admitted = await dispatcher.AdmitsAsync(word, new Signature(token, long.TryParse(timestamp, out var time) ? time : null, sign));
 
     private static byte[] Unwrap(JsonElement argument)
     {

@@ -87,7 +87,10 @@ internal sealed class RealtimeConnection(WebSocket socket, GameEvents events) : 
             return true;
         }
 
-        if (!connected || !packet.StartsWith(Event) || !events.Handle(packet[Event.Length..], out var answer))
+        if (!connected || !packet.StartsWith(Event))
+            return false;
+        var (goesOn, answer) = await events.HandleAsync(packet[Event.Length..]);
+        if (!goesOn)
             return false;
         if (answer != null)
             await SendAsync(Event + answer);

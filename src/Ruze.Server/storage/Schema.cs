@@ -59,6 +59,11 @@ internal static class Schema
             DELETE FROM standing_day WHERE account = OLD.id;
         END;
         """,
+
+        // Each token issued prunes its account's older ones: without this index that would read every token kept.
+        """
+        CREATE INDEX token_by_account ON token (account);
+        """,
     ];
 
     /// <summary>Checks the file and brings its layout up to date.</summary>

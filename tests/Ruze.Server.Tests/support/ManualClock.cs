@@ -10,10 +10,23 @@ internal sealed class ManualClock : TimeProvider
 
     private readonly List<ManualTimer> timers = [];
     private DateTimeOffset now = new(2025, 3, 5, 10, 0, 0, Offset);
+    private int readings;
 
     public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", Offset, "East", "East");
 
-    public override DateTimeOffset GetUtcNow() => now.ToUniversalTime();
+    /// <summary>How long each reading of the time takes, which makes every request that much slower.</summary>
+    public TimeSpan ReadingTakes { get; set; }
+
+    /// <summary>How often the time has been read.</summary>
+    public int Readings => readings;
+
+    public override DateTimeOffset GetUtcNow()
+    {
+        Interlocked.Increment(ref readings);
+        if (ReadingTakes > TimeSpan.Zero)
+            Thread.Sleep(ReadingTakes);
+        return now.ToUniversalTime();
+    }
 
     public void Advance(int days = 0, int hours = 0, int seconds = 0)
     {

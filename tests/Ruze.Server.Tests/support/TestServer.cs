@@ -54,6 +54,15 @@ internal sealed class TestServer : IDisposable
         return Send(new HttpRequestMessage(HttpMethod.Post, Running.BaseUrl + path) { Content = body });
     }
 
+    /// <summary>Sends a form as <see cref="Post(string, object)"/> does, holding no thread while it waits.</summary>
+    public async Task<JsonNode> PostAsync(string path, object form)
+    {
+        using var body = new StringContent(JsonSerializer.Serialize(form));
+        body.Headers.ContentType = new("application/json") { CharSet = "utf-8" };
+        using var response = await Http.PostAsync(Running.BaseUrl + path, body);
+        return JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync())!;
+    }
+
     /// <summary>Sends a request with the headers that it has.</summary>
     public JsonNode Send(HttpRequestMessage request)
     {

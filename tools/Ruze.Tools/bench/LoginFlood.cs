@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Ruze.Game.Data;
 using Ruze.Game.Net.Http;
 using Ruze.Server;
 using Ruze.Server.Login;
+using Ruze.Tools.Flood;
 
 namespace Ruze.Tools.Bench;
 
@@ -53,7 +53,7 @@ internal sealed class LoginFlood : IMeasurement
         var token = LogIn(server, openId);
         var reads = 0;
         for (; !stop.IsCancellationRequested; reads++)
-            Post(server, "/pvpOffline/loadRankList", Signed("/pvpOffline/loadRankList", token));
+            Post(server, "/pvpOffline/loadRankList", FloodClient.Signed("/pvpOffline/loadRankList", token));
         return reads;
     }
 
@@ -61,19 +61,8 @@ internal sealed class LoginFlood : IMeasurement
     {
         Thread.Sleep(50);
         var watch = Stopwatch.StartNew();
-        var status = $"{Post(server, "/user/updatePhysical", Signed("/user/updatePhysical", token))["status"]}";
+        var status = $"{Post(server, "/user/updatePhysical", FloodClient.Signed("/user/updatePhysical", token))["status"]}";
         return status == "success" ? watch.Elapsed.TotalMilliseconds : throw new InvalidOperationException($"The poll was refused: {status}");
-    }
-
-    private static JsonObject Signed(string path, string token)
-    {
-        var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
-        return new JsonObject
-        {
-            ["_sign"] = CommonUtil.md5Encrypt(CommonUtil.getRequestSign(path, token, now), 32),
-            ["_tokenCode"] = token,
-            ["_timestamp"] = now,
-        };
     }
 
     private static JsonNode Post(GameServer server, string path, JsonObject form) =>
