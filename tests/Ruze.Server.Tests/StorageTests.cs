@@ -104,7 +104,7 @@ public sealed class StorageTests : IDisposable
         server.Stop();
 
         // Version 1 had only the accounts and the tokens in its steps. Later games made the rankings' tables beside them.
-        Execute("PRAGMA user_version = 1");
+        Execute("DROP INDEX token_by_account; PRAGMA user_version = 1");
         if (!withRankings)
             Execute("DROP TABLE standing; DROP TABLE standing_day; DROP TRIGGER standing_follows_change; DROP TRIGGER standing_follows_removal");
         var saved = new SavedFile(DatabaseFile);

@@ -26,7 +26,7 @@ internal sealed class StoreNotice : Component
 
     [Template(TemplatePath)]
     private static Node Build() => Kit.Dialog("StoreNotice",
-        Kit.Title("无法登录|無法登入"),
+        Kit.Title("无法登录"),
         Kit.Body("Text", "", 1000),
         Kit.Text("Folder", "", 28, Palette.FadedInk).Sized(1000, 0).Styled<Label>(label => label.RichText = false),
         Kit.Row("Group", 48, Kit.Button("Back", "返回"), Kit.Button("Quit", "退出", Tone.Primary)));
