@@ -116,12 +116,37 @@ public sealed class BoardTests : BattleScreenTest
         Game.Run(0.7f);
         Assert.Equal("acd", Showing());
 
-        // The icon stands taller than the number before it, which must rise a little further to make room for it. The
-        // critical number, taller still, has climbed its cell sooner and gone.
+        // The icon stands taller than the number before it, which must rise a little further to make room for it. Every
+        // text shows for as long, the critical number too, which climbs its cell more slowly for being taller.
         Game.Run(0.5f);
-        Assert.Equal("abde", Showing());
+        Assert.Equal("abcde", Showing());
+        Game.Run(0.4f);
+        Assert.Equal("be", Showing());
         Game.RunUntilIdle();
         Assert.Equal(0, Screen.TextEffectPos.ChildCount);
+    }
+
+    [Fact]
+    public void A_critical_number_is_doubled_and_flashes_and_a_notice_shows_its_troop_beside_it()
+    {
+        Game.EnterStory(Level((17, Hero), (1, Rebel)));
+        var place = War.Map_ButtonList[(3 * War.BoardWidth) + 3].Position;
+        Screen.TextEffect("-5", place, isBao: true, Color.Red);
+        Screen.TextEffectAdd("+反击", place + new Vector2(3, 0), 2, Color.Red, -1);
+        Screen.TextEffectAdd("攻击↑", place + new Vector2(-3, 0), -1, Color.Red, 50);
+        var (critical, notice, plain) = (Screen.TextEffectPos[0], Screen.TextEffectPos[1], Screen.TextEffectPos[2]);
+
+        Assert.Equal(2 * EffectTemplates.NumberSize, critical[0].Get<Label>().FontSize);
+        Game.Run(0.14f);
+        Assert.InRange(critical[0].Scale.X, 2.5f, 3);
+        Game.Run(0.2f);
+        Assert.Equal(1, critical[0].Scale.X, 0.001f);
+
+        var label = notice[0].Get<Label>();
+        Assert.True(notice[1].ActiveSelf);
+        Assert.Equal((-label.PreferredWidth / 2) - 30, notice[1].LocalPosition.X, 0.01f);
+        Assert.False(plain[1].ActiveSelf);
+        Assert.Equal(50, plain[0].Get<Label>().FontSize);
     }
 
     [Fact]
@@ -201,11 +226,12 @@ public sealed class BoardTests : BattleScreenTest
         Game.EnterStory(level);
         Assert.Equal(63, War.ChessList.Count);
 
-        // Several at once on every piece, the widest four digits, and more as the first are still rising.
+        // Several at once on every piece, the widest four digits and critical ones among them, and more as the first are
+        // still rising. A critical number's flash alone, over in a moment, may cross the cells around.
         var cellOf = new Dictionary<Node, Rect>();
         foreach (var piece in War.ChessList)
         {
-            foreach (var (text, critical) in new[] { ("-1234", false), ("-60", false), ("-88", true), ("+100", false), ("Miss", false) })
+            foreach (var (text, critical) in new[] { ("-1234", false), ("-60", false), ("-88", true), ("-1234", true), ("+100", false), ("Miss", false) })
             {
                 Screen.TextEffect(text, piece.Position, critical, Color.Red);
                 cellOf[Screen.TextEffectPos[Screen.TextEffectPos.ChildCount - 1]] = piece.MB.Node.Rect.Transformed(piece.MB.Node.CanvasMatrix);
@@ -217,22 +243,10 @@ public sealed class BoardTests : BattleScreenTest
         for (double start = Clock.Elapsed; Screen.TextEffectPos.ChildCount > 0 && Clock.Elapsed - start < 10; Game.Step())
         {
             var shown = Screen.TextEffectPos.Children.Where(bubble => bubble.ActiveSelf).ToList();
-            foreach (var bubble in shown)
+            foreach (var bubble in shown.Where(bubble => bubble[0].Scale.X <= 1))
             {
                 var box = DrawnBox(bubble);
-                var own = cellOf[bubble];
-                if (bubble[0].Get<Label>().FontSize > EffectTemplates.NumberSize)
-                {
-                    // A critical number, twice the size, may be wider than its cell; it never stands on the piece above
-                    // or below, and once its flash is over it is centred on its own.
-                    bool flashOver = bubble[0].Scale.X <= 1;
-                    bool inRow = box.Min.Y >= own.Min.Y - 0.01f && box.Max.Y <= own.Max.Y + 0.01f;
-                    Assert.True(!flashOver || (inRow && Math.Abs(box.Center.X - own.Center.X) < 1),
-                        $"The critical {bubble[0].Get<Label>().Text} at {box} leaves the row or the middle of its cell {own}.");
-                    continue;
-                }
-
-                var other = cells.Find(cell => cell != own && Overlaps(cell, box));
+                var other = cells.Find(cell => cell != cellOf[bubble] && Overlaps(cell, box));
                 Assert.True(other == default, $"{bubble[0].Get<Label>().Text} at {box} reaches the cell at {other}.");
             }
 

@@ -1,13 +1,13 @@
 namespace Ruze.Game.Battle.Scene.Effects;
 
 /// <summary>
-/// Decides when each floating text comes out. Every text rises at the same steady speed, so two texts keep the distance
-/// at which they set out for as long as both show: a text that would cover another, or be covered by it, waits until the
-/// other has risen clear of it or gone. Texts on one spot also come out at least a stagger apart, in the order asked.
+/// Decides when each floating text comes out. Every text rises steadily, each at its own speed, for one life: a text that
+/// would cover another at any moment while both show, or be covered by it, waits until the other has risen clear of it or
+/// gone. Texts on one spot also come out at least a stagger apart, in the order asked.
 /// </summary>
-/// <param name="speed">Canvas units a second.</param>
+/// <param name="life">Seconds from coming out to going.</param>
 /// <param name="stagger">Seconds between texts on one spot.</param>
-internal sealed class TextSchedule(float speed, float stagger)
+internal sealed class TextSchedule(float life, float stagger)
 {
     /// <summary>Kept between texts side by side, so that outlines don't touch.</summary>
     private const float Gap = 6;
@@ -25,31 +25,31 @@ internal sealed class TextSchedule(float speed, float stagger)
     /// <summary>A text that goes and one that comes out in the same frame would both be drawn in it.</summary>
     private const double Linger = 0.05;
 
-    /// <summary>The texts shown or waiting: where they set out, on the canvas, when, and for how long they show.</summary>
-    private readonly List<(Rect Box, double Out, double Life)> texts = [];
+    /// <summary>The texts shown or waiting: where they set out, on the canvas, when, and how fast they rise.</summary>
+    private readonly List<Rising> texts = [];
 
     /// <summary>When the last text of each spot comes out.</summary>
     private readonly Dictionary<Vector2, double> lastOnSpot = [];
 
     /// <summary>The time at which a text asked for now comes out.</summary>
     /// <param name="box">What it covers as it sets out.</param>
-    /// <param name="life">Seconds from coming out to going.</param>
-    public double Place(Vector2 spot, Rect box, double now, double life)
+    /// <param name="speed">Canvas units a second.</param>
+    public double Place(Vector2 spot, Rect box, double now, float speed)
     {
-        texts.RemoveAll(text => Gone(text.Out, text.Life) <= now);
+        texts.RemoveAll(text => Gone(text) <= now);
         box = new Rect(box.Min - (new Vector2(Gap, Lead) / 2), box.Max + (new Vector2(Gap, Lead) / 2));
         double earliest = lastOnSpot.TryGetValue(spot, out double last) ? Math.Max(now, last + stagger) : now;
         var near = texts.FindAll(text => text.Box.Min.X < box.Max.X && box.Min.X < text.Box.Max.X);
 
-        // Each text nearby allows the new one out once it has risen a text's height ahead, or once it is gone.
+        // Each text nearby may allow the new one out once it has risen a text's height ahead, and does once it is gone.
         double @out = near
-            .SelectMany(text => new[] { text.Out + ((box.Max.Y - text.Box.Min.Y) / speed), Gone(text.Out, text.Life) })
+            .SelectMany(text => new[] { RisenClear(text, box), Gone(text) })
             .Where(moment => moment > earliest)
             .Prepend(earliest)
             .Order()
-            .First(moment => near.TrueForAll(text => KeepApart(text, (box, moment, life))));
+            .First(moment => near.TrueForAll(text => KeepApart(text, new Rising(box, moment, speed))));
 
-        texts.Add((box, @out, life));
+        texts.Add(new Rising(box, @out, speed));
         lastOnSpot[spot] = @out;
         return @out;
     }
@@ -60,18 +60,28 @@ internal sealed class TextSchedule(float speed, float stagger)
         lastOnSpot.Clear();
     }
 
-    private static double Gone(double @out, double life) => @out + life + Linger;
+    private double Gone(Rising text) => text.Out + life + Linger;
 
-    /// <summary>Whether two texts, each leaving its box at its moment, never overlap while both show.</summary>
-    private bool KeepApart((Rect Box, double Out, double Life) first, (Rect Box, double Out, double Life) second)
+    /// <summary>When the text's foot has risen to the top of a box that sets out where it set out.</summary>
+    private static double RisenClear(Rising text, Rect box) =>
+        text.Speed > 0 ? text.Out + ((box.Max.Y - text.Box.Min.Y) / text.Speed) : double.PositiveInfinity;
+
+    /// <summary>
+    /// Whether two texts never overlap while both show. How far the second stands above the first changes steadily, so it
+    /// is enough that it stays clear on one side at the two ends of the time they share.
+    /// </summary>
+    private bool KeepApart(Rising first, Rising second)
     {
         if (second.Out < first.Out)
             (first, second) = (second, first);
-        if (second.Out >= Gone(first.Out, first.Life) - Slack)
+        double end = Math.Min(Gone(first), Gone(second));
+        if (second.Out >= end - Slack)
             return true;
 
-        // How far the first has risen when the second sets out; from then on both keep their distance.
-        double ahead = (second.Out - first.Out) * speed;
-        return ahead >= second.Box.Max.Y - first.Box.Min.Y - Slack || ahead <= second.Box.Min.Y - first.Box.Max.Y + Slack;
+        double Above(double moment) => ((moment - second.Out) * second.Speed) - ((moment - first.Out) * first.Speed);
+        double low = Math.Min(Above(second.Out), Above(end)), high = Math.Max(Above(second.Out), Above(end));
+        return low >= first.Box.Max.Y - second.Box.Min.Y - Slack || high <= first.Box.Min.Y - second.Box.Max.Y + Slack;
     }
+
+    private readonly record struct Rising(Rect Box, double Out, float Speed);
 }

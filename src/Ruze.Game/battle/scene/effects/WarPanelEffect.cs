@@ -4,7 +4,7 @@ namespace Ruze.Game.Battle.Scene.Effects;
 
 /// <summary>
 /// The floating texts above the board. Each rises over the cell of its own piece, texts that land on one spot come out
-/// one after the other, and no text comes out where it would cover another.
+/// one after the other, and no text comes out where it would cover another, but for a critical number's flash.
 /// </summary>
 public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(warPanel)
 {
@@ -14,28 +14,29 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
     /// <summary>
     /// A critical number stands twice as large as a plain one and flashes to three times that, there and back, as it sets
     /// out. The flash is over in a moment and centred on its own piece, so it alone may cross the cells around; the number
-    /// it leaves climbs its own cell like any other.
+    /// it leaves climbs its own cell like any other, and is set smaller only where it would be wider than the cell.
     /// </summary>
     private const float CriticalSize = 2, Pulse = 3, PulseSeconds = 0.3f;
 
     /// <summary>
-    /// At one steady speed texts keep their distance: a number that sets out a stagger after another on its piece starts
-    /// just below it, and two share the cell. With an eased rise a later text would catch up with an earlier one.
+    /// Each text rises at a steady speed, so that the schedule can keep them apart: a plain number that sets out a stagger
+    /// after another on its piece starts just below it, and two share the cell. With an eased rise a later text would catch
+    /// up with an earlier one.
     /// </summary>
-    private readonly TextSchedule schedule = new(CellClimb.Speed, Stagger);
+    private readonly TextSchedule schedule = new(CellClimb.Life, Stagger);
 
     public void TextEffect(string info, Vector2 pos, bool isBao, Color textcolor) =>
         Float("ButtonPrefabs/EffectText", info, pos, textcolor, bubble =>
         {
             var label = bubble[0].Get<Label>();
-            if (!isBao)
+            if (isBao)
             {
-                label.FontSize *= CellClimb.Narrowing(label.TextBounds, label.OutlineWidth);
-                return;
+                label.FontSize *= CriticalSize;
+                label.Node.ScaleTo(Pulse, PulseSeconds / 2).Eased(Ease.Linear).Looped(2, LoopType.Yoyo);
             }
 
-            label.FontSize *= CriticalSize;
-            label.Node.ScaleTo(Pulse, PulseSeconds / 2).Eased(Ease.Linear).Looped(2, LoopType.Yoyo);
+            // A long number, doubled or not, would stand over the cells beside its own.
+            label.FontSize *= CellClimb.Narrowing(label.TextBounds, label.OutlineWidth);
         });
 
     /// <summary>
@@ -78,14 +79,14 @@ public sealed partial class WarPanelEffect(War_Panel warPanel) : WarPanelSolver(
         label.OutlineColor = color.Luminance < 0.45f ? Palette.Cream : Palette.Ink;
         dress(bubble);
 
-        var (lift, life) = CellClimb.Plan(DrawnBoxOf(bubble), bubble.CanvasPosition);
+        var (lift, speed) = CellClimb.Plan(DrawnBoxOf(bubble), bubble.CanvasPosition);
         bubble.CanvasPosition += new Vector2(0, lift);
-        double now = Clock.Elapsed, @out = schedule.Place(Spot(position), BoxOf(bubble), now, life);
+        double now = Clock.Elapsed, @out = schedule.Place(Spot(position), BoxOf(bubble), now, speed);
         bubble.ScaleTo(1, (float)(@out - now)).OnComplete(() =>
         {
             bubble.SetActive(true);
-            float rise = (float)(CellClimb.Speed * life) / Space.CanvasUnitsPerWorldUnit;
-            bubble.MoveYTo(rise, (float)life).Relative().Eased(Ease.Linear).OnComplete(bubble.Destroy);
+            float rise = speed * CellClimb.Life / Space.CanvasUnitsPerWorldUnit;
+            bubble.MoveYTo(rise, CellClimb.Life).Relative().Eased(Ease.Linear).OnComplete(bubble.Destroy);
         });
     }
 
