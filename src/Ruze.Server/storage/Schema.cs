@@ -60,9 +60,10 @@ internal static class Schema
         END;
         """,
 
-        // Each token issued prunes its account's older ones: without this index that would read every token kept.
+        // Each token issued prunes its account's older ones: without this index that would read every token kept. Some
+        // games of version 2 made it outside the steps, so a file of that version may hold it already.
         """
-        CREATE INDEX token_by_account ON token (account);
+        CREATE INDEX IF NOT EXISTS token_by_account ON token (account);
         """,
     ];
 
