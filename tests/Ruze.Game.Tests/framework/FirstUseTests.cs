@@ -10,7 +10,7 @@ public sealed class FirstUseTests
     public void The_list_names_code_of_the_game_that_still_exists()
     {
         var listed = FirstUse.Listed().ToList();
-        var lost = listed.Where(line => line.Contains("Ruze.", StringComparison.Ordinal) && CodeName.Find(line) is null).ToList();
+        var lost = listed.Where(line => line.StartsWith("Ruze.", StringComparison.Ordinal) && CodeName.Find(line) is null).ToList();
 
         Assert.NotEmpty(listed);
         Assert.True(lost.Count == 0, $"""

@@ -68,6 +68,7 @@ public sealed class CampaignContentTests
         Assert.Equal(solution.Moves[0], Packed.IntPair(level.Step));
     });
 
+    /// <summary>The shipped boards are what the tools' "levels" makes of the designs; this composes one again.</summary>
     [Fact]
     public void A_design_gives_the_board_that_is_shipped()
     {

@@ -13,7 +13,7 @@ namespace Ruze.Tools.Autoplay.Journey;
 internal sealed class Traveller
 {
     private const float FrameSeconds = 0.25f;
-    private const int MostTries = 12, LossesBeforeGrinding = 2, SweepsAfterLosing = 6;
+    private const int MostTries = 12, LossesBeforeGrinding = 2, SweepsAfterLosing = 6, ShortLegs = 3;
 
     private readonly TableSet tables = new();
     private readonly TestGame game;
@@ -40,21 +40,30 @@ internal sealed class Traveller
 
     public string Whereabouts() => $"In {place}, at {UIManager.instance.nowUI?.Node.Name}";
 
-    /// <summary>Far enough to meet level 7's script, a new general, the troops and a sweep.</summary>
+    /// <summary>
+    /// The first legs of the whole way, with their gates: far enough to meet level 7's script, a new general, the troops and
+    /// a sweep. The keen player sweeps away his stamina once without waiting for the hour.
+    /// </summary>
     public void GoAShortWay()
     {
         Learn();
-        WinVolume(1);
-        WinBook(1);
-        Require(Sweep(1) == 1, "No level of book 1 has three stars, so none can be swept.");
-        EndLeg("book 1");
+        Walk(Leg.Route(tables, beastsLast: !isKeen).Take(ShortLegs), keenSweepsAtOnce: true);
+        Require(Sweep(1) == 1, "No level of the books so far has three stars, so none can be swept.");
         diary.Close();
     }
 
     public void GoAllTheWay()
     {
         Learn();
-        foreach (var leg in Leg.Route(tables, beastsLast: !isKeen))
+        Walk(Leg.Route(tables, beastsLast: !isKeen), keenSweepsAtOnce: false);
+        diary.Close();
+        var strangers = tables.All<HeroConfig>().Select(general => general.Id).Except(game.Account.Generals.Keys).ToList();
+        Require(strangers.Count == 0, $"These generals have never joined: {string.Join(", ", strangers)}.");
+    }
+
+    private void Walk(IEnumerable<Leg> legs, bool keenSweepsAtOnce)
+    {
+        foreach (var leg in legs)
         {
             place = $"{leg}";
             Require(game.Account.Level >= leg.Gate, $"It opens at level {leg.Gate}; all before it gave {game.Account.Level}.");
@@ -62,14 +71,10 @@ internal sealed class Traveller
                 WinBook(leg.Number);
             else
                 WinVolume(leg.Number);
-            if (isKeen && diary.HasPlayedAnHour)
+            if (isKeen && (keenSweepsAtOnce || diary.HasPlayedAnHour))
                 SweepAwayTheStamina();
             EndLeg($"{leg}");
         }
-
-        diary.Close();
-        var strangers = tables.All<HeroConfig>().Select(general => general.Id).Except(game.Account.Generals.Keys).ToList();
-        Require(strangers.Count == 0, $"These generals have never joined: {string.Join(", ", strangers)}.");
     }
 
     private void Learn()
