@@ -7,7 +7,7 @@ namespace Ruze.Tools.Tests.Conversion;
 /// <summary>A converter of a few words stands in for the real one, which the tests don't need.</summary>
 public sealed class PhraseFinderTests
 {
-    private static readonly string[] Characters = ["t\t发\t發", "t\t后\t後\t*", "t\t头\t頭", "t\t干\t幹\t*"];
+    private static readonly string[] Characters = ["t\t发\t發", "t\t后\t後\t*", "t\t头\t頭", "t\t干\t幹\t*", "t\t级\t級"];
 
     private static readonly Dictionary<string, string> Words = new()
     {
@@ -15,6 +15,8 @@ public sealed class PhraseFinderTests
         ["头发"] = "頭髮",
         ["干了"] = "幹了",
         ["出发"] = "出發",
+        ["高升"] = "高升",
+        ["升级"] = "升級",
     };
 
     [Fact]
@@ -46,6 +48,24 @@ public sealed class PhraseFinderTests
         Assert.Empty(mismatches);
         Assert.Contains("t\t发干了\t髮乾了", entries);
         Assert.DoesNotContain(entries, entry => entry.Contains('幹'));
+    }
+
+    /// <summary>The converter cuts 提高升级 as 提, 高升 and 级, and writes it 提高升級.</summary>
+    [Fact]
+    public void The_games_own_text_decides_no_other_text_where_a_word_runs_across_its_end()
+    {
+        var facts = new List<Fact>
+        {
+            new("高升", "高昇", IsGamesOwn: true),
+            new("提高升级", "提高升級", IsGamesOwn: false),
+        };
+
+        var (entries, mismatches) = Finder().Find(facts, new Dictionary<string, string>());
+
+        Assert.Empty(mismatches);
+        var table = ScriptTable.Parse(string.Join('\n', Characters.Concat(entries)));
+        Assert.Equal("高昇", table.Convert("高升", Script.Traditional));
+        Assert.Equal("提高升級", table.Convert("提高升级", Script.Traditional));
     }
 
     private static PhraseFinder Finder() => new(

@@ -46,6 +46,13 @@ public sealed class StaleTableTests
     private static List<string> Faults(IReadOnlyDictionary<string, string> texts) =>
         StaleTable.Faults(texts, ScriptExceptions.Lines());
 
-    private static Dictionary<string, string> With(params (string Text, string File)[] added) =>
-        Texts.Concat(added.Select(text => KeyValuePair.Create(text.Text, text.File))).ToDictionary();
+    /// <summary>The game's texts with the added ones, which may be texts of the game already.</summary>
+    private static Dictionary<string, string> With(params (string Text, string File)[] added)
+    {
+        var texts = new Dictionary<string, string>(Texts);
+        foreach (var (text, file) in added)
+            texts[text] = file;
+
+        return texts;
+    }
 }

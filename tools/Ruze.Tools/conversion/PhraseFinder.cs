@@ -21,6 +21,7 @@ internal sealed class PhraseFinder(
 
     private readonly SortedDictionary<string, string> phrases = new(StringComparer.Ordinal);
     private readonly HashSet<string> gamesOwn = [];
+    private readonly HashSet<string> excepted = [];
     private readonly Dictionary<string, string> converted = [];
     private readonly WordCutter cutter = new(words);
 
@@ -40,6 +41,7 @@ internal sealed class PhraseFinder(
         {
             phrases[text] = written;
             gamesOwn.Add(text);
+            excepted.Add(text);
         }
 
         var wrong = Wrong(facts);
@@ -59,6 +61,11 @@ internal sealed class PhraseFinder(
     /// <summary>
     /// The facts that the table gets wrong, with the places where. A place that a phrase of the game's decides counts as right.
     /// </summary>
+    /// <remarks>
+    /// An exception decides wherever it stands, for it was written to. The game's own whole text decides a place of another
+    /// text only where no word of the converter's runs across either of its ends: 高升 written 高昇 says nothing of
+    /// 提高升级, where 升级 runs across its end, and there the text's own words decide.
+    /// </remarks>
     private List<(Fact Fact, List<int> Places)> Wrong(IReadOnlyList<Fact> facts)
     {
         var table = Table();
@@ -86,7 +93,11 @@ internal sealed class PhraseFinder(
         {
             int at = text.IndexOf(phrase, StringComparison.Ordinal);
             for (; at >= 0; at = text.IndexOf(phrase, at + 1, StringComparison.Ordinal))
-                decided.UnionWith(Enumerable.Range(at, phrase.Length));
+            {
+                bool isWhole = !cutter.Crosses(text, at) && !cutter.Crosses(text, at + phrase.Length);
+                if (isWhole || excepted.Contains(phrase))
+                    decided.UnionWith(Enumerable.Range(at, phrase.Length));
+            }
         }
 
         return decided;

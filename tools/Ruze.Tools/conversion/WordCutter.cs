@@ -19,6 +19,25 @@ internal sealed class WordCutter(IReadOnlySet<string> words)
         }
     }
 
+    /// <summary>
+    /// Whether a word of the dictionary holds both the character before the index and the one at it, so that a phrase that
+    /// starts or ends there may cut a word of the text, whether the cut of the text ends a word there or not (高升 of
+    /// 提高升级 is cut as a word, and 升级 runs across its end).
+    /// </summary>
+    public bool Crosses(string text, int index)
+    {
+        for (int start = Math.Max(0, index - longest + 1); start < index; start++)
+        {
+            for (int length = index - start + 1; length <= Math.Min(longest, text.Length - start); length++)
+            {
+                if (words.Contains(text.Substring(start, length)))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The word that the character at the index belongs to.</summary>
     public (int Start, int Length) WordAt(string text, int index) =>
         Cut(text).First(word => index < word.Start + word.Length);

@@ -39,7 +39,9 @@ public sealed class ScriptTests
     [InlineData("亮处再松手 黄巾余党据住", "亮處再鬆手 黃巾餘黨據住")]
     [InlineData("自己克制的敌人 回合制战棋游", "自己克制的敵人 回合制戰棋遊")]
     [InlineData("周瑜 每周签到 并州兵 并除尽曹兵 连年征伐", "周瑜 每週簽到 并州兵 並除盡曹兵 連年征伐")]
+    [InlineData("并州狼骑 并州飞将", "并州狼騎 并州飛將")]
     [InlineData("步罡踏斗 胆大如斗 神亭酣斗 割须弃袍", "步罡踏斗 膽大如斗 神亭酣鬥 割鬚棄袍")]
+    [InlineData("高升 文丑", "高昇 文醜")]
     public void A_character_of_several_traditional_forms_is_written_as_its_word_wants(string simplified, string traditional)
     {
         Assert.Equal(traditional, Shipped.Convert(simplified, Script.Traditional));

@@ -12,13 +12,13 @@ internal sealed class Lettering : IIconSet
     [
         .. Enumerable.Range(1, 10).Select(count => ChainCount($"{count}", $"{count}", count)),
         .. SimplifiedTwins.Marked("UI_NEW/doubleRuze/max", "極", text => ChainCount("max", text, 11)),
-        .. SimplifiedTwins.Both("Lettering/combo", "连跃|連躍", text =>
+        .. SimplifiedTwins.Marked("Lettering/combo", "連躍", text =>
             new(string.Empty, 260, 130, Plates.Swash(Red).Scaled(1.27f) + Headline(text, 92, Gold).Turned(-5))),
-        .. Proclamation("victory", "胜利|勝利", Red, Gold),
-        .. Proclamation("defeat", "败北|敗北", Blue, Steel),
-        .. Proclamation("battle", "开战|開戰", Red, Paper),
-        .. Proclamation("levelup", "升级|升級", Jade, Gold),
-        .. SimplifiedTwins.Both("Lettering/versus", "战|戰", text =>
+        .. Proclamation("victory", "勝利", Red, Gold),
+        .. Proclamation("defeat", "敗北", Blue, Steel),
+        .. Proclamation("battle", "開戰", Red, Paper),
+        .. Proclamation("levelup", "升級", Jade, Gold),
+        .. SimplifiedTwins.Marked("Lettering/versus", "戰", text =>
             Icon.Square(string.Empty, 240, Arms.CrossedSwords + Plates.Medal(Red).Scaled(.62f) + Headline(text, 38, Gold))),
         .. Numerals.Select((numeral, index) =>
             new Icon($"Lettering/volume{index + 1}", 160, 80, Plates.Panel(160, 80, Red, Gold)
@@ -30,8 +30,8 @@ internal sealed class Lettering : IIconSet
         (heat < 3 ? "" : Shape(Star(6 + heat, 56 + heat * 2, 44), heat < 7 ? Red : Fire))
         + Headline(text, heat > 9 ? 100 : 124, heat < 7 ? Gold : Paper).Turned(-5));
 
-    private static IEnumerable<Icon> Proclamation(string name, string texts, Tone ground, Tone letters) =>
-        SimplifiedTwins.Both($"Lettering/{name}", texts, text => new(string.Empty, 520, 260,
+    private static IEnumerable<Icon> Proclamation(string name, string mark, Tone ground, Tone letters) =>
+        SimplifiedTwins.Marked($"Lettering/{name}", mark, text => new(string.Empty, 520, 260,
             Plates.Swash(Ink).At(4, 12, 2.5f, -3).Faint(.5f) + Plates.Swash(ground).At(0, 2, 2.5f, -3)
                 + Headline(text, 190, letters).Turned(-3)));
 }

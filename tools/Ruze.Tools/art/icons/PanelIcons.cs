@@ -6,7 +6,7 @@ namespace Ruze.Tools.Art.Icons;
 /// <summary>The tabs, tags and cards of the biographies, the market and the sign-in page.</summary>
 internal sealed class PanelIcons : IIconSet
 {
-    private static readonly (string Names, Tone Tone)[] Difficulties = [("简单|簡單", Jade), ("中等", Blue), ("困难|困難", Red)];
+    private static readonly (string Name, Tone Tone)[] Difficulties = [("簡單", Jade), ("中等", Blue), ("困難", Red)];
 
     /// <summary>Locked, signed, today, missed.</summary>
     private static readonly Tone[] DayRibbons = [Lacquer, Jade, Red, Wood];
@@ -29,10 +29,10 @@ internal sealed class PanelIcons : IIconSet
 
     private static IEnumerable<Icon> Difficulty(int index)
     {
-        var (names, tone) = Difficulties[index];
-        return SimplifiedTwins.Both($"UI_NEW/LieZhuanUI/DR{index}", names, name => new(string.Empty, 130, 60, Text(name, 0, 0, 46, Paper)))
-            .Concat(SimplifiedTwins.Both($"UI_NEW/LieZhuanUI/DB{index}", names, name => new(string.Empty, 130, 60, Text(name, 0, 0, 42, Gold))))
-            .Concat(SimplifiedTwins.Both($"UI_NEW/LD{index + 1}", names, name => Icon.Square(string.Empty, 110, Plates.Medal(tone)
+        var (mark, tone) = Difficulties[index];
+        return SimplifiedTwins.Marked($"UI_NEW/LieZhuanUI/DR{index}", mark, name => new(string.Empty, 130, 60, Text(name, 0, 0, 46, Paper)))
+            .Concat(SimplifiedTwins.Marked($"UI_NEW/LieZhuanUI/DB{index}", mark, name => new(string.Empty, 130, 60, Text(name, 0, 0, 42, Gold))))
+            .Concat(SimplifiedTwins.Marked($"UI_NEW/LD{index + 1}", mark, name => Icon.Square(string.Empty, 110, Plates.Medal(tone)
                 + Text(name, 0, -7, 33, Paper) + Repeat(index + 1, i => Shape(Star(5, 9, 4.5f), Gold, 1).At(i * 18 - index * 9, 23)))));
     }
 

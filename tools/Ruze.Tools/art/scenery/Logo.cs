@@ -1,11 +1,12 @@
+using Ruze.Tools.Art.Icons;
 using SkiaSharp;
 using static Ruze.Tools.Art.Scenery.Pigment;
 
 namespace Ruze.Tools.Art.Scenery;
 
 /// <summary>
-/// The title lettering, as written with a large and rather dry brush, and its seal. Both are written in either script:
-/// the traditional "躍陣" and "三國", or the simplified "跃阵" and "三国".
+/// The title lettering, as written with a large and rather dry brush, and its seal. Both are written in the traditional
+/// script, "躍陣" and "三國", and the game's table writes their simplified twins.
 /// </summary>
 internal static class Logo
 {
@@ -22,9 +23,9 @@ internal static class Logo
         using (var canvas = new SKCanvas(clean))
         {
             canvas.Clear();
-            Character(canvas, simplified ? "跃" : "躍", 235, 215, 410);
-            Character(canvas, simplified ? "阵" : "陣", 612, 245, 360);
-            Stamp(canvas, simplified ? "国" : "國");
+            Character(canvas, Written("躍", simplified), 235, 215, 410);
+            Character(canvas, Written("陣", simplified), 612, 245, 360);
+            Stamp(canvas, Written("國", simplified));
         }
 
         using var brushed = new SKBitmap(Width, Height);
@@ -32,6 +33,9 @@ internal static class Logo
         brushed.Pixels = [.. Enumerable.Range(0, pixels.Length).Select(i => Roughen(pixels, i % Width, i / Width))];
         return SKImage.FromBitmap(brushed);
     }
+
+    /// <param name="mark">As the traditional script writes it.</param>
+    private static string Written(string mark, bool simplified) => simplified ? SimplifiedTwins.Simplified(mark) : mark;
 
     // Dragging the glyph along a slant thickens it as a flat-held brush would: broad one way, fine the other.
     private static void Character(SKCanvas canvas, string text, float x, float y, float size)
