@@ -15,8 +15,7 @@ internal static class LoneLines
     public static int KeepingClauses(int start, int end, Func<int, Rune> runeAt, Func<int, bool> mayBreakBefore)
     {
         int first = end - 1;
-        bool stranded = first - 1 > start && LineBreaks.IsCharacter(runeAt(first)) && LineBreaks.IsClosing(runeAt(first - 1));
-        return stranded && mayBreakBefore(first) && Count(start, first, runeAt) > 1 ? first : end;
+        return Strands(start, end, runeAt) && mayBreakBefore(first) && Count(start, first, runeAt) > 1 ? first : end;
     }
 
     /// <summary>Where the line before the last should end; where it ends now if the last has company or can't be given any.</summary>
@@ -34,12 +33,16 @@ internal static class LoneLines
 
         for (int i = end - 1; i > start && Count(start, i, runeAt) > 1 && fitsFrom(i); i--)
         {
-            if (mayBreakBefore(i) && Count(i, last, runeAt) > 1)
+            if (mayBreakBefore(i) && Count(i, last, runeAt) > 1 && !Strands(start, i, runeAt))
                 return i;
         }
 
         return end;
     }
+
+    /// <summary>Whether a line ends with a clause's first character, alone after the mark that closed the clause before.</summary>
+    private static bool Strands(int start, int end, Func<int, Rune> runeAt) =>
+        end - 2 > start && LineBreaks.IsCharacter(runeAt(end - 1)) && LineBreaks.IsClosing(runeAt(end - 2));
 
     private static int Count(int start, int end, Func<int, Rune> runeAt)
     {

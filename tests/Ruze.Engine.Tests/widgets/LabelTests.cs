@@ -31,11 +31,13 @@ public sealed class LabelTests : StageTest
     [InlineData("天下孫權勢", "天下/孫權勢")]
     [InlineData("天下大<color=red>周</color>魴", "天下大/周魴")]
     [InlineData("諸葛亮孔明先生", "諸葛亮孔/明先生")]
-    public void Lines_keep_names_whole_and_leave_no_character_alone_at_the_end(string text, string lines)
+    [InlineData("天下，保全兵", "天下，/保全兵", 200)]
+    [InlineData("天，下大勢", "天，下大/勢")]
+    public void Lines_keep_names_whole_and_leave_no_character_alone_at_the_end(string text, string lines, int width = 160)
     {
         UnbrokenWords.Use(() => ["周魴", "孫權", "諸葛亮孔明先生"]);
 
-        var set = Show(text, width: 160).Lines.Select(line => line.RunsOn ? line.Text : $"{line.Text}\n");
+        var set = Show(text, width: width).Lines.Select(line => line.RunsOn ? line.Text : $"{line.Text}\n");
         Assert.Equal(lines, string.Join('/', set).TrimEnd('\n'));
     }
 

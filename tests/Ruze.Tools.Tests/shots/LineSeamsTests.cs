@@ -27,17 +27,18 @@ public sealed class LineSeamsTests
         UnbrokenWords.Use(TableNames.Collect);
         Show("Goal", "天諸葛亮地", characters: 4);
 
-        // A page of columns, read from the right, set by hand.
-        var page = new Node("Page").Under(Stage.Screen);
-        foreach (var (x, column) in new[] { (100, "留下周"), (0, "魴斷髮") })
-            new Node($"Column{x}").Under(page).At(x, 0).Add(new Label { Text = VerticalText.Column(column.EnumerateRunes()) });
+        // Pages of columns, read from the right, set by hand: one splits a name, one leaves its last column one character.
+        Page("Page", "留下周", "魴斷髮");
+        Page("Lone", "天下大", "勢分久", "必");
 
         var faults = LineSeams.Faults().ToList();
-        Assert.Equal(3, faults.Count);
+        Assert.Equal(4, faults.Count);
         Assert.Contains($"splits the name {Scripts.InShown("周魴")}", faults[0]);
         Assert.Contains("Legend", faults[0]);
         Assert.Contains("leaves \"地\" alone", faults[1]);
         Assert.Contains($"the columns \"{Scripts.InShown("留下周魴斷髮")}\" splits the name", faults[2]);
+        Assert.Contains($"leaves \"{Scripts.InShown("必")}\" alone", faults[3]);
+        Assert.Contains("Lone", faults[3]);
     }
 
     /// <summary>The goals and the legend in which a player saw a last character alone and names split, and the story before.</summary>
@@ -67,6 +68,16 @@ public sealed class LineSeamsTests
         finally
         {
             TestGame.StartingScript = Script.Simplified;
+        }
+    }
+
+    private static void Page(string name, params string[] columns)
+    {
+        var page = new Node(name).Under(Stage.Screen);
+        foreach (var (index, column) in columns.Index())
+        {
+            new Node($"Column{index}").Under(page).At(-100 * index, 0)
+                .Add(new Label { Text = VerticalText.Column(column.EnumerateRunes()) });
         }
     }
 

@@ -20,9 +20,13 @@ internal static class LineSeams
         where complaint != null
         select $"\"{label.ShownText.ReplaceLineEndings("")}\" {complaint} ({label.Node.Path})";
 
-    /// <summary>Labels side by side that each hold a column, read from right to left. They may still be fading in.</summary>
+    /// <summary>
+    /// Labels side by side that each hold a column, read from right to left. They may still be fading in. A label of one
+    /// character is a column only among others that run down: so the last column of a page counts when it is left alone.
+    /// </summary>
     private static IEnumerable<string> InColumns() =>
         from page in Stage.Root.GetAllBelow<Label>().Where(IsColumn).GroupBy(label => label.Node.Parent!)
+        where page.Any(label => label.Lines.Count > 1)
         let columns = page.OrderByDescending(label => label.Node.LocalPosition.X).Select(label => label.ShownText).ToList()
         where columns.Count > 1
         let lines = columns.Select((column, index) => new TextLine(VerticalText.Line(column), index < columns.Count - 1)).ToList()
@@ -48,8 +52,8 @@ internal static class LineSeams
     }
 
     private static bool IsColumn(Label label) =>
-        label is { IsActive: true, Node.ActiveInHierarchy: true } && label.Lines is { Count: > 1 } lines
-        && lines.All(line => !line.RunsOn && line.Characters <= 1);
+        label is { IsActive: true, Node.ActiveInHierarchy: true } && label.Lines is { Count: > 0 } lines
+        && lines.All(line => !line.RunsOn && line.Characters <= 1) && lines.Any(line => line.Characters == 1);
 
     private static bool FitsALine(Label label, string name) =>
         label.WidthOf(name) * label.ShownFontSize / label.FontSize <= label.Node.Size.X;
