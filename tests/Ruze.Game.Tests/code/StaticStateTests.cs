@@ -25,6 +25,20 @@ public sealed class StaticStateTests
         Assert.True(all.Count == 0, string.Join(Environment.NewLine, all));
     }
 
+    [Theory]
+    [InlineData(nameof(Fixture.AddedTo), true)]
+    [InlineData(nameof(Fixture.Stored), true)]
+    [InlineData(nameof(Fixture.StoredByAddress), true)]
+    [InlineData(nameof(Fixture.Dice), true)]
+    [InlineData(nameof(Fixture.Clock), true)]
+    [InlineData(nameof(Fixture.Read), false)]
+    public void A_change_through_an_element_or_its_address_and_a_stateful_static_count(string name, bool changes)
+    {
+        var found = StaticWrites.In([typeof(Fixture).Assembly]);
+
+        Assert.Equal(changes, found.Contains(typeof(Fixture).GetField(name)!));
+    }
+
     private static bool Explained(FieldInfo field) => Says(field)
         || (IsBackingField(field) && field.DeclaringType!.GetProperty(MemberName(field), BindingFlags.DeclaredOnly
             | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static) is { } property && Says(property));
@@ -41,4 +55,20 @@ public sealed class StaticStateTests
 
     private static bool IsGenerated(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute))
         || type.Name.StartsWith('<') || (type.DeclaringType is { } outer && IsGenerated(outer));
+
+    private static class Fixture
+    {
+        public static readonly int[] AddedTo = [0, 0], Stored = [0, 0], Read = [0, 0];
+        public static readonly decimal[] StoredByAddress = [0m];
+        public static readonly Random Dice = new(1);
+        public static readonly System.Diagnostics.Stopwatch Clock = new();
+
+        public static int Use()
+        {
+            AddedTo[1] += 2;
+            Stored[1] = 5;
+            StoredByAddress[0] += 1m;
+            return Read[1];
+        }
+    }
 }

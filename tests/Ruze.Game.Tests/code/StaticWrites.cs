@@ -6,7 +6,8 @@ namespace Ruze.Game.Tests.Code;
 /// <summary>
 /// Finds the static fields whose value compiled code changes: those it stores into, and those whose contents (elements,
 /// entries, fields) it changes, other than in their own class's static constructor. It follows what the stack holds, so a
-/// change counts only where the thing changed came from the field.
+/// change counts only where the thing changed came from the field. A static that holds a generator of random numbers or a
+/// stopwatch counts whatever the code does with it, since using one changes it.
 /// </summary>
 internal static class StaticWrites
 {
@@ -19,10 +20,19 @@ internal static class StaticWrites
         "ExceptWith", "SymmetricExceptWith", "Fill",
     ];
 
+    /// <summary>Types whose every use changes them: drawing a number moves the generator on, and a stopwatch runs on.</summary>
+    private static readonly Type[] Stateful = [typeof(Random), typeof(System.Diagnostics.Stopwatch)];
+
     public static HashSet<FieldInfo> In(IEnumerable<Assembly> assemblies)
     {
         var shipped = assemblies.ToHashSet();
-        HashSet<FieldInfo> found = [];
+        HashSet<FieldInfo> found =
+        [
+            .. from type in shipped.SelectMany(assembly => assembly.GetTypes())
+               from field in type.GetFields(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+               where !field.IsLiteral && Stateful.Any(stateful => stateful.IsAssignableFrom(field.FieldType))
+               select field,
+        ];
         foreach (var method in shipped.SelectMany(assembly => assembly.GetTypes()).SelectMany(Il.MethodsOf))
             Follow(method, found, shipped);
         return found;
@@ -62,7 +72,7 @@ internal static class StaticWrites
             return !own && (code == OpCodes.Stsfld || (code == OpCodes.Ldsflda && !field.IsInitOnly)) ? field : null;
         if (code.Name!.StartsWith("stelem", StringComparison.Ordinal))
             return Below(stack, 2);
-        if (code == OpCodes.Stfld)
+        if (code == OpCodes.Stfld || code == OpCodes.Stobj || code.Name!.StartsWith("stind", StringComparison.Ordinal))
             return Below(stack, 1);
         if (step.Operand is not MethodBase called || code == OpCodes.Newobj || (code != OpCodes.Call && code != OpCodes.Callvirt))
             return null;
