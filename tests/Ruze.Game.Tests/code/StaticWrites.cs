@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 
 namespace Ruze.Game.Tests.Code;
 
@@ -37,6 +38,36 @@ internal static class StaticWrites
             Follow(method, found, shipped);
         return found;
     }
+
+    /// <summary>
+    /// What is wrong with each static that changes: it should be kept in a <see cref="PerRun{T}"/>, or say beside it
+    /// with an attribute named <see cref="OutlivesRunsAttribute"/>, of whichever assembly, why it may outlive a run.
+    /// </summary>
+    public static List<string> Unexplained(IEnumerable<Assembly> assemblies) =>
+    [
+        .. from field in In(assemblies)
+           where !IsGenerated(field.DeclaringType!) && !IsPerRun(field.FieldType) && !Explained(field)
+           let name = $"{field.DeclaringType!.FullName}.{MemberName(field)}"
+           orderby name
+           select $"{name} changes, outside a PerRun: keep it in one, or mark it [OutlivesRuns] with the reason it may outlive a run",
+    ];
+
+    private static bool Explained(FieldInfo field) => Says(field)
+        || (IsBackingField(field) && field.DeclaringType!.GetProperty(MemberName(field), BindingFlags.DeclaredOnly
+            | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static) is { } property && Says(property));
+
+    private static bool Says(MemberInfo member) => member.GetCustomAttributes()
+        .Any(attribute => attribute.GetType().Name == nameof(OutlivesRunsAttribute)
+            && attribute.GetType().GetProperty(nameof(OutlivesRunsAttribute.Reason))?.GetValue(attribute) is string { Length: > 0 });
+
+    private static bool IsPerRun(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(PerRun<>);
+
+    private static bool IsBackingField(FieldInfo field) => field.Name.StartsWith('<');
+
+    private static string MemberName(FieldInfo field) => IsBackingField(field) ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+
+    private static bool IsGenerated(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute))
+        || type.Name.StartsWith('<') || (type.DeclaringType is { } outer && IsGenerated(outer));
 
     /// <summary>Runs through the method once, holding for each place on the stack the static field it came from, if any.</summary>
     private static void Follow(MethodBase method, HashSet<FieldInfo> found, HashSet<Assembly> shipped)
