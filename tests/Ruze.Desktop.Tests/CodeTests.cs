@@ -13,4 +13,10 @@ public sealed class CodeTests
         Assert.True(all.Count == 0, string.Join(Environment.NewLine, all));
     }
 
+    [Fact]
+    public void Only_OwnerOnly_says_who_may_read_a_file()
+    {
+        var all = FileModes.CallsOutsideOwnerOnly([typeof(DataFolder).Assembly]);
+        Assert.True(all.Count == 0, string.Join(Environment.NewLine, all));
+    }
 }
