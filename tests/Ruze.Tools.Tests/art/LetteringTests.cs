@@ -54,8 +54,7 @@ public sealed class LetteringTests
     }
 
     private static IEnumerable<string> TwinsInTree() =>
-        from folder in (string[])["sprites", "lihuibig"]
-        from file in Directory.EnumerateFiles(Repo.PathTo("assets", folder), $"*{SimplifiedTwins.Ending}.*", SearchOption.AllDirectories)
+        from file in Directory.EnumerateFiles(Repo.PathTo("assets"), $"*{SimplifiedTwins.Ending}.*", SearchOption.AllDirectories)
         select Path.GetRelativePath(Repo.PathTo("assets"), file).Replace('\\', '/');
 
     private static string PictureOf(string twin) =>
