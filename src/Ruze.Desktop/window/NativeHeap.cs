@@ -8,6 +8,7 @@ internal static unsafe class NativeHeap
     private const int LargeBlock = 256 << 10, SpareBytes = 32 << 20;
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(1);
 
+    [OutlivesRuns("The heap is the whole process's, so one timer trims it for every run; a later window finds it going.")]
     private static Timer? trimming;
 
     /// <summary>

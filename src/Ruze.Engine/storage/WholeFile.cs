@@ -12,7 +12,9 @@ public static class WholeFile
         if (Path.GetFileName(path).Length == 0)
             throw new ArgumentException($"\"{path}\" names no file.", nameof(path));
 
+        // A draft that a killed write left behind would keep its own mode, which may be open to others, through the swap.
         string draft = path + ".new";
+        File.Delete(draft);
         using (var stream = OwnerOnly.Open(draft, FileMode.Create))
         {
             stream.Write(content);

@@ -2,7 +2,7 @@ namespace Ruze.Game.Data;
 
 public sealed partial class Global_Data
 {
-    public static string Base_VERSION_Answer = "1";
+    public const string Base_VERSION_Answer = "1";
 
     // Class-wide, yet read anew by each run's loading screen: one run's lists must not stand in for the next's.
     private static readonly PerRun<string> Language = new(() => "English");

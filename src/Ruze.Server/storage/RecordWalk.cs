@@ -17,7 +17,10 @@ namespace Ruze.Server.Storage;
 /// </remarks>
 internal static class RecordWalk
 {
+    [OutlivesRuns("It holds what the compiled types and the fixed stored layout say of each type, the same in every game.")]
     private static readonly ConcurrentDictionary<Type, Member[]> MembersOf = new();
+
+    [OutlivesRuns("It holds the values that each compiled enum names, the same in every game.")]
     private static readonly ConcurrentDictionary<Type, HashSet<long>> NamedValues = new();
 
     /// <summary>How a part is walked: its type, the shapes of its elements and keys, and the rules for its numbers.</summary>

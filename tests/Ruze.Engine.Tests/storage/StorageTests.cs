@@ -107,6 +107,21 @@ public sealed class StorageTests : IDisposable
         Assert.All(folder.GetFiles(), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, file.UnixFileMode));
     }
 
+    [Fact]
+    public void A_draft_left_open_to_others_is_made_anew_before_it_is_swapped_in()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        string path = Path.Combine(folder.FullName, "save.json");
+        File.WriteAllText(path + ".new", "left by a write that was killed");
+        File.SetUnixFileMode(path + ".new", UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+
+        WholeFile.Write(path, "{}"u8);
+
+        Assert.Equal("{}", File.ReadAllText(path));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
     private void Restart()
     {
         Stage.Reset();

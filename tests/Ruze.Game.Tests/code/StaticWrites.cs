@@ -1,12 +1,14 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 
 namespace Ruze.Game.Tests.Code;
 
 /// <summary>
 /// Finds the static fields whose value compiled code changes: those it stores into, and those whose contents (elements,
 /// entries, fields) it changes, other than in their own class's static constructor. It follows what the stack holds, so a
-/// change counts only where the thing changed came from the field.
+/// change counts only where the thing changed came from the field. A static that holds a generator of random numbers or a
+/// stopwatch counts whatever the code does with it, since using one changes it.
 /// </summary>
 internal static class StaticWrites
 {
@@ -19,14 +21,53 @@ internal static class StaticWrites
         "ExceptWith", "SymmetricExceptWith", "Fill",
     ];
 
+    /// <summary>Types whose every use changes them: drawing a number moves the generator on, and a stopwatch runs on.</summary>
+    private static readonly Type[] Stateful = [typeof(Random), typeof(System.Diagnostics.Stopwatch)];
+
     public static HashSet<FieldInfo> In(IEnumerable<Assembly> assemblies)
     {
         var shipped = assemblies.ToHashSet();
-        HashSet<FieldInfo> found = [];
+        HashSet<FieldInfo> found =
+        [
+            .. from type in shipped.SelectMany(assembly => assembly.GetTypes())
+               from field in type.GetFields(BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+               where !field.IsLiteral && Stateful.Any(stateful => stateful.IsAssignableFrom(field.FieldType))
+               select field,
+        ];
         foreach (var method in shipped.SelectMany(assembly => assembly.GetTypes()).SelectMany(Il.MethodsOf))
             Follow(method, found, shipped);
         return found;
     }
+
+    /// <summary>
+    /// What is wrong with each static that changes: it should be kept in a <see cref="PerRun{T}"/>, or say beside it
+    /// with an attribute named <see cref="OutlivesRunsAttribute"/>, of whichever assembly, why it may outlive a run.
+    /// </summary>
+    public static List<string> Unexplained(IEnumerable<Assembly> assemblies) =>
+    [
+        .. from field in In(assemblies)
+           where !IsGenerated(field.DeclaringType!) && !IsPerRun(field.FieldType) && !Explained(field)
+           let name = $"{field.DeclaringType!.FullName}.{MemberName(field)}"
+           orderby name
+           select $"{name} changes, outside a PerRun: keep it in one, or mark it [OutlivesRuns] with the reason it may outlive a run",
+    ];
+
+    private static bool Explained(FieldInfo field) => Says(field)
+        || (IsBackingField(field) && field.DeclaringType!.GetProperty(MemberName(field), BindingFlags.DeclaredOnly
+            | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static) is { } property && Says(property));
+
+    private static bool Says(MemberInfo member) => member.GetCustomAttributes()
+        .Any(attribute => attribute.GetType().Name == nameof(OutlivesRunsAttribute)
+            && attribute.GetType().GetProperty(nameof(OutlivesRunsAttribute.Reason))?.GetValue(attribute) is string { Length: > 0 });
+
+    private static bool IsPerRun(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(PerRun<>);
+
+    private static bool IsBackingField(FieldInfo field) => field.Name.StartsWith('<');
+
+    private static string MemberName(FieldInfo field) => IsBackingField(field) ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+
+    private static bool IsGenerated(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute))
+        || type.Name.StartsWith('<') || (type.DeclaringType is { } outer && IsGenerated(outer));
 
     /// <summary>Runs through the method once, holding for each place on the stack the static field it came from, if any.</summary>
     private static void Follow(MethodBase method, HashSet<FieldInfo> found, HashSet<Assembly> shipped)
@@ -62,7 +103,7 @@ internal static class StaticWrites
             return !own && (code == OpCodes.Stsfld || (code == OpCodes.Ldsflda && !field.IsInitOnly)) ? field : null;
         if (code.Name!.StartsWith("stelem", StringComparison.Ordinal))
             return Below(stack, 2);
-        if (code == OpCodes.Stfld)
+        if (code == OpCodes.Stfld || code == OpCodes.Stobj || code.Name!.StartsWith("stind", StringComparison.Ordinal))
             return Below(stack, 1);
         if (step.Operand is not MethodBase called || code == OpCodes.Newobj || (code != OpCodes.Call && code != OpCodes.Callvirt))
             return null;

@@ -36,7 +36,8 @@ public sealed class LetteringTests
 
     /// <summary>
     /// A twin ships only beside its picture, and only where the simplified script writes the picture's lettering otherwise:
-    /// which is where the icons and scenery verbs make one. Any other would be shown for nothing, or never.
+    /// which is where the icons and scenery verbs make one. Any other would be shown for nothing, or never; and one they
+    /// make that is missing leaves the simplified script showing the traditional picture.
     /// </summary>
     [Fact]
     public void Every_twin_is_of_a_picture_whose_lettering_the_scripts_write_apart()
@@ -49,13 +50,14 @@ public sealed class LetteringTests
             select File.Exists(Repo.PathTo("assets", picture))
                 ? $"assets/{twin}: both scripts letter assets/{picture} alike, so it needs no twin; delete it"
                 : $"assets/{twin} is the twin of assets/{picture}, which is gone: delete the twin or restore its picture";
+        var missing = made.Where(twin => !File.Exists(Repo.PathTo("assets", twin))).Order()
+            .Select(twin => $"assets/{twin} is missing: run `icons` or `scenery`");
 
-        AssertNone(faults);
+        AssertNone(faults.Concat(missing));
     }
 
     private static IEnumerable<string> TwinsInTree() =>
-        from folder in (string[])["sprites", "lihuibig"]
-        from file in Directory.EnumerateFiles(Repo.PathTo("assets", folder), $"*{SimplifiedTwins.Ending}.*", SearchOption.AllDirectories)
+        from file in Directory.EnumerateFiles(Repo.PathTo("assets"), $"*{SimplifiedTwins.Ending}.*", SearchOption.AllDirectories)
         select Path.GetRelativePath(Repo.PathTo("assets"), file).Replace('\\', '/');
 
     private static string PictureOf(string twin) =>
@@ -66,8 +68,21 @@ public sealed class LetteringTests
         var icons = Discover.All<IIconSet>().SelectMany(set => set.Draw()).Select(icon => icon.Path).Where(IsTwin)
             .Select(path => $"sprites/{path}.svg");
         var paintings = SceneryVerb.Pictures().AsParallel().Where(picture => NeedsTwin(picture.Seed, picture.Paint))
-            .SelectMany(picture => picture.Covers.Prepend(picture.Asset)).ToList();
-        return [.. icons, .. paintings.Concat(SceneryVerb.TitleMarks).Select(SceneryVerb.TwinOf)];
+            .Select(picture => picture.Asset).ToList();
+        var covers = SceneryVerb.BattlefieldNumbers.AsParallel().SelectMany(TwinnedCovers).ToList();
+        return [.. icons, .. paintings.Concat(SceneryVerb.TitleMarks).Select(SceneryVerb.TwinOf), .. covers];
+    }
+
+    /// <summary>The twins of the covers of a battlefield that the scenery verb would make.</summary>
+    private static List<string> TwinnedCovers(int number)
+    {
+        List<string> twins = [];
+        SceneryVerb.PaintBattlefield(number, (_, twin, covers) =>
+        {
+            if (twin.Length > 0)
+                twins.AddRange(covers.Select(cover => cover.Asset));
+        });
+        return twins;
     }
 
     private static bool NeedsTwin(int seed, Action<Painting> paint)

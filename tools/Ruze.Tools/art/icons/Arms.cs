@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -57,7 +57,7 @@ internal static class Arms
         + Rod("M-18 0H18", Steel, 7)).Turned(-40);
 
     /// <summary>By troop type, from 1.</summary>
-    public static (string Weapon, string Mark, Tone Tone) Troop(int type) => type switch
+    public static (string Weapon, string Mark, Dye Dye) Troop(int type) => type switch
     {
         1 => (Spear, "槍", Red),
         2 => (Shield, "盾", Blue),
@@ -65,7 +65,7 @@ internal static class Arms
         _ => (Fan, "謀", Plum),
     };
 
-    public static string Banner(Tone cloth, string mark) =>
+    public static string Banner(Dye cloth, string mark) =>
         Shape("M26 -34l18 4l-12 8l13 8l-13 6l12 10l-13 3l9 12l-16 -2Z", Gold, 2)
         + Shape("M-28 -36Q-10 -42 4 -36T32 -34Q27 -8 32 18Q16 22 2 16T-28 18Z", cloth) + Text(mark, 2, -10, 40, Paper)
         + Rod("M-30 -38V46", Wood, 4) + Shape("M-30 -49l5 9l-5 5l-5 -5Z", Gold, 2);

@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -64,30 +64,30 @@ internal sealed class BoardIcons : IIconSet
 
     private static string PlateCentre() => Flat(Circle(0, 0, 50), Gold) + Flat(Circle(0, 0, 48), Paper);
 
-    private static string Boulder(Tone tone)
+    private static string Boulder(Dye dye)
     {
         const string outline = "M-36 36Q-42 16 -31 -4L-20 -25L2 -33L24 -21L33 2Q42 20 37 36Q0 42 -36 36Z";
-        return Flat(outline, Stone) + Flat(outline, tone).Faint(.5f)
+        return Flat(outline, Stone) + Flat(outline, dye).Faint(.5f)
             + Flat("M2 -33L24 -21L33 2Q42 20 37 36L8 39L14 4Z", Ink).Faint(.18f)
             + Line(outline, Ink, 2) + Line("M2 -32L5 -12L14 4L10 22M-20 -24L-15 -6L-24 12M24 -2l3 16M-6 8l-4 16", Ink,
             1.3f).Faint(.6f)
             + Shape("M14 39Q14 24 27 21Q42 22 44 38Z", Stone, 1.8f) + Tuft.At(-30, 39);
     }
 
-    private static string Reef(Tone tone) => Line(Oval(0, 33, 50, 12), Water, 3) + Boulder(tone).At(0, 2, .9f)
+    private static string Reef(Dye dye) => Line(Oval(0, 33, 50, 12), Water, 3) + Boulder(dye).At(0, 2, .9f)
         + Rod("M-42 36q7 -8 14 0t14 0t14 0t14 0t14 0t14 0", Paper, 2.5f);
 
     private static string Spires() => Repeat(3, i => (Shape("M-20 38Q-18 -10 -8 -34Q0 -46 8 -32Q18 -4 20 38Z", Jade, 2)
         + Line("M0 -36Q6 -10 2 14M-9 -8l-3 26", Ink, 1.2f).Faint(.6f)).At(i == 0 ? 0 : i * 48 - 72, i * 8, 1 - i * .2f));
 
-    private static string Masonry(Tone tone) =>
-        Repeat(3, row => Repeat(3 - row, i => Shape(Box(i * 29 + row * 14 - 29, 27 - row * 23, 28, 22, 3), tone, 2)));
+    private static string Masonry(Dye dye) =>
+        Repeat(3, row => Repeat(3 - row, i => Shape(Box(i * 29 + row * 14 - 29, 27 - row * 23, 28, 22, 3), dye, 2)));
 
     private static string Bamboo() => Repeat(3, i => (Rod("M0 38V-40", Jade, 4) + Line("M-4 16h8M-4 -6h8M-4 -26h8", Paper, 1.5f)
         + Shape("M0 -20Q12 -32 26 -26Q12 -20 0 -20Q-10 -34 -22 -32Q-14 -22 0 -20Z", Jade, 1.2f)).At(i * 19 - 24, i % 2 * -5, 1,
         i * 7 - 7));
 
-    private static string Blossoms(Tone tone) => Line("M-24 36Q-30 4 -12 -10T24 -34M-18 -4L-34 -24M0 -18L22 -8", Ink, 3.5f)
+    private static string Blossoms(Dye dye) => Line("M-24 36Q-30 4 -12 -10T24 -34M-18 -4L-34 -24M0 -18L22 -8", Ink, 3.5f)
         + string.Concat(new (int X, int Y)[] { (24, -34), (-34, -24), (22, -8), (-8, -20), (-25, 4), (7, -33) }.Select(spot =>
-            (Shape(Circle(0, -5, 4.2f), tone, .7f).Around(5) + Flat(Circle(0, 0, 2.2f), Red)).At(spot.X, spot.Y)));
+            (Shape(Circle(0, -5, 4.2f), dye, .7f).Around(5) + Flat(Circle(0, 0, 2.2f), Red)).At(spot.X, spot.Y)));
 }

@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -16,7 +16,7 @@ internal sealed class BuffIcons : IIconSet
 
     private static string Rise => Shape("M0 -44L38 0H16V42H-16V0H-38Z", Jade, 5);
 
-    private static (string Name, Tone Ground, string Motif)[] States =>
+    private static (string Name, Dye Ground, string Motif)[] States =>
     [
         ("shield", Blue, Flat(Circle(0, 0, 46), Water) + Arms.Shield.Scaled(.8f)),
         ("weak", Plum, Rise.Replace(Jade.Fill, Paper.Fill).Turned(180)),

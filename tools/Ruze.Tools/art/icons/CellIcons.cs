@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -39,11 +39,11 @@ internal sealed class CellIcons : IIconSet
         Icon.Square("Cells/thorn_light", 120, Thorns(Fire)),
     ];
 
-    private static string Ground(Tone tone) => Flat(Box(0, 0, 96, 96, 7), tone).Faint(.38f)
-        + Line(Box(0, 0, 94, 94, 7), tone, 2.5f)
-        + Shape("M-46 -46h17l-17 17Z", tone, 1).Around(4);
+    private static string Ground(Dye dye) => Flat(Box(0, 0, 96, 96, 7), dye).Faint(.38f)
+        + Line(Box(0, 0, 94, 94, 7), dye, 2.5f)
+        + Shape("M-46 -46h17l-17 17Z", dye, 1).Around(4);
 
-    private static string Thorns(Tone tone) => (Line("M-41 -41Q-28 -48 -14 -41T14 -41T41 -41", tone, 3)
-        + Line("M-41 -41Q-28 -35 -14 -41T14 -41T41 -41", tone, 1.5f)
-        + Flat("M-33 -43l7 13l1 -14ZM-4 -38l5 -11l3 11ZM22 -43l1 13l7 -14ZM-44 -39l13 8l-8 -13Z", tone)).Around(4);
+    private static string Thorns(Dye dye) => (Line("M-41 -41Q-28 -48 -14 -41T14 -41T41 -41", dye, 3)
+        + Line("M-41 -41Q-28 -35 -14 -41T14 -41T41 -41", dye, 1.5f)
+        + Flat("M-33 -43l7 13l1 -14ZM-4 -38l5 -11l3 11ZM22 -43l1 13l7 -14ZM-44 -39l13 8l-8 -13Z", dye)).Around(4);
 }

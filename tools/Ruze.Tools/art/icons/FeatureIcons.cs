@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -103,11 +103,11 @@ internal sealed class FeatureIcons : IIconSet
         .Concat(SimplifiedUnlocks.Select(pair =>
             Icon.Square($"UI_NEW/MainUI/open{pair.Key + 1}{SimplifiedTwins.Ending}", 128, pair.Value)));
 
-    private static string Roof(Tone tiles) =>
+    private static string Roof(Dye tiles) =>
         Shape("M-47 -10Q-28 -10 -20 -27H20Q28 -10 47 -10Q42 1 30 1H-30Q-42 1 -47 -10Z", tiles)
         + Line("M4 -26L6 0M12 -26Q14 -10 19 0M18 -24Q22 -8 31 -1", Ink, 1).Paired()
         + Rod("M-25 -32q0 5 6 5H19q6 0 6 -5", Gold, 2);
 
-    private static string Rank(string numeral, Tone metal) => Shape("M4 10L30 4L40 42L26 37L17 47Z", Red).Paired()
+    private static string Rank(string numeral, Dye metal) => Shape("M4 10L30 4L40 42L26 37L17 47Z", Red).Paired()
         + (Shape(Star(12, 40, 35), metal) + Line(Circle(0, 0, 28), Ink, 1.2f) + Text(numeral, 0, 0, 40, Ink)).At(0, -8);
 }

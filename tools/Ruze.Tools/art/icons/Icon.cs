@@ -8,7 +8,7 @@ internal sealed record Icon(string Path, int Width, int Height, string Art)
     public string ToSvg() => $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}"
           viewBox="{-Width / 2f} {-Height / 2f} {Width} {Height}">
-        <defs>{string.Concat(Tone.All.Where(tone => Art.Contains(tone.Fill)).Select(tone => tone.Gradient))}</defs>
+        <defs>{string.Concat(Dye.All.Where(dye => Art.Contains(dye.Fill)).Select(dye => dye.Gradient))}</defs>
         <g fill="none" stroke-linecap="round" stroke-linejoin="round">
         {Art}</g>
         </svg>

@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 

@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -30,7 +30,7 @@ internal sealed class Lettering : IIconSet
         (heat < 3 ? "" : Shape(Star(6 + heat, 56 + heat * 2, 44), heat < 7 ? Red : Fire))
         + Headline(text, heat > 9 ? 100 : 124, heat < 7 ? Gold : Paper).Turned(-5));
 
-    private static IEnumerable<Icon> Proclamation(string name, string mark, Tone ground, Tone letters) =>
+    private static IEnumerable<Icon> Proclamation(string name, string mark, Dye ground, Dye letters) =>
         SimplifiedTwins.Marked($"Lettering/{name}", mark, text => new(string.Empty, 520, 260,
             Plates.Swash(Ink).At(4, 12, 2.5f, -3).Faint(.5f) + Plates.Swash(ground).At(0, 2, 2.5f, -3)
                 + Headline(text, 190, letters).Turned(-3)));

@@ -3,17 +3,17 @@ namespace Ruze.Tools.Art.Icons;
 /// <summary>Writes SVG fragments, which are joined with +. A motif fills a square of 100 round the origin, y down.</summary>
 internal static class Pen
 {
-    public static string Shape(string outline, Tone tone, float edge = 2.5f) =>
-        $"""<path d="{outline}" fill="{tone.Fill}" stroke="{Tone.Ink.Plain}" stroke-width="{edge}"/>""" + "\n";
+    public static string Shape(string outline, Dye dye, float edge = 2.5f) =>
+        $"""<path d="{outline}" fill="{dye.Fill}" stroke="{Dye.Ink.Plain}" stroke-width="{edge}"/>""" + "\n";
 
-    public static string Flat(string outline, Tone tone) => $"""<path d="{outline}" fill="{tone.Fill}"/>""" + "\n";
+    public static string Flat(string outline, Dye dye) => $"""<path d="{outline}" fill="{dye.Fill}"/>""" + "\n";
 
-    public static string Line(string course, Tone tone, float width = 2) =>
-        $"""<path d="{course}" stroke="{tone.Plain}" stroke-width="{width}"/>""" + "\n";
+    public static string Line(string course, Dye dye, float width = 2) =>
+        $"""<path d="{course}" stroke="{dye.Plain}" stroke-width="{width}"/>""" + "\n";
 
     /// <summary>A thick line with an ink edge.</summary>
-    public static string Rod(string course, Tone tone, float width) => Line(course, Tone.Ink, width + 4.5f)
-        + Line(course, tone, width);
+    public static string Rod(string course, Dye dye, float width) => Line(course, Dye.Ink, width + 4.5f)
+        + Line(course, dye, width);
 
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
@@ -34,18 +34,18 @@ internal static class Pen
         return $"{(i == 0 ? 'M' : 'L')}{radius * sin:0.#} {-radius * cos:0.#}";
     }) + "Z";
 
-    public static string Text(string text, float x, float y, float size, Tone tone)
+    public static string Text(string text, float x, float y, float size, Dye dye)
     {
         string outline = Calligraphy.Outline(text, x, y, size);
-        return $"""<path d="{outline}" fill="{tone.Plain}" stroke="{tone.Plain}" stroke-width="{size / 60:0.#}"/>""" + "\n";
+        return $"""<path d="{outline}" fill="{dye.Plain}" stroke="{dye.Plain}" stroke-width="{size / 60:0.#}"/>""" + "\n";
     }
 
     /// <summary>Display lettering with an ink edge, which reads on any ground.</summary>
-    public static string Headline(string text, float size, Tone tone)
+    public static string Headline(string text, float size, Dye dye)
     {
         string outline = Calligraphy.Outline(text, 0, 0, size);
-        return Line(outline, Tone.Ink, size * .13f)
-            + $"""<path d="{outline}" fill="{tone.Fill}" stroke="{tone.Fill}" stroke-width="{size / 36:0.#}"/>""" + "\n";
+        return Line(outline, Dye.Ink, size * .13f)
+            + $"""<path d="{outline}" fill="{dye.Fill}" stroke="{dye.Fill}" stroke-width="{size / 36:0.#}"/>""" + "\n";
     }
 
     public static string At(this string art, float x, float y, float scale = 1, float turn = 0) =>

@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -7,9 +7,9 @@ namespace Ruze.Tools.Art.Icons;
 internal sealed class PieceIcons : IIconSet
 {
     /// <summary>Not white, so that a side's pure red comes out as vermilion.</summary>
-    private static readonly Tone Tintable = new("tintable", "#c4c4c4", "#c4c4c4", "#c4c4c4");
+    private static readonly Dye Tintable = new("tintable", "#c4c4c4", "#c4c4c4", "#c4c4c4");
 
-    private static readonly Tone White = new("white", "#ffffff", "#ffffff", "#ffffff");
+    private static readonly Dye White = new("white", "#ffffff", "#ffffff", "#ffffff");
 
     private static string Plate => Flat(Circle(1.5f, 3.5f, 57), Ink).Faint(.3f) + Shape(Circle(0, 0, 57), Wood)
         + Line(Circle(0, 0, 54), Gold, 1.2f) + Flat(Circle(0, 0, 51), Paper);
@@ -52,5 +52,5 @@ internal sealed class PieceIcons : IIconSet
         Icon.Square("Pieces/blot", 170, Blot.Faint(.88f)),
     ];
 
-    private static string Solid(string outline, Tone tone) => Flat(outline, tone).Replace(tone.Fill, tone.Plain);
+    private static string Solid(string outline, Dye dye) => Flat(outline, dye).Replace(dye.Fill, dye.Plain);
 }

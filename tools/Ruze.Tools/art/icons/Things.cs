@@ -1,5 +1,5 @@
+using static Ruze.Tools.Art.Icons.Dye;
 using static Ruze.Tools.Art.Icons.Pen;
-using static Ruze.Tools.Art.Icons.Tone;
 
 namespace Ruze.Tools.Art.Icons;
 
@@ -55,14 +55,14 @@ internal static class Things
 
     public static string Tally(int troopType, Func<string, string> write)
     {
-        var (_, mark, tone) = Arms.Troop(troopType);
+        var (_, mark, dye) = Arms.Troop(troopType);
         mark = write(mark);
         return (Shape("M0 -47Q10 -46 14 -38Q30 -38 30 -22V26L0 47L-30 26V-22Q-30 -38 -14 -38Q-10 -46 0 -47Z", Gold)
-            + Shape("M-23 -22Q-23 -29 -14 -29H14Q23 -29 23 -22V22L0 38L-23 22Z", tone, 1.5f)
+            + Shape("M-23 -22Q-23 -29 -14 -29H14Q23 -29 23 -22V22L0 38L-23 22Z", dye, 1.5f)
             + Flat(Circle(0, -38, 3.5f), Ink) + Text(mark, 0, 0, 40, Paper)).Turned(8);
     }
 
-    public static string SilkBag(Tone silk, string mark) =>
+    public static string SilkBag(Dye silk, string mark) =>
         Shape("M-12 -22L-24 -41Q-12 -37 -8 -44Q0 -38 8 -44Q12 -37 24 -41L12 -22Z", silk)
         + Shape("M-12 -24Q-42 -2 -38 22Q-34 44 0 44T38 22Q42 -2 12 -24Z", silk) + Shape(Circle(0, 15, 21), Gold, 1.5f)
         + Text(mark, 0, 15, 29, Ink) + Rod("M-14 -23H14Q34 -30 38 -14", Gold, 3) + Shape("M38 -16l7 18h-12Z", Gold, 2);

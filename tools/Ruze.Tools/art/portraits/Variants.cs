@@ -1,7 +1,7 @@
 using Ruze.Tools.Art.Portraits.Brush;
 using SkiaSharp;
 using static Ruze.Tools.Art.Portraits.Brush.Pigments;
-using Tone = Ruze.Tools.Art.Icons.Tone;
+using Dye = Ruze.Tools.Art.Icons.Dye;
 
 namespace Ruze.Tools.Art.Portraits;
 
@@ -41,7 +41,7 @@ internal static class Variants
     /// <summary>On the same wooden tile as the item icons, so that a general stands in a row of rewards as their equal.</summary>
     public static SKBitmap RewardIcon(Subject subject) => Render(120, 120, canvas =>
     {
-        var shades = new[] { Tone.Wood.Light, Tone.Wood.Plain, Tone.Wood.Dark }.Select(SKColor.Parse).ToArray();
+        var shades = new[] { Dye.Wood.Light, Dye.Wood.Plain, Dye.Wood.Dark }.Select(SKColor.Parse).ToArray();
         using var wood = new SKPaint
         {
             IsAntialias = true,
@@ -49,7 +49,7 @@ internal static class Variants
                 new SKPoint(3, 3), new SKPoint(54, 117), shades, [0, .5f, 1], SKShaderTileMode.Clamp),
         };
         using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4.8f, Color = Ink };
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = SKColor.Parse(Tone.Gold.Plain) };
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = SKColor.Parse(Dye.Gold.Plain) };
         var tile = new SKRoundRect(SKRect.Create(3, 3, 114, 114), 16.8f);
         canvas.DrawRoundRect(tile, wood);
         canvas.DrawRoundRect(tile, edge);

@@ -18,15 +18,13 @@ internal sealed class SceneryVerb : IVerb
     /// <summary>The title lettering and its seal, which are written in either script and so always have twins.</summary>
     public static readonly string[] TitleMarks = ["sprites/Scenes/logo.webp", "sprites/Scenes/seal.webp"];
 
-    /// <summary>
-    /// Each painted picture: the asset it ships as, its seed, its brushwork, and the assets of the covers cut from it, which
-    /// may have twins only where the picture has one.
-    /// </summary>
-    public static IEnumerable<(string Asset, int Seed, Action<Painting> Paint, string[] Covers)> Pictures() =>
-        Battlefields.All.Select((paint, index) => ($"lihuibig/BG{index + 1}.jpg", index + 1, paint,
-                CoverCuts(index + 1).Select(cover => $"sprites/{cover.Path}.webp").ToArray()))
-            .Concat(Scenes.Select((scene, index) => ($"sprites/Scenes/{scene.Name}.webp", 100 + index, scene.Paint,
-                Array.Empty<string>())));
+    /// <summary>Each painted picture: the asset it ships as, its seed and its brushwork.</summary>
+    public static IEnumerable<(string Asset, int Seed, Action<Painting> Paint)> Pictures() =>
+        Battlefields.All.Select((paint, index) => ($"lihuibig/BG{index + 1}.jpg", index + 1, paint))
+            .Concat(Scenes.Select((scene, index) => ($"sprites/Scenes/{scene.Name}.webp", 100 + index, scene.Paint)));
+
+    /// <summary>The numbers of the battlefields, from 1.</summary>
+    public static IEnumerable<int> BattlefieldNumbers => Enumerable.Range(1, Battlefields.All.Length);
 
     /// <summary>The asset of a picture's twin, which the game shows in the simplified script.</summary>
     public static string TwinOf(string asset) => Path.ChangeExtension(asset, null) + SimplifiedTwins.Ending + Path.GetExtension(asset);
@@ -36,7 +34,13 @@ internal sealed class SceneryVerb : IVerb
         var command = new Command("scenery", "Paints the battlefields, scenes, covers and title lettering into assets/.");
         command.SetAction(_ =>
         {
-            Parallel.For(0, Battlefields.All.Length, i => PaintBattlefield(i + 1));
+            Parallel.For(0, Battlefields.All.Length, i => PaintBattlefield(i + 1, (picture, twin, covers) =>
+            {
+                // The portrait bundle, where the battle screen looks for these, holds PNG and JPEG only.
+                Save(Encoded(picture, SKEncodedImageFormat.Jpeg), $"lihuibig/BG{i + 1}{twin}.jpg");
+                foreach (var (asset, bytes) in covers)
+                    Save(bytes, asset);
+            }));
             Parallel.For(0, Scenes.Length, PaintScene);
             SaveSprite(Logo.Lettering(simplified: false), "Scenes/logo");
             SaveSprite(Logo.Seal(simplified: false), "Scenes/seal");
@@ -49,29 +53,33 @@ internal sealed class SceneryVerb : IVerb
         return command;
     }
 
-    private static void PaintBattlefield(int number)
+    /// <summary>
+    /// Paints a battlefield, and its twin where the simplified script writes one of its marks otherwise, and cuts its covers
+    /// from each. A cover is a detail of the battlefield, and needs a twin only where a mark lies within it: the twin comes
+    /// with those covers alone whose cut differs from the traditional one.
+    /// </summary>
+    /// <param name="take">Takes the picture, what its name ends in, and the covers that ship beside it, by asset.</param>
+    public static void PaintBattlefield(int number, Action<SKImage, string, List<(string Asset, byte[] Bytes)>> take)
     {
-        Dictionary<string, byte[]> covers = [];
+        Dictionary<string, byte[]> traditional = [];
         InBothScripts(number, painting =>
         {
             Battlefields.All[number - 1](painting);
             painting.Calm(.4f);
         }, (picture, twin) =>
         {
-            // The portrait bundle, where the battle screen looks for these, holds PNG and JPEG only.
-            Save(Encoded(picture, SKEncodedImageFormat.Jpeg), $"lihuibig/BG{number}{twin}.jpg");
+            List<(string, byte[])> covers = [];
             foreach (var (path, cut) in CoverCuts(number))
             {
-                using (var cover = cut(picture))
-                {
-                    // A cover is a detail of the battlefield, and needs a twin only where a mark lies within it.
-                    byte[] bytes = Encoded(cover, SKEncodedImageFormat.Webp);
-                    if (twin.Length == 0)
-                        covers[path] = bytes;
-                    if (twin.Length == 0 || !bytes.AsSpan().SequenceEqual(covers[path]))
-                        Save(bytes, $"sprites/{path}{twin}.webp");
-                }
+                using var cover = cut(picture);
+                byte[] bytes = Encoded(cover, SKEncodedImageFormat.Webp);
+                if (twin.Length == 0)
+                    traditional[path] = bytes;
+                if (twin.Length == 0 || !bytes.AsSpan().SequenceEqual(traditional[path]))
+                    covers.Add(($"sprites/{path}{twin}.webp", bytes));
             }
+
+            take(picture, twin, covers);
         });
     }
 
