@@ -67,6 +67,36 @@ public sealed class StoredAccountTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_drop_to_double_must_name_what_its_type_says_and_the_purse_stores_no_item_that_is_not_one()
+    {
+        // 30 is a general's row and no item, so either table alone would let it through.
+        (string Drops, bool Served)[] cases =
+        [
+            ("""[{"Type":2,"Id":30,"Count":5}]""", false),
+            ("""[{"Type":2,"Id":1,"Count":5},{"Type":2,"Id":30,"Count":5}]""", false),
+            ("""[{"Type":1,"Id":30,"Count":5},{"Type":2,"Id":12,"Count":5}]""", true),
+        ];
+        var sound = JsonNode.Parse(PlayedAccount())!;
+        foreach (var (drops, served) in cases)
+        {
+            sound["DropsToDouble"] = JsonNode.Parse(drops);
+            if (served)
+            {
+                IsServed(sound.ToJsonString());
+                server.LogIn(openId: OpenId).Do("/level/receiveUserDoubleReward");
+                server.Stop();
+                server.LogIn(openId: OpenId).Do("/user/findUserInfo");
+            }
+            else
+            {
+                IsRefusedNaming(sound.ToJsonString(), "DropsToDouble[");
+            }
+        }
+
+        Assert.Throws<Http.Refusal>(() => new Purse().Add((Item)30, 5));
+    }
+
     /// <summary>An account that has been through every kind of play that leaves a number in it.</summary>
     private string PlayedAccount()
     {

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Accounts;
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Army;
 using Ruze.Server.Profile;
 using Ruze.Tables;
@@ -36,7 +37,7 @@ internal static class StoredAccounts
     }
 
     /// <summary>The walk holds each number to its rule; what is left are the parts that must be there at all.</summary>
-    private static string? FaultOf(Account account, TableSet tables) => RecordWalk.FirstFault(account, tables) ?? MissingPart(account);
+    private static string? FaultOf(Account account, TableSet tables) => RecordWalk.FirstFault(account, tables) ?? MissingPart(account) ?? MisnamedDrop(account, tables);
 
     private static string? MissingPart(Account account)
     {
@@ -46,4 +47,12 @@ internal static class StoredAccounts
             ? $"Soldiers has no troop type {type}, and every player has all {Soldier.Types}"
             : null;
     }
+
+    /// <summary>A drop to double is paid as its type says, so an item's id must name an item, not only a row of either table.</summary>
+    private static string? MisnamedDrop(Account account, TableSet tables) =>
+        (account.DropsToDouble ?? []).Select((drop, index) => (drop, index)).FirstOrDefault(entry => !entry.drop.Names(tables)) is
+        ({ } drop, var at)
+            ? $"DropsToDouble[{at}].Id is {drop.Id}, and with Type {drop.Type} it must be " +
+              (drop.Type == Rewards.Drop.GeneralType ? RowRule.Naming<HeroConfig>() : "the id of an Item")
+            : null;
 }
