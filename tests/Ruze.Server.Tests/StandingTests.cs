@@ -27,6 +27,8 @@ public sealed class StandingTests : IDisposable
     [InlineData("""INSERT INTO standing VALUES (99, 30, 1000, 1, 1, 0, '{"Id":"x"}')""")]
     [InlineData("UPDATE standing_day SET score = score + 5")]
     [InlineData("DELETE FROM standing_day")]
+    [InlineData("DROP TABLE standing")]
+    [InlineData("DROP TABLE standing_day")]
     [InlineData("INSERT INTO standing_day VALUES (1, 1, 5, 1, 1, 0)")]
     [InlineData("INSERT INTO standing_day VALUES (739978, 2, '9e99', 1, 1, 0)")]
     [InlineData("INSERT INTO standing_day VALUES (739978, 2, 'abc', 1, 1, 0)")]

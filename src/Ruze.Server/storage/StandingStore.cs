@@ -24,6 +24,7 @@ internal sealed class StandingStore(Database database, TableSet tables, Unreadab
     /// <summary>Writes again the rows of each account that are missing, do not read, or no longer follow from it.</summary>
     public static void Prepare(Database database, List<Account> accounts) => database.Transact(() =>
     {
+        Schema.KeepRankingTables(database);
         database.Execute(
             """
             DELETE FROM standing WHERE account NOT IN (SELECT id FROM account);
