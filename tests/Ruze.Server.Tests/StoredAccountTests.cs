@@ -11,7 +11,7 @@ public sealed class StoredAccountTests : IDisposable
     /// <summary>Counts that mean no more than how often something happened, and so have no ceiling.</summary>
     private static readonly string[] Unbounded =
     [
-        "Exp", "StaminaTime", "LastLogId", "Score", "Wins", "Losses", "Copies", "Stage", "Visits.Days", "TotalSeconds", "Seconds",
+        "Exp", "StaminaTime", "LastLogId", "Stage", "Visits.Days", "TotalSeconds", "Seconds",
         "AccumDay", "CurOnlineTime", "AccumOnlineTime", "Daily.Deeds", "Daily.BoughtItems",
     ];
 
