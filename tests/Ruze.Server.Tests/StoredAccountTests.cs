@@ -11,7 +11,7 @@ public sealed class StoredAccountTests : IDisposable
     /// <summary>Counts that mean no more than how often something happened, and so have no ceiling.</summary>
     private static readonly string[] Unbounded =
     [
-        "Exp", "StaminaTime", "LastLogId", "Stage", "Visits.Days", "TotalSeconds", "Seconds",
+        "StaminaTime", "LastLogId", "Stage", "Visits.Days", "TotalSeconds", "Seconds",
         "AccumDay", "CurOnlineTime", "AccumOnlineTime", "Daily.Deeds", "Daily.BoughtItems",
     ];
 
@@ -95,6 +95,32 @@ public sealed class StoredAccountTests : IDisposable
         }
 
         Assert.Throws<Http.Refusal>(() => new Purse().Add((Item)30, 5));
+    }
+
+    [Fact]
+    public void Experience_beyond_its_level_and_a_line_up_beyond_its_slots_stop_the_start_naming_the_part()
+    {
+        var need = FixtureLevels.Tables.Row<PlayerLevelConfig>(20).MaxExp;
+        (Action<JsonNode> Harm, string? Refused)[] cases =
+        [
+            (account => account["Exp"] = need - 1, null),
+            (account => account["Exp"] = need, "Exp"),
+            (account => account["Exp"] = int.MaxValue, "Exp"),
+            (account => account["Generals"]!["4"]!["Position"] = 1, "Generals.4.Position"),
+            (account => account["Generals"]!["4"]!["Position"] = Rewards.Unlocks.SlotsAt(FixtureLevels.Tables, 20) + 1, "Generals.4.Position"),
+            (account => (account["Level"], account["Exp"], account["Generals"]!["4"]!["Position"]) = (1, 0, 4), "Generals.4.Position"),
+            (account => (account["Level"], account["Exp"], account["Generals"]!["4"]!["Position"]) = (1, 0, 3), null),
+        ];
+        var played = PlayedAccount();
+        foreach (var (harm, refused) in cases)
+        {
+            var account = JsonNode.Parse(played)!;
+            harm(account);
+            if (refused == null)
+                IsServed(account.ToJsonString());
+            else
+                IsRefusedNaming(account.ToJsonString(), refused);
+        }
     }
 
     /// <summary>An account that has been through every kind of play that leaves a number in it.</summary>
