@@ -102,8 +102,8 @@ public sealed class SavedGameTests : IDisposable
         {
             // The copies, taken between two writes with the log unfolded, are what a kill leaves behind.
             Run(other, "PRAGMA wal_autocheckpoint = 0");
-            for (var exp = 1; exp <= 300; exp++)
-                Run(other, $"UPDATE account SET state = json_set(state, '$.Exp', {exp})");
+            for (var logId = 1; logId <= 300; logId++)
+                Run(other, $"UPDATE account SET state = json_set(state, '$.LastLogId', {logId})");
             foreach (var file in new[] { "server.db", "server.db-wal" })
                 File.Copy(server.PathOf(file), Path.Combine(image, file));
         }
@@ -120,7 +120,7 @@ public sealed class SavedGameTests : IDisposable
         wal.Refresh();
         Assert.InRange(wal.Length, 0, Journal.MaxBytes);
         again.Do("/user/updateUserSettingInfo", Settings(musicRate: 7));
-        Assert.Equal((300, 7), (again.Account.Exp, again.Account.Settings.MusicRate));
+        Assert.Equal((300L, 7), (again.Account.LastLogId, again.Account.Settings.MusicRate));
     }
 
     [Fact]

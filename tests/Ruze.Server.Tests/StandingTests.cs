@@ -6,7 +6,7 @@ namespace Ruze.Server.Tests;
 /// </summary>
 public sealed class StandingTests : IDisposable
 {
-    private const string Rankings = "/pvpOffline/loadRankList", Opponents = "/pvpOffline/refreshCompetitor";
+    private const string Rankings = "/pvpOffline/loadRankList", Daily = "/pvpOffline/loadRankDailyList", Opponents = "/pvpOffline/refreshCompetitor";
 
     private static readonly string[] Lists = [Rankings, Opponents, "/pvpOffline/getUserInfo"];
 
@@ -27,7 +27,11 @@ public sealed class StandingTests : IDisposable
     [InlineData("""INSERT INTO standing VALUES (99, 30, 1000, 1, 1, 0, '{"Id":"x"}')""")]
     [InlineData("UPDATE standing_day SET score = score + 5")]
     [InlineData("DELETE FROM standing_day")]
+    [InlineData("DROP TABLE standing")]
+    [InlineData("DROP TABLE standing_day")]
     [InlineData("INSERT INTO standing_day VALUES (1, 1, 5, 1, 1, 0)")]
+    [InlineData("INSERT INTO standing_day VALUES (739978, 2, '9e99', 1, 1, 0)")]
+    [InlineData("INSERT INTO standing_day VALUES (739978, 2, 'abc', 1, 1, 0)")]
     public void A_row_that_does_not_read_or_does_not_follow_from_its_account_is_made_again_at_the_start(string harm)
     {
         var players = Players();
@@ -62,6 +66,26 @@ public sealed class StandingTests : IDisposable
         }
 
         players[0].Do(Rankings);
+        Assert.Single(server.Failures, line => line.Contains("ranking row of the account of player 100001", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("standing", "score = '9e99'")]
+    [InlineData("standing", "wins = -1")]
+    [InlineData("standing_day", "score = '9e99'")]
+    [InlineData("standing_day", "losses = 'abc'")]
+    public void A_tally_spoilt_while_the_game_runs_is_left_out_of_its_ranking_and_told_once(string table, string harm)
+    {
+        var players = Players();
+        Saved.Execute($"UPDATE {table} SET {harm} WHERE account = 1");
+        var today = new { refreshTime = $"{server.Clock.GetLocalNow():yyyy-MM-dd}" };
+
+        foreach (var player in players[1..])
+        {
+            Assert.Equal(table == "standing_day", !player.Do(Daily, today).Each("rankList", "name").Contains("孟德"));
+            Assert.Equal(table == "standing", !player.Do(Rankings).Each("rankList", "name").Contains("孟德"));
+        }
+
         Assert.Single(server.Failures, line => line.Contains("ranking row of the account of player 100001", StringComparison.Ordinal));
     }
 

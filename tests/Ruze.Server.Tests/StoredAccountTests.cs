@@ -11,7 +11,7 @@ public sealed class StoredAccountTests : IDisposable
     /// <summary>Counts that mean no more than how often something happened, and so have no ceiling.</summary>
     private static readonly string[] Unbounded =
     [
-        "Exp", "StaminaTime", "LastLogId", "Score", "Wins", "Losses", "Copies", "Stage", "Visits.Days", "TotalSeconds", "Seconds",
+        "StaminaTime", "LastLogId", "Stage", "Visits.Days", "TotalSeconds", "Seconds",
         "AccumDay", "CurOnlineTime", "AccumOnlineTime", "Daily.Deeds", "Daily.BoughtItems",
     ];
 
@@ -64,6 +64,62 @@ public sealed class StoredAccountTests : IDisposable
                 if (!TryStart(harmed, out var refusal))
                     Assert.Contains("the account of player 100001", refusal);
             }
+        }
+    }
+
+    [Fact]
+    public void A_drop_to_double_must_name_what_its_type_says_and_the_purse_stores_no_item_that_is_not_one()
+    {
+        // 30 is a general's row and no item, so either table alone would let it through.
+        (string Drops, bool Served)[] cases =
+        [
+            ("""[{"Type":2,"Id":30,"Count":5}]""", false),
+            ("""[{"Type":2,"Id":1,"Count":5},{"Type":2,"Id":30,"Count":5}]""", false),
+            ("""[{"Type":1,"Id":30,"Count":5},{"Type":2,"Id":12,"Count":5}]""", true),
+        ];
+        var sound = JsonNode.Parse(PlayedAccount())!;
+        foreach (var (drops, served) in cases)
+        {
+            sound["DropsToDouble"] = JsonNode.Parse(drops);
+            if (served)
+            {
+                IsServed(sound.ToJsonString());
+                server.LogIn(openId: OpenId).Do("/level/receiveUserDoubleReward");
+                server.Stop();
+                server.LogIn(openId: OpenId).Do("/user/findUserInfo");
+            }
+            else
+            {
+                IsRefusedNaming(sound.ToJsonString(), "DropsToDouble[");
+            }
+        }
+
+        Assert.Throws<Http.Refusal>(() => new Purse().Add((Item)30, 5));
+    }
+
+    [Fact]
+    public void Experience_beyond_its_level_and_a_line_up_beyond_its_slots_stop_the_start_naming_the_part()
+    {
+        var need = FixtureLevels.Tables.Row<PlayerLevelConfig>(20).MaxExp;
+        (Action<JsonNode> Harm, string? Refused)[] cases =
+        [
+            (account => account["Exp"] = need - 1, null),
+            (account => account["Exp"] = need, "Exp"),
+            (account => account["Exp"] = int.MaxValue, "Exp"),
+            (account => account["Generals"]!["4"]!["Position"] = 1, "Generals.4.Position"),
+            (account => account["Generals"]!["4"]!["Position"] = Rewards.Unlocks.SlotsAt(FixtureLevels.Tables, 20) + 1, "Generals.4.Position"),
+            (account => (account["Level"], account["Exp"], account["Generals"]!["4"]!["Position"]) = (1, 0, 4), "Generals.4.Position"),
+            (account => (account["Level"], account["Exp"], account["Generals"]!["4"]!["Position"]) = (1, 0, 3), null),
+        ];
+        var played = PlayedAccount();
+        foreach (var (harm, refused) in cases)
+        {
+            var account = JsonNode.Parse(played)!;
+            harm(account);
+            if (refused == null)
+                IsServed(account.ToJsonString());
+            else
+                IsRefusedNaming(account.ToJsonString(), refused);
         }
     }
 

@@ -31,6 +31,22 @@ public sealed class VersusTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tally_at_its_ceiling_stays_there_and_is_sent_and_started_again_whole(bool won)
+    {
+        const int top = Versus.Tally.Ceiling;
+        var player = server.LogIn(account => account.Level(5).LineUp(3, 4).Account.Versus.Overall = new(top, top, top), "top");
+
+        player.Do(Submit, Player.MatchResult(player.Challenge(), won));
+        server.Stop();
+        var info = server.LogIn(openId: "top").Do("/pvpOffline/getUserInfo")["pvpOfflineInfo"]!;
+
+        Assert.Equal((2 * top, top, top), (info.Int("matchCount"), info.Int("winCount"), info.Int("lossCount")));
+        Assert.InRange(info.Int("matchScore"), won ? top : 0, top);
+    }
+
     [Fact]
     public void Another_account_is_fought_with_its_stored_line_up_and_is_not_changed_by_it()
     {

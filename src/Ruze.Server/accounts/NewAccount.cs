@@ -15,7 +15,7 @@ internal static class NewAccount
     public static Account FindOrMake(Call call, Credential credential) =>
         call.Accounts.Find(credential) ?? Make(call, credential);
 
-    private static Account Make(Call call, Credential credential)
+    public static Account Make(Call call, Credential credential)
     {
         var account = new Account { StaminaTime = call.Now.ToUnixTimeSeconds() };
         foreach (var id in Generals)

@@ -16,7 +16,12 @@ public sealed class Purse
     {
         // A stored count out of range is refused at the start, but the client is never told one either way.
         get => Math.Clamp(Counts.GetValueOrDefault(item), 0, Ceiling);
-        set => Counts[item] = Math.Clamp(value, 0, Ceiling);
+        set
+        {
+            // The start refuses a key that names no item, so no request may store one.
+            Refusal.Unless(Enum.IsDefined(item), Status.InvalidValue);
+            Counts[item] = Math.Clamp(value, 0, Ceiling);
+        }
     }
 
     internal void Add(Item item, int count) => this[item] = (int)Math.Min(Ceiling, (long)this[item] + count);

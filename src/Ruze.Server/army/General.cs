@@ -15,7 +15,7 @@ public sealed record General
     public int SkillLevel { get; set; } = 1;
 
     /// <summary>The cards held, counting the general itself, which can never be spent.</summary>
-    [Bounds(1)]
+    [Bounds(1, Accounts.Purse.Ceiling)]
     public int Copies { get; set; } = 1;
 
     /// <summary>The line-up slot from 1; 0 outside the line-up.</summary>

@@ -35,6 +35,12 @@ internal sealed class Call(ServerOptions options, Database database, Random rand
     /// <summary>The caller's account. Changes to it are saved when the request succeeds.</summary>
     public Account Account => account ?? throw new InvalidOperationException("Nobody is logged in on this path.");
 
+    /// <summary>
+    /// The token issued at the login of an account that was there before it, so that his next request does not wait
+    /// among strangers. A new account's is not: a flood of logins that each make one would gain nothing by it.
+    /// </summary>
+    public string? ReturnersToken { get; set; }
+
     /// <summary>Makes an account the caller's and brings it up to the present.</summary>
     public void Enter(Account entered)
     {

@@ -10,7 +10,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
 {
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
     private readonly RepeatLog log = new(options);
-    private readonly Strangers strangers = new();
+    private readonly Strangers strangers = new(database.Query("SELECT coalesce(max(id), 0) + 1 FROM account", row => row.GetInt64(0))[0]);
     private readonly UnreadableStandings unreadable = new(options.LogFailure ?? options.Log);
 
     public const string RealtimePath = "/socket.io";
@@ -41,7 +41,7 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         var reply = await strangers.QueueAsync(signature.Token, () => Guarded(word, () => Transact(Form.Empty, call =>
         {
             var account = signature.Verify(call, word);
-            strangers.Know(signature.Token);
+            strangers.Know(signature.Token, account);
             return Reply.Success(account);
         })));
         return reply.Data != null;
@@ -71,13 +71,16 @@ internal sealed class Dispatcher(ServerOptions options, Database database)
         if (route.Access != Access.Anyone)
         {
             var signature = Signature.From(call.Form);
-            call.Enter(call.Accounts.Load(signature.Verify(call, route.Path)));
-            strangers.Know(signature.Token);
+            var account = signature.Verify(call, route.Path);
+            call.Enter(call.Accounts.Load(account));
+            strangers.Know(signature.Token, account);
             Refusal.If(route.Access == Access.Administrator && !call.Account.IsAdministrator, Status.NotAllowed);
             Visits.NoteActivity(call);
         }
 
         var result = route.Handle(call);
+        if (call.ReturnersToken is { } issued)
+            strangers.Know(issued, call.Account.Id);
         return result as Reply ?? Reply.Success(result);
     }
 

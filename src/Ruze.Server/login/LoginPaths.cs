@@ -20,11 +20,16 @@ internal static class LoginPaths
 
     private static object LogIn(Call call)
     {
-        call.Enter(NewAccount.FindOrMake(call, CredentialOf(call)));
+        var credential = CredentialOf(call);
+        var returning = call.Accounts.Find(credential);
+        call.Enter(returning ?? NewAccount.Make(call, credential));
         Visits.Begin(call);
+        var token = call.Tokens.Issue(call.Account.Id, call.Now);
+        if (returning != null)
+            call.ReturnersToken = token;
         return new
         {
-            baseInfo = PlayerRecord.BaseInfo(call, call.Tokens.Issue(call.Account.Id, call.Now)),
+            baseInfo = PlayerRecord.BaseInfo(call, token),
             clientConnectInfo = RealtimeAddress(call),
             attrInfo = PlayerRecord.AttrInfo(call),
         };
@@ -55,11 +60,12 @@ internal static class LoginPaths
         return Secrets.AreEqual(Convert.ToHexStringLower(sign), call.Form.Text("sign").ToLowerInvariant());
     }
 
-    private static object RefreshToken(Call call) => new
+    /// <summary>The caller signed with a living token, so the new one is known as soon as it is issued.</summary>
+    private static object RefreshToken(Call call)
     {
-        newToken = call.Tokens.Issue(call.Account.Id, call.Now),
-        newTimestamp = $"{call.Now.ToUnixTimeMilliseconds()}",
-    };
+        call.ReturnersToken = call.Tokens.Issue(call.Account.Id, call.Now);
+        return new { newToken = call.ReturnersToken, newTimestamp = $"{call.Now.ToUnixTimeMilliseconds()}" };
+    }
 
     /// <summary>A living token, if there is one, only picks the script.</summary>
     private static Notice ReadNotice(Call call)

@@ -5,6 +5,7 @@ using Ruze.Tables;
 namespace Ruze.Server.Rewards;
 
 /// <summary>One entry of a reward, as the client reads it: copies of a general, or an amount of an item.</summary>
+/// <remarks>The id's rule here admits both tables; which one it must name goes by the type, see <see cref="Names"/>.</remarks>
 public sealed record Drop(
     [property: Bounds(Drop.GeneralType, Drop.ItemType)] int Type,
     [property: RowOf<HeroConfig, OutputConfig>] int Id,
@@ -13,6 +14,11 @@ public sealed record Drop(
     internal const int GeneralType = 1, ItemType = 2;
 
     private const int MaxTypedCount = 100_000_000;
+
+    /// <summary>Whether the id names what the type says: a row of the generals' table, or an item that the purse holds.</summary>
+    internal bool Names(TableSet tables) => Type == GeneralType
+        ? tables.Find<HeroConfig>(Id) != null
+        : tables.Find<OutputConfig>(Id) != null && Enum.IsDefined((Item)Id);
 
     internal bool IsExp => Type == ItemType && Id == (int)Item.Exp;
 

@@ -44,7 +44,7 @@ internal static class Payout
     private static void AddCards(Account account, int id, int count)
     {
         if (account.Generals.TryGetValue(id, out var general))
-            general.Copies = Math.Min(Purse.Ceiling, general.Copies + count);
+            general.Copies = (int)Math.Min(Purse.Ceiling, (long)general.Copies + count);
         else
             account.Generals[id] = new General { Copies = count };
     }

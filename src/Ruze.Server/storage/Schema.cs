@@ -67,6 +67,12 @@ internal static class Schema
         """,
     ];
 
+    /// <summary>The step that makes the rankings' tables, each only where it is missing.</summary>
+    private const int RankingsStep = 1;
+
+    /// <summary>Makes again the rankings' tables that somebody dropped: they are made from the accounts, so none is lost.</summary>
+    public static void KeepRankingTables(Database database) => database.Execute(Steps[RankingsStep]);
+
     /// <summary>Checks the file and brings its layout up to date.</summary>
     /// <returns>The accounts, each read and found sound.</returns>
     public static List<Account> Prepare(Database database, string path, TableSet tables)

@@ -24,6 +24,7 @@ internal sealed class StandingStore(Database database, TableSet tables, Unreadab
     /// <summary>Writes again the rows of each account that are missing, do not read, or no longer follow from it.</summary>
     public static void Prepare(Database database, List<Account> accounts) => database.Transact(() =>
     {
+        Schema.KeepRankingTables(database);
         database.Execute(
             """
             DELETE FROM standing WHERE account NOT IN (SELECT id FROM account);
@@ -31,8 +32,11 @@ internal sealed class StandingStore(Database database, TableSet tables, Unreadab
             """);
         var overall = database.Query("SELECT account, strength, score, matches, wins, losses, card FROM standing", ReadOverall)
             .OfType<Overall>().ToDictionary(row => row.Account);
-        var days = database.Query("SELECT account, day, score, matches, wins, losses FROM standing_day ORDER BY account, day", ReadDay)
-            .ToLookup(row => row?.Account);
+        // Keyed by the stored account, so that a row which does not read is among its account's rows and makes them stale.
+        var days = database.Query(
+                "SELECT account, day, score, matches, wins, losses FROM standing_day ORDER BY account, day",
+                row => (Account: row.GetValue(0) as long?, Row: ReadDay(row)))
+            .ToLookup(row => row.Account, row => row.Row);
         var stale = accounts.FindAll(account =>
             overall.GetValueOrDefault(account.Id) != OverallOf(account) || !days[account.Id].SequenceEqual(DaysOf(account)));
         foreach (var account in stale)
@@ -123,13 +127,15 @@ internal sealed class StandingStore(Database database, TableSet tables, Unreadab
 
     private static int DayNumber(DateOnly? day) => day?.DayNumber ?? 0;
 
-    /// <summary>A row whose card does not read is left out of its list, and the log is told of it once.</summary>
-    private List<Competitor> Readable(List<(long Account, string Card, Tally? Tally)> rows)
+    /// <summary>A row whose card or tally does not read is left out of its list, and the log is told of it once.</summary>
+    private List<Competitor> Readable(List<(long Account, string Card, Tally? Tally, string? Fault)> rows)
     {
         List<Competitor> readable = [];
-        foreach (var (account, text, tally) in rows)
+        foreach (var (account, text, tally, fault) in rows)
         {
-            if (CardOf(account, text) is { } card)
+            if (fault != null)
+                unreadable.Tell(account, fault);
+            else if (CardOf(account, text) is { } card)
                 readable.Add(tally == null ? card : card with { Tally = tally });
         }
 
@@ -155,10 +161,19 @@ internal sealed class StandingStore(Database database, TableSet tables, Unreadab
         return null;
     }
 
-    private static (long, string, Tally?) ReadCard(SqliteDataReader row) => (row.GetInt64(0), Text(row, 1), null);
+    private static (long, string, Tally?, string?) ReadCard(SqliteDataReader row) => (row.GetInt64(0), Text(row, 1), null, null);
 
-    private static (long, string, Tally?) ReadRanked(SqliteDataReader row) =>
-        (row.GetInt64(0), Text(row, 1), new Tally(row.GetInt32(2), row.GetInt32(3), row.GetInt32(4)));
+    /// <summary>The tally as stored, or what is wrong with it: each count a whole number that keeps the tally's rules.</summary>
+    private (long, string, Tally?, string?) ReadRanked(SqliteDataReader row)
+    {
+        var counts = Enumerable.Range(2, 3).Select(column => row.GetValue(column)).ToArray();
+        if (counts.FirstOrDefault(count => !(count is long number && number is >= int.MinValue and <= int.MaxValue)) is { } odd)
+            return (row.GetInt64(0), "", null, $"its tally holds {odd}, which is no count");
+        var tally = new Tally((int)(long)counts[0], (int)(long)counts[1], (int)(long)counts[2]);
+        return RecordWalk.FirstFault(tally, tables) is { } fault
+            ? (row.GetInt64(0), "", null, $"its tally's {fault}")
+            : (row.GetInt64(0), Text(row, 1), tally, null);
+    }
 
     /// <summary>A row as it is stored; a value of the wrong kind, as somebody outside may have written it, makes none.</summary>
     private static Overall? ReadOverall(SqliteDataReader row) =>

@@ -1,7 +1,9 @@
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Accounts;
+using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Army;
 using Ruze.Server.Profile;
+using Ruze.Server.Rewards;
 using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
@@ -36,7 +38,8 @@ internal static class StoredAccounts
     }
 
     /// <summary>The walk holds each number to its rule; what is left are the parts that must be there at all.</summary>
-    private static string? FaultOf(Account account, TableSet tables) => RecordWalk.FirstFault(account, tables) ?? MissingPart(account);
+    private static string? FaultOf(Account account, TableSet tables) => RecordWalk.FirstFault(account, tables) ?? MissingPart(account) ?? MisnamedDrop(account, tables)
+        ?? ExperienceBeyondLevel(account, tables) ?? LineUpOutOfSlots(account, tables);
 
     private static string? MissingPart(Account account)
     {
@@ -46,4 +49,37 @@ internal static class StoredAccounts
             ? $"Soldiers has no troop type {type}, and every player has all {Soldier.Types}"
             : null;
     }
+
+    /// <summary>Experience that reaches the level's need is turned into levels, but for the top level, where it stops at the need.</summary>
+    private static string? ExperienceBeyondLevel(Account account, TableSet tables)
+    {
+        var need = tables.Row<PlayerLevelConfig>(account.Level).MaxExp;
+        var atTop = tables.Find<PlayerLevelConfig>(account.Level + 1) == null;
+        return account.Exp < need || atTop && account.Exp == need
+            ? null
+            : $"Exp is {account.Exp}, and at Level {account.Level} it must be {(atTop ? "at most" : "below")} {need}";
+    }
+
+    /// <summary>Each slot of the line-up holds one general at most, and only the slots that the level has opened hold any.</summary>
+    private static string? LineUpOutOfSlots(Account account, TableSet tables)
+    {
+        var (slots, taken) = (tables.SlotsAt(account.Level), new HashSet<int>());
+        foreach (var (id, general) in account.Generals.Where(entry => entry.Value.Position > 0))
+        {
+            if (general.Position > slots)
+                return $"Generals.{id}.Position is {general.Position}, and at Level {account.Level} it must be at most {slots}";
+            if (!taken.Add(general.Position))
+                return $"Generals.{id}.Position is {general.Position}, and another general stands in that slot";
+        }
+
+        return null;
+    }
+
+    /// <summary>A drop to double is paid as its type says, so an item's id must name an item, not only a row of either table.</summary>
+    private static string? MisnamedDrop(Account account, TableSet tables) =>
+        (account.DropsToDouble ?? []).Select((drop, index) => (drop, index)).FirstOrDefault(entry => !entry.drop.Names(tables)) is
+        ({ } drop, var at)
+            ? $"DropsToDouble[{at}].Id is {drop.Id}, and with Type {drop.Type} it must be " +
+              (drop.Type == Rewards.Drop.GeneralType ? RowRule.Naming<HeroConfig>() : "the id of an Item")
+            : null;
 }

@@ -21,11 +21,19 @@ public sealed class VersusState
     public List<Match> History { get; set; } = [];
 }
 
-public sealed record Tally([property: Bounds(0)] int Score = 0, [property: Bounds(0)] int Wins = 0, [property: Bounds(0)] int Losses = 0)
+/// <summary>A score and counts of matches, each held to a ceiling far beyond play, so that their sum is a count too.</summary>
+public sealed record Tally(
+    [property: Bounds(0, Tally.Ceiling)] int Score = 0,
+    [property: Bounds(0, Tally.Ceiling)] int Wins = 0,
+    [property: Bounds(0, Tally.Ceiling)] int Losses = 0)
 {
+    public const int Ceiling = 100_000_000;
+
     public int Matches => Wins + Losses;
 
-    internal Tally After(bool won, int points) => new(Math.Max(0, Score + points), Wins + (won ? 1 : 0), Losses + (won ? 0 : 1));
+    /// <summary>The tally after one more match; each number stops at its ceiling rather than pass it.</summary>
+    internal Tally After(bool won, int points) => new(
+        (int)Math.Clamp((long)Score + points, 0, Ceiling), Math.Min(Ceiling, Wins + (won ? 1 : 0)), Math.Min(Ceiling, Losses + (won ? 0 : 1)));
 }
 
 /// <summary>A match, with the opponent as he was at its start.</summary>
