@@ -112,19 +112,46 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("empty")]
     [InlineData("missing")]
+    [InlineData("a database of no tables")]
+    [InlineData("a new folder's")]
     public void A_lost_saved_game_of_a_folder_that_only_the_server_has_used_is_named_by_the_servers_own_sign(string harm)
     {
         server.LogIn();
         server.Stop();
         Assert.Equal(["server.db", "server.lock", "server.played"], Entries());
-        if (harm == "empty")
-            File.WriteAllBytes(DatabaseFile, []);
-        else
-            File.Delete(DatabaseFile);
+        switch (harm)
+        {
+            case "empty":
+                File.WriteAllBytes(DatabaseFile, []);
+                break;
+            case "missing":
+                File.Delete(DatabaseFile);
+                break;
+            case "a database of no tables":
+                File.Delete(DatabaseFile);
+                using (var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false"))
+                {
+                    connection.Open();
+                    using var command = new SqliteCommand("CREATE TABLE gone (x); DROP TABLE gone", connection);
+                    command.ExecuteNonQuery();
+                }
+                Assert.Equal(8192, new FileInfo(DatabaseFile).Length);
+                break;
+            default:
+                using (var fresh = new TestServer())
+                {
+                    _ = fresh.Running;
+                    fresh.Stop();
+                    File.Copy(fresh.PathOf("server.db"), DatabaseFile, overwrite: true);
+                }
+                break;
+        }
+        var harmed = (string.Join(",", Entries()), Contents(), File.Exists(DatabaseFile) ? Hash(DatabaseFile) : "");
 
         var refusal = Assert.Throws<ServerStartException>(() => server.Running).Message;
-        Assert.All(["server.db is damaged", harm, "server.played", "left as it is"], words => Assert.Contains(words, refusal));
-        Assert.Equal(harm == "empty", File.Exists(DatabaseFile) && new FileInfo(DatabaseFile).Length == 0);
+        Assert.All(["server.db is damaged", harm == "missing" ? "missing" : "empty", "server.played", "left as it is"],
+            words => Assert.Contains(words, refusal));
+        Assert.Equal(harmed, (string.Join(",", Entries()), Contents(), File.Exists(DatabaseFile) ? Hash(DatabaseFile) : ""));
     }
 
     [Fact]
@@ -199,6 +226,8 @@ public sealed class DamagedSaveTests : IDisposable
     private string Contents() => string.Join("\n", Directory.EnumerateFiles(server.Options.DataFolder)
         .Where(path => Path.GetFileName(path) is not ("server.db" or "server.lock")).Order()
         .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
+
+    private static string Hash(string path) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
 
     private static string Describe(string path)
     {

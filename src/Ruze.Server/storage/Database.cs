@@ -43,11 +43,12 @@ internal sealed class Database : IDisposable
             // The keys of the stored login and of the transfer codes are closed too.
             OwnerOnly.Close(folder, "keys");
             SaveFile.Inspect(path);
-            LostSave.RefuseIfLost(folder, path);
+            var traces = LostSave.TracesIn(folder);
+            LostSave.RefuseIfLost(path, traces);
             WriteAccess.Require(folder, path);
             OwnerOnly.CreateFile(path);
             database.connection.Open();
-            var accounts = Schema.Prepare(database, path, tables);
+            var accounts = Schema.Prepare(database, path, tables, traces);
             DiskRoom.Require(folder, path);
             StandingStore.Prepare(database, accounts);
 

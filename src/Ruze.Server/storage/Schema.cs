@@ -68,8 +68,9 @@ internal static class Schema
     ];
 
     /// <summary>Checks the file and brings its layout up to date.</summary>
+    /// <param name="traces">What showed, before the file was opened, that the folder has been played in.</param>
     /// <returns>The accounts, each read and found sound.</returns>
-    public static List<Account> Prepare(Database database, string path, TableSet tables)
+    public static List<Account> Prepare(Database database, string path, TableSet tables, List<string> traces)
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
         if (IsAnotherPrograms(database, version))
@@ -81,6 +82,8 @@ internal static class Schema
         var (accounts, fault) = version > 0 ? StoredAccounts.ReadAll(database, tables) : ([], null);
         if (fault != null)
             throw Damaged(path, what: fault);
+        if (accounts.Count == 0)
+            LostSave.RefuseIfWithoutAccounts(path, traces);
 
         Journal.Settle(database);
         for (var step = version; step < Steps.Length; step++)
