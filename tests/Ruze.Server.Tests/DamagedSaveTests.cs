@@ -112,6 +112,7 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("empty")]
     [InlineData("missing")]
+    [InlineData("empty, and its sign too")]
     [InlineData("a database of no tables")]
     [InlineData("a new folder's")]
     public void A_lost_saved_game_of_a_folder_that_only_the_server_has_used_is_named_by_the_servers_own_sign(string harm)
@@ -123,6 +124,10 @@ public sealed class DamagedSaveTests : IDisposable
         {
             case "empty":
                 File.WriteAllBytes(DatabaseFile, []);
+                break;
+            case "empty, and its sign too":
+                File.WriteAllBytes(DatabaseFile, []);
+                File.WriteAllBytes(server.PathOf("server.played"), []);
                 break;
             case "missing":
                 File.Delete(DatabaseFile);

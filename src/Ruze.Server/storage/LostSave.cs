@@ -10,11 +10,12 @@ internal static class LostSave
 {
     /// <summary>
     /// What the game keeps beside the saved game once it has logged in: its store id, its stored login, its keys; the
-    /// server's own sign of its accounts; and the saved game's own log, which is never left without it.
+    /// server's own sign of its accounts, which shows play even when a failed copy has emptied it; and the saved game's own
+    /// log, which is never left without it.
     /// </summary>
     private static readonly (string Name, Func<string, bool> ShowsPlay)[] Traces =
     [
-        (PlayedSign.FileName, HasContent),
+        (PlayedSign.FileName, Path.Exists),
         ("store-account", HasContent),
         ("client.db", HoldsALogin),
         ("keys", HasContent),

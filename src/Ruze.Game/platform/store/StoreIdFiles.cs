@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Ruze.Files;
 
 namespace Ruze.Game.Platform;
 
