@@ -28,6 +28,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("header")]
     [InlineData("another program's")]
     [InlineData("another program's, of its version 7")]
+    [InlineData("junk log")]
+    [InlineData("cut log")]
     public void A_saved_game_that_is_no_database_of_the_game_is_named_damaged_and_left_byte_for_byte(string harm)
     {
         var player = server.LogIn();
@@ -41,15 +43,25 @@ public sealed class DamagedSaveTests : IDisposable
             "first page" => sound[..4096],
             "half" => sound[..(sound.Length / 2)],
             "header" => [.. Junk(100), .. sound[100..]],
+            "junk log" or "cut log" => sound,
             _ => [],
         });
         if (harm.StartsWith("another program's"))
             MakeAnotherProgramsDatabase(DatabaseFile, version: harm.EndsWith('7') ? 7 : 0);
+        var log = DatabaseFile + "-wal";
+
+        // The opening of a log of pages of 4096 bytes, cut off before its salts and checksums.
+        byte[] cut = [0x37, 0x7f, 0x06, 0x82, 0x00, 0x2d, 0xe2, 0x18, 0x00, 0x00, 0x10, 0x00, 0, 0, 0, 1, 0, 0, 0, 0];
+        if (harm.EndsWith("log"))
+            File.WriteAllBytes(log, harm == "junk log" ? Junk(5000) : cut);
         var harmed = Contents();
 
-        AssertRefusedAsDamaged();
+        var refusal = AssertRefusedAsDamaged();
         Assert.Equal(harmed, Contents());
+        if (harm.EndsWith("log"))
+            Assert.Contains("server.db-wal", refusal);
 
+        File.Delete(log);
         File.WriteAllBytes(DatabaseFile, sound);
         player.Do("/user/getFuncList");
     }
@@ -200,11 +212,13 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     /// <summary>The start must not wait on a pipe: it is given a minute.</summary>
-    private void AssertRefusedAsDamaged()
+    /// <returns>The refusal.</returns>
+    private string AssertRefusedAsDamaged()
     {
         var start = Task.Run(() => server.Running);
         var refusal = Assert.Throws<ServerStartException>(() => start.WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult());
         Assert.All(["server.db is damaged", "left as it is"], words => Assert.Contains(words, refusal.Message));
+        return refusal.Message;
     }
 
     private static byte[] Junk(int length)

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Numerics;
+
 namespace Ruze.Server.Storage;
 
 /// <summary>
@@ -32,6 +35,39 @@ internal static class SaveFile
 
         if (!BeginsAsDatabase(path))
             throw Damaged(path, "it holds no database");
+        InspectLog(path + "-wal");
+    }
+
+    /// <summary>
+    /// SQLite takes a log whose header it can't read for an empty one and deletes it, and with it the latest writes that
+    /// were confirmed to the player.
+    /// </summary>
+    private static void InspectLog(string log)
+    {
+        if (!File.Exists(log) || new FileInfo(log).Length == 0)
+            return;
+        Span<byte> header = stackalloc byte[32];
+        try
+        {
+            using var file = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length && IsLogHeader(header))
+                return;
+        }
+        catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
+        {
+            throw Damaged(log[..^4], $"its log {Path.GetFileName(log)} can't be read ({problem.Message.TrimEnd('.')})", problem,
+                "make it readable for your user and start again, or put a backup in its place");
+        }
+        throw Damaged(log[..^4], $"its log {Path.GetFileName(log)} has no sound header");
+    }
+
+    /// <summary>A whole header, with the log's magic number, its format's version and a page size that SQLite can have.</summary>
+    private static bool IsLogHeader(ReadOnlySpan<byte> header)
+    {
+        var magic = BinaryPrimitives.ReadUInt32BigEndian(header);
+        var pageSize = BinaryPrimitives.ReadUInt32BigEndian(header[8..]);
+        return magic is 0x377f0682 or 0x377f0683 && BinaryPrimitives.ReadUInt32BigEndian(header[4..]) == 3007000
+            && pageSize is >= 512 and <= 65536 && BitOperations.IsPow2(pageSize);
     }
 
     /// <summary>The refusal for a saved game that is not what it should be, naming what it is instead.</summary>
