@@ -61,6 +61,9 @@ public sealed class DamagedSaveTests : IDisposable
         if (harm.EndsWith("log"))
             Assert.Contains("server.db-wal", refusal);
 
+        // A backup put in place beside the old log would be read with it.
+        Assert.Equal(harm.EndsWith("log"), refusal.Contains("move server.db-wal away together with it (or put the backup's own"));
+
         File.Delete(log);
         File.WriteAllBytes(DatabaseFile, sound);
         player.Do("/user/getFuncList");

@@ -20,6 +20,9 @@ internal sealed class Database : IDisposable
     /// <summary>The connection setting that keeps a close from folding the log into the file.</summary>
     private const int NoCheckpointOnClose = 1006;
 
+    /// <summary>The journal files that were there before this connection.</summary>
+    public IReadOnlyList<string> JournalsFound { get; }
+
     /// <summary>Whether the folder has the sign that it keeps accounts; made at most once in a run.</summary>
     private bool signLeft;
 
@@ -27,7 +30,8 @@ internal sealed class Database : IDisposable
     {
         this.folder = folder;
         this.folderLock = folderLock;
-        journalsMade = [.. new[] { path + "-wal", path + "-shm" }.Where(journal => !File.Exists(journal))];
+        journalsMade = [.. SaveFile.JournalsOf(path).Where(journal => !File.Exists(journal))];
+        JournalsFound = [.. SaveFile.JournalsOf(path).Except(journalsMade)];
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
@@ -61,7 +65,7 @@ internal sealed class Database : IDisposable
         {
             database.CloseLeavingFilesAsTheyWere();
             if (problem is SqliteException sqlite)
-                throw Schema.Explain(sqlite, path);
+                throw Schema.Explain(sqlite, path, database.JournalsFound);
             if (problem is IOException io && DiskRoom.IsFull(io))
                 throw DiskRoom.TooFull(path, io);
             throw;

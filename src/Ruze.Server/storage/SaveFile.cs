@@ -71,9 +71,28 @@ internal static class SaveFile
     }
 
     /// <summary>The refusal for a saved game that is not what it should be, naming what it is instead.</summary>
+    /// <param name="journals">The journal files that were beside the saved game before it was opened.</param>
     public static ServerStartException Damaged(
-        string path, string what, Exception? cause = null, string remedy = "put a backup in its place, or move it away to start anew") =>
-        new($"The saved game {path} is damaged: {what}. It was left as it is: {remedy}.", cause);
+        string path, string what, Exception? cause = null, string? remedy = null, IReadOnlyList<string>? journals = null) =>
+        new($"The saved game {path} is damaged: {what}. It was left as it is: {remedy ?? Remedy(path, journals)}.", cause);
+
+    /// <summary>
+    /// A backup put in place of the saved game would be read with the log that is still beside it, and refused again, so
+    /// the journal files go with the saved game.
+    /// </summary>
+    /// <param name="journals">The journal files that were there before the saved game was opened; by default those there now.</param>
+    public static string Remedy(string path, IReadOnlyList<string>? journals = null)
+    {
+        var beside = (journals ?? [.. JournalsOf(path).Where(File.Exists)]).Select(Path.GetFileName).ToList();
+        if (beside.Count == 0)
+            return "put a backup in its place, or move it away to start anew";
+        var (names, them) = beside.Count == 1 ? (beside[0], "it") : (string.Join(" and ", beside), "them");
+        return $"put a backup in its place and move {names} away together with it (or put the backup's own in {(them == "it" ? "its" : "their")} "
+            + $"place), or move {Path.GetFileName(path)} and {them} away to start anew";
+    }
+
+    /// <summary>The log and its index, which SQLite keeps beside a saved game.</summary>
+    public static string[] JournalsOf(string path) => [path + "-wal", path + "-shm"];
 
     /// <summary>Where a link leads in the end, whose length is the file's.</summary>
     private static FileInfo Target(FileInfo entry)

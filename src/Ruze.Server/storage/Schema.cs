@@ -74,14 +74,14 @@ internal static class Schema
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
         if (IsAnotherPrograms(database, version))
-            throw SaveFile.Damaged(path, "it is a database of another program");
+            throw SaveFile.Damaged(path, "it is a database of another program", journals: database.JournalsFound);
         if (version > Steps.Length)
             throw new ServerStartException($"The saved game {path} is from a newer version of Ruze. Update the game.");
         if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
-            throw Damaged(path);
+            throw Damaged(path, database.JournalsFound);
         var (accounts, fault) = version > 0 ? StoredAccounts.ReadAll(database, tables) : ([], null);
         if (fault != null)
-            throw Damaged(path, what: fault);
+            throw Damaged(path, database.JournalsFound, what: fault);
         if (accounts.Count == 0)
             LostSave.RefuseIfWithoutAccounts(path, traces);
 
@@ -100,18 +100,20 @@ internal static class Schema
         : version > Steps.Length && database.Query(
             "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'account'", row => row.GetInt64(0))[0] == 0;
 
-    public static ServerStartException Explain(SqliteException problem, string path) => problem.SqliteErrorCode switch
+    public static ServerStartException Explain(SqliteException problem, string path, IReadOnlyList<string> journals) => problem.SqliteErrorCode switch
     {
-        SqliteCorrupt or SqliteNotADatabase => Damaged(path, problem),
+        SqliteCorrupt or SqliteNotADatabase => Damaged(path, journals, problem),
 
         // Where the disk has no room for the journal's index, SQLite speaks only of an I/O error.
         SqliteFull or SqliteIoError => DiskRoom.TooFull(path, problem),
         _ => new($"The saved game {path} cannot be opened: {problem.Message}", problem),
     };
 
+    /// <param name="journals">The journal files that were there before the saved game was opened.</param>
     /// <param name="what">What is wrong, where that can be said.</param>
-    private static ServerStartException Damaged(string path, Exception? cause = null, string? what = null) => new(
-        $"The saved game {path} is damaged{(what == null ? "" : $": {what}")}. It was left as it is: put a backup in its place, "
-        + "or move it away to start anew.",
+    private static ServerStartException Damaged(
+        string path, IReadOnlyList<string> journals, Exception? cause = null, string? what = null) => new(
+        $"The saved game {path} is damaged{(what == null ? "" : $": {what}")}. It was left as it is: "
+        + $"{SaveFile.Remedy(path, journals)}.",
         cause);
 }
