@@ -68,6 +68,13 @@ internal sealed class Database : IDisposable
                 throw Schema.Explain(sqlite, path, database.JournalsFound);
             if (problem is IOException io && DiskRoom.IsFull(io))
                 throw DiskRoom.TooFull(path, io);
+
+            // Whatever else the checks of the saved game stumble on, it holds something that the game can't use.
+            if (problem is not (ServerStartException or IOException or UnauthorizedAccessException))
+            {
+                throw SaveFile.Damaged(path, $"it holds what the game can't read ({problem.GetType().Name}: {problem.Message.TrimEnd('.')})",
+                    problem, journals: database.JournalsFound);
+            }
             throw;
         }
     }
