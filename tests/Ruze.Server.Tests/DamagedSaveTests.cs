@@ -54,10 +54,10 @@ public sealed class DamagedSaveTests : IDisposable
         byte[] cut = [0x37, 0x7f, 0x06, 0x82, 0x00, 0x2d, 0xe2, 0x18, 0x00, 0x00, 0x10, 0x00, 0, 0, 0, 1, 0, 0, 0, 0];
         if (harm.EndsWith("log"))
             File.WriteAllBytes(log, harm == "junk log" ? Junk(5000) : cut);
-        var harmed = Contents();
+        var harmed = (Hash(DatabaseFile), Contents());
 
         var refusal = AssertRefusedAsDamaged();
-        Assert.Equal(harmed, Contents());
+        Assert.Equal(harmed, (Hash(DatabaseFile), Contents()));
         if (harm.EndsWith("log"))
             Assert.Contains("server.db-wal", refusal);
 
