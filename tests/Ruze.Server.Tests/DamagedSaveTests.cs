@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
@@ -74,8 +75,11 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("link to nothing")]
     [InlineData("link to a folder")]
     [InlineData("unreadable file")]
-    [InlineData("named pipe")]
-    public void A_saved_game_that_is_no_file_is_named_damaged_and_left_as_it_is(string form)
+    [InlineData("named pipe", "it is a named pipe, not a file")]
+    [InlineData("socket", "it is a socket, not a file")]
+    [InlineData("link to a device", "it is a link to a device (/dev/null), not a file")]
+    [InlineData("link to a link to nothing", "elsewhere-too, which is not there")]
+    public void A_saved_game_that_is_no_file_is_named_damaged_and_left_as_it_is(string form, string words = "")
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -84,6 +88,7 @@ public sealed class DamagedSaveTests : IDisposable
         var sound = File.ReadAllBytes(DatabaseFile);
         File.Delete(DatabaseFile);
         var elsewhere = server.PathOf("elsewhere");
+        Socket? socket = null;
         switch (form)
         {
             case "folder":
@@ -107,15 +112,29 @@ public sealed class DamagedSaveTests : IDisposable
                 File.WriteAllBytes(DatabaseFile, sound);
                 File.SetUnixFileMode(DatabaseFile, UnixFileMode.None);
                 break;
+            case "socket":
+                // Kept open, since closing it takes its file away.
+                socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(DatabaseFile));
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(DatabaseFile, "/dev/null");
+                break;
+            case "link to a link to nothing":
+                File.CreateSymbolicLink(elsewhere, server.PathOf("elsewhere-too"));
+                File.CreateSymbolicLink(DatabaseFile, elsewhere);
+                break;
             default:
                 Assert.True(Shell.Run("mkfifo", DatabaseFile));
                 break;
         }
 
         var harmed = (Contents(), Describe(DatabaseFile), Describe(elsewhere));
-        AssertRefusedAsDamaged();
+        var refusal = AssertRefusedAsDamaged();
+        Assert.True(refusal.Contains(words), refusal);
         Assert.Equal(harmed, (Contents(), Describe(DatabaseFile), Describe(elsewhere)));
 
+        socket?.Dispose();
         if (Directory.Exists(DatabaseFile))
             Directory.Delete(DatabaseFile, recursive: true);
         else
@@ -244,10 +263,10 @@ public sealed class DamagedSaveTests : IDisposable
     private List<string> Entries() =>
         [.. Directory.EnumerateFileSystemEntries(server.Options.DataFolder).Select(path => Path.GetFileName(path)).Order()];
 
-    /// <summary>Every file of the folder but the saved game, which may be no file to read, and the lock.</summary>
+    /// <summary>Every file of the folder but the saved game, which may be no file to read, and the lock; a link by its target.</summary>
     private string Contents() => string.Join("\n", Directory.EnumerateFiles(server.Options.DataFolder)
         .Where(path => Path.GetFileName(path) is not ("server.db" or "server.lock")).Order()
-        .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
+        .Select(path => $"{Path.GetFileName(path)} {(new FileInfo(path).LinkTarget is { } target ? target : Hash(path))}"));
 
     private static string Hash(string path) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
 

@@ -19,13 +19,30 @@ internal static class SaveFile
         var entry = new FileInfo(path);
         if (Directory.Exists(path))
             throw Damaged(path, entry.LinkTarget == null ? "it is a folder, not a file" : "it is a link to a folder, not a file");
+        if (FileKind.Of(path) is var kind and not (FileKind.Kind.File or FileKind.Kind.Unknown))
+        {
+            var named = kind switch
+            {
+                FileKind.Kind.Pipe => "a named pipe",
+                FileKind.Kind.Socket => "a socket",
+                FileKind.Kind.Device => "a device",
+                _ => "a folder",
+            };
+            throw Damaged(path, entry.LinkTarget == null ? $"it is {named}, not a file" : $"it is a link to {named} ({Target(entry).FullName}), not a file");
+        }
+
         if (!entry.Exists)
             return;
         var file = Target(entry);
         if (!file.Exists)
-            throw Damaged(path, $"it is a link to {entry.LinkTarget}, which is not there");
+        {
+            throw Damaged(path, file.FullName == Path.GetFullPath(entry.LinkTarget!, entry.DirectoryName!)
+                ? $"it is a link to {file.FullName}, which is not there"
+                : $"it is a link, by way of {entry.LinkTarget}, to {file.FullName}, which is not there");
+        }
 
-        // A pipe and a device have no length either; only a file can be written to and then sought in.
+        // Where the system can't tell the kind: a pipe and a device have no length either, and only a file can be written
+        // to and then sought in.
         if (file.Length == 0)
         {
             if (!IsOrdinary(path))
