@@ -7,7 +7,7 @@ namespace Ruze.Server.Storage;
 /// <summary>The one connection to the server's SQLite file, held under a lock on its folder.</summary>
 internal sealed class Database : IDisposable
 {
-    public const string FileName = "server.db";
+    public const string FileName = PlayedFolder.SavedGame;
 
     private readonly Lock gate = new();
     private readonly string folder;

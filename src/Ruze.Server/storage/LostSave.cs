@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Ruze.Files;
 
 namespace Ruze.Server.Storage;
 
@@ -13,14 +14,13 @@ internal static class LostSave
     /// server's own sign of its accounts, which shows play even when a failed copy has emptied it; and the saved game's own
     /// log, which is never left without it.
     /// </summary>
-    private static readonly (string Name, Func<string, bool> ShowsPlay)[] Traces =
-    [
-        (PlayedSign.FileName, Path.Exists),
-        ("store-account", HasContent),
-        ("client.db", HoldsALogin),
-        ("keys", HasContent),
-        (Log, HasContent),
-    ];
+    private static readonly (string Name, Func<string, bool> ShowsPlay)[] Traces = [.. PlayedFolder.Traces.Select(name =>
+        (name, name switch
+        {
+            PlayedFolder.Sign => Path.Exists,
+            PlayedFolder.ClientDatabase => HoldsALogin,
+            _ => (Func<string, bool>)HasContent,
+        }))];
 
     /// <summary>The traces of play in the folder, told before the saved game is opened and its log made.</summary>
     public static List<string> TracesIn(string folder) =>
@@ -41,9 +41,7 @@ internal static class LostSave
     /// </summary>
     /// <exception cref="ServerStartException">The folder has been played in.</exception>
     public static void RefuseIfWithoutAccounts(string path, List<string> traces) =>
-        Refuse(path, "empty of accounts", [.. traces.Where(trace => trace != Log)]);
-
-    private const string Log = Database.FileName + "-wal";
+        Refuse(path, "empty of accounts", [.. traces.Where(trace => trace != PlayedFolder.Log)]);
 
     private static void Refuse(string path, string state, List<string> found)
     {

@@ -9,7 +9,7 @@ namespace Ruze.Server.Storage;
 /// </summary>
 internal static class PlayedSign
 {
-    public const string FileName = "server.played";
+    public const string FileName = PlayedFolder.Sign;
 
     private const string Words = "The saved game server.db beside this file holds accounts. Keep both, or move both away.\n";
 
