@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
@@ -28,6 +29,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("header")]
     [InlineData("another program's")]
     [InlineData("another program's, of its version 7")]
+    [InlineData("junk log")]
+    [InlineData("cut log")]
     public void A_saved_game_that_is_no_database_of_the_game_is_named_damaged_and_left_byte_for_byte(string harm)
     {
         var player = server.LogIn();
@@ -41,15 +44,28 @@ public sealed class DamagedSaveTests : IDisposable
             "first page" => sound[..4096],
             "half" => sound[..(sound.Length / 2)],
             "header" => [.. Junk(100), .. sound[100..]],
+            "junk log" or "cut log" => sound,
             _ => [],
         });
         if (harm.StartsWith("another program's"))
             MakeAnotherProgramsDatabase(DatabaseFile, version: harm.EndsWith('7') ? 7 : 0);
-        var harmed = Contents();
+        var log = DatabaseFile + "-wal";
 
-        AssertRefusedAsDamaged();
-        Assert.Equal(harmed, Contents());
+        // The opening of a log of pages of 4096 bytes, cut off before its salts and checksums.
+        byte[] cut = [0x37, 0x7f, 0x06, 0x82, 0x00, 0x2d, 0xe2, 0x18, 0x00, 0x00, 0x10, 0x00, 0, 0, 0, 1, 0, 0, 0, 0];
+        if (harm.EndsWith("log"))
+            File.WriteAllBytes(log, harm == "junk log" ? Junk(5000) : cut);
+        var harmed = (Hash(DatabaseFile), Contents());
 
+        var refusal = AssertRefusedAsDamaged();
+        Assert.Equal(harmed, (Hash(DatabaseFile), Contents()));
+        if (harm.EndsWith("log"))
+            Assert.Contains("server.db-wal", refusal);
+
+        // A backup put in place beside the old log would be read with it.
+        Assert.Equal(harm.EndsWith("log"), refusal.Contains("move server.db-wal away together with it (or put the backup's own"));
+
+        File.Delete(log);
         File.WriteAllBytes(DatabaseFile, sound);
         player.Do("/user/getFuncList");
     }
@@ -59,8 +75,11 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("link to nothing")]
     [InlineData("link to a folder")]
     [InlineData("unreadable file")]
-    [InlineData("named pipe")]
-    public void A_saved_game_that_is_no_file_is_named_damaged_and_left_as_it_is(string form)
+    [InlineData("named pipe", "it is a named pipe, not a file")]
+    [InlineData("socket", "it is a socket, not a file")]
+    [InlineData("link to a device", "it is a link to a device (/dev/null), not a file")]
+    [InlineData("link to a link to nothing", "elsewhere-too, which is not there")]
+    public void A_saved_game_that_is_no_file_is_named_damaged_and_left_as_it_is(string form, string words = "")
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -69,6 +88,7 @@ public sealed class DamagedSaveTests : IDisposable
         var sound = File.ReadAllBytes(DatabaseFile);
         File.Delete(DatabaseFile);
         var elsewhere = server.PathOf("elsewhere");
+        Socket? socket = null;
         switch (form)
         {
             case "folder":
@@ -92,15 +112,29 @@ public sealed class DamagedSaveTests : IDisposable
                 File.WriteAllBytes(DatabaseFile, sound);
                 File.SetUnixFileMode(DatabaseFile, UnixFileMode.None);
                 break;
+            case "socket":
+                // Kept open, since closing it takes its file away.
+                socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(DatabaseFile));
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(DatabaseFile, "/dev/null");
+                break;
+            case "link to a link to nothing":
+                File.CreateSymbolicLink(elsewhere, server.PathOf("elsewhere-too"));
+                File.CreateSymbolicLink(DatabaseFile, elsewhere);
+                break;
             default:
                 Assert.True(Shell.Run("mkfifo", DatabaseFile));
                 break;
         }
 
         var harmed = (Contents(), Describe(DatabaseFile), Describe(elsewhere));
-        AssertRefusedAsDamaged();
+        var refusal = AssertRefusedAsDamaged();
+        Assert.True(refusal.Contains(words), refusal);
         Assert.Equal(harmed, (Contents(), Describe(DatabaseFile), Describe(elsewhere)));
 
+        socket?.Dispose();
         if (Directory.Exists(DatabaseFile))
             Directory.Delete(DatabaseFile, recursive: true);
         else
@@ -112,19 +146,51 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("empty")]
     [InlineData("missing")]
+    [InlineData("empty, and its sign too")]
+    [InlineData("a database of no tables")]
+    [InlineData("a new folder's")]
     public void A_lost_saved_game_of_a_folder_that_only_the_server_has_used_is_named_by_the_servers_own_sign(string harm)
     {
         server.LogIn();
         server.Stop();
         Assert.Equal(["server.db", "server.lock", "server.played"], Entries());
-        if (harm == "empty")
-            File.WriteAllBytes(DatabaseFile, []);
-        else
-            File.Delete(DatabaseFile);
+        switch (harm)
+        {
+            case "empty":
+                File.WriteAllBytes(DatabaseFile, []);
+                break;
+            case "empty, and its sign too":
+                File.WriteAllBytes(DatabaseFile, []);
+                File.WriteAllBytes(server.PathOf("server.played"), []);
+                break;
+            case "missing":
+                File.Delete(DatabaseFile);
+                break;
+            case "a database of no tables":
+                File.Delete(DatabaseFile);
+                using (var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false"))
+                {
+                    connection.Open();
+                    using var command = new SqliteCommand("CREATE TABLE gone (x); DROP TABLE gone", connection);
+                    command.ExecuteNonQuery();
+                }
+                Assert.Equal(8192, new FileInfo(DatabaseFile).Length);
+                break;
+            default:
+                using (var fresh = new TestServer())
+                {
+                    _ = fresh.Running;
+                    fresh.Stop();
+                    File.Copy(fresh.PathOf("server.db"), DatabaseFile, overwrite: true);
+                }
+                break;
+        }
+        var harmed = (string.Join(",", Entries()), Contents(), File.Exists(DatabaseFile) ? Hash(DatabaseFile) : "");
 
         var refusal = Assert.Throws<ServerStartException>(() => server.Running).Message;
-        Assert.All(["server.db is damaged", harm, "server.played", "left as it is"], words => Assert.Contains(words, refusal));
-        Assert.Equal(harm == "empty", File.Exists(DatabaseFile) && new FileInfo(DatabaseFile).Length == 0);
+        Assert.All(["server.db is damaged", harm == "missing" ? "missing" : "empty", "server.played", "left as it is"],
+            words => Assert.Contains(words, refusal));
+        Assert.Equal(harmed, (string.Join(",", Entries()), Contents(), File.Exists(DatabaseFile) ? Hash(DatabaseFile) : ""));
     }
 
     [Fact]
@@ -168,11 +234,13 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     /// <summary>The start must not wait on a pipe: it is given a minute.</summary>
-    private void AssertRefusedAsDamaged()
+    /// <returns>The refusal.</returns>
+    private string AssertRefusedAsDamaged()
     {
         var start = Task.Run(() => server.Running);
         var refusal = Assert.Throws<ServerStartException>(() => start.WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult());
         Assert.All(["server.db is damaged", "left as it is"], words => Assert.Contains(words, refusal.Message));
+        return refusal.Message;
     }
 
     private static byte[] Junk(int length)
@@ -195,10 +263,12 @@ public sealed class DamagedSaveTests : IDisposable
     private List<string> Entries() =>
         [.. Directory.EnumerateFileSystemEntries(server.Options.DataFolder).Select(path => Path.GetFileName(path)).Order()];
 
-    /// <summary>Every file of the folder but the saved game, which may be no file to read, and the lock.</summary>
+    /// <summary>Every file of the folder but the saved game, which may be no file to read, and the lock; a link by its target.</summary>
     private string Contents() => string.Join("\n", Directory.EnumerateFiles(server.Options.DataFolder)
         .Where(path => Path.GetFileName(path) is not ("server.db" or "server.lock")).Order()
-        .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
+        .Select(path => $"{Path.GetFileName(path)} {(new FileInfo(path).LinkTarget is { } target ? target : Hash(path))}"));
+
+    private static string Hash(string path) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
 
     private static string Describe(string path)
     {

@@ -159,7 +159,9 @@ public sealed class SavedGameTests : IDisposable
     [InlineData("""UPDATE account SET state = json_remove(state, '$.Generals')""")]
     [InlineData("""UPDATE account SET state = json_set(state, '$.Soldiers."2".Level', 0)""")]
     [InlineData("DROP TABLE token")]
-    public void An_account_that_every_request_would_fail_on_is_named_damaged_at_the_start(string harm)
+    [InlineData(Loosened + "SELECT id, credential, NULL FROM account" + Swapped, "player 100001 cannot be read (its state is missing)")]
+    [InlineData(Loosened + "SELECT NULL, credential, state FROM account" + Swapped, "an account cannot be read (its id is missing)")]
+    public void An_account_that_every_request_would_fail_on_is_named_damaged_at_the_start(string harm, string words = "")
     {
         server.LogIn();
         server.Stop();
@@ -168,18 +170,25 @@ public sealed class SavedGameTests : IDisposable
         var image = Directory.CreateDirectory(server.PathOf("image")).FullName;
         using (var other = Open())
         {
-            Run(other, $"PRAGMA wal_autocheckpoint = 0; {harm}");
+            Run(other, "PRAGMA wal_autocheckpoint = 0");
+            Run(other, harm);
             foreach (var file in new[] { "server.db", "server.db-wal" })
                 File.Copy(server.PathOf(file), Path.Combine(image, file));
         }
 
         var harmed = Contents(image);
         using var restarted = new TestServer(folder: image);
-        Assert.Contains("server.db is damaged", Assert.Throws<ServerStartException>(() => restarted.Running).Message);
+        var refusal = Assert.Throws<ServerStartException>(() => restarted.Running).Message;
+        Assert.All(["server.db is damaged", words], expected => Assert.Contains(expected, refusal));
         var kept = Contents(image);
         kept.Remove("server.lock");
         Assert.Equal(harmed, kept);
     }
+
+    /// <summary>The account table rebuilt without its constraints, as another program may leave it, from a chosen row.</summary>
+    private const string Loosened = "DELETE FROM token; CREATE TABLE loose (id INTEGER, credential TEXT, state TEXT); INSERT INTO loose ";
+
+    private const string Swapped = "; DROP TABLE account; ALTER TABLE loose RENAME TO account";
 
     [Fact]
     public void A_count_below_zero_is_never_sent()

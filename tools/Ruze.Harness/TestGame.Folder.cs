@@ -1,3 +1,4 @@
+using Ruze.Files;
 using Ruze.Game;
 using Ruze.Game.Framework.Panels;
 using Ruze.Game.Net.Http;

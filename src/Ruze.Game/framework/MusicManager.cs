@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Game.Framework;
 
 /// <summary>One looping music channel, ten for effects and one for the guide's voice. A missing clip is silence.</summary>

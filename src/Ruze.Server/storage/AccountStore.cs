@@ -44,25 +44,33 @@ internal sealed class AccountStore(Database database)
             read.Find(checkedOne => checkedOne.Fault != null).Fault);
     }
 
+    /// <summary>A column of the wrong kind, as somebody outside may have written it, makes an account that cannot be read.</summary>
     private static (Account? Account, string? Fault) Checked(SqliteDataReader row, Func<Account, string?> fault)
     {
+        if (row.GetValue(0) is not long id)
+            return (null, $"an account cannot be read (its id is {(row.IsDBNull(0) ? "missing" : "not a whole number")})");
+        var naming = StoredAccounts.Naming(id);
+        if (row.GetValue(1) is not string state)
+            return (null, $"{naming} cannot be read (its state is {(row.IsDBNull(1) ? "missing" : "not text")})");
         try
         {
-            var account = Read(row);
+            var account = Parse(id, state);
             return fault(account) is { } found ? (null, $"in {StoredAccounts.Naming(account.Id, account.Name)}, {found}") : (account, null);
         }
         catch (JsonException unreadable)
         {
-            return (null, $"{StoredAccounts.Naming(row.GetInt64(0))} cannot be read ({unreadable.Message})");
+            return (null, $"{naming} cannot be read ({unreadable.Message})");
         }
     }
 
     private static string Write(Account account) => JsonSerializer.Serialize(account, AccountJson.Default.Account);
 
-    private static Account Read(SqliteDataReader row)
+    private static Account Read(SqliteDataReader row) => Parse(row.GetInt64(0), row.GetString(1));
+
+    private static Account Parse(long id, string state)
     {
-        var account = JsonSerializer.Deserialize(row.GetString(1), AccountJson.Default.Account) ?? throw new JsonException();
-        account.Id = row.GetInt64(0);
+        var account = JsonSerializer.Deserialize(state, AccountJson.Default.Account) ?? throw new JsonException();
+        account.Id = id;
         return account;
     }
 

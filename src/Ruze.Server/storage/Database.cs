@@ -7,7 +7,7 @@ namespace Ruze.Server.Storage;
 /// <summary>The one connection to the server's SQLite file, held under a lock on its folder.</summary>
 internal sealed class Database : IDisposable
 {
-    public const string FileName = "server.db";
+    public const string FileName = PlayedFolder.SavedGame;
 
     private readonly Lock gate = new();
     private readonly string folder;
@@ -20,6 +20,9 @@ internal sealed class Database : IDisposable
     /// <summary>The connection setting that keeps a close from folding the log into the file.</summary>
     private const int NoCheckpointOnClose = 1006;
 
+    /// <summary>The journal files that were there before this connection.</summary>
+    public IReadOnlyList<string> JournalsFound { get; }
+
     /// <summary>Whether the folder has the sign that it keeps accounts; made at most once in a run.</summary>
     private bool signLeft;
 
@@ -27,7 +30,8 @@ internal sealed class Database : IDisposable
     {
         this.folder = folder;
         this.folderLock = folderLock;
-        journalsMade = [.. new[] { path + "-wal", path + "-shm" }.Where(journal => !File.Exists(journal))];
+        journalsMade = [.. SaveFile.JournalsOf(path).Where(journal => !File.Exists(journal))];
+        JournalsFound = [.. SaveFile.JournalsOf(path).Except(journalsMade)];
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
@@ -43,11 +47,12 @@ internal sealed class Database : IDisposable
             // The keys of the stored login and of the transfer codes are closed too.
             OwnerOnly.Close(folder, "keys");
             SaveFile.Inspect(path);
-            LostSave.RefuseIfLost(folder, path);
+            var traces = LostSave.TracesIn(folder);
+            LostSave.RefuseIfLost(path, traces);
             WriteAccess.Require(folder, path);
             OwnerOnly.CreateFile(path);
             database.connection.Open();
-            var accounts = Schema.Prepare(database, path, tables);
+            var accounts = Schema.Prepare(database, path, tables, traces);
             DiskRoom.Require(folder, path);
             StandingStore.Prepare(database, accounts);
 
@@ -60,9 +65,16 @@ internal sealed class Database : IDisposable
         {
             database.CloseLeavingFilesAsTheyWere();
             if (problem is SqliteException sqlite)
-                throw Schema.Explain(sqlite, path);
+                throw Schema.Explain(sqlite, path, database.JournalsFound);
             if (problem is IOException io && DiskRoom.IsFull(io))
                 throw DiskRoom.TooFull(path, io);
+
+            // Whatever else the checks of the saved game stumble on, it holds something that the game can't use.
+            if (problem is not (ServerStartException or IOException or UnauthorizedAccessException))
+            {
+                throw SaveFile.Damaged(path, $"it holds what the game can't read ({problem.GetType().Name}: {problem.Message.TrimEnd('.')})",
+                    problem, journals: database.JournalsFound);
+            }
             throw;
         }
     }

@@ -1,37 +1,52 @@
 using Microsoft.Data.Sqlite;
+using Ruze.Files;
 
 namespace Ruze.Server.Storage;
 
 /// <summary>
-/// An empty or missing saved game is new only in a folder that has never been played in. Elsewhere a crash or a failed
-/// copy has lost it, and opening it would quietly start the player over.
+/// An empty or missing saved game, or one that holds no account, is new only in a folder that has never been played in.
+/// Elsewhere a crash or a failed copy has lost it, and opening it would quietly start the player over.
 /// </summary>
 internal static class LostSave
 {
     /// <summary>
     /// What the game keeps beside the saved game once it has logged in: its store id, its stored login, its keys; the
-    /// server's own sign of its accounts; and the saved game's own log, which is never left without it.
+    /// server's own sign of its accounts, which shows play even when a failed copy has emptied it; and the saved game's own
+    /// log, which is never left without it.
     /// </summary>
-    private static readonly (string Name, Func<string, bool> ShowsPlay)[] Traces =
-    [
-        (PlayedSign.FileName, HasContent),
-        ("store-account", HasContent),
-        ("client.db", HoldsALogin),
-        ("keys", HasContent),
-        (Database.FileName + "-wal", HasContent),
-    ];
+    private static readonly (string Name, Func<string, bool> ShowsPlay)[] Traces = [.. PlayedFolder.Traces.Select(name =>
+        (name, name switch
+        {
+            PlayedFolder.Sign => Path.Exists,
+            PlayedFolder.ClientDatabase => HoldsALogin,
+            _ => (Func<string, bool>)HasContent,
+        }))];
+
+    /// <summary>The traces of play in the folder, told before the saved game is opened and its log made.</summary>
+    public static List<string> TracesIn(string folder) =>
+        [.. Traces.Where(trace => trace.ShowsPlay(Path.Combine(folder, trace.Name))).Select(trace => trace.Name)];
 
     /// <exception cref="ServerStartException">The saved game is gone from a folder that has been played in.</exception>
-    public static void RefuseIfLost(string folder, string path)
+    public static void RefuseIfLost(string path, List<string> traces)
     {
         var file = new FileInfo(path);
         if (file.Exists && file.Length > 0)
             return;
-        var found = Traces.Where(trace => trace.ShowsPlay(Path.Combine(folder, trace.Name))).Select(trace => trace.Name).ToList();
+        Refuse(path, file.Exists ? "empty" : "missing", traces);
+    }
+
+    /// <summary>
+    /// A database without accounts, whether a new folder's copied over this one or one that lost its tables, is as empty as
+    /// a file of no bytes. Its log has been read into it by now, so that shows nothing more.
+    /// </summary>
+    /// <exception cref="ServerStartException">The folder has been played in.</exception>
+    public static void RefuseIfWithoutAccounts(string path, List<string> traces) =>
+        Refuse(path, "empty of accounts", [.. traces.Where(trace => trace != PlayedFolder.Log)]);
+
+    private static void Refuse(string path, string state, List<string> found)
+    {
         if (found.Count == 0)
             return;
-
-        var state = file.Exists ? "empty" : "missing";
         throw new ServerStartException(
             $"The saved game {path} is damaged: it is {state}, yet {Listed(found)} {(found.Count == 1 ? "shows" : "show")} "
             + $"that this folder has been played in. It was left as it is: put a backup in its place, or, to start anew, "

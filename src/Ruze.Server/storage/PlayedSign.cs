@@ -9,19 +9,19 @@ namespace Ruze.Server.Storage;
 /// </summary>
 internal static class PlayedSign
 {
-    public const string FileName = "server.played";
+    public const string FileName = PlayedFolder.Sign;
 
     private const string Words = "The saved game server.db beside this file holds accounts. Keep both, or move both away.\n";
 
-    /// <summary>Makes the sign once; it is never changed or taken away after that.</summary>
+    /// <summary>
+    /// Makes the sign once; it is never changed or taken away after that. It is written whole, so that a crash leaves it
+    /// or nothing; one that was emptied from outside is written again.
+    /// </summary>
     public static void Leave(string folder)
     {
         var path = Path.Combine(folder, FileName);
         if (new FileInfo(path) is { Exists: true, Length: > 0 })
             return;
-        OwnerOnly.CreateFile(path);
-        using var file = new FileStream(path, FileMode.Truncate, FileAccess.Write);
-        file.Write(System.Text.Encoding.ASCII.GetBytes(Words));
-        file.Flush(flushToDisk: true);
+        WholeFile.Write(path, System.Text.Encoding.ASCII.GetBytes(Words));
     }
 }

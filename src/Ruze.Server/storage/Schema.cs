@@ -74,19 +74,22 @@ internal static class Schema
     public static void KeepRankingTables(Database database) => database.Execute(Steps[RankingsStep]);
 
     /// <summary>Checks the file and brings its layout up to date.</summary>
+    /// <param name="traces">What showed, before the file was opened, that the folder has been played in.</param>
     /// <returns>The accounts, each read and found sound.</returns>
-    public static List<Account> Prepare(Database database, string path, TableSet tables)
+    public static List<Account> Prepare(Database database, string path, TableSet tables, List<string> traces)
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
         if (IsAnotherPrograms(database, version))
-            throw SaveFile.Damaged(path, "it is a database of another program");
+            throw SaveFile.Damaged(path, "it is a database of another program", journals: database.JournalsFound);
         if (version > Steps.Length)
             throw new ServerStartException($"The saved game {path} is from a newer version of Ruze. Update the game.");
         if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
-            throw Damaged(path);
+            throw Damaged(path, database.JournalsFound);
         var (accounts, fault) = version > 0 ? StoredAccounts.ReadAll(database, tables) : ([], null);
         if (fault != null)
-            throw Damaged(path, what: fault);
+            throw Damaged(path, database.JournalsFound, what: fault);
+        if (accounts.Count == 0)
+            LostSave.RefuseIfWithoutAccounts(path, traces);
 
         Journal.Settle(database);
         for (var step = version; step < Steps.Length; step++)
@@ -103,18 +106,20 @@ internal static class Schema
         : version > Steps.Length && database.Query(
             "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'account'", row => row.GetInt64(0))[0] == 0;
 
-    public static ServerStartException Explain(SqliteException problem, string path) => problem.SqliteErrorCode switch
+    public static ServerStartException Explain(SqliteException problem, string path, IReadOnlyList<string> journals) => problem.SqliteErrorCode switch
     {
-        SqliteCorrupt or SqliteNotADatabase => Damaged(path, problem),
+        SqliteCorrupt or SqliteNotADatabase => Damaged(path, journals, problem),
 
         // Where the disk has no room for the journal's index, SQLite speaks only of an I/O error.
         SqliteFull or SqliteIoError => DiskRoom.TooFull(path, problem),
         _ => new($"The saved game {path} cannot be opened: {problem.Message}", problem),
     };
 
+    /// <param name="journals">The journal files that were there before the saved game was opened.</param>
     /// <param name="what">What is wrong, where that can be said.</param>
-    private static ServerStartException Damaged(string path, Exception? cause = null, string? what = null) => new(
-        $"The saved game {path} is damaged{(what == null ? "" : $": {what}")}. It was left as it is: put a backup in its place, "
-        + "or move it away to start anew.",
+    private static ServerStartException Damaged(
+        string path, IReadOnlyList<string> journals, Exception? cause = null, string? what = null) => new(
+        $"The saved game {path} is damaged{(what == null ? "" : $": {what}")}. It was left as it is: "
+        + $"{SaveFile.Remedy(path, journals)}.",
         cause);
 }

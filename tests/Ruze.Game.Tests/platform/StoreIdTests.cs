@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Game.Tests.Platform;
 
 /// <summary>The files that tie the player to an account, lost or spoilt between two starts.</summary>
@@ -41,7 +43,7 @@ public class StoreIdTests
         Assert.Empty(game.Wire.Sent("/login/login"));
         Assert.True(game.IsShowing("StoreNotice"));
         string told = game.Find("StoreNotice/Kuang/Text").Get<Label>().ShownText;
-        Assert.All([StoreIdFiles.FileName, "server.db", "server.played"], name => Assert.Contains(name, told));
+        Assert.All([PlayedFolder.SavedGame, .. PlayedFolder.Traces], name => Assert.Contains(name, told));
         Assert.Equal(game.DataFolder, game.Find("StoreNotice/Kuang/Folder").Get<Label>().ShownText);
         Assert.False(File.Exists(PathIn(game, StoreIdFiles.FileName)));
 

@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Game.Framework.Bundles;
 
 public static class FileSaver

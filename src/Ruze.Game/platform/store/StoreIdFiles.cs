@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Ruze.Files;
 
 namespace Ruze.Game.Platform;
 
@@ -9,7 +10,7 @@ namespace Ruze.Game.Platform;
 /// </summary>
 internal sealed class StoreIdFiles(string folder)
 {
-    public const string FileName = "store-account";
+    public const string FileName = PlayedFolder.StoreId;
     public const string CopyName = FileName + ".copy";
 
     private const int IdLength = 32;

@@ -1,6 +1,4 @@
-using Ruze.Files;
-
-namespace Ruze.Engine.Storage;
+namespace Ruze.Files;
 
 public static class WholeFile
 {
