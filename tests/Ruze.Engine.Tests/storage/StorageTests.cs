@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Engine.Tests.Storage;
 
 public sealed class StorageTests : IDisposable
