@@ -15,12 +15,37 @@ internal static class CrashReport
     public static string Version =>
         typeof(CrashReport).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
-    /// <summary>From now on an exception that nobody catches, on any thread, is reported and ends the process.</summary>
-    public static void Install(string logPath) => AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+    /// <summary>How long a crash on another thread waits for the frames to stop before it ends the process all the same.</summary>
+    private static readonly TimeSpan FramePatience = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// From now on an exception that nobody catches, on any thread, is reported and ends the process. Called on the thread
+    /// that runs the frames.
+    /// </summary>
+    public static void Install(string logPath)
     {
-        Write(crash.ExceptionObject, logPath, Console.Error);
+        int frames = Environment.CurrentManagedThreadId;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Write(crash.ExceptionObject, logPath, Console.Error);
+            EndBetweenFrames(frames);
+        };
+    }
+
+    /// <summary>
+    /// Ending the process while a frame is being drawn tears the graphics driver down under it, which can end the process
+    /// with a fault of its own instead of the crash's code. So a crash on another thread has the frames end it, between two.
+    /// </summary>
+    private static void EndBetweenFrames(int frames)
+    {
+        if (Environment.CurrentManagedThreadId != frames)
+        {
+            Stage.Post(() => Environment.Exit(Crashed));
+            Thread.Sleep(FramePatience);
+        }
+
         Environment.Exit(Crashed);
-    };
+    }
 
     public static void Write(object exception, string logPath, TextWriter errors)
     {
