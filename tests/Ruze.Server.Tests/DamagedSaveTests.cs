@@ -211,6 +211,19 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(File.Exists(sign));
     }
 
+    /// <summary>The game writes its store id before its first login reaches the server; a kill between leaves this.</summary>
+    [Fact]
+    public void A_folder_whose_first_login_never_reached_the_server_starts_as_the_new_folder_it_is()
+    {
+        _ = server.Running;
+        server.Stop();
+        File.WriteAllText(server.PathOf("store-account"), new string('a', 32));
+
+        _ = server.Running;
+        server.LogIn();
+        Assert.True(File.Exists(server.PathOf("server.played")));
+    }
+
     [SmallDiskFact]
     public void A_read_only_folder_that_holds_a_lock_is_named_unwritable_and_not_taken_for_another_copy()
     {

@@ -17,7 +17,7 @@ internal sealed class AccountStore(Database database)
 
     public void Add(Credential credential, Account account)
     {
-        database.LeaveSignOfPlay();
+        database.WantSignOfPlay();
         account.Id = database.Query(
             "INSERT INTO account (credential, state) VALUES ($1, $2) RETURNING id",
             row => row.GetInt64(0), credential.Hash, Write(account))[0];

@@ -26,6 +26,9 @@ internal sealed class Database : IDisposable
     /// <summary>Whether the folder has the sign that it keeps accounts; made at most once in a run.</summary>
     private bool signLeft;
 
+    /// <summary>Whether the transaction at hand writes the folder's first account.</summary>
+    private bool signWanted;
+
     private Database(string folder, FileStream folderLock, string path)
     {
         this.folder = folder;
@@ -79,7 +82,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Marks the folder as one that keeps accounts, before the first of them is written.</summary>
+    /// <summary>Marks the folder as one that keeps accounts.</summary>
     public void LeaveSignOfPlay()
     {
         if (!signLeft)
@@ -87,15 +90,37 @@ internal sealed class Database : IDisposable
         signLeft = true;
     }
 
+    /// <summary>
+    /// Asks for the sign once the account being written is kept. A sign left before, and then a kill before the commit,
+    /// would show play in a folder that keeps no account, and the next start would refuse it.
+    /// </summary>
+    public void WantSignOfPlay() => signWanted = !signLeft;
+
     /// <summary>Keeps all that the work writes, or none of it if the work throws.</summary>
     public T Transact<T>(Func<T> work)
     {
         lock (gate)
         {
+            signWanted = false;
             using var transaction = connection.BeginTransaction();
             var result = work();
             transaction.Commit();
+            if (signWanted)
+                LeaveSignAfterCommit();
             return result;
+        }
+    }
+
+    /// <summary>The work is kept whatever befalls the sign: the next start leaves it, since the accounts show play.</summary>
+    private void LeaveSignAfterCommit()
+    {
+        signWanted = false;
+        try
+        {
+            LeaveSignOfPlay();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -37,11 +37,13 @@ internal static class LostSave
 
     /// <summary>
     /// A database without accounts, whether a new folder's copied over this one or one that lost its tables, is as empty as
-    /// a file of no bytes. Its log has been read into it by now, so that shows nothing more.
+    /// a file of no bytes where the server's own sign shows that it kept some. Only the sign, left once the first account
+    /// was kept, shows that: the game writes its store id before its first login reaches the server, and a kill between the
+    /// two leaves a folder that was never played in.
     /// </summary>
     /// <exception cref="ServerStartException">The folder has been played in.</exception>
     public static void RefuseIfWithoutAccounts(string path, List<string> traces) =>
-        Refuse(path, "empty of accounts", [.. traces.Where(trace => trace != PlayedFolder.Log)]);
+        Refuse(path, "empty of accounts", [.. traces.Where(trace => trace == PlayedFolder.Sign)]);
 
     private static void Refuse(string path, string state, List<string> found)
     {
