@@ -9,10 +9,35 @@ public sealed class EarlierReleaseTests
     private static readonly TableSet ShippedTables = new();
 
     /// <summary>What changes with the time or with each login, which the recording cannot hold this release to.</summary>
-    private static readonly HashSet<string> Passing =
+    private static readonly HashSet<string> ChangesWithTime =
     [
         "token", "timestamp", "onlineTime", "clientPort", "physical", "physicalUpdateTime",
     ];
+
+    /// <summary>
+    /// What the tables decide rather than the save, by the list or object that holds it: a later release may rebalance
+    /// them. The save's own part of each (a general's level, awakening and copies; the stars) is still held.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> FromTables = new()
+    {
+        ["userGeneralList"] =
+        [
+            "name", "camp", "type", "icon", "skillIds", "passiveSkillIds", "attack", "hp", "attackGrowRate", "hpGrowRate",
+            "endurance", "force", "intelligence", "command", "charm", "speed", "willpower", "conduct", "criticalStrikeRate",
+            "antiStrikeRate", "continuityHurt", "addAttack", "addHp", "finalInjuryFree", "criticalHurtRate",
+        ],
+        ["userSoldierList"] =
+        [
+            "name", "icon", "skillIds", "attack", "hp", "criticalStrikeRate", "antiStrikeRate", "continuityHurt",
+            "finalInjuryFree", "criticalHurtRate", "addAttack", "addHp",
+        ],
+        ["attrInfo"] = ["maxExp", "physicalMax", "generalPositionCount"],
+        ["/usergeneral/getUserGeneralList"] = ["generalPositionCount"],
+        ["/user/getFuncList"] = ["funcList"],
+        ["/user/getUserLevelInfo"] = ["levelTotalScore", "generalLevelTotalScore"],
+        ["/signin/getLastestMarketUserLog"] = ["signinDataList"],
+        ["pvpOfflineInfo"] = ["pvpRank"],
+    };
 
     [Theory]
     [InlineData("84ed1d3", "keen")]
@@ -31,22 +56,27 @@ public sealed class EarlierReleaseTests
 
         var reader = server.LogIn(openId: recorded.Text("openId"));
         List<string> differences = [];
-        Compare("/login/login", recorded["login"], reader.Login, differences);
+        Compare("/login/login", "/login/login", recorded["login"], reader.Login, differences);
         foreach (var read in recorded.List("reads"))
-            Compare(read.Text("path"), read["data"], reader.Do(read.Text("path"), read["form"]), differences);
+        {
+            var path = read.Text("path");
+            Compare(path, path, read["data"], reader.Do(path, read["form"]), differences);
+        }
+
         Assert.True(differences.Count == 0, string.Join("\n", differences));
     }
 
     /// <summary>Holds every member that the release served to the same value; members that came later are free.</summary>
-    private static void Compare(string where, JsonNode? served, JsonNode? now, List<string> differences)
+    /// <param name="owner">The name of the object or list that holds <paramref name="served"/>, or the request's path.</param>
+    private static void Compare(string where, string owner, JsonNode? served, JsonNode? now, List<string> differences)
     {
         switch (served)
         {
             case JsonObject members:
-                foreach (var (key, value) in members.Where(member => !Passing.Contains(member.Key)))
+                foreach (var (key, value) in members.Where(member => !IsLeftOut(owner, member.Key)))
                 {
                     if (now is JsonObject nowMembers && nowMembers.ContainsKey(key))
-                        Compare($"{where}.{key}", value, nowMembers[key], differences);
+                        Compare($"{where}.{key}", key, value, nowMembers[key], differences);
                     else
                         differences.Add($"{where}.{key} is missing");
                 }
@@ -54,7 +84,7 @@ public sealed class EarlierReleaseTests
                 break;
             case JsonArray items when now is JsonArray nowItems && nowItems.Count == items.Count:
                 for (var i = 0; i < items.Count; i++)
-                    Compare($"{where}[{i}]", items[i], nowItems[i], differences);
+                    Compare($"{where}[{i}]", owner, items[i], nowItems[i], differences);
                 break;
             default:
                 if (!JsonNode.DeepEquals(served, now))
@@ -62,6 +92,9 @@ public sealed class EarlierReleaseTests
                 break;
         }
     }
+
+    private static bool IsLeftOut(string owner, string member) =>
+        ChangesWithTime.Contains(member) || (FromTables.TryGetValue(owner, out var members) && members.Contains(member));
 
     /// <summary>The server runs on a copy, so that the kept save stays as its release left it.</summary>
     private static string CopyOf(string played)

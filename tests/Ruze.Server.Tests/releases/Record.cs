@@ -38,14 +38,23 @@ internal static class Recording
         ("/user/findUserInfo", new { }),
         ("/user/getUserLevelInfo", new { }),
         ("/user/getFuncList", new { }),
+        ("/user/getUserSettingInfo", new { }),
         ("/usergeneral/getUserGeneralList", new { }),
+        ("/usergeneral/getUserGeneralIdList", new { }),
         ("/usergeneral/getUserGeneralOnBattleList", new { }),
         ("/usergeneral/getUserSoldierList", new { }),
         ("/level/loadSectionList", new { }),
+        .. Enumerable.Range(1, 5).Select(section => ("/level/getLevelList", (object)new { section, difficulty = 1 })),
         ("/generalLevel/loadSectionList", new { difficulty = 1 }),
+        .. Enumerable.Range(1, 11).Select(section => ("/generalLevel/getLevelList", (object)new { section, difficulty = 1 })),
         ("/userguide/getUserGuideList", new { }),
+        ("/signin/getLastestMarketUserLog", new { }),
+        ("/dailytask/getRewardCanReceivedCount", new { }),
         ("/pvpOffline/getUserInfo", new { }),
     ];
+
+    /// <summary>The zone of the test's clock, whose days the recording's have to be.</summary>
+    private const string Zone = "Etc/GMT-8";
 
     public static JsonObject Read(string server, string played)
     {
@@ -116,6 +125,7 @@ internal static class Recording
     private static Process Start(string server, string folder, out string baseUrl)
     {
         var start = new ProcessStartInfo("dotnet", [server, "--data-dir", folder]) { RedirectStandardOutput = true };
+        start.Environment["TZ"] = Zone;
         var process = Process.Start(start)!;
         const string Listening = "Listening on ";
         for (var line = process.StandardOutput.ReadLine(); line != null; line = process.StandardOutput.ReadLine())
