@@ -52,8 +52,19 @@ public sealed class EarlierReleaseTests
         var kept = Path.Combine(AppContext.BaseDirectory, "releases", release);
         var recorded = JsonNode.Parse(File.ReadAllText(Path.Combine(kept, $"{player}.json")))!;
         using var server = new TestServer(folder: CopyOf(Path.Combine(kept, player)), tables: ShippedTables);
-        server.Clock.Advance(seconds: (int)(recorded["recordedAt"]!.GetValue<long>() - server.Clock.GetUtcNow().ToUnixTimeSeconds()));
+        var recordedAt = DateTimeOffset.FromUnixTimeSeconds(recorded["recordedAt"]!.GetValue<long>());
+        server.Clock.Advance(seconds: (int)(recordedAt - server.Clock.GetUtcNow()).TotalSeconds);
 
+        ServesAsRecorded(server, recorded);
+
+        // What this release's start wrote into the old save, it has to start on again.
+        server.Stop();
+        ServesAsRecorded(server, recorded);
+        Assert.Empty(server.Failures);
+    }
+
+    private static void ServesAsRecorded(TestServer server, JsonNode recorded)
+    {
         var reader = server.LogIn(openId: recorded.Text("openId"));
         List<string> differences = [];
         Compare("/login/login", "/login/login", recorded["login"], reader.Login, differences);
