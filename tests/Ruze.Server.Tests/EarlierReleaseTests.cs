@@ -36,6 +36,9 @@ public sealed class EarlierReleaseTests
         ["/user/getFuncList"] = ["funcList"],
         ["/user/getUserLevelInfo"] = ["levelTotalScore", "generalLevelTotalScore"],
         ["/signin/getLastestMarketUserLog"] = ["signinDataList"],
+        ["/usergeneral/getGeneralSoulExchangeInfo"] = ["generalSoulInfo"],
+        ["/level/loadUserLevelScoreRewardList"] = ["scoreRewardList", "scoreRewardOpenedList"],
+        ["/generalLevel/loadUserLevelScoreRewardList"] = ["scoreRewardList", "scoreRewardOpenedList"],
         ["pvpOfflineInfo"] = ["pvpRank"],
     };
 

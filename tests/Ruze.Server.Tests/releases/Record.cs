@@ -2,6 +2,8 @@
 // held to it. Run from the repository's root, with the release built in a tree of its own:
 //   dotnet run tests/Ruze.Server.Tests/releases/Record.cs -- RELEASE_TREE tests/Ruze.Server.Tests/releases/HASH
 // Each played folder in HASH gets NAME.json beside it. The server runs on a copy, so the saved game stays as it was.
+// A program of its own, which the test project leaves out. Built by itself it would be compiled ahead of time, which the JSON
+// of anonymous forms does not allow, and the tests' settings would give it the test runner's entry point as well.
 #:property PublishAot=false
 #:property GenerateProgramFile=false
 using System.Diagnostics;
@@ -43,10 +45,13 @@ internal static class Recording
         ("/usergeneral/getUserGeneralIdList", new { }),
         ("/usergeneral/getUserGeneralOnBattleList", new { }),
         ("/usergeneral/getUserSoldierList", new { }),
+        ("/usergeneral/getGeneralSoulExchangeInfo", new { generalId = 3 }),
         ("/level/loadSectionList", new { }),
         .. Enumerable.Range(1, 5).Select(section => ("/level/getLevelList", (object)new { section, difficulty = 1 })),
+        ("/level/loadUserLevelScoreRewardList", new { }),
         ("/generalLevel/loadSectionList", new { difficulty = 1 }),
         .. Enumerable.Range(1, 11).Select(section => ("/generalLevel/getLevelList", (object)new { section, difficulty = 1 })),
+        ("/generalLevel/loadUserLevelScoreRewardList", new { }),
         ("/userguide/getUserGuideList", new { }),
         ("/signin/getLastestMarketUserLog", new { }),
         ("/dailytask/getRewardCanReceivedCount", new { }),
