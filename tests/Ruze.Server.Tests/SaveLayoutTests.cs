@@ -32,7 +32,8 @@ public sealed class SaveLayoutTests : IDisposable
     [InlineData("PRAGMA user_version = 0", "it holds the game's tables, but the number of their layout's version is lost")]
     [InlineData("PRAGMA user_version = -1", "the number of its layout's version is -1")]
     [InlineData("index entry", "is damaged. It was left")]
-    [InlineData("format", "its header names a format that no version of the game writes")]
+    [InlineData("format for writing", "its header names a format that no version of the game writes (for writing 3, for reading 2")]
+    [InlineData("format of its layout", "its header names a format that no version of the game writes (for writing 2, for reading 2, of its layout 9)")]
     public void What_the_layout_does_not_make_is_named_damaged_and_left_byte_for_byte(string harm, string words)
     {
         var player = Played();
@@ -41,7 +42,10 @@ public sealed class SaveLayoutTests : IDisposable
             case "index entry":
                 DamageCredentialInIndexAlone();
                 break;
-            case "format":
+            case "format for writing":
+                Patch(18, bytes => bytes[0] = 3);
+                break;
+            case "format of its layout":
                 Patch(44, bytes => BinaryPrimitives.WriteInt32BigEndian(bytes, 9));
                 break;
             default:

@@ -7,7 +7,7 @@ namespace Ruze.Server.Storage;
 /// <summary>The layout of the database, and the checks that come before anything is written to it.</summary>
 internal static class Schema
 {
-    private const int SqliteError = 1, SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13, SqliteNotADatabase = 26;
+    private const int SqliteIoError = 10, SqliteCorrupt = 11, SqliteFull = 13, SqliteNotADatabase = 26;
 
     /// <summary>
     /// Step n takes a database from version n to n + 1. Never change a step that has shipped. Add one, even an empty one,
@@ -131,10 +131,6 @@ internal static class Schema
     public static ServerStartException Explain(SqliteException problem, string path, IReadOnlyList<string> journals) => problem.SqliteErrorCode switch
     {
         SqliteCorrupt or SqliteNotADatabase => Damaged(path, journals, problem),
-
-        // The number of the layout's format, in the file's header, is one that no SQLite knows.
-        SqliteError when problem.Message.Contains("unsupported file format", StringComparison.Ordinal) =>
-            Damaged(path, journals, problem, "its header names a format that no version of the game writes"),
 
         // Where the disk has no room for the journal's index, SQLite speaks only of an I/O error.
         SqliteFull or SqliteIoError => DiskRoom.TooFull(path, problem),
