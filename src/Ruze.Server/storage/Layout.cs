@@ -10,8 +10,14 @@ namespace Ruze.Server.Storage;
 /// </summary>
 internal sealed partial class Layout
 {
-    /// <summary>One object as SQLite lists it, its text with every run of white space made one space.</summary>
+    /// <summary>
+    /// One object as SQLite lists it. Its text is kept as the step wrote it, line ends included, so every run of white
+    /// space is made one space: a game built from sources with other line ends wrote the same layout.
+    /// </summary>
     public sealed record Part(string Type, string Name, string Table, string Text);
+
+    /// <summary>What lists a database's parts, each row read by <see cref="Read"/>.</summary>
+    public const string Listing = "SELECT type, name, tbl_name, sql FROM sqlite_master";
 
     /// <summary>What a file of each version holds: the parts made by every step before it.</summary>
     private readonly List<HashSet<Part>> made = [];
@@ -36,25 +42,12 @@ internal sealed partial class Layout
         }
     }
 
-    private static HashSet<Part> PartsOf(SqliteConnection connection)
-    {
-        using var command = new SqliteCommand(Listing, connection);
-        using var row = command.ExecuteReader();
-        HashSet<Part> parts = [];
-        while (row.Read())
-            parts.Add(Read(row));
-        return parts;
-    }
+    public static Part Read(SqliteDataReader row) =>
+        new(Text(row, 0), Text(row, 1), Text(row, 2), Spaces().Replace(Text(row, 3), " ").Trim());
 
     /// <summary>Whether a part of this name is one that some version of the layout makes.</summary>
     public bool Names(Part part) => !part.Name.StartsWith("sqlite_", StringComparison.Ordinal)
         && made.Any(parts => parts.Any(own => own.Name == part.Name));
-
-    /// <summary>What lists a database's parts, each row read by <see cref="Read"/>.</summary>
-    public const string Listing = "SELECT type, name, tbl_name, sql FROM sqlite_master";
-
-    public static Part Read(SqliteDataReader row) =>
-        new(Text(row, 0), Text(row, 1), Text(row, 2), Spaces().Replace(Text(row, 3), " ").Trim());
 
     /// <summary>The first part that a file of this version can't hold, or lacks, told as the refusal says it.</summary>
     public string? FirstFault(IReadOnlySet<Part> found, int version)
@@ -71,6 +64,16 @@ internal sealed partial class Layout
         return missing == null ? null : $"its {Naming(missing)} is missing";
     }
 
+    private static HashSet<Part> PartsOf(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand(Listing, connection);
+        using var row = command.ExecuteReader();
+        HashSet<Part> parts = [];
+        while (row.Read())
+            parts.Add(Read(row));
+        return parts;
+    }
+
     /// <summary>The parts of later steps that earlier games made before the file reached them.</summary>
     private IEnumerable<Part> MadeEarly(int version) =>
         PartsOfSteps(earlyFrom.Where(step => step.Key >= version && step.Value <= version).Select(step => step.Key));
@@ -82,7 +85,9 @@ internal sealed partial class Layout
     private static string Naming(Part part)
     {
         var name = PlainName().IsMatch(part.Name) ? part.Name : "of an odd name";
-        return part.Type is "index" or "trigger" ? $"{part.Type} {name} on {(PlainName().IsMatch(part.Table) ? part.Table : "a table")}" : $"{part.Type} {name}";
+        if (part.Type is not ("index" or "trigger"))
+            return $"{part.Type} {name}";
+        return $"{part.Type} {name} on {(PlainName().IsMatch(part.Table) ? part.Table : "a table of an odd name")}";
     }
 
     private static string Text(SqliteDataReader row, int column) => row.GetValue(column) as string ?? "";

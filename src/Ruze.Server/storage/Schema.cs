@@ -70,6 +70,7 @@ internal static class Schema
     /// <summary>The step that makes the rankings' tables, each only where it is missing.</summary>
     private const int RankingsStep = 1;
 
+    /// <summary>The step that makes the tokens' index where it is missing.</summary>
     private const int TokensIndexStep = 2;
 
     /// <summary>
