@@ -224,6 +224,26 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(File.Exists(server.PathOf("server.played")));
     }
 
+    /// <summary>Each new account tries the sign again, so a folder where it can never be written must not flood the log.</summary>
+    [Fact]
+    public void A_sign_that_can_not_be_written_after_the_first_accounts_is_told_once_and_the_accounts_are_kept()
+    {
+        _ = server.Running;
+        var sign = server.PathOf("server.played");
+        Directory.CreateDirectory(sign);
+        File.WriteAllText(Path.Combine(sign, "inside"), "");
+
+        var players = new[] { "first", "second", "third" }.Select(openId => server.LogIn(openId: openId)).ToList();
+        players.ForEach(player => player.Do("/user/getFuncList"));
+        var told = Assert.Single(server.Failures.Concat(server.Log), line => line.Contains(sign));
+        Assert.Contains("could not be written", told);
+
+        server.Stop();
+        Directory.Delete(sign, recursive: true);
+        Assert.Equal([1, 2, 3], players.Select(player => player.Account.Id));
+        Assert.True(File.Exists(sign));
+    }
+
     [SmallDiskFact]
     public void A_read_only_folder_that_holds_a_lock_is_named_unwritable_and_not_taken_for_another_copy()
     {

@@ -159,8 +159,8 @@ public sealed class SavedGameTests : IDisposable
     [InlineData("""UPDATE account SET state = json_remove(state, '$.Generals')""")]
     [InlineData("""UPDATE account SET state = json_set(state, '$.Soldiers."2".Level', 0)""")]
     [InlineData("DROP TABLE token")]
-    [InlineData(Loosened + "SELECT id, credential, NULL FROM account" + Swapped, "player 100001 cannot be read (its state is missing)")]
-    [InlineData(Loosened + "SELECT NULL, credential, state FROM account" + Swapped, "an account cannot be read (its id is missing)")]
+    [InlineData(Loosened + "SELECT id, credential, NULL FROM account" + Swapped, "its table account is not as the game makes it")]
+    [InlineData(Loosened + "SELECT NULL, credential, state FROM account" + Swapped, "its table account is not as the game makes it")]
     public void An_account_that_every_request_would_fail_on_is_named_damaged_at_the_start(string harm, string words = "")
     {
         server.LogIn();

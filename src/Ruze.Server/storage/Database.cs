@@ -29,22 +29,29 @@ internal sealed class Database : IDisposable
     /// <summary>Whether the transaction at hand writes the folder's first account.</summary>
     private bool signWanted;
 
-    private Database(string folder, FileStream folderLock, string path)
+    /// <summary>Told, once in a run, that the sign could not be left: each new account tries again.</summary>
+    private readonly Action<string>? log;
+
+    private bool signFailureTold;
+
+    private Database(string folder, FileStream folderLock, string path, Action<string>? log)
     {
         this.folder = folder;
         this.folderLock = folderLock;
+        this.log = log;
         journalsMade = [.. SaveFile.JournalsOf(path).Where(journal => !File.Exists(journal))];
         JournalsFound = [.. SaveFile.JournalsOf(path).Except(journalsMade)];
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
+    /// <param name="log">Told of what goes wrong beside the requests' own work.</param>
     /// <exception cref="ServerStartException">
     /// The folder is in use, cannot be written or has no room; or the file is lost, damaged or of a newer version.
     /// </exception>
-    public static Database Open(string folder, TableSet tables)
+    public static Database Open(string folder, TableSet tables, Action<string>? log = null)
     {
         var path = Path.Combine(folder, FileName);
-        var database = new Database(folder, FolderLock.Take(folder), path);
+        var database = new Database(folder, FolderLock.Take(folder), path, log);
         try
         {
             // The keys of the stored login and of the transfer codes are closed too.
@@ -111,7 +118,10 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>The work is kept whatever befalls the sign: the next start leaves it, since the accounts show play.</summary>
+    /// <summary>
+    /// The work is kept whatever befalls the sign: the next start leaves it, since the accounts show play. Until then a
+    /// lost saved game would pass for a new folder, so the log is told.
+    /// </summary>
     private void LeaveSignAfterCommit()
     {
         signWanted = false;
@@ -121,6 +131,12 @@ internal sealed class Database : IDisposable
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
+            if (signFailureTold)
+                return;
+            signFailureTold = true;
+            log?.Invoke($"The sign of play {Path.Combine(folder, PlayedSign.FileName)} could not be written "
+                + $"({problem.Message.TrimEnd('.')}). The accounts are kept; until the sign is there, a lost {FileName} would "
+                + "pass for a new folder. Each new account and the next start try again.");
         }
     }
 

@@ -50,8 +50,8 @@ internal static class SaveFile
             return;
         }
 
-        if (!BeginsAsDatabase(path))
-            throw Damaged(path, "it holds no database");
+        if (HeaderFault(path) is { } fault)
+            throw Damaged(path, fault);
         InspectLog(path + "-wal");
     }
 
@@ -141,19 +141,38 @@ internal static class SaveFile
         }
     }
 
-    private static bool BeginsAsDatabase(string path)
+    /// <summary>
+    /// What is wrong with the opening of a file that is not empty. SQLite refuses to write a file whose header names a
+    /// newer format for writing, and to read one whose layout's format is newer, and says only that in its own words; no
+    /// version of the game wrote either. A header cut short is left to SQLite, which calls it no database.
+    /// </summary>
+    private static string? HeaderFault(string path)
     {
-        Span<byte> opening = stackalloc byte[Header.Length];
+        Span<byte> header = stackalloc byte[100];
+        int read;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return file.ReadAtLeast(opening, opening.Length, throwOnEndOfStream: false) == opening.Length
-                && opening.SequenceEqual(Header);
+            read = file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
         }
         catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
         {
             throw Damaged(path, $"it can't be read ({problem.Message.TrimEnd('.')})", problem,
                 "make it readable for your user and start again, or put a backup in its place");
         }
+
+        if (read < Header.Length || !header[..Header.Length].SequenceEqual(Header))
+            return "it holds no database";
+        if (read < header.Length)
+            return null;
+
+        // The formats for writing and for reading: 1 for a file kept with a journal, 2 with a log.
+        var (writing, reading, layout) = (header[18], header[19], BinaryPrimitives.ReadUInt32BigEndian(header[44..]));
+        return writing is 1 or 2 && reading is 1 or 2 && layout <= LatestLayoutFormat
+            ? null
+            : $"its header names a format that no version of the game writes (for writing {writing}, for reading {reading}, of its layout {layout})";
     }
+
+    /// <summary>The newest format of the layout's records that SQLite reads; it writes no other.</summary>
+    private const uint LatestLayoutFormat = 4;
 }

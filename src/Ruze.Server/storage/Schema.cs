@@ -61,7 +61,7 @@ internal static class Schema
         """,
 
         // Each token issued prunes its account's older ones: without this index that would read every token kept. Some
-        // games of version 2 made it outside the steps, so a file of that version may hold it already.
+        // games built before it was a step made it outside the steps, so a file of version 1 or 2 may hold it already.
         """
         CREATE INDEX IF NOT EXISTS token_by_account ON token (account);
         """,
@@ -69,6 +69,16 @@ internal static class Schema
 
     /// <summary>The step that makes the rankings' tables, each only where it is missing.</summary>
     private const int RankingsStep = 1;
+
+    /// <summary>The step that makes the tokens' index where it is missing.</summary>
+    private const int TokensIndexStep = 2;
+
+    /// <summary>
+    /// What each version holds. A file of version 1 may hold the rankings' tables and the tokens' index already (see their
+    /// steps); the rankings' tables may be missing from any file, since the start makes them again.
+    /// </summary>
+    private static readonly Lazy<Layout> Made = new(() => new Layout(
+        Steps, new Dictionary<int, int> { [RankingsStep] = 1, [TokensIndexStep] = 1 }, new HashSet<int> { RankingsStep }));
 
     /// <summary>Makes again the rankings' tables that somebody dropped: they are made from the accounts, so none is lost.</summary>
     public static void KeepRankingTables(Database database) => database.Execute(Steps[RankingsStep]);
@@ -79,11 +89,17 @@ internal static class Schema
     public static List<Account> Prepare(Database database, string path, TableSet tables, List<string> traces)
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
-        if (IsAnotherPrograms(database, version))
-            throw SaveFile.Damaged(path, "it is a database of another program", journals: database.JournalsFound);
+        RefuseIfNotOfTheGame(database, path, version);
         if (version > Steps.Length)
             throw new ServerStartException($"The saved game {path} is from a newer version of Ruze. Update the game.");
-        if (version < 0 || database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
+        if (version < 0)
+            throw Damaged(path, database.JournalsFound, what: $"the number of its layout's version is {version}");
+        if (Made.Value.FirstFault(database.Query(Layout.Listing, Layout.Read).ToHashSet(), version) is { } stray)
+            throw Damaged(path, database.JournalsFound, what: stray);
+
+        // A quicker check reads each table and index alone, and passes an index that disagrees with its table: a login
+        // would then miss its account and make another with the same credential.
+        if (database.Query("PRAGMA integrity_check", row => row.GetString(0)) is not ["ok"])
             throw Damaged(path, database.JournalsFound);
         var (accounts, fault) = version > 0 ? StoredAccounts.ReadAll(database, tables) : ([], null);
         if (fault != null)
@@ -98,13 +114,20 @@ internal static class Schema
     }
 
     /// <summary>
-    /// Before its first step a saved game holds nothing, and each version keeps its accounts in the same table, so that a
-    /// newer game's file is told from that of a program which merely counts its versions as well.
+    /// Before its first step a saved game holds nothing: each step is written together with its version. Each version
+    /// keeps its accounts in the same table, so that a newer game's file is told from that of a program which merely
+    /// counts its versions as well.
     /// </summary>
-    private static bool IsAnotherPrograms(Database database, int version) => version == 0
-        ? database.Query("SELECT count(*) FROM sqlite_master", row => row.GetInt64(0))[0] > 0
-        : version > Steps.Length && database.Query(
-            "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'account'", row => row.GetInt64(0))[0] == 0;
+    private static void RefuseIfNotOfTheGame(Database database, string path, int version)
+    {
+        if (version != 0 && version <= Steps.Length)
+            return;
+        var found = database.Query(Layout.Listing, Layout.Read);
+        if (version == 0 && found.Any(Made.Value.Names))
+            throw Damaged(path, database.JournalsFound, what: "it holds the game's tables, but the number of their layout's version is lost");
+        if (version == 0 ? found.Count > 0 : !found.Any(part => part is { Type: "table", Name: "account" }))
+            throw Damaged(path, database.JournalsFound, what: "it is a database of another program");
+    }
 
     public static ServerStartException Explain(SqliteException problem, string path, IReadOnlyList<string> journals) => problem.SqliteErrorCode switch
     {
