@@ -25,6 +25,46 @@ public class WebPageTests
         Assert.True(game.CanTap(game.Find("SureButton")));
     }
 
+    /// <summary>Each opener, then the link at the end of the page, then the way back to the page that it opened.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_page_shows_its_own_heading_however_it_was_reached(int script)
+    {
+        using (var game = AtTheConsentBox())
+        {
+            Global_Data.Instance.JianFanTi = script;
+            Walk(game, () => game.Tap("UserText"), Agreement, Privacy);
+            Walk(game, () => game.Tap("PrivacyText"), Privacy, Agreement);
+        }
+
+        using (var game = TestGame.InHub())
+        {
+            Global_Data.Instance.JianFanTi = script;
+            // The hub keeps its questionnaire button hidden while no questionnaire runs.
+            Walk(game, () => WebPages.Open(WebPages.Questionnaire, Screens.Hub), Questionnaire, Privacy);
+            game.TapThrough("SettingButton", "AllToggle/4");
+            Walk(game, () => game.Tap("yinsi"), Privacy, Agreement);
+            Walk(game, () => game.Tap("yonghuixieyi"), Agreement, Privacy);
+        }
+
+        void Walk(TestGame game, Action open, (string, string) page, (string, string) linked)
+        {
+            string Expected((string Simplified, string Traditional) heading) =>
+                script == 1 ? heading.Simplified : heading.Traditional;
+
+            open();
+            game.RunUntilIdle();
+            Assert.Equal(Expected(page), Heading(game));
+            FollowTheLink(game);
+            Assert.Equal(Expected(linked), Heading(game));
+            game.Press(Key.Escape);
+            game.RunUntilIdle();
+            Assert.Equal(Expected(page), Heading(game));
+            game.TapThrough("RetBtn");
+        }
+    }
+
     [Fact]
     public void A_page_on_the_web_is_left_to_the_browser()
     {
@@ -60,10 +100,17 @@ public class WebPageTests
         Global_Data.Instance.JianFanTi = script;
         string[] pages = [.. Enumerable.Range(0, 3).Select(page => WebPages.Find(page)!.Value.Url)];
 
-        Assert.All(pages, page => Assert.Equal(LineKind.Heading, Page.Read(page).First().Kind));
-        var links = pages.SelectMany(Page.Read).Where(line => line.Kind == LineKind.Link);
+        Assert.All(pages, page => Assert.NotEmpty(Page.Read(page).Title));
+        Assert.All(pages, page => Assert.Equal(LineKind.Heading, Page.Read(page).Lines[0].Kind));
+        var links = pages.SelectMany(page => Page.Read(page).Lines).Where(line => line.Kind == LineKind.Link);
         Assert.All(links, link => Assert.Contains(link.Target, pages));
     }
+
+    private static readonly (string, string) Agreement = ("用户协议", "用戶協議");
+    private static readonly (string, string) Privacy = ("隐私政策", "隱私政策");
+    private static readonly (string, string) Questionnaire = ("问卷调查", "問卷調查");
+
+    private static string Heading(TestGame game) => game.Find("Titel/Name").Get<Label>().ShownText;
 
     private static TestGame AtTheConsentBox()
     {

@@ -55,9 +55,11 @@ internal sealed class ScriptsVerb : IVerb
             var characters = direction.CharacterEntries().ToList();
             var source = direction.Target == Script.Traditional ? Script.Simplified : Script.Traditional;
             var facts = Facts(direction, inBoth, GameTexts.Pairs(Repo.PathTo(), source));
-            var (phrases, wrong) = new PhraseFinder(direction, characters).Find(facts, ScriptExceptions.Into(direction));
+            var exceptions = ScriptExceptions.Into(direction);
+            var (phrases, wrong) = new PhraseFinder(direction, characters).Find(facts, exceptions);
             lines.AddRange(characters.Concat(phrases));
-            mismatches.AddRange(wrong.Select(text => $"{direction.Configuration}: {text}"));
+            mismatches.AddRange(wrong.Concat(Guessed(direction, facts, exceptions.Keys).Select(overlap => $"{overlap}; "
+                + $"say how in {ScriptExceptions.FilePath}")).Select(text => $"{direction.Configuration}: {text}"));
             dependent.UnionWith(direction.DependentCharacters(ScriptTable.Parse(string.Join('\n', characters))));
         }
 
@@ -89,6 +91,15 @@ internal sealed class ScriptsVerb : IVerb
             .Select(pair => new PhraseFinder.Fact(pair.Key, pair.Value, IsGamesOwn: true));
         return [.. converted.Concat(gamesOwn)];
     }
+
+    /// <summary>
+    /// The places of the converter's writing that the table would take on a guess; the game's own texts say themselves how
+    /// they are written.
+    /// </summary>
+    private static List<WordOverlaps.Overlap> Guessed(
+        Direction direction, List<PhraseFinder.Fact> facts, IEnumerable<string> exceptions) =>
+        new WordOverlaps(direction.Words, texts => OpenCC.Convert(direction.Configuration, texts))
+            .In(facts.Where(fact => !fact.IsGamesOwn).Select(fact => fact.Text), exceptions);
 
     private static string KeepingRegionalForms(Direction direction, string text, string written) =>
         new([.. text.Zip(written, (from, to) => direction.KeepsAsWritten(from) ? from : to)]);

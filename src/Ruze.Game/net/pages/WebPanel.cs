@@ -11,6 +11,9 @@ public abstract class WebPanel : BaseUI
     private Tween? ani;
     private IWebView? webView;
 
+    /// <summary>What the opener calls the page: the heading until a page names itself, and of a page that names nothing.</summary>
+    private string openedTitle = "";
+
     public abstract void MinePrivacy(int what);
 
     /// <summary>Back: through the pages' history first, then out of the panel.</summary>
@@ -40,7 +43,8 @@ public abstract class WebPanel : BaseUI
         loading.FillAmount = 0;
         ani = loading.FillTo(0.9f, 5).Eased(Ease.OutQuint);
 
-        Global_Data.Instance.SetText(Node.Child<Label>("Titel/Name"), title);
+        openedTitle = title;
+        ShowTitle(title);
         Debuger.Log($"打开{url}");
         if (webView is null)
         {
@@ -89,10 +93,14 @@ public abstract class WebPanel : BaseUI
             webView?.Show(ShowSeconds);
     }
 
+    /// <summary>The heading follows the page shown, which a link inside a page or the way back may change.</summary>
     private void OnPageFinished()
     {
         Debuger.Log("网页加载成功");
         ani?.Kill();
         loading.Node.SetActive(false);
+        ShowTitle(webView?.Title is { Length: > 0 } title ? title : openedTitle);
     }
+
+    private void ShowTitle(string title) => Global_Data.Instance.SetText(Node.Child<Label>("Titel/Name"), title);
 }

@@ -20,6 +20,8 @@ internal sealed class BundledWebView(Node frame) : IWebView
 
     public bool CanGoBack => history.Count > 1;
 
+    public string Title { get; private set; } = "";
+
     public void Load(string url)
     {
         history.Push(url);
@@ -51,8 +53,10 @@ internal sealed class BundledWebView(Node frame) : IWebView
     private void Draw()
     {
         var scroll = view.Get<ScrollView>();
+        var page = Page.Read(history.Peek());
+        Title = page.Title;
         scroll.Content.DestroyChildren();
-        scroll.Content.Holding(Page.Read(history.Peek()).Select(Build));
+        scroll.Content.Holding(page.Lines.Select(Build));
         scroll.Content.Get<VerticalLayout>().Rebuild();
         scroll.ScrollToStart();
         FitSheet(Math.Min(scroll.Content.Size.Y, frame.Size.Y));

@@ -7,6 +7,9 @@ public interface IWebView : IDisposable
 
     bool CanGoBack { get; }
 
+    /// <summary>The title of the page shown, as the page itself names it once it has finished; empty where it names none.</summary>
+    string Title { get; }
+
     void Load(string url);
 
     void GoBack();

@@ -92,10 +92,10 @@ public sealed class SettingsTests
         Assert.Equal(["https://example.org/forum"], game.Outside.OpenedUrls);
         Assert.False(game.IsShowing("guanwang"));
 
-        foreach (var (button, title) in new[] { ("yinsi", "隱私政策"), ("yonghuixieyi", "用戶協議") })
+        foreach (var (button, title) in new[] { ("yinsi", "隐私政策"), ("yonghuixieyi", "用户协议") })
         {
             game.TapThrough(button);
-            Assert.Equal([title], game.Texts("Titel/Name"));
+            Assert.Equal(title, game.Find("Titel/Name").Get<Label>().ShownText);
             game.Press(Key.Escape);
             game.RunUntilIdle();
         }

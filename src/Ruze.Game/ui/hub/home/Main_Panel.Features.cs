@@ -1,5 +1,6 @@
 using Ruze.Game.Battle.Rules;
 using Ruze.Game.Net;
+using Ruze.Game.Net.Pages;
 
 namespace Ruze.Game.Ui.Hub.Home;
 
@@ -56,7 +57,7 @@ public sealed partial class Main_Panel
         Node.Child("MineHead").OnTouch(gotoMine);
         Node.Child("SettingButton").OnTouch(gotoSetting);
         Node.Child("BindAccountBtn").OnPress(InitTransferAccountPanel);
-        Node.Child("WenJuan").OnPress(() => Screens.Show("ZorbeUI", () => EventCenter.Broadcast(eEventType.MINE_PRIVACY, 0)));
+        Node.Child("WenJuan").OnPress(() => WebPages.Open(WebPages.Questionnaire, Screens.Hub));
         Node.Child("Setting").OnTouch(AdminMode.Toggle);
         Node.Child("Setting").SetActive(GameApp.Options.Dev);
     }
