@@ -87,20 +87,29 @@ public class StoreIdTests
         Assert.Equal(7, Global_Data.Instance.level);
     }
 
+    /// <summary>Root reads every file but this one, which the kernel keeps from anybody.</summary>
     [Theory]
-    [InlineData(StoreIdFiles.FileName)]
-    [InlineData(StoreIdFiles.CopyName)]
-    public void A_file_of_the_store_id_that_cannot_be_written_is_told_in_the_log_and_the_login_goes_on(string blocked)
+    [InlineData(StoreIdFiles.FileName, "a folder", "the login goes on with the id of store-account.copy")]
+    [InlineData(StoreIdFiles.CopyName, "a folder", "the login goes on with the id of store-account.")]
+    [InlineData(StoreIdFiles.CopyName, "unreadable", "was left as it is")]
+    public void A_file_of_the_store_id_that_cannot_be_mended_is_told_in_the_log_and_the_login_goes_on(
+        string blocked, string what, string told)
     {
+        const string Unreadable = "/sys/bus/cpu/uevent";
+        if (what == "unreadable" && (!OperatingSystem.IsLinux() || !File.Exists(Unreadable)))
+            return;
         using var game = TestGame.LoggedIn(account => account.Level(7));
         File.Delete(PathIn(game, blocked));
-        Directory.CreateDirectory(PathIn(game, blocked));
+        if (what == "a folder")
+            Directory.CreateDirectory(PathIn(game, blocked));
+        else
+            File.CreateSymbolicLink(PathIn(game, blocked), Unreadable);
         game.Restart();
         game.LogIn();
 
         Assert.Equal(7, Global_Data.Instance.level);
-        Assert.Contains(game.LogLines, line => line.StartsWith(blocked) && line.Contains("can't be put back") && line.Contains("goes on"));
-        Assert.True(Directory.Exists(PathIn(game, blocked)));
+        Assert.Contains(game.LogLines, line => line.StartsWith(blocked) && line.Contains(told));
+        Assert.Equal(what == "a folder", Directory.Exists(PathIn(game, blocked)));
         Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(game.DataFolder), entry => entry.EndsWith(".new"));
     }
 

@@ -76,8 +76,8 @@ internal sealed class StoreIdFiles(string folder)
         var left = taken == sound ? other : sound;
         if (left.Unreadable is { } hidden)
         {
-            Log.Warning($"{left.Name} can't be read in {folder} and was left as it is ({hidden.Message}); {taken.Name} was "
-                + $"taken, since {reason}.");
+            Log.Warning($"{left.Name} can't be read in {folder} and was left as it is ({hidden.Message.TrimEnd('.', ' ')}); "
+                + $"{taken.Name} was taken, since {reason}.");
             return taken.Id!;
         }
 
@@ -89,6 +89,8 @@ internal sealed class StoreIdFiles(string folder)
     /// <summary>The file whose id the player's account is kept under, or null and why the game can't tell.</summary>
     private static (Kept? Taken, string Reason) Decided(Kept sound, Kept other, IFolderAccounts? accounts)
     {
+        if (other.Unreadable is not null)
+            return DecidedBesideUnreadable(sound, accounts);
         if (accounts is null)
             return (null, "the game plays on another server, whose accounts it can't see");
 
@@ -102,6 +104,21 @@ internal sealed class StoreIdFiles(string folder)
         };
     }
 
+    /// <summary>
+    /// A file that can't be read may hold any id, so the sound one is taken only where that opens no new account beside
+    /// one that the saved game keeps.
+    /// </summary>
+    private static (Kept? Taken, string Reason) DecidedBesideUnreadable(Kept sound, IFolderAccounts? accounts)
+    {
+        if (accounts is null)
+            return (sound, "the game plays on another server, and the saved game beside it keeps no account");
+        if (accounts.OpensStoreId(sound.Id!))
+            return (sound, "the saved game keeps its account");
+        return accounts.Any()
+            ? (null, "the saved game keeps accounts, but none for it")
+            : (sound, "the saved game keeps no account yet");
+    }
+
     /// <summary>A file that can't be written is told of and left: the id is known, so the login goes on.</summary>
     private void Mend(string name, string id, string from, string why)
     {
@@ -112,7 +129,8 @@ internal sealed class StoreIdFiles(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{name} {why} in {folder}, and it can't be put back from {from}: {error.Message} The login goes on.");
+            Log.Warning($"{name} {why} in {folder}, and it can't be put back from {from} ({error.Message.TrimEnd('.', ' ')}); "
+                + $"the login goes on with the id of {from}.");
         }
     }
 
