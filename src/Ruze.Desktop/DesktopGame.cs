@@ -15,7 +15,7 @@ internal static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(launch.DataFolder);
-        using var log = new LogFile(folder.LogPath);
+        using var log = new LogFile(folder.LogPath, olderPath: folder.OlderLogPath);
         CrashReport.Install(log.Path);
         try
         {
@@ -45,7 +45,7 @@ internal static class DesktopGame
         GameApp.Start(options with
         {
             ServerUrl = server?.Url ?? Task.FromResult(remoteUrl!),
-            FolderKeepsAccounts = () => server?.KeepsAccounts ?? false,
+            FolderAccounts = server,
             SystemLanguage = SystemLanguage.Name(),
             Platform = new PlatformServices { Browser = new SystemBrowser() },
         });

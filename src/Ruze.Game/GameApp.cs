@@ -1,3 +1,4 @@
+using Ruze.Files;
 using Ruze.Game.Data.Local;
 using Ruze.Game.Net.Realtime;
 using Ruze.Game.Net.Upkeep;
@@ -34,7 +35,7 @@ public static class GameApp
         Stage.Reset(options.Seed, options.Time);
         Options = options;
         Template.RegisterAll(typeof(GameApp).Assembly);
-        Preferences.Open(Path.Combine(options.DataFolder, "preferences.json"));
+        Preferences.Open(Path.Combine(options.DataFolder, PlayedFolder.Preferences));
         GameConfigDataBase.Log = Debuger.Log;
         GameConfigDataBase.Reset(options.Dev ? TableSource.ConvertedFirst(options.DataFolder) : null);
         Scripts.Table = ShippedScripts.Table;

@@ -16,11 +16,8 @@ public sealed record GameOptions
 
     public PlatformServices Platform { get; init; } = new();
 
-    /// <summary>
-    /// Whether the built-in server keeps accounts in the data folder. A lost store id is then not made anew, since the new
-    /// one would open a new account beside the player's. Asked off the main thread.
-    /// </summary>
-    public Func<bool> FolderKeepsAccounts { get; init; } = () => false;
+    /// <summary>What the built-in server keeps; null where the game plays on another server, whose accounts it can't see.</summary>
+    public IFolderAccounts? FolderAccounts { get; init; }
 
     /// <summary>The language of the player's system: "Chinese", or "English" for any other.</summary>
     public string SystemLanguage { get; init; } = "Chinese";

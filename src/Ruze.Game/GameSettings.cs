@@ -1,11 +1,12 @@
 using System.Text.Json;
+using Ruze.Files;
 
 namespace Ruze.Game;
 
 /// <summary>The "client" object of settings.json in the data folder. Every entry may be left out.</summary>
 public sealed record GameSettings
 {
-    public const string FileName = "settings.json";
+    public const string FileName = PlayedFolder.Settings;
 
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {

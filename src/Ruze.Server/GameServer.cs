@@ -74,6 +74,9 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
     /// <summary>Whether the data folder keeps any account already.</summary>
     public bool KeepsAccounts => dispatcher.Transact(Form.Empty, call => call.Accounts.Any());
 
+    /// <summary>Whether the data folder keeps the account that this credential opens.</summary>
+    public bool KeepsAccountFor(Credential credential) => Inspect(credential) is not null;
+
     /// <summary>A copy of an account as it is stored, or null if there is none yet.</summary>
     public Account? Inspect(Credential credential) => dispatcher.Transact(Form.Empty, call => call.Accounts.Find(credential));
 

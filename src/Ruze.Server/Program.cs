@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ruze.Files;
 using Ruze.Server;
 
 var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "The folder that holds the accounts.", Required = true };
@@ -19,7 +20,7 @@ async Task<int> ServeAsync(ParseResult given, CancellationToken stopping)
             DataFolder = folder,
             Port = given.GetValue(port),
             Dev = given.GetValue(dev),
-            Settings = ServerSettings.Read(given.GetValue(settings)?.FullName ?? Path.Combine(folder, "settings.json")),
+            Settings = ServerSettings.Read(given.GetValue(settings)?.FullName ?? Path.Combine(folder, PlayedFolder.Settings)),
             Log = Console.Error.WriteLine,
         });
         Console.WriteLine($"Listening on {server.BaseUrl}");

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ruze.Files;
 using Ruze.Game.Net.Loading;
 using Ruze.Server;
 using Ruze.Server.Login;
@@ -30,8 +31,9 @@ public sealed partial class FirstGameTests : IDisposable
         var colours = Enumerable.Range(0, VirtualDisplay.Height).Select(y => display.PixelAt(VirtualDisplay.Width / 2, y));
         Assert.True(colours.Distinct().Count() > 20, "The window shows no picture.");
         game.AssertEndsInOrder();
+        Assert.All(Directory.EnumerateFileSystemEntries(folder.FullName), entry => Assert.Contains(Path.GetFileName(entry), PlayedFolder.Kept));
 
-        string openId = File.ReadAllText(Path.Combine(folder.FullName, "store-account"));
+        string openId = File.ReadAllText(Path.Combine(folder.FullName, PlayedFolder.StoreId));
         using var server = GameServer.Start(new ServerOptions { DataFolder = folder.FullName });
         Assert.Equal([1], server.Inspect(Credential.Store(openId))!.Campaign.Results.Keys);
         Assert.All(["Exception", " Error ", openId], text => Assert.DoesNotContain(text, game.Log));

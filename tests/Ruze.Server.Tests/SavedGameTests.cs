@@ -18,6 +18,7 @@ public sealed class SavedGameTests : IDisposable
 
     [Theory]
     [InlineData("empty", "store-account")]
+    [InlineData("missing", "store-account.copy")]
     [InlineData("missing", "client.db")]
     [InlineData("empty", "keys/key-1.xml")]
     public void A_lost_saved_game_beside_traces_of_play_is_named_and_nothing_is_made_anew(string harm, string trace)

@@ -26,6 +26,9 @@ public sealed partial class TestGame
     /// <summary>The real-time connections that the client has made, unless it <see cref="UsesRealSocket"/>.</summary>
     public List<ScriptedConnection> Connections { get; } = [];
 
+    /// <summary>As if the server were given by its address: the game can't see what it keeps. Read at each start.</summary>
+    public bool PlaysOnAnotherServer { get; set; }
+
     /// <summary>Off by default: a socket's thread keeps no step with the manual clock.</summary>
     public bool UsesRealSocket { get; set; }
 
@@ -158,7 +161,7 @@ public sealed partial class TestGame
         Seed = seed,
         Time = Time,
         ServerUrl = Task.FromResult(server?.BaseUrl ?? ""),
-        FolderKeepsAccounts = () => server?.KeepsAccounts ?? false,
+        FolderAccounts = server is null || PlaysOnAnotherServer ? null : new ServerAccounts(() => Server),
         Platform = new() { Http = Wire, Analytics = Outside, Browser = Outside, NewRealtimeClient = NewConnection },
     };
 

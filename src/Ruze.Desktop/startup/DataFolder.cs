@@ -22,14 +22,16 @@ internal sealed class DataFolder : IDisposable
 
     public string FullName { get; }
 
-    public string LogPath => Path.Combine(FullName, "ruze.log");
+    public string LogPath => Path.Combine(FullName, PlayedFolder.GameLog);
+
+    public string OlderLogPath => Path.Combine(FullName, PlayedFolder.OlderGameLog);
 
     public static DataFolder Claim(string path)
     {
         EnsureWritable(path);
         try
         {
-            var heldLock = File.Open(Path.Combine(path, "ruze.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var heldLock = File.Open(Path.Combine(path, PlayedFolder.GameLock), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             return new DataFolder(path, heldLock);
         }
         catch (IOException exception)

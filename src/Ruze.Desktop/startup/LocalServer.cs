@@ -1,11 +1,12 @@
 using Ruze.Game;
 using Ruze.Game.Framework;
 using Ruze.Server;
+using Ruze.Server.Login;
 
 namespace Ruze.Desktop.Startup;
 
 /// <summary>The built-in game server. It starts on another thread while the window opens.</summary>
-internal sealed class LocalServer : IDisposable
+internal sealed class LocalServer : IDisposable, IFolderAccounts
 {
     private readonly Task<GameServer> starting;
     private readonly TaskCompletionSource<string> url = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -15,8 +16,12 @@ internal sealed class LocalServer : IDisposable
     /// <summary>Never fails: a server that cannot start ends the game through <see cref="ThrowIfFailed"/>.</summary>
     public Task<string> Url => url.Task;
 
+    public bool Any() => Started.KeepsAccounts;
+
+    public bool OpensStoreId(string openId) => Started.KeepsAccountFor(Credential.Store(openId));
+
     /// <summary>Waits for the start. A server that could not start keeps no account that the game can reach.</summary>
-    public bool KeepsAccounts => starting.GetAwaiter().GetResult().KeepsAccounts;
+    private GameServer Started => starting.GetAwaiter().GetResult();
 
     public void ThrowIfFailed()
     {

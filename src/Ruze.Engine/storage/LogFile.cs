@@ -18,16 +18,18 @@ public sealed class LogFile : IDisposable
     private readonly List<byte[]> opening = [];
     private bool isOpening = true;
 
-    public LogFile(string path, long mostBytes = 1 << 20)
+    /// <param name="olderPath">Where a full file goes; by default beside it, ending in ".old.log".</param>
+    public LogFile(string path, long mostBytes = 1 << 20, string? olderPath = null)
     {
         Path = path;
+        OlderPath = olderPath ?? System.IO.Path.ChangeExtension(path, ".old.log");
         this.mostBytes = mostBytes;
         Log.Written += Append;
     }
 
     public string Path { get; }
 
-    private string OlderPath => System.IO.Path.ChangeExtension(Path, ".old.log");
+    private string OlderPath { get; }
 
     public void Dispose() => Log.Written -= Append;
 

@@ -1,3 +1,4 @@
+using Ruze.Files;
 using Ruze.Game.Data.Local;
 
 namespace Ruze.Game.Data;
@@ -17,7 +18,7 @@ public static partial class CommonUtil
         var data = obj.Has("data") ? obj["data"] : null;
         if (data.Has("baseInfo") && !StoreLogin(data!))
         {
-            Log.Warning($"The login cannot be stored. If the disk is not full, {Constant.DatabaseName}.db or the folder keys "
+            Log.Warning($"The login cannot be stored. If the disk is not full, {PlayedFolder.ClientDatabase} or the folder {PlayedFolder.Keys} "
                 + "is damaged. Neither holds any progress; both may be deleted.");
             UIManager.Tip(Global_Data.Instance.GetLanguage("login.cannotStore"));
             return false;

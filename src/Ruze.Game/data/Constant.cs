@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Game.Data;
 
 public static class Constant
@@ -5,7 +7,7 @@ public static class Constant
     /// <summary>The client's version, as the server knows it.</summary>
     public const string Base_VERSION_Android = "2.0.17";
 
-    public const string DatabaseName = "client";
+    public const string DatabaseName = PlayedFolder.ClientDatabaseName;
 
     // The tables of the local database.
     public const string USER = "user";

@@ -29,7 +29,7 @@ internal static class CodeSeal
     /// <summary>A key that is missing or damaged is made anew; that only voids the codes waiting for it.</summary>
     private static byte[] KeyOf(string dataFolder)
     {
-        var folder = Path.Combine(dataFolder, "keys");
+        var folder = Path.Combine(dataFolder, PlayedFolder.Keys);
         var path = Path.Combine(folder, KeyFile);
         if (File.Exists(path) && File.ReadAllBytes(path) is { Length: KeyLength } kept)
             return kept;

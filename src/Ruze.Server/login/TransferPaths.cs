@@ -16,7 +16,7 @@ public sealed record PhoneCheck(
 /// <summary>Binds a phone number to the account. There is no SMS here: the code goes to a file in the data folder.</summary>
 internal static partial class TransferPaths
 {
-    public const string OutboxFile = "sms-outbox.txt";
+    public const string OutboxFile = PlayedFolder.TransferOutbox;
 
     public const int MaxTries = 5;
 

@@ -55,7 +55,7 @@ internal sealed class Database : IDisposable
         try
         {
             // The keys of the stored login and of the transfer codes are closed too.
-            OwnerOnly.Close(folder, "keys");
+            OwnerOnly.Close(folder, PlayedFolder.Keys);
             SaveFile.Inspect(path);
             var traces = LostSave.TracesIn(folder);
             LostSave.RefuseIfLost(path, traces);

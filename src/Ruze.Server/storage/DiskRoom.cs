@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Server.Storage;
 
 /// <summary>The room that the saved game needs to be worked on: a few logs' worth, as a request may grow the file too.</summary>
@@ -6,7 +8,7 @@ internal static class DiskRoom
     public const long Needed = 4 * Journal.MaxBytes;
 
     /// <summary>A name of its own, so that a probe left by a kill is found and replaced by the next.</summary>
-    public const string ProbeFile = "server.probe";
+    public const string ProbeFile = PlayedFolder.ServerProbe;
 
     /// <summary>The errors of a full disk: one on Unix, two on Windows.</summary>
     private const int NoSpace = 28, DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);

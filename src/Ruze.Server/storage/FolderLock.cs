@@ -5,7 +5,7 @@ namespace Ruze.Server.Storage;
 /// <summary>Keeps a second server out of a data folder. The system lets go of the lock when the process dies.</summary>
 internal static class FolderLock
 {
-    public const string FileName = "server.lock";
+    public const string FileName = PlayedFolder.ServerLock;
 
     /// <summary>The error of a lock that another holds: on Linux, on macOS and on Windows.</summary>
     private const int HeldOnLinux = 11, HeldOnMac = 35, HeldOnWindows = unchecked((int)0x80070020);

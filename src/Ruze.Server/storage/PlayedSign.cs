@@ -11,7 +11,8 @@ internal static class PlayedSign
 {
     public const string FileName = PlayedFolder.Sign;
 
-    private const string Words = "The saved game server.db beside this file holds accounts. Keep both, or move both away.\n";
+    private const string Words =
+        $"The saved game {PlayedFolder.SavedGame} beside this file holds accounts. Keep both, or move both away.\n";
 
     /// <summary>
     /// Makes the sign once; it is never changed or taken away after that. It is written whole, so that a crash leaves it

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ruze.Desktop;
+using Ruze.Files;
 using Ruze.Game.Framework.Panels;
 using Ruze.Game.Net.Loading;
 using Ruze.Harness;
@@ -46,7 +47,7 @@ internal sealed class StartUp : IMeasurement
     private static (double FirstFrame, double Login) TimeGame()
     {
         var folder = Directory.CreateTempSubdirectory("ruze-bench-");
-        string log = Path.Combine(folder.FullName, "ruze.log");
+        string log = Path.Combine(folder.FullName, PlayedFolder.GameLog);
         var watch = Stopwatch.StartNew();
         using var process = ChildProcess.Start(typeof(DesktopGame), "--data-dir", folder.FullName);
         try

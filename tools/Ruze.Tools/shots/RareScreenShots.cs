@@ -13,6 +13,7 @@ internal sealed class RareScreenShots : IShotSeries
     {
         LoadingFailure(camera);
         LostStoreId(camera);
+        DisagreeingStoreIds(camera);
         Player(camera);
         Developer(camera);
     }
@@ -32,6 +33,17 @@ internal sealed class RareScreenShots : IShotSeries
         game.Restart();
         game.LogIn();
         camera.Shoot(game, "rare-store-id-lost");
+    }
+
+    /// <summary>On another server no saved game tells which of the two ids is the player's.</summary>
+    private static void DisagreeingStoreIds(Camera camera)
+    {
+        using var game = TestGame.LoggedIn();
+        File.WriteAllText(Path.Combine(game.DataFolder, StoreIdFiles.FileName), new string('e', 32));
+        game.PlaysOnAnotherServer = true;
+        game.Restart();
+        game.LogIn();
+        camera.Shoot(game, "rare-store-ids-disagree");
     }
 
     private static void Player(Camera camera)

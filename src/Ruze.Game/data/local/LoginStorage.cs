@@ -71,7 +71,7 @@ public static class LoginStorage
 
     private static IDataProtector OpenKeys(string dataFolder)
     {
-        var folder = OwnerOnly.EnsureFolder(Path.Combine(dataFolder, "keys"));
+        var folder = OwnerOnly.EnsureFolder(Path.Combine(dataFolder, PlayedFolder.Keys));
         var keys = DataProtectionProvider.Create(folder, setup => setup.SetApplicationName("Ruze")).CreateProtector("accessToken");
 
         // The key ring is read, or its first key made and written, at the first use.

@@ -1,10 +1,12 @@
+using Ruze.Files;
+
 namespace Ruze.Game.Framework.Bundles;
 
 /// <summary>Where bundles lie, on the web server and on this device. Names must be plain file names.</summary>
 public sealed class PathCreator : SceneSingleton<PathCreator>
 {
     /// <summary>A folder of its own in the player's data folder, so that no bundle can take the place of a save.</summary>
-    public string LocalFilePath { get; } = Path.Combine(GameApp.Options.DataFolder, "bundles");
+    public string LocalFilePath { get; } = Path.Combine(GameApp.Options.DataFolder, PlayedFolder.Bundles);
 
     public string LocalManifestPath => LocalFilePath;
 

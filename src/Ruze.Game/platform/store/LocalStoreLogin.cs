@@ -16,7 +16,7 @@ internal sealed class LocalStoreLogin : IStoreLogin
     {
         try
         {
-            account = new Profile(files!.Read(GameApp.Options.FolderKeepsAccounts));
+            account = new Profile(files!.Read(GameApp.Options.FolderAccounts));
         }
         catch (StoreIdException problem)
         {

@@ -1,3 +1,5 @@
+using Ruze.Files;
+
 namespace Ruze.Game.Ui.Hub.Transfer;
 
 internal static class TransferTemplate
@@ -5,7 +7,7 @@ internal static class TransferTemplate
     private const string Title = "账号绑定";
 
     private const string WhereTheCodeGoes =
-        "本地服务器不发短信：验证码写在存档目录的 sms-outbox.txt 里。";
+        "本地服务器不发短信：验证码写在存档目录的 " + PlayedFolder.TransferOutbox + " 里。";
 
     public static Node Build() => Kit.Group("Transfer", Form().Hidden(), Confirmation().Hidden());
 
