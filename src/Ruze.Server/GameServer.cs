@@ -25,7 +25,7 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
     private GameServer(ServerOptions options)
     {
         options.Settings.Check();
-        database = Database.Open(options.DataFolder, options.Tables);
+        database = Database.Open(options.DataFolder, options.Tables, options.LogFailure ?? options.Log);
         dispatcher = new Dispatcher(options, database);
         admission = new Admission(options.Settings);
         host = BuildHost(options.Port);
