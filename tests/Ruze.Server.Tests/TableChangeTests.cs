@@ -24,6 +24,7 @@ public sealed class TableChangeTests
             ("the top need lowered", top, atTop, tables => NeedOf(tables, (top, 4_000)), top, 4_000, 0, 0,
                 $"Exp {atTop} at the top Level 50 stopped at its need, 4000"),
             ("a need raised", 20, 650, tables => NeedOf(tables, (20, 900)), 20, 650, 0, 0, null),
+            ("no change, at the top", top, atTop, _ => { }, top, atTop, 0, 0, null),
         ];
 
         foreach (var (change, level, exp, tables, nowLevel, nowExp, money, stamina, logged) in cases)

@@ -3,7 +3,6 @@ using Ruze.Server.Accounts;
 using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Army;
 using Ruze.Server.Profile;
-using Ruze.Server.Rewards;
 using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
