@@ -126,6 +126,9 @@ public sealed class StoredAccountTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_stored_number_has_its_rule_before_any_account_holds_it() => Storage.RecordWalk.DescribeAll(typeof(Account));
+
     /// <summary>An account that has been through every kind of play that leaves a number in it.</summary>
     private string PlayedAccount()
     {
