@@ -15,6 +15,9 @@ public sealed class StoredAccountTests : IDisposable
         "AccumDay", "CurOnlineTime", "AccumOnlineTime", "Daily.Deeds", "Daily.BoughtItems",
     ];
 
+    /// <summary>What the tables decide, which the start brings in line with them rather than refusing.</summary>
+    private static readonly string[] InLine = ["Exp"];
+
     /// <summary>What the player reads of his own record, beside the login.</summary>
     private static readonly string[] Reads =
     [
@@ -39,7 +42,7 @@ public sealed class StoredAccountTests : IDisposable
         foreach (var (path, with) in numbers)
         {
             IsRefusedNaming(with(-1), path);
-            var unbounded = Unbounded.Any(name => path == name || path.EndsWith($".{name}", StringComparison.Ordinal)
+            var unbounded = InLine.Contains(path) || Unbounded.Any(name => path == name || path.EndsWith($".{name}", StringComparison.Ordinal)
                 || path.StartsWith($"{name}.", StringComparison.Ordinal));
             if (unbounded)
                 IsServed(with(2_000_000_000));
@@ -98,17 +101,17 @@ public sealed class StoredAccountTests : IDisposable
     }
 
     [Fact]
-    public void Experience_beyond_its_level_and_a_line_up_beyond_its_slots_stop_the_start_naming_the_part()
+    public void Two_generals_in_one_slot_stop_the_start_and_what_the_tables_decide_is_served_brought_in_line()
     {
         var need = FixtureLevels.Tables.Row<PlayerLevelConfig>(20).MaxExp;
         (Action<JsonNode> Harm, string? Refused)[] cases =
         [
             (account => account["Exp"] = need - 1, null),
-            (account => account["Exp"] = need, "Exp"),
-            (account => account["Exp"] = int.MaxValue, "Exp"),
+            (account => account["Exp"] = need, null),
+            (account => account["Exp"] = int.MaxValue, null),
             (account => account["Generals"]!["4"]!["Position"] = 1, "Generals.4.Position"),
             (account => account["Generals"]!["4"]!["Position"] = Rewards.Unlocks.SlotsAt(FixtureLevels.Tables, 20) + 1, "Generals.4.Position"),
-            (account => (account["Level"], account["Exp"], account["Generals"]!["4"]!["Position"]) = (1, 0, 4), "Generals.4.Position"),
+            (account => (account["Level"], account["Exp"], account["Generals"]!["4"]!["Position"]) = (1, 0, 4), null),
             (account => (account["Level"], account["Exp"], account["Generals"]!["4"]!["Position"]) = (1, 0, 3), null),
         ];
         var played = PlayedAccount();
@@ -122,6 +125,9 @@ public sealed class StoredAccountTests : IDisposable
                 IsRefusedNaming(account.ToJsonString(), refused);
         }
     }
+
+    [Fact]
+    public void Every_stored_number_has_its_rule_before_any_account_holds_it() => Storage.RecordWalk.DescribeAll(typeof(Account));
 
     /// <summary>An account that has been through every kind of play that leaves a number in it.</summary>
     private string PlayedAccount()

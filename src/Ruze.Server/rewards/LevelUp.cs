@@ -1,3 +1,4 @@
+using Ruze.Server.Accounts;
 using Ruze.Server.Http;
 using Ruze.Tables;
 
@@ -15,12 +16,14 @@ internal sealed record LevelUp(
     List<Unlock> OpenFuncList)
 {
     /// <summary>Turns the gathered experience into levels and pays their rewards; null if it is not enough for one.</summary>
-    public static LevelUp? Apply(Call call)
+    public static LevelUp? Apply(Call call) => Apply(call.Account, call.Tables);
+
+    /// <inheritdoc cref="Apply(Call)"/>
+    public static LevelUp? Apply(Account account, TableSet tables)
     {
-        var account = call.Account;
-        var (from, current) = (account.Level, call.Tables.Row<PlayerLevelConfig>(account.Level));
+        var (from, current) = (account.Level, tables.Row<PlayerLevelConfig>(account.Level));
         List<PlayerLevelConfig> reached = [];
-        while (account.Exp >= current.MaxExp && call.Tables.Find<PlayerLevelConfig>(current.Id + 1) is { } next)
+        while (account.Exp >= current.MaxExp && tables.Find<PlayerLevelConfig>(current.Id + 1) is { } next)
         {
             account.Exp -= current.MaxExp;
             reached.Add(current = next);
@@ -33,7 +36,7 @@ internal sealed record LevelUp(
         account.Exp = Math.Min(account.Exp, current.MaxExp);
         var stamina = reached.Sum(level => level.AddPhysical);
         account.Purse.Add(Item.Stamina, stamina);
-        var reward = Payout.Goods(call, reached.SelectMany(level => Drop.Items(level.Reward)));
+        var reward = Payout.Goods(account, reached.SelectMany(level => Drop.Items(level.Reward)));
         var opened = reached.SelectMany(Unlocks.Of).ToList();
         return new LevelUp(from, current.Id, current.MaxPhysical, stamina, account.Exp, current.MaxExp, reward, opened);
     }

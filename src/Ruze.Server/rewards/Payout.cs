@@ -12,10 +12,13 @@ internal sealed record Reward(List<Drop> DropList, LevelUp? UpdateLevelInfo = nu
 internal static class Payout
 {
     /// <summary>Pays everything but experience: for the paths whose callers would not notice a level-up.</summary>
-    public static Reward Goods(Call call, IEnumerable<Drop> drops)
+    public static Reward Goods(Call call, IEnumerable<Drop> drops) => Goods(call.Account, drops);
+
+    /// <inheritdoc cref="Goods(Call, IEnumerable{Drop})"/>
+    public static Reward Goods(Account account, IEnumerable<Drop> drops)
     {
         var goods = Drop.Merged(drops.Where(drop => !drop.IsExp));
-        Credit(call.Account, goods);
+        Credit(account, goods);
         return new Reward(goods);
     }
 

@@ -44,10 +44,12 @@ internal sealed class Database : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
     }
 
-    /// <param name="log">Told of what goes wrong beside the requests' own work.</param>
     /// <exception cref="ServerStartException">
-    /// The folder is in use, cannot be written or has no room; or the file is lost, damaged or of a newer version.
+    /// The folder is in use, cannot be written or has no room; the file is lost, damaged or of a newer version; or the
+    /// game itself failed.
     /// </exception>
+    /// <param name="log">Told what the start changed to bring the accounts in line with the tables, and of what goes wrong
+    /// beside the requests' own work.</param>
     public static Database Open(string folder, TableSet tables, Action<string>? log = null)
     {
         var path = Path.Combine(folder, FileName);
@@ -65,6 +67,7 @@ internal sealed class Database : IDisposable
             var accounts = Schema.Prepare(database, path, tables, traces);
             DiskRoom.Require(folder, path);
             StandingStore.Prepare(database, accounts);
+            TableChanges.BringInLine(database, accounts, tables, log);
 
             // A folder played in before the server left its sign gets it now.
             if (accounts.Count > 0)
@@ -74,18 +77,7 @@ internal sealed class Database : IDisposable
         catch (Exception problem)
         {
             database.CloseLeavingFilesAsTheyWere();
-            if (problem is SqliteException sqlite)
-                throw Schema.Explain(sqlite, path, database.JournalsFound);
-            if (problem is IOException io && DiskRoom.IsFull(io))
-                throw DiskRoom.TooFull(path, io);
-
-            // Whatever else the checks of the saved game stumble on, it holds something that the game can't use.
-            if (problem is not (ServerStartException or IOException or UnauthorizedAccessException))
-            {
-                throw SaveFile.Damaged(path, $"it holds what the game can't read ({problem.GetType().Name}: {problem.Message.TrimEnd('.')})",
-                    problem, journals: database.JournalsFound);
-            }
-            throw;
+            throw StartFault.Explain(problem, path, database.JournalsFound, log);
         }
     }
 

@@ -124,6 +124,28 @@ internal static class RecordWalk
         return null;
     }
 
+    /// <summary>
+    /// Describes every part that a record of the type can hold, as the walk does on meeting it, so that a stored number
+    /// without a rule is found by a test rather than by the first player whose account holds that part.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A stored number has no rule.</exception>
+    internal static void DescribeAll(Type type) => DescribeAll(InfoOf(type), []);
+
+    private static void DescribeAll(JsonTypeInfo info, HashSet<Type> described)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object || !described.Add(info.Type))
+            return;
+        foreach (var member in Members(info))
+            DescribeAll(member.Shape, described);
+    }
+
+    private static void DescribeAll(Shape shape, HashSet<Type> described)
+    {
+        DescribeAll(shape.Info, described);
+        foreach (var inner in new[] { shape.Element, shape.Key }.OfType<Shape>())
+            DescribeAll(inner, described);
+    }
+
     private static HashSet<long> NamesOf(Type type) => NamedValues.GetOrAdd(
         type, static type => [.. Enum.GetValues(type).Cast<object>().Select(named => Convert.ToInt64(named, CultureInfo.InvariantCulture))]);
 

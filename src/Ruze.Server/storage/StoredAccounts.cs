@@ -3,7 +3,6 @@ using Ruze.Server.Accounts;
 using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Army;
 using Ruze.Server.Profile;
-using Ruze.Server.Rewards;
 using Ruze.Tables;
 
 namespace Ruze.Server.Storage;
@@ -39,7 +38,7 @@ internal static class StoredAccounts
 
     /// <summary>The walk holds each number to its rule; what is left are the parts that must be there at all.</summary>
     private static string? FaultOf(Account account, TableSet tables) => RecordWalk.FirstFault(account, tables) ?? MissingPart(account) ?? MisnamedDrop(account, tables)
-        ?? ExperienceBeyondLevel(account, tables) ?? LineUpOutOfSlots(account, tables);
+        ?? TwoInOneSlot(account);
 
     private static string? MissingPart(Account account)
     {
@@ -50,24 +49,15 @@ internal static class StoredAccounts
             : null;
     }
 
-    /// <summary>Experience that reaches the level's need is turned into levels, but for the top level, where it stops at the need.</summary>
-    private static string? ExperienceBeyondLevel(Account account, TableSet tables)
+    /// <summary>
+    /// Each slot of the line-up holds one general at most: a general placed in a slot sends whoever stood there back to
+    /// the roster. Which slots are open the tables decide, and the start brings that in line.
+    /// </summary>
+    private static string? TwoInOneSlot(Account account)
     {
-        var need = tables.Row<PlayerLevelConfig>(account.Level).MaxExp;
-        var atTop = tables.Find<PlayerLevelConfig>(account.Level + 1) == null;
-        return account.Exp < need || atTop && account.Exp == need
-            ? null
-            : $"Exp is {account.Exp}, and at Level {account.Level} it must be {(atTop ? "at most" : "below")} {need}";
-    }
-
-    /// <summary>Each slot of the line-up holds one general at most, and only the slots that the level has opened hold any.</summary>
-    private static string? LineUpOutOfSlots(Account account, TableSet tables)
-    {
-        var (slots, taken) = (tables.SlotsAt(account.Level), new HashSet<int>());
+        var taken = new HashSet<int>();
         foreach (var (id, general) in account.Generals.Where(entry => entry.Value.Position > 0))
         {
-            if (general.Position > slots)
-                return $"Generals.{id}.Position is {general.Position}, and at Level {account.Level} it must be at most {slots}";
             if (!taken.Add(general.Position))
                 return $"Generals.{id}.Position is {general.Position}, and another general stands in that slot";
         }

@@ -9,6 +9,14 @@ internal static class FixtureLevels
 
     public static TableSet Tables { get; } = Build();
 
+    /// <summary>A copy of its own, changed as a later release may change the tables.</summary>
+    public static TableSet Changed(Action<TableSet> change)
+    {
+        var tables = Build();
+        change(tables);
+        return tables;
+    }
+
     private static TableSet Build()
     {
         var tables = new TableSet();
