@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Storage;
@@ -38,6 +39,41 @@ public sealed class RowsInSavesTests
                    where find.MakeGenericMethod(table).Invoke(shipped, [id]) == null
                    select $"{table.Name} has no row {id}, which a saved game may name.";
         Assert.Empty(lost);
+    }
+
+    /// <summary>
+    /// A row that a release ships may be named by a save from then on, so the list must grow with the tables: a list behind
+    /// them would let the row be removed later unnoticed. The fault gives the line to write, ids shipped before kept.
+    /// </summary>
+    [Fact]
+    public void The_list_holds_every_row_of_the_shipped_tables()
+    {
+        var shipped = new TableSet();
+        var all = typeof(TableSet).GetMethod(nameof(TableSet.All))!;
+        var behind = from table in TablesNamedByStoredMembers()
+                     let ids = ((System.Collections.IEnumerable)all.MakeGenericMethod(table).Invoke(shipped, [null])!)
+                         .Cast<object>().Select(row => Convert.ToInt32(table.GetField("Id")!.GetValue(row), CultureInfo.InvariantCulture)).ToHashSet()
+                     let listed = Listed.GetValueOrDefault(table.Name, [])
+                     where !ids.IsSubsetOf(listed)
+                     select $"{ListFile} is behind the tables: its line for {table.Name} should read \"{table.Name} {Ranges(ids.Union(listed))}\".";
+        Assert.Empty(behind);
+    }
+
+    /// <summary>The ids written as the list writes them, runs of consecutive ids as ranges.</summary>
+    private static string Ranges(IEnumerable<int> ids)
+    {
+        var sorted = ids.Order().ToList();
+        List<string> words = [];
+        for (var start = 0; start < sorted.Count;)
+        {
+            var end = start;
+            while (end + 1 < sorted.Count && sorted[end + 1] == sorted[end] + 1)
+                end++;
+            words.Add(end == start ? $"{sorted[start]}" : $"{sorted[start]}-{sorted[end]}");
+            start = end + 1;
+        }
+
+        return string.Join(' ', words);
     }
 
     /// <summary>The tables of every <c>RowOf</c> rule on a member that is stored with the accounts.</summary>
