@@ -41,6 +41,29 @@ public sealed class LineSeamsTests
         Assert.Contains("Lone", faults[3]);
     }
 
+    [Fact]
+    public void A_blank_cell_in_a_paragraph_or_a_column_is_a_fault_but_not_between_the_halves_of_a_title_or_under_a_picture()
+    {
+        using var game = TestGame.Bare();
+        Show("Title", "第七話\u3000馳援", characters: 8);
+        Page("Even", "天下大", "勢分久", "必合");
+        var arrowed = Show("Arrowed", "天下大勢分久（12\u3000\u3000\u300034）必合", characters: 12);
+        // Room kept for an arrow that stands in it, as a skill's changes read.
+        var arrow = new Node("Arrow").Under(arrowed.Node).Sized(40, 40);
+        arrow.Add(new Image());
+        arrow.Position = arrowed.Node.LocalToWorld(arrowed.GlyphCenter(10)!.Value);
+        Assert.Empty(LineSeams.Faults());
+
+        Show("Padded", "天下大勢\u3000分久必合", characters: 4);
+        Show("Spaced", "天下 大勢分久必合", characters: 4);
+        Page("Headed", "天下大", "\u3000勢分", "久必");
+        Page("Inside", "天下大", "勢\u3000分", "久必");
+
+        var faults = LineSeams.Faults().ToList();
+        Assert.Equal(["Padded", "Spaced", "Headed", "Inside"], faults.Select(fault => fault.Split('/')[^1].TrimEnd(')')));
+        Assert.All(faults, fault => Assert.Contains("leaves an empty cell", fault));
+    }
+
     /// <summary>The goals and the legend in which a player saw a last character alone and names split, and the story before.</summary>
     [Theory]
     [InlineData(Script.Simplified)]
