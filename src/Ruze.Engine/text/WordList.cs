@@ -68,10 +68,8 @@ internal sealed class WordList
     /// <summary>The word that a break between the two texts would split; null if none.</summary>
     public string? SplitBetween(string before, string after)
     {
-        int opener = before.AsSpan().LastIndexOfAny(Openers);
-        if (opener >= 0 && QuotedLength(string.Concat(before.AsSpan(opener), after)) is var quoted
-            && quoted > before.Length - opener)
-            return string.Concat(before.AsSpan(opener), after.AsSpan(0, quoted - (before.Length - opener)));
+        if (QuoteBetween(before, after) is { } quote)
+            return quote;
 
         for (int length = 2; length <= longest; length++)
         {
@@ -84,6 +82,18 @@ internal sealed class WordList
         }
 
         return null;
+    }
+
+    /// <summary>The bracketed term that a break between the two texts would split; null if none.</summary>
+    private static string? QuoteBetween(string before, string after)
+    {
+        int opener = before.AsSpan().LastIndexOfAny(Openers);
+        if (opener < 0)
+            return null;
+
+        string open = before[opener..];
+        int quoted = QuotedLength(open + after);
+        return quoted > open.Length ? open + after[..(quoted - open.Length)] : null;
     }
 
     /// <summary>

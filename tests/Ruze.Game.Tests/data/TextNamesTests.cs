@@ -34,8 +34,11 @@ public sealed class TextNamesTests
 
     private static IEnumerable<int> IndexesOf(string text, string name)
     {
-        for (int index = text.IndexOf(name, StringComparison.Ordinal); index >= 0;
-             index = text.IndexOf(name, index + 1, StringComparison.Ordinal))
+        int index = text.IndexOf(name, StringComparison.Ordinal);
+        while (index >= 0)
+        {
             yield return index;
+            index = text.IndexOf(name, index + 1, StringComparison.Ordinal);
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class LineSeamsTests
     [Theory]
     [InlineData(Script.Simplified)]
     [InlineData(Script.Traditional)]
-    public void A_name_of_the_tables_split_across_lines_and_a_lone_last_character_are_faults(Script script)
+    public void A_name_of_the_tables_or_a_quoted_term_split_across_lines_and_a_lone_last_character_are_faults(Script script)
     {
         using var game = TestGame.Bare();
         Scripts.Shown = script;
@@ -30,15 +30,17 @@ public sealed class LineSeamsTests
         // Pages of columns, read from the right, set by hand: one splits a name, one leaves its last column one character.
         Page("Page", "留下周", "魴斷髮");
         Page("Lone", "天下大", "勢分久", "必");
+        Page("Quoted", "叫做「連", "跳」分久");
 
         var faults = LineSeams.Faults().ToList();
-        Assert.Equal(4, faults.Count);
+        Assert.Equal(5, faults.Count);
         Assert.Contains($"splits the name {Scripts.InShown("周魴")}", faults[0]);
         Assert.Contains("Legend", faults[0]);
         Assert.Contains("leaves \"地\" alone", faults[1]);
         Assert.Contains($"the columns \"{Scripts.InShown("留下周魴斷髮")}\" splits the name", faults[2]);
         Assert.Contains($"leaves \"{Scripts.InShown("必")}\" alone", faults[3]);
         Assert.Contains("Lone", faults[3]);
+        Assert.Contains($"splits the name {Scripts.InShown("「連跳」")}", faults[4]);
     }
 
     [Fact]
