@@ -39,7 +39,7 @@ public static class GameApp
         GameConfigDataBase.Log = Debuger.Log;
         GameConfigDataBase.Reset(options.Dev ? TableSource.ConvertedFirst(options.DataFolder) : null);
         Scripts.Table = ShippedScripts.Table;
-        UnbrokenWords.Use(TableNames.Collect);
+        UnbrokenWords.Use(() => TableNames.Collect().Concat(TextNames.Collect()));
         Captions.IsTraditional = () => Global_Data.Instance.IsTraditional;
         Captions.Translate = Global_Data.Instance.GetLanguage;
 

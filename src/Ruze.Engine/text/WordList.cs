@@ -2,9 +2,15 @@ using System.Text;
 
 namespace Ruze.Engine.Text;
 
-/// <summary>Words that a line never breaks inside. A single character is no such word.</summary>
+/// <summary>
+/// Words that a line never breaks inside. A single character is no such word, and a term of up to four characters in
+/// corner brackets is one whatever the list holds.
+/// </summary>
 internal sealed class WordList
 {
+    private const string Openers = "「『", Closers = "」』", Brackets = Openers + Closers;
+    private const int LongestQuoted = 4;
+
     private readonly HashSet<string> words;
     private readonly HashSet<char> firsts;
     private readonly int longest;
@@ -30,30 +36,41 @@ internal sealed class WordList
     public bool[]? Inside(ReadOnlySpan<char> text)
     {
         bool[]? inside = null;
-        var lookup = words.GetAlternateLookup<ReadOnlySpan<char>>();
         for (int start = 0; start < text.Length - 1; start++)
         {
-            if (!firsts.Contains(text[start]))
-                continue;
-
-            // The longest word from here holds every shorter one that starts with it.
-            for (int length = Math.Min(longest, text.Length - start); length > 1; length--)
+            int length = Math.Max(QuotedLength(text[start..]), LongestWordAt(text, start));
+            if (length > 1)
             {
-                if (lookup.Contains(text.Slice(start, length)))
-                {
-                    inside ??= new bool[text.Length];
-                    inside.AsSpan(start + 1, length - 1).Fill(true);
-                    break;
-                }
+                inside ??= new bool[text.Length];
+                inside.AsSpan(start + 1, length - 1).Fill(true);
             }
         }
 
         return inside;
     }
 
+    /// <summary>The length of the longest word at the index, which holds every shorter one that starts with it; 0 if none.</summary>
+    private int LongestWordAt(ReadOnlySpan<char> text, int start)
+    {
+        if (!firsts.Contains(text[start]))
+            return 0;
+
+        var lookup = words.GetAlternateLookup<ReadOnlySpan<char>>();
+        for (int length = Math.Min(longest, text.Length - start); length > 1; length--)
+        {
+            if (lookup.Contains(text.Slice(start, length)))
+                return length;
+        }
+
+        return 0;
+    }
+
     /// <summary>The word that a break between the two texts would split; null if none.</summary>
     public string? SplitBetween(string before, string after)
     {
+        if (QuoteBetween(before, after) is { } quote)
+            return quote;
+
         for (int length = 2; length <= longest; length++)
         {
             for (int ahead = Math.Max(1, length - after.Length); ahead < length && ahead <= before.Length; ahead++)
@@ -65,5 +82,32 @@ internal sealed class WordList
         }
 
         return null;
+    }
+
+    /// <summary>The bracketed term that a break between the two texts would split; null if none.</summary>
+    private static string? QuoteBetween(string before, string after)
+    {
+        int opener = before.AsSpan().LastIndexOfAny(Openers);
+        if (opener < 0)
+            return null;
+
+        string open = before[opener..];
+        int quoted = QuotedLength(open + after);
+        return quoted > open.Length ? open + after[..(quoted - open.Length)] : null;
+    }
+
+    /// <summary>
+    /// The length of the bracketed term that the text begins with, brackets included, if it holds two to four characters;
+    /// 0 if it begins with none.
+    /// </summary>
+    private static int QuotedLength(ReadOnlySpan<char> text)
+    {
+        int kind = text.IsEmpty ? -1 : Openers.IndexOf(text[0]);
+        if (kind < 0)
+            return 0;
+
+        var within = text[1..Math.Min(text.Length, LongestQuoted + 2)];
+        int end = within.IndexOfAny(Brackets);
+        return end >= 2 && within[end] == Closers[kind] ? end + 2 : 0;
     }
 }

@@ -15,7 +15,8 @@ public sealed class VerticalTextTests : StageTest
     [InlineData("天下，勢分久", 4, "天下，/勢分久")]
     [InlineData("天下，保全兵", 5, "天下，/保全兵")]
     [InlineData("天，下大勢", 4, "天，下大/勢")]
-    public void Columns_never_begin_with_a_closing_mark_nor_end_with_an_opening_one_nor_split_a_name(
+    [InlineData("天下「大勢」分久", 4, "天下/「大勢」/分久")]
+    public void Columns_never_begin_with_a_closing_mark_nor_end_with_an_opening_one_nor_split_a_name_or_a_quoted_term(
         string text, int height, string columns)
     {
         UnbrokenWords.Use(() => ["孫權"]);

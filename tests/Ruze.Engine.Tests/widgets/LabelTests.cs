@@ -33,7 +33,10 @@ public sealed class LabelTests : StageTest
     [InlineData("諸葛亮孔明先生", "諸葛亮孔/明先生")]
     [InlineData("天下，保全兵", "天下，/保全兵", 200)]
     [InlineData("天，下大勢", "天，下大/勢")]
-    public void Lines_keep_names_whole_and_leave_no_character_alone_at_the_end(string text, string lines, int width = 160)
+    [InlineData("天下大「勢力」分久", "天下大/「勢力」/分久", 200)]
+    [InlineData("天『大勢』", "天/『大勢』")]
+    [InlineData("天下「大勢分久合」", "天下「大/勢分/久合」")]
+    public void Lines_keep_names_and_short_quoted_terms_whole_and_leave_no_character_alone_at_the_end(string text, string lines, int width = 160)
     {
         UnbrokenWords.Use(() => ["周魴", "孫權", "諸葛亮孔明先生"]);
 

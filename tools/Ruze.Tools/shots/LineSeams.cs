@@ -5,10 +5,10 @@ using Ruze.Engine.Widgets;
 namespace Ruze.Tools.Shots;
 
 /// <summary>
-/// Finds the texts set as Chinese is never set: with one character alone on the last line of a paragraph, or with a name
-/// of the tables split across two lines, or two columns of a page. A name longer than a line has to be split, and a last
-/// character whose line before could give up one only by being left alone itself, as in a column one character wide,
-/// has to stay alone.
+/// Finds the texts set as Chinese is never set: with one character alone on the last line of a paragraph, with a name
+/// of the tables split across two lines, or two columns of a page, or with an empty cell inside a paragraph's lines or a
+/// page's columns. A name longer than a line has to be split, and a last character whose line before could give up one
+/// only by being left alone itself, as in a column one character wide, has to stay alone.
 /// </summary>
 internal static class LineSeams
 {
@@ -16,7 +16,7 @@ internal static class LineSeams
 
     private static IEnumerable<string> InLines() =>
         from label in Stage.Root.GetAllBelow<Label>().Where(TextFit.IsSeen)
-        let complaint = Complaint(label.Lines, name => FitsALine(label, name))
+        let complaint = EmptyCells.In(label) ?? Complaint(label.Lines, name => FitsALine(label, name))
         where complaint != null
         select $"\"{label.ShownText.ReplaceLineEndings("")}\" {complaint} ({label.Node.Path})";
 
@@ -31,7 +31,7 @@ internal static class LineSeams
         where columns.Count > 1
         let lines = columns.Select((column, index) => new TextLine(VerticalText.Line(column), index < columns.Count - 1)).ToList()
         let height = lines.Max(line => line.Text.Length)
-        let complaint = Complaint(lines, name => name.Length <= height)
+        let complaint = EmptyCells.In(lines) ?? Complaint(lines, name => name.Length <= height)
         where complaint != null
         select $"the columns \"{string.Concat(lines.Select(line => line.Text))}\" {complaint} ({page.Key.Path})";
 

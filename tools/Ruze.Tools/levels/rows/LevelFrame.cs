@@ -20,7 +20,7 @@ internal static class LevelFrame
         row.Spend = $"{2 + recipe.Difficulty}";
         row.StoryBonus1 = $"{Silver}:{100 * (episode.Volume + recipe.Difficulty)}|{Prize(recipe)}";
         row.Name = texts.Add($"{episode.Number}.name", episode.Name, longest: 6);
-        row.Story = texts.Add($"{episode.Number}.story", StoryColumns.Set(episode.Story), longest: 165);
+        row.Story = texts.Add($"{episode.Number}.story", episode.Story, longest: 165);
         row.ConditionText = texts.Add($"{row.Id}.task", Wording.Task(recipe), longest: 45);
         var goals = Entry.ListOf(row.StoryCondition)
             .Zip(episode.Goals, (goal, design) => Wording.Goal(recipe, design, goal.Values[^1]));
