@@ -182,6 +182,13 @@ public sealed class StoredAccountTests : IDisposable
         }
     }
 
+    /// <summary>A rival's name is kept in the versus history of whoever fought him, and held there to the rule of names.</summary>
+    [Fact]
+    public void Every_rival_that_comes_with_the_game_has_a_name_that_a_saved_history_may_hold()
+    {
+        Assert.All(FixtureLevels.Tables.All<RivalConfig>(), rival => Assert.True(Accounts.Rules.NameAttribute.IsName(rival.Name), rival.Name));
+    }
+
     [Fact]
     public void An_account_id_that_no_player_code_shows_stops_the_start_and_no_account_is_made_beyond_the_last()
     {

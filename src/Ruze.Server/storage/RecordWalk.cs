@@ -113,10 +113,16 @@ internal static class RecordWalk
 
     private static Fault? ValueFault(object value, RuleAttribute[] rules, TableSet tables)
     {
+        // Every account is walked at the start, so the rules are looked through without a query or a closure.
         if (value is string text)
         {
-            var broken = Array.Find(rules, rule => !((TextRuleAttribute)rule).Admits(text));
-            return broken == null ? null : new Fault($"is {Shown(text)}, and it must be {broken.Wanted}");
+            foreach (var rule in rules)
+            {
+                if (rule is TextRuleAttribute textRule && !textRule.Admits(text))
+                    return new Fault($"is {Shown(text)}, and it must be {rule.Wanted}");
+            }
+
+            return null;
         }
 
         if (value is Enum named)
@@ -127,9 +133,9 @@ internal static class RecordWalk
 
         if ((value is int small ? small : value is long large ? large : (long?)null) is not { } whole)
             return null;
-        foreach (var rule in rules.Cast<NumberRuleAttribute>())
+        foreach (var rule in rules)
         {
-            if (!rule.Admits(whole, tables))
+            if (rule is NumberRuleAttribute numberRule && !numberRule.Admits(whole, tables))
                 return new Fault($"is {whole}, and it must be {rule.Wanted}");
         }
 

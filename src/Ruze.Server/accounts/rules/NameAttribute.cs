@@ -21,5 +21,16 @@ public sealed class NameAttribute : TextRuleAttribute
     /// <summary>Whether a name could have been stored by some release's rename.</summary>
     public static bool IsName(string name) =>
         name.Length <= Profile.PlayerName.MaxBytes && System.Text.Encoding.UTF8.GetByteCount(name) <= Profile.PlayerName.MaxBytes
-        && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl);
+        && !string.IsNullOrWhiteSpace(name) && !HasControl(name);
+
+    private static bool HasControl(string name)
+    {
+        foreach (var letter in name)
+        {
+            if (char.IsControl(letter))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -7,7 +7,7 @@ namespace Ruze.Server.Accounts.Rules;
 /// <param name="wanted">The make-up in words that finish "it must be …".</param>
 public sealed class PatternAttribute(string pattern, string wanted) : TextRuleAttribute
 {
-    private readonly Regex whole = new($@"\A(?:{pattern})\z", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
+    private readonly Regex whole = new($@"\A(?:{pattern})\z", RegexOptions.CultureInvariant);
 
     public bool OrEmpty { get; init; }
 
