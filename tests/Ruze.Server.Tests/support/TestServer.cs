@@ -13,17 +13,20 @@ internal sealed class TestServer : IDisposable
     private GameServer? running;
 
     /// <param name="folder">The data folder, made by the server; a temporary one if left out.</param>
-    public TestServer(bool dev = false, ServerSettings? settings = null, int seed = 1, string? folder = null) => Options = new ServerOptions
-    {
-        DataFolder = folder ?? Directory.CreateTempSubdirectory("ruze-server-").FullName,
-        Dev = dev,
-        Settings = settings ?? new(),
-        Seed = seed,
-        Clock = Clock,
-        Tables = FixtureLevels.Tables,
-        Log = Log.Enqueue,
-        LogFailure = Failures.Enqueue,
-    };
+    /// <param name="tables">The tables played by; the shipped ones with plain levels if left out.</param>
+    public TestServer(
+        bool dev = false, ServerSettings? settings = null, int seed = 1, string? folder = null, TableSet? tables = null) =>
+        Options = new ServerOptions
+        {
+            DataFolder = folder ?? Directory.CreateTempSubdirectory("ruze-server-").FullName,
+            Dev = dev,
+            Settings = settings ?? new(),
+            Seed = seed,
+            Clock = Clock,
+            Tables = tables ?? FixtureLevels.Tables,
+            Log = Log.Enqueue,
+            LogFailure = Failures.Enqueue,
+        };
 
     public ServerOptions Options { get; }
 
