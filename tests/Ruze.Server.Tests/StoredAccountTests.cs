@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using CsCheck;
 
 namespace Ruze.Server.Tests;
 
@@ -181,6 +182,23 @@ public sealed class StoredAccountTests : IDisposable
                 IsRefusedNaming(harmed, path, path == "Name" ? null : "孟德");
         }
     }
+
+    [Fact]
+    public void Every_name_that_the_rename_takes_is_one_that_the_start_keeps() => Gen.OneOf(
+            Gen.Char['a', 'z'], Gen.Char['一', '龥'], Gen.Char["\u200B\u202E\u3000 \u0007\u0085\uFEFF\u0301\u3164\uD800\uDC00"], Gen.Char)
+        .Array[1, 8].Select(letters => new string(letters)).Sample(name =>
+        {
+            try
+            {
+                Profile.PlayerName.Check(name);
+            }
+            catch (Http.Refusal)
+            {
+                return;
+            }
+
+            Assert.True(Accounts.Rules.NameAttribute.IsName(name), name);
+        });
 
     /// <summary>A rival's name is kept in the versus history of whoever fought him, and held there to the rule of names.</summary>
     [Fact]
