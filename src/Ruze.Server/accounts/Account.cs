@@ -17,13 +17,13 @@ public sealed class Account
     /// <summary>Added to the id to make the player code.</summary>
     internal const long FirstCode = 100_000;
 
-    /// <summary>The player codes that an id from 1 to <see cref="MaxId"/> makes, as text.</summary>
     /// <summary>
     /// The greatest id kept. Ids are counted from 1 as accounts are made, and the code of this one is the greatest that a
     /// request can name (as the administrator's registration does), so no honest save holds a greater one.
     /// </summary>
     internal const long MaxId = Form.MaxNumber - FirstCode;
 
+    /// <summary>The player codes that an id from 1 to <see cref="MaxId"/> makes, as text.</summary>
     internal const string CodePattern = "1[0-9]{5,8}";
 
     /// <summary>A battle's id: the player code and a count, as <see cref="NewLogId"/> makes it.</summary>
