@@ -229,7 +229,7 @@ public sealed class StoredAccountTests : IDisposable
     }
 
     [Fact]
-    public void A_member_missing_under_another_key_or_written_twice_at_any_level_stops_the_start_naming_it()
+    public void A_member_missing_under_another_key_or_written_twice_at_any_level_or_an_element_twice_in_a_set_stops_the_start()
     {
         (Func<string, string> Harm, string Named)[] cases =
         [
@@ -243,6 +243,8 @@ public sealed class StoredAccountTests : IDisposable
             (Once("\"Overall\":{\"Score\"", "\"Overall\":{\"Scorx\""), "'Scorx'"),
             (Without("DropsToDouble"), "'DropsToDouble'"),
             (Once("\"LastLogId\":", "\"Extra\":null,\"LastLogId\":"), "'Extra'"),
+            (Once("\"Tutorials\":[", "\"Tutorials\":[\"finishLevel1\","), "twice"),
+            (Once("\"Days\":[1]", "\"Days\":[1,1]"), "twice"),
         ];
         var sound = PlayedAccount();
         foreach (var (harm, named) in cases)

@@ -19,11 +19,14 @@ namespace Ruze.Server.Storage;
     Converters = [typeof(ExactNames<Item>), typeof(ExactNames<Deed>)])]
 internal sealed partial class AccountJson : JsonSerializerContext;
 
-/// <summary>The options of <see cref="AccountJson"/>, with every stored member required, which no attribute can say.</summary>
+/// <summary>
+/// The options of <see cref="AccountJson"/>, with every stored member required and no set holding an element twice, which
+/// no attribute can say.
+/// </summary>
 internal static class StoredJson
 {
     public static JsonSerializerOptions Strict { get; } =
-        new(AccountJson.Default.Options) { TypeInfoResolver = AccountJson.Default.WithAddedModifier(RequireEveryMember) };
+        new(AccountJson.Default.Options) { TypeInfoResolver = AccountJson.Default.WithAddedModifier(ReadStrictly) };
 
     public static JsonTypeInfo<Account> Account { get; } = (JsonTypeInfo<Account>)Strict.GetTypeInfo(typeof(Account));
 
@@ -31,9 +34,16 @@ internal static class StoredJson
     internal static bool IsStored(JsonPropertyInfo property) =>
         property.Get != null && (property.Set != null || property.AssociatedParameter != null);
 
-    private static void RequireEveryMember(JsonTypeInfo info)
+    private static void ReadStrictly(JsonTypeInfo info)
     {
         foreach (var property in info.Properties.Where(IsStored))
+        {
             property.IsRequired = true;
+            if (property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(SortedSet<>))
+            {
+                property.CustomConverter = (JsonConverter)Activator.CreateInstance(
+                    typeof(UniqueElements<>).MakeGenericType(property.PropertyType.GetGenericArguments()))!;
+            }
+        }
     }
 }
