@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using CsCheck;
+
 namespace Ruze.Server.Tests;
 
 /// <summary>
@@ -26,7 +29,7 @@ public sealed class StoredAccountTests : IDisposable
         "/market/getLastestMarketUserLog", "/signin/getLastestMarketUserLog", "/usergeneral/getUserGeneralOnBattleList",
     ];
 
-    private readonly TestServer server = new();
+    private readonly TestServer server = new(settings: new ServerSettings { GiftCodes = { ["Peach"] = "1:5" } });
 
     private SavedFile Saved => new(server.PathOf("server.db"));
 
@@ -129,6 +132,134 @@ public sealed class StoredAccountTests : IDisposable
     [Fact]
     public void Every_stored_number_has_its_rule_before_any_account_holds_it() => Storage.RecordWalk.DescribeAll(typeof(Account));
 
+    [Fact]
+    public void Every_text_of_a_stored_account_far_longer_than_the_game_writes_stops_the_start_naming_it_and_not_quoting_it()
+    {
+        var sound = PlayedAccount();
+        var texts = Texts(JsonNode.Parse(sound)!).ToList();
+        Assert.InRange(texts.Count, 25, int.MaxValue);
+
+        foreach (var (path, with) in texts)
+        {
+            // A set keeps its elements in order, so a long one is named at its own place.
+            var refusal = IsRefusedNaming(with(new string('a', 10_000)), Regex.Replace(path, @"\[\d+\]$", "["), name: null);
+            Assert.InRange(refusal.Length, 0, 1_000);
+        }
+
+        Assert.InRange(IsRefusedNaming(With(sound, "Name", new string('a', 50_000_000)), "Name", name: null).Length, 0, 1_000);
+    }
+
+    [Fact]
+    public void A_stored_text_is_held_to_what_the_game_or_an_earlier_release_of_it_writes_there()
+    {
+        var hash = new string('0', 64);
+        (string Path, string Text, bool Served)[] cases =
+        [
+            ("Name", "", true),
+            ("Name", "玄\u200B德", true),
+            ("Name", "一二三四五六", true),
+            ("Name", "一二三四五六七", false),
+            ("Name", "   ", false),
+            ("Name", "玄\u0007德", false),
+            ("Versus.History[0].Opponent.Name", "100002", true),
+            ("Versus.History[0].Opponent.Name", "", false),
+            ("Versus.History[0].Opponent.Id", "100002", true),
+            ("Versus.History[0].Opponent.Id", "rival-", false),
+            ("Versus.History[0].Id", "100001-1\n", false),
+            ("Biographies.Attempts[0].LogId", "x", false),
+            ("Tutorials[0]", "finish level", false),
+            ("UsedGiftCodes[0]", hash, true),
+            ("UsedGiftCodes[0]", "PEACH", false),
+            ("PhoneCheck.CodeHash", hash, true),
+            ("PhoneCheck.CodeHash", $"k1:{hash}", true),
+            ("PhoneCheck.CodeHash", "k1:", false),
+            ("Phone", "13800138000", true),
+            ("Phone", "1380013800O", false),
+            ("Visits.Previous.CreateDate", "2025-03-05 10:00:00", true),
+            ("Visits.Previous.CreateDate", "yesterday", false),
+        ];
+        var sound = PlayedAccount();
+        foreach (var (path, text, served) in cases)
+        {
+            var harmed = With(sound, path, Regex.Unescape(text));
+            if (served)
+                IsServed(harmed);
+            else
+                IsRefusedNaming(harmed, path, path == "Name" ? null : "孟德");
+        }
+    }
+
+    [Fact]
+    public void Every_name_that_the_rename_takes_is_one_that_the_start_keeps() => Gen.OneOf(
+            Gen.Char['a', 'z'], Gen.Char['一', '龥'], Gen.Char["\u200B\u202E\u3000 \u0007\u0085\uFEFF\u0301\u3164\uD800\uDC00"], Gen.Char)
+        .Array[1, 8].Select(letters => new string(letters)).Sample(name =>
+        {
+            try
+            {
+                Profile.PlayerName.Check(name);
+            }
+            catch (Http.Refusal)
+            {
+                return;
+            }
+
+            Assert.True(Accounts.Rules.NameAttribute.IsName(name), name);
+        });
+
+    /// <summary>A rival's name is kept in the versus history of whoever fought him, and held there to the rule of names.</summary>
+    [Fact]
+    public void Every_rival_that_comes_with_the_game_has_a_name_that_a_saved_history_may_hold()
+    {
+        Assert.All(FixtureLevels.Tables.All<RivalConfig>(), rival => Assert.True(Accounts.Rules.NameAttribute.IsName(rival.Name), rival.Name));
+    }
+
+    [Fact]
+    public void An_account_id_that_no_player_code_shows_stops_the_start_and_no_account_is_made_beyond_the_last()
+    {
+        PlayedAccount();
+        foreach (var id in new[] { 0, -1, long.MaxValue, Account.MaxId + 1 })
+        {
+            Saved.Execute("DELETE FROM token; UPDATE account SET id = $1", id);
+            var before = Saved.Hash;
+            var refusal = Assert.Throws<ServerStartException>(() => server.Running).Message;
+            Assert.Contains($"the id {id}, which no player code shows", refusal);
+            Assert.Equal(before, Saved.Hash);
+        }
+
+        Saved.Execute("UPDATE account SET id = $1", Account.MaxId);
+        Assert.Equal("100000000", server.LogIn(openId: OpenId).Login.Text("baseInfo.code"));
+        Assert.Equal("storagefailed", server.Post("/login/login", new { type = 6, platform = "p", ip = "", appVersion = "2.0.17", unionId = "a-newcomer" }).Status());
+        server.Stop();
+        Assert.Equal(["1"], Saved.Texts("SELECT count(*) FROM account"));
+        server.LogIn(openId: OpenId).Do("/user/findUserInfo");
+    }
+
+    [Fact]
+    public void A_member_missing_under_another_key_or_written_twice_at_any_level_or_an_element_twice_in_a_set_stops_the_start()
+    {
+        (Func<string, string> Harm, string Named)[] cases =
+        [
+            (Once("\"Purse\":", "\"Pursx\":"), "'Pursx'"),
+            (Without("Purse"), "'Purse'"),
+            (Once("\"Name\":", "\"Name\":\"曹操\",\"Name\":"), "'Name'"),
+            (Once("\"Money\":", "\"money\":"), "'money'"),
+            (Once("\"Money\":", "\"1\":1,\"Money\":"), "'1'"),
+            (Once("\"Generals\":{", "\"Generals\":{\"3\":{\"Level\":20,\"SkillLevel\":4,\"Copies\":1,\"Position\":0},"), "Duplicate"),
+            (Once(",\"Language\":2", ""), "'Language'"),
+            (Once("\"Overall\":{\"Score\"", "\"Overall\":{\"Scorx\""), "'Scorx'"),
+            (Without("DropsToDouble"), "'DropsToDouble'"),
+            (Once("\"LastLogId\":", "\"Extra\":null,\"LastLogId\":"), "'Extra'"),
+            (Once("\"Tutorials\":[", "\"Tutorials\":[\"finishLevel1\","), "twice"),
+            (Once("\"Days\":[1]", "\"Days\":[1,1]"), "twice"),
+        ];
+        var sound = PlayedAccount();
+        foreach (var (harm, named) in cases)
+        {
+            var refusal = IsRefusedNaming(harm(sound), "cannot be read", name: null);
+            Assert.True(refusal.Contains(named, StringComparison.Ordinal), refusal);
+        }
+    }
+
     /// <summary>An account that has been through every kind of play that leaves a number in it.</summary>
     private string PlayedAccount()
     {
@@ -151,6 +282,7 @@ public sealed class StoredAccountTests : IDisposable
         player.Do("/signin/userSignin", new { signinLogId, id = 1 });
         player.Do("/dailytask/receiveDailyTaskReward", new { dailyTaskLogId = player.Account.Daily.LogId, dailyTaskId = (int)Tasks.Deed.Buy });
         player.Do("/login/getCode", new { phone = "13800138000" });
+        player.Do("/giftCode/useGiftCode", new { code = "Peach" });
         player.Do("/user/updateUserSettingInfo", new { musicStatus = 1, effectStatus = 0, musicRate = 40, effectRate = 60, language = 2 });
         server.Clock.Advance(seconds: 60);
         server.LogIn(openId: OpenId).Do("/user/getFuncList");
@@ -158,11 +290,13 @@ public sealed class StoredAccountTests : IDisposable
         return Saved.State;
     }
 
-    private void IsRefusedNaming(string harmed, string path)
+    /// <param name="name">The name by which the refusal calls the player, where the name is sound and was read.</param>
+    private string IsRefusedNaming(string harmed, string path, string? name = "孟德")
     {
-        Assert.False(TryStart(harmed, out var refusal), $"{path} was let through: {harmed}");
-        Assert.Contains("the account of player 100001 (孟德)", refusal);
+        Assert.False(TryStart(harmed, out var refusal), $"{path} was let through: {(harmed.Length > 10_000 ? "a long text" : harmed)}");
+        Assert.Contains("the account of player 100001" + (name == null ? "" : $" ({name})"), refusal);
         Assert.Contains(path, refusal);
+        return refusal;
     }
 
     private void IsServed(string harmed) => Assert.True(TryStart(harmed, out var refusal), refusal);
@@ -202,6 +336,33 @@ public sealed class StoredAccountTests : IDisposable
         .. Members(root, root, "").Where(member => member.Node is JsonObject entries && entries.Any(entry => int.TryParse(entry.Key, out _)))
             .Select(member => ($"a key of {member.Path}", (Func<long, string>)(number => Rekeyed(root, member.Node!.AsObject(), $"{number}")))),
     ];
+
+    /// <summary>Replaces the first of a text, which must be there.</summary>
+    private static Func<string, string> Once(string from, string to) => stored =>
+    {
+        var at = stored.IndexOf(from, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"No {from} in {stored}");
+        return string.Concat(stored.AsSpan(0, at), to, stored.AsSpan(at + from.Length));
+    };
+
+    private static Func<string, string> Without(string member) => stored =>
+    {
+        var root = JsonNode.Parse(stored)!.AsObject();
+        Assert.True(root.Remove(member));
+        return root.ToJsonString();
+    };
+
+    /// <summary>Every text of the stored JSON, dates and times among them, each with a way to put another there.</summary>
+    private static IEnumerable<(string Path, Func<string, string> With)> Texts(JsonNode root) =>
+        Members(root, root, "").Where(member => member.Node is JsonValue value && value.GetValueKind() == System.Text.Json.JsonValueKind.String)
+            .Select(member => (member.Path, (Func<string, string>)(text => member.With(JsonValue.Create(text)))));
+
+    /// <summary>The stored text with the member at a path, named as the start names it, set to a text.</summary>
+    private static string With(string stored, string path, string text)
+    {
+        var root = JsonNode.Parse(stored)!;
+        return Members(root, root, "").Single(member => member.Path == path).With(JsonValue.Create(text));
+    }
 
     /// <summary>Every object and list of the stored text, each with a way to put anything in its place.</summary>
     private static IEnumerable<(string Path, Func<JsonNode?, string> With)> Parts(JsonNode root) =>

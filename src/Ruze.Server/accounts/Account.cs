@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Army;
+using Ruze.Server.Http;
 using Ruze.Server.Levels;
 using Ruze.Server.Login;
 using Ruze.Server.Profile;
@@ -16,12 +17,25 @@ public sealed class Account
     /// <summary>Added to the id to make the player code.</summary>
     internal const long FirstCode = 100_000;
 
+    /// <summary>
+    /// The greatest id kept. Ids are counted from 1 as accounts are made, and the code of this one is the greatest that a
+    /// request can name (as the administrator's registration does), so no honest save holds a greater one.
+    /// </summary>
+    internal const long MaxId = Form.MaxNumber - FirstCode;
+
+    /// <summary>The player codes that an id from 1 to <see cref="MaxId"/> makes, as text.</summary>
+    internal const string CodePattern = "1[0-9]{5,8}";
+
+    /// <summary>A battle's id: the player code and a count, as <see cref="NewLogId"/> makes it.</summary>
+    internal const string LogIdPattern = CodePattern + "-[1-9][0-9]{0,18}";
+
     [JsonIgnore]
     public long Id { get; internal set; }
 
     /// <summary>The public number by which the player is known.</summary>
     public string Code => $"{FirstCode + Id}";
 
+    [Name(OrEmpty = true)]
     public string Name { get; set; } = "";
 
     public bool HasUsedFreeRename { get; set; }
@@ -68,12 +82,16 @@ public sealed class Account
     public SignInWeek SignIn { get; set; } = new();
 
     /// <summary>The tutorial records that cannot be derived from the rest.</summary>
+    [Pattern(TutorialPaths.NodePattern, "a tutorial's name")]
     public SortedSet<string> Tutorials { get; set; } = [];
 
     public PlayerSettings Settings { get; set; } = new();
 
+    /// <summary>The hash of each code, which the settings name in any case or spacing.</summary>
+    [Pattern(Secrets.HashPattern, "the hash of a gift code")]
     public SortedSet<string> UsedGiftCodes { get; set; } = [];
 
+    [Pattern(TransferPaths.PhonePattern, "a phone number", OrEmpty = true)]
     public string Phone { get; set; } = "";
 
     public PhoneCheck? PhoneCheck { get; set; }

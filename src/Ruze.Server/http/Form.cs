@@ -8,7 +8,7 @@ internal sealed class Form
 {
     public static readonly Form Empty = new();
 
-    private const int MaxNumber = 100_000_000;
+    public const int MaxNumber = 100_000_000;
     private const int MaxTextLength = 4096;
 
     private readonly Dictionary<string, (JsonValueKind Kind, string Text)> fields = [];

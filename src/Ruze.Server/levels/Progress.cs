@@ -22,7 +22,7 @@ public sealed record LevelResult([property: Bounds(1, Level.MaxStars)] int Stars
 
 /// <summary>A battle under way, with the stamina that was paid for it.</summary>
 public sealed record Attempt(
-    string LogId,
+    [property: Pattern(Account.LogIdPattern, "a log id")] string LogId,
     [property: RowOf<SectionConfig, LieZhuanConfig>] int LevelId,
     [property: Bounds(0, Purse.Ceiling)] int Stamina)
 {
@@ -31,7 +31,7 @@ public sealed record Attempt(
 }
 
 public sealed record StageOffer(
-    string LogId,
+    [property: Pattern(Account.LogIdPattern, "a log id")] string LogId,
     [property: Bounds(1)] int Stage,
     [property: RowOf<StageBuffConfig>] int[] Buffs,
     bool IsRerolled);

@@ -18,6 +18,9 @@ internal static class CodeSeal
 
     private const int KeyLength = 32;
 
+    /// <summary>What <see cref="Seal"/> makes, and the plain hash that came before it.</summary>
+    public const string SealedPattern = $"(?:{Keyed})?{Secrets.HashPattern}";
+
     public static string Seal(string dataFolder, string code) =>
         Keyed + Convert.ToHexStringLower(HMACSHA256.HashData(KeyOf(dataFolder), Encoding.UTF8.GetBytes(code)));
 

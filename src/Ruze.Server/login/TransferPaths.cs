@@ -8,8 +8,8 @@ namespace Ruze.Server.Login;
 
 /// <summary>A code that was sent and waits to be typed in.</summary>
 public sealed record PhoneCheck(
-    string Phone,
-    string CodeHash,
+    [property: Pattern(TransferPaths.PhonePattern, "a phone number")] string Phone,
+    [property: Pattern(CodeSeal.SealedPattern, "a sealed code")] string CodeHash,
     DateTimeOffset Sent,
     [property: Bounds(0, TransferPaths.MaxTries)] int WrongTries);
 
@@ -19,6 +19,8 @@ internal static partial class TransferPaths
     public const string OutboxFile = PlayedFolder.TransferOutbox;
 
     public const int MaxTries = 5;
+
+    public const string PhonePattern = @"\+?[0-9]{5,15}";
 
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5), Pause = TimeSpan.FromSeconds(50);
 
@@ -63,6 +65,6 @@ internal static partial class TransferPaths
         outbox.WriteLine(line);
     }
 
-    [GeneratedRegex(@"^\+?[0-9]{5,15}\z")]
+    [GeneratedRegex($@"^{PhonePattern}\z")]
     private static partial Regex PhoneNumber();
 }

@@ -10,7 +10,7 @@ namespace Ruze.Server.Profile;
 /// </summary>
 internal static class PlayerName
 {
-    private const int MaxBytes = 18;
+    public const int MaxBytes = 18;
 
     /// <summary>Letters that are drawn as nothing at all.</summary>
     private static readonly HashSet<int> BlankLetters = [0x115F, 0x1160, 0x3164, 0xFFA0, 0x2800];

@@ -12,6 +12,9 @@ internal static partial class TutorialPaths
 {
     private const int MaxRecords = 100;
 
+    /// <summary>A node that the client posts; the records that the server writes itself have this make-up too.</summary>
+    public const string NodePattern = "[A-Za-z0-9_]{1,40}";
+
     public static readonly Route[] Routes =
     [
         new("/userguide/getUserGuideList", call => new { userGuideList = Finished(call.Account).Select(node => new { node }) }),
@@ -42,6 +45,6 @@ internal static partial class TutorialPaths
         Refusal.Unless(NodeName().IsMatch(node) && call.Account.Tutorials.Count <= MaxRecords, Status.InvalidValue);
     }
 
-    [GeneratedRegex(@"^[A-Za-z0-9_]{1,40}\z")]
+    [GeneratedRegex($@"^{NodePattern}\z")]
     private static partial Regex NodeName();
 }

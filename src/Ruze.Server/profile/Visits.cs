@@ -15,7 +15,11 @@ public sealed record VisitSummary(
     [property: RowOf<SectionConfig>(OrNone = true)] int CurLevelMap,
     [property: RowOf<LieZhuanConfig>(OrNone = true)] int CurGeneralMap,
     [property: Bounds(0, Purse.Ceiling)] int CurMoney,
-    string CreateDate);
+    [property: Pattern(VisitSummary.TimePattern, "a time written as yyyy-MM-dd HH:mm:ss")] string CreateDate)
+{
+    /// <summary>How <see cref="Visits.Summarize"/> writes the time of the last request.</summary>
+    internal const string TimePattern = "[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9]{2}:[0-9]{2}:[0-9]{2}";
+}
 
 public sealed class VisitLog
 {

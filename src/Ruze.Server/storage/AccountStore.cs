@@ -1,7 +1,7 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Accounts;
+using Ruze.Server.Http;
 using Ruze.Server.Login;
 
 namespace Ruze.Server.Storage;
@@ -15,12 +15,14 @@ internal sealed class AccountStore(Database database)
 
     public Account Load(long id) => Select("WHERE id = $1", id).Single();
 
+    /// <summary>An account beyond the last id is not made, since the next start would refuse the save for it.</summary>
     public void Add(Credential credential, Account account)
     {
         database.WantSignOfPlay();
         account.Id = database.Query(
             "INSERT INTO account (credential, state) VALUES ($1, $2) RETURNING id",
             row => row.GetInt64(0), credential.Hash, Write(account))[0];
+        Refusal.If(account.Id > Account.MaxId, Status.StorageFailed);
         StandingStore.Keep(database, account);
     }
 
@@ -49,6 +51,8 @@ internal sealed class AccountStore(Database database)
     {
         if (row.GetValue(0) is not long id)
             return (null, $"an account cannot be read (its id is {(row.IsDBNull(0) ? "missing" : "not a whole number")})");
+        if (id is < 1 or > Account.MaxId)
+            return (null, $"an account has the id {id}, which no player code shows: an id must be from 1 to {Account.MaxId}");
         var naming = StoredAccounts.Naming(id);
         if (row.GetValue(1) is not string state)
             return (null, $"{naming} cannot be read (its state is {(row.IsDBNull(1) ? "missing" : "not text")})");
@@ -63,13 +67,13 @@ internal sealed class AccountStore(Database database)
         }
     }
 
-    private static string Write(Account account) => JsonSerializer.Serialize(account, AccountJson.Default.Account);
+    private static string Write(Account account) => JsonSerializer.Serialize(account, StoredJson.Account);
 
     private static Account Read(SqliteDataReader row) => Parse(row.GetInt64(0), row.GetString(1));
 
     private static Account Parse(long id, string state)
     {
-        var account = JsonSerializer.Deserialize(state, AccountJson.Default.Account) ?? throw new JsonException();
+        var account = JsonSerializer.Deserialize(state, StoredJson.Account) ?? throw new JsonException();
         account.Id = id;
         return account;
     }
@@ -77,7 +81,3 @@ internal sealed class AccountStore(Database database)
     private List<Account> Select(string clause, params object[] values) =>
         database.Query("SELECT id, state FROM account " + clause, Read, values);
 }
-
-[JsonSerializable(typeof(Account))]
-[JsonSourceGenerationOptions(IgnoreReadOnlyProperties = true, UseStringEnumConverter = true, RespectNullableAnnotations = true)]
-internal sealed partial class AccountJson : JsonSerializerContext;

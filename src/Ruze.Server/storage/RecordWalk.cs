@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
 using Ruze.Server.Accounts.Rules;
 using Ruze.Tables;
 
@@ -9,7 +12,7 @@ namespace Ruze.Server.Storage;
 
 /// <summary>
 /// Walks a stored record member by member, as the serializer sees it, for the first part that a request could not use:
-/// a part missing where its type wants one, an item or deed that has no name, or a number that breaks its rule.
+/// a part missing where its type wants one, an item or deed that has no name, or a number or text that breaks its rule.
 /// </summary>
 /// <remarks>
 /// The start walks every account, so a sound part costs no more than a look: the name of a part is made only once a
@@ -23,8 +26,11 @@ internal static class RecordWalk
     [OutlivesRuns("It holds the values that each compiled enum names, the same in every game.")]
     private static readonly ConcurrentDictionary<Type, HashSet<long>> NamedValues = new();
 
-    /// <summary>How a part is walked: its type, the shapes of its elements and keys, and the rules for its numbers.</summary>
-    private sealed record Shape(JsonTypeInfo Info, Shape? Element, Shape? Key, NumberRuleAttribute[] Rules);
+    /// <summary>Shows the letters of a short text as they are, and what hides as its escape.</summary>
+    private static readonly JsonSerializerOptions ShownText = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
+
+    /// <summary>How a part is walked: its type, the shapes of its elements and keys, and the rules for its value.</summary>
+    private sealed record Shape(JsonTypeInfo Info, Shape? Element, Shape? Key, RuleAttribute[] Rules);
 
     private sealed record Member(JsonPropertyInfo Property, Shape Shape);
 
@@ -105,8 +111,20 @@ internal static class RecordWalk
         return null;
     }
 
-    private static Fault? ValueFault(object value, NumberRuleAttribute[] rules, TableSet tables)
+    private static Fault? ValueFault(object value, RuleAttribute[] rules, TableSet tables)
     {
+        // Every account is walked at the start, so the rules are looked through without a query or a closure.
+        if (value is string text)
+        {
+            foreach (var rule in rules)
+            {
+                if (rule is TextRuleAttribute textRule && !textRule.Admits(text))
+                    return new Fault($"is {Shown(text)}, and it must be {rule.Wanted}");
+            }
+
+            return null;
+        }
+
         if (value is Enum named)
         {
             var number = Convert.ToInt64(named, CultureInfo.InvariantCulture);
@@ -117,7 +135,7 @@ internal static class RecordWalk
             return null;
         foreach (var rule in rules)
         {
-            if (!rule.Admits(whole, tables))
+            if (rule is NumberRuleAttribute numberRule && !numberRule.Admits(whole, tables))
                 return new Fault($"is {whole}, and it must be {rule.Wanted}");
         }
 
@@ -150,29 +168,26 @@ internal static class RecordWalk
         type, static type => [.. Enum.GetValues(type).Cast<object>().Select(named => Convert.ToInt64(named, CultureInfo.InvariantCulture))]);
 
     private static Member[] Members(JsonTypeInfo info) =>
-        MembersOf.GetOrAdd(info.Type, static (_, info) => [.. info.Properties.Where(IsStored).Select(Describe)], info);
-
-    /// <summary>An ignored member has no getter here, and one that is only worked out from others cannot be read in.</summary>
-    private static bool IsStored(JsonPropertyInfo property) =>
-        property.Get != null && (property.Set != null || property.AssociatedParameter != null);
+        MembersOf.GetOrAdd(info.Type, static (_, info) => [.. info.Properties.Where(StoredJson.IsStored).Select(Describe)], info);
 
     private static Member Describe(JsonPropertyInfo property)
     {
-        var rules = property.AttributeProvider?.GetCustomAttributes(typeof(NumberRuleAttribute), inherit: true)
-            .Cast<NumberRuleAttribute>().ToArray() ?? [];
+        var rules = property.AttributeProvider?.GetCustomAttributes(typeof(RuleAttribute), inherit: true)
+            .Cast<RuleAttribute>().ToArray() ?? [];
         return new Member(property, ShapeOf(property.PropertyType, rules, property));
     }
 
-    /// <summary>The rules of a member hold for its own number, or for the elements, values or keys that it holds.</summary>
-    private static Shape ShapeOf(Type type, NumberRuleAttribute[] rules, JsonPropertyInfo holder, bool ofKeys = false)
+    /// <summary>The rules of a member hold for its own value, or for the elements, values or keys that it holds.</summary>
+    private static Shape ShapeOf(Type type, RuleAttribute[] rules, JsonPropertyInfo holder, bool ofKeys = false)
     {
         var (info, own) = (InfoOf(type), Array.FindAll(rules, rule => rule.OfKeys == ofKeys));
 
-        // A stored number without a rule would pass unchecked, so a type that has one cannot be walked at all.
-        if (IsNumber(type) && own.Length == 0)
+        // A stored number or text without a rule would pass unchecked, so a type that has one cannot be walked at all.
+        if (RuleKindOf(type) is { } kind && (own.Length == 0 || !Array.TrueForAll(own, kind.IsInstanceOfType)))
         {
             throw new InvalidOperationException(
-                $"{holder.DeclaringType.Name}.{holder.Name} stores a number without a {nameof(NumberRuleAttribute)} for it.");
+                $"{holder.DeclaringType.Name}.{holder.Name} stores a {(kind == typeof(TextRuleAttribute) ? "text" : "number")} " +
+                $"without a {kind.Name} for it.");
         }
 
         return info.Kind switch
@@ -184,10 +199,17 @@ internal static class RecordWalk
         };
     }
 
-    private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(long);
+    /// <summary>The kind of rule that a stored value of this type needs; none for a type that holds other parts.</summary>
+    private static Type? RuleKindOf(Type type) =>
+        type == typeof(int) || type == typeof(long) ? typeof(NumberRuleAttribute) : type == typeof(string) ? typeof(TextRuleAttribute) : null;
+
+    /// <summary>A text as a fault names it: whole where it is short, else by its length alone, which may be millions.</summary>
+    private static string Shown(string text) => text.Length <= 40
+        ? JsonSerializer.Serialize(text, ShownText)
+        : $"a text of {text.Length} characters";
 
     private static JsonTypeInfo InfoOf(Type type) =>
-        AccountJson.Default.GetTypeInfo(type) ?? throw new InvalidOperationException($"{type} is not stored with the accounts.");
+        StoredJson.Strict.GetTypeInfo(type) ?? throw new InvalidOperationException($"{type} is not stored with the accounts.");
 
     /// <summary>A key as the stored text writes it.</summary>
     private static string KeyText(object key) =>

@@ -18,9 +18,12 @@ internal static class StoredAccounts
         ? new AccountStore(database).ReadAll(account => FaultOf(account, tables))
         : ([], "its table of accounts or of logins is missing or incomplete");
 
-    /// <summary>The player code names the account to its player, and the name, where it can be shown, to anybody.</summary>
+    /// <summary>
+    /// The player code names the account to its player, and the name, where it is one that can be shown, to anybody; a
+    /// damaged name may be of any length.
+    /// </summary>
     public static string Naming(long id, string? name = null) =>
-        $"the account of player {Account.FirstCode + id}" + (name != null && PlayerName.IsShown(name) ? $" ({name})" : "");
+        $"the account of player {Account.FirstCode + id}" + (name != null && NameAttribute.IsName(name) && PlayerName.IsShown(name) ? $" ({name})" : "");
 
     private static bool HaveTheirTables(Database database)
     {

@@ -1,3 +1,4 @@
+using Ruze.Server.Accounts;
 using Ruze.Server.Accounts.Rules;
 using Ruze.Server.Army;
 using Ruze.Tables;
@@ -37,18 +38,22 @@ public sealed record Tally(
 }
 
 /// <summary>A match, with the opponent as he was at its start.</summary>
-public sealed record Match(string Id, DateTimeOffset Started, Competitor Opponent, bool Won = false);
+public sealed record Match(
+    [property: Pattern(Account.LogIdPattern, "a log id")] string Id, DateTimeOffset Started, Competitor Opponent, bool Won = false);
 
 /// <summary>Somebody who can be challenged: another account, or one of the rivals that come with the game.</summary>
 public sealed record Competitor(
-    string Id,
-    string Name,
+    [property: Pattern(Competitor.RivalPattern + "|" + Account.CodePattern, "a rival's id or a player code")] string Id,
+    [property: Name] string Name,
     [property: RowOf<HeroConfig>(OrNone = true)] int Icon,
     [property: RowOf<PlayerLevelConfig>] int Level,
     [property: Bounds(1, LineUpPaths.Formations)] int Formation,
     [property: RowOf<HeroConfig>(OfKeys = true)] Dictionary<int, General> LineUp,
     Tally Tally)
 {
+    /// <summary>The id of a rival that comes with the game, as <see cref="Ladder"/> makes it from the row's id.</summary>
+    internal const string RivalPattern = "rival-[1-9][0-9]{0,9}";
+
     /// <summary>A rough measure for pairing: each general counts, and so does each of his levels.</summary>
     internal int Strength => LineUp.Values.Sum(general => 8 + general.Level + general.SkillLevel);
 }
