@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using RowMap = System.Collections.Generic.OrderedDictionary<string, Ruze.Tables.GameConfigDataBase>;
 
@@ -14,7 +15,8 @@ public sealed class TableSet(TableSource? source = null, Action<string>? log = n
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, string> dataStr = [];
-    private readonly Dictionary<string, RowMap> dataDic = [];
+    // Read without the lock once a table is in: the server's start looks up rows of every account side by side.
+    private readonly ConcurrentDictionary<string, RowMap> dataDic = [];
     private readonly Dictionary<string, RowScanner> scanners = [];
 
     public TableSource Source { get; } = source ?? TableSource.Shipped;
@@ -70,7 +72,7 @@ public sealed class TableSet(TableSource? source = null, Action<string>? log = n
         }
 
         lock (gate)
-            dataDic.Add(table, rows);
+            ((IDictionary<string, RowMap>)dataDic).Add(table, rows);
     }
 
     /// <summary>Adds rows to a table; each takes the place of the row with its key, if there is one.</summary>
@@ -89,7 +91,7 @@ public sealed class TableSet(TableSource? source = null, Action<string>? log = n
         Put(rows);
     }
 
-    private static string NameOf<T>() where T : GameConfigDataBase, new() => new T().getFilePath();
+    private static string NameOf<T>() where T : GameConfigDataBase, new() => TableName<T>.Value;
 
     /// <summary>A row without a readable key is dropped, and of two with one key the first wins.</summary>
     private static void Enter(RowMap rows, RowReader reader, int row)
@@ -102,9 +104,11 @@ public sealed class TableSet(TableSource? source = null, Action<string>? log = n
     private RowMap RowsOf<T>(string? fileName) where T : GameConfigDataBase, new()
     {
         var table = fileName ?? NameOf<T>();
+        if (dataDic.TryGetValue(table, out var rows))
+            return rows;
         lock (gate)
         {
-            if (!dataDic.TryGetValue(table, out var rows))
+            if (!dataDic.TryGetValue(table, out rows))
                 dataDic[table] = rows = ReadConfigData<T>(table);
             return rows;
         }
@@ -129,5 +133,11 @@ public sealed class TableSet(TableSource? source = null, Action<string>? log = n
         if (Source != TableSource.Shipped)
             log?.Invoke(Source.PathOf(table));
         return dataStr[table] = Source.Read(table);
+    }
+
+    /// <summary>A row class names its table the same every time, and a lookup need not make a row to ask.</summary>
+    private static class TableName<T> where T : GameConfigDataBase, new()
+    {
+        public static readonly string Value = new T().getFilePath();
     }
 }

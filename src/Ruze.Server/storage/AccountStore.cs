@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Accounts;
@@ -37,25 +38,37 @@ internal sealed class AccountStore(Database database)
 
     /// <summary>
     /// Reads every account as a request would, and hands each to a test; what is wrong with the first that is not sound
-    /// ends the reading.
+    /// ends the reading. A start on thousands of accounts spends its time parsing and walking them, not in the file, so
+    /// the rows are read in one go and checked side by side.
     /// </summary>
     public (List<Account> Sound, string? Fault) ReadAll(Func<Account, string?> fault)
     {
-        var read = database.Query("SELECT id, state FROM account", row => Checked(row, fault));
-        return (read.TakeWhile(checkedOne => checkedOne.Fault == null).Select(checkedOne => checkedOne.Account!).ToList(),
-            read.Find(checkedOne => checkedOne.Fault != null).Fault);
+        var rows = database.Query("SELECT id, state FROM account", row => (Id: row.GetValue(0), State: StateOf(row)));
+        var read = new (Account? Account, string? Fault)[rows.Count];
+        try
+        {
+            Parallel.For(0, rows.Count, at => read[at] = Checked(rows[at].Id, rows[at].State, fault));
+        }
+        catch (AggregateException failed)
+        {
+            // A failure of the checks is told as itself, as it would be from one thread.
+            ExceptionDispatchInfo.Throw(failed.InnerExceptions[0]);
+        }
+
+        var sound = read.TakeWhile(checkedOne => checkedOne.Fault == null).Select(checkedOne => checkedOne.Account!).ToList();
+        return (sound, sound.Count < read.Length ? read[sound.Count].Fault : null);
     }
 
     /// <summary>A column of the wrong kind, as somebody outside may have written it, makes an account that cannot be read.</summary>
-    private static (Account? Account, string? Fault) Checked(SqliteDataReader row, Func<Account, string?> fault)
+    private static (Account? Account, string? Fault) Checked(object idValue, object stateValue, Func<Account, string?> fault)
     {
-        if (row.GetValue(0) is not long id)
-            return (null, $"an account cannot be read (its id is {(row.IsDBNull(0) ? "missing" : "not a whole number")})");
+        if (idValue is not long id)
+            return (null, $"an account cannot be read (its id is {(idValue is DBNull ? "missing" : "not a whole number")})");
         if (id is < 1 or > Account.MaxId)
             return (null, $"an account has the id {id}, which no player code shows: an id must be from 1 to {Account.MaxId}");
         var naming = StoredAccounts.Naming(id);
-        if (row.GetValue(1) is not string state)
-            return (null, $"{naming} cannot be read (its state is {(row.IsDBNull(1) ? "missing" : "not text")})");
+        if (stateValue is not StoredText { Utf8: var state })
+            return (null, $"{naming} cannot be read (its state is {(stateValue is DBNull ? "missing" : "not text")})");
         try
         {
             var account = Parse(id, state);
@@ -67,11 +80,17 @@ internal sealed class AccountStore(Database database)
         }
     }
 
+    /// <summary>The stored text as it lies in the file, which the reader takes without making a string of it first.</summary>
+    private static object StateOf(SqliteDataReader row) =>
+        row.GetFieldType(1) == typeof(string) ? new StoredText(row.GetFieldValue<byte[]>(1)) : row.GetValue(1);
+
+    private sealed record StoredText(byte[] Utf8);
+
     private static string Write(Account account) => JsonSerializer.Serialize(account, StoredJson.Account);
 
-    private static Account Read(SqliteDataReader row) => Parse(row.GetInt64(0), row.GetString(1));
+    private static Account Read(SqliteDataReader row) => Parse(row.GetInt64(0), row.GetFieldValue<byte[]>(1));
 
-    private static Account Parse(long id, string state)
+    private static Account Parse(long id, ReadOnlySpan<byte> state)
     {
         var account = JsonSerializer.Deserialize(state, StoredJson.Account) ?? throw new JsonException();
         account.Id = id;
