@@ -69,6 +69,19 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_new_account_that_skips_the_tutorial_is_guided_no_further_than_its_opening()
+    {
+        using var game = AtTheTitle(dev: true);
+        GameApp.Settings = new GameSettings { TutorialSkipPrefix = "zz" };
+        TapCorner(game, 5);
+        game.Tap("InputField");
+        game.Type("zzAda");
+        game.LogIn();
+        game.RunUntilIdle();
+        Assert.False(game.IsShowing("Newbie"), $"The guide goes on at {Global_Data.Instance.NowNewBie}.");
+    }
+
+    [Fact]
     public void A_partner_switches_accounts_without_a_button_and_no_credential_is_logged()
     {
         using var game = AtTheTitle(dev: true);

@@ -38,6 +38,20 @@ public sealed class SettingsTests
         Assert.Equal(stored, game.Account.Settings);
     }
 
+    /// <summary>The title and the consent box show the script that the device keeps, the hub the one that the account keeps.</summary>
+    [Theory]
+    [InlineData("TuichuButton")]
+    [InlineData("FanHuiButton")]
+    public void A_chosen_script_holds_when_the_panel_is_left_without_its_back_button(string exit)
+    {
+        using var game = Enter("SettingButton");
+        game.TapThrough("fanti/Toggle", exit);
+        game.RestartLoggedIn();
+
+        Assert.Equal((2, 2), (Player.JianFanTi, game.Account.Settings.Language));
+        Assert.Equal("三國紛爭", game.Find("Fenzheng/Plate/Text").Get<Label>().ShownText);
+    }
+
     [Fact]
     public void A_gift_code_pays_once()
     {

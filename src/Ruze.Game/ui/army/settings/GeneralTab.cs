@@ -1,3 +1,5 @@
+using Ruze.Game.Ui.Hub.Home;
+
 namespace Ruze.Game.Ui.Army.Settings;
 
 /// <summary>Music, effects and the script. A change holds at once.</summary>
@@ -69,9 +71,15 @@ internal sealed class GeneralTab : Component
             Sound.stopBG();
     }
 
-    private static void BindScript(Toggle toggle, int script) => toggle.Changed += isOn =>
+    /// <summary>
+    /// A new script is stored with the account at once, not only by the back button: the device keeps it already, so a
+    /// player who left by quitting or logging out would see it on the title and lose it to the account's old one at the hub.
+    /// </summary>
+    private void BindScript(Toggle toggle, int script) => toggle.Changed += isOn =>
     {
-        if (isOn)
-            ChosenScript.Choose(script);
+        if (!isOn || script == Global_Data.Instance.JianFanTi)
+            return;
+        ChosenScript.Choose(script);
+        StoredSettings.Save(this);
     };
 }

@@ -56,8 +56,9 @@ public sealed partial class HubGuide(Main_Panel MP) : Component
         MusicManager.instance.HelpStop();
         if (Global.NowNewBie == Opening)
         {
+            // On to the first lesson not yet done: an account that skips the tutorial has done them all.
             GuideSteps.Record(this, Opening);
-            Greet();
+            Resume();
         }
         else if (Global.NowNewBie == Welcome)
         {
