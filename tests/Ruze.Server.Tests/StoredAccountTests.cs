@@ -260,6 +260,43 @@ public sealed class StoredAccountTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A list or set of sound elements holds no more than the game keeps there: as many is served, one more is damage,
+    /// and a set of a million sound names is refused by its count alone.
+    /// </summary>
+    [Fact]
+    public void A_stored_list_or_set_longer_than_the_game_keeps_stops_the_start_naming_it()
+    {
+        JsonNode Copy(JsonArray list, int index) => list[0]!.DeepClone();
+        JsonNode Named(JsonArray list, int index) => JsonValue.Create($"tutorial{index}");
+        (string Path, int Most, Func<JsonArray, int, JsonNode> Element)[] cases =
+        [
+            ("Tutorials", 103, Named),
+            ("Biographies.Attempts", 4, Copy),
+            ("Biographies.Attempts[0].Offer.Buffs", 3, Copy),
+            ("Versus.Open", 4, Copy),
+            ("Versus.History", 20, Copy),
+        ];
+        var sound = PlayedAccount();
+        var root = JsonNode.Parse(sound)!;
+        foreach (var (path, most, element) in cases)
+        {
+            var (at, list) = (Parts(root).Single(part => part.Path == path).With, Grown(root, path));
+            IsServed(at(Grown(list, most, element)));
+            IsRefusedNaming(at(Grown(list, most + 1, element)), $"{path} holds {most + 1} elements, and it must hold at most {most}", name: null);
+        }
+
+        var tutorials = Parts(root).Single(part => part.Path == "Tutorials").With;
+        IsRefusedNaming(tutorials(Grown(Grown(root, "Tutorials"), 1_000_000, Named)), "Tutorials holds 1000000 elements", name: null);
+    }
+
+    private static JsonArray Grown(JsonNode root, string path) =>
+        Members(root, root, "").Single(member => member.Path == path).Node!.AsArray();
+
+    /// <summary>A list of the given length: its own elements first, then new ones.</summary>
+    private static JsonArray Grown(JsonArray list, int count, Func<JsonArray, int, JsonNode> element) =>
+        [.. Enumerable.Range(0, count).Select(index => index < list.Count ? list[index]!.DeepClone() : element(list, index))];
+
     /// <summary>An account that has been through every kind of play that leaves a number in it.</summary>
     private string PlayedAccount()
     {
