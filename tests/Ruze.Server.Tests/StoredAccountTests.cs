@@ -239,12 +239,17 @@ public sealed class StoredAccountTests : IDisposable
     {
         (Func<string, string> Harm, string Named)[] cases =
         [
-            (Once("\"Purse\":", "\"Pursx\":"), "'Pursx'"),
+            (Once("\"Purse\":", "\"Pursx\":"), "at Pursx: the key 'Pursx' names no member there"),
             (Without("Purse"), "'Purse'"),
             (Once("\"Name\":", "\"Name\":\"曹操\",\"Name\":"), "'Name'"),
-            (Once("\"Money\":", "\"money\":"), "'money'"),
+            (Once("\"Money\":", "\"money\":"), "at Purse.Counts.money: 'money' names no item"),
             (Once("\"Money\":", "\"1\":1,\"Money\":"), "'1'"),
-            (Once("\"Generals\":{", "\"Generals\":{\"3\":{\"Level\":20,\"SkillLevel\":4,\"Copies\":1,\"Position\":0},"), "Duplicate"),
+            (Once("\"Generals\":{", "\"Generals\":{\"3\":{\"Level\":20,\"SkillLevel\":4,\"Copies\":1,\"Position\":0},"), "at Generals.3: a key is written twice"),
+            (Once("\"3\":{\"Level\"", "\"03\":{\"Level\""), "at Generals.03: the key '03' is not a whole number as the game writes one"),
+            (Once("\"3\":{\"Level\"", "\"+3\":{\"Level\""), "the key '+3'"),
+            (Once("\"3\":{\"Level\"", "\" 3\":{\"Level\""), "the key ' 3'"),
+            (Once("\"Level\":20", "\"Level\":\"20\""), "at Level: it is not a whole number"),
+            (Once("\"Formation\":1", "\"Formation\":1.0"), "at Formation: it is not a whole number"),
             (Once(",\"Language\":2", ""), "'Language'"),
             (Once("\"Overall\":{\"Score\"", "\"Overall\":{\"Scorx\""), "'Scorx'"),
             (Without("DropsToDouble"), "'DropsToDouble'"),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Accounts;
 using Ruze.Server.Http;
@@ -63,9 +64,39 @@ internal sealed class AccountStore(Database database)
         }
         catch (JsonException unreadable)
         {
-            return (null, $"{naming} cannot be read ({unreadable.Message})");
+            return (null, $"{naming} cannot be read ({Unreadable(unreadable)})");
         }
     }
+
+    /// <summary>
+    /// Why a stored account does not read, naming its part as the record does ("Settings.Language") rather than by the
+    /// code's own types, which tell the reader of the refusal nothing.
+    /// </summary>
+    private static string Unreadable(JsonException unreadable)
+    {
+        var says = unreadable.Message.Split(" Path: ")[0];
+        foreach (var (pattern, wording) in Wordings)
+        {
+            if (Regex.Match(says, pattern) is { Success: true } match)
+            {
+                says = match.Result(wording);
+                break;
+            }
+        }
+
+        var part = unreadable.Path?.TrimStart('$').TrimStart('.');
+        return string.IsNullOrEmpty(part) ? says : $"at {part}: {says}";
+    }
+
+    /// <summary>The serializer's words for what it can't read, in the record's own terms.</summary>
+    private static readonly (string Pattern, string Wording)[] Wordings =
+    [
+        (@"^The JSON property '(.*)' could not be mapped to any .NET member", "the key '$1' names no member there"),
+        (@"^Duplicate property '(.*)' encountered", "the key '$1' is written twice"),
+        (@"^Duplicate properties not allowed", "a key is written twice"),
+        (@"^JSON deserialization for type '.*' was missing required properties including: (.*)\.$", "it lacks $1"),
+        (@"^The JSON value could not be converted to ", "a value is not of the kind that the game writes there"),
+    ];
 
     private static string Write(Account account) => JsonSerializer.Serialize(account, StoredJson.Account);
 
