@@ -235,6 +235,36 @@ public sealed class StoredAccountTests : IDisposable
     }
 
     [Fact]
+    public void A_login_token_that_the_game_could_not_have_written_stops_the_start_naming_it()
+    {
+        PlayedAccount();
+        (string Harm, string Says)[] cases =
+        [
+            ("UPDATE token SET account = 2", "it names no account that the save holds"),
+            ("UPDATE token SET account = 'x'", "it names no account that the save holds"),
+            ("UPDATE token SET hash = upper(hash)", "its hash is not one that the game makes"),
+            ("UPDATE token SET hash = substr(hash, 2)", "its hash is not one that the game makes"),
+            ("UPDATE token SET expires = 'soon'", "its time of expiry is not a time"),
+            ("UPDATE token SET id = -id", "its id is not a count from 1"),
+        ];
+        var sound = File.ReadAllBytes(Saved.Path);
+        foreach (var (harm, says) in cases)
+        {
+            File.WriteAllBytes(Saved.Path, sound);
+            Saved.Execute("PRAGMA foreign_keys = 0; " + harm);
+            var before = Saved.Hash;
+            var refusal = Assert.Throws<ServerStartException>(() => server.Running).Message;
+            Assert.Contains("server.db is damaged: a login token (row ", refusal);
+            Assert.Contains(says, refusal);
+            Assert.Equal(before, Saved.Hash);
+        }
+
+        File.WriteAllBytes(Saved.Path, sound);
+        Saved.Execute("UPDATE token SET account = '1'");
+        server.LogIn(openId: OpenId).Do("/user/findUserInfo");
+    }
+
+    [Fact]
     public void A_member_missing_under_another_key_or_written_twice_at_any_level_or_an_element_twice_in_a_set_stops_the_start()
     {
         (Func<string, string> Harm, string Named)[] cases =
