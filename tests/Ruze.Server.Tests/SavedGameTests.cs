@@ -92,6 +92,24 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(99, player.Account.Settings.MusicRate);
     }
 
+    /// <summary>An older save, whose layout has steps to take, refused on a nearly full disk before any step is written.</summary>
+    [SmallDiskFact]
+    public void A_start_refused_for_want_of_room_has_written_nothing_of_its_own()
+    {
+        using var disk = SmallDisk.Mount(megabytes: 8);
+        var image = Path.Combine(disk.Path, "data");
+        Directory.CreateDirectory(image);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "releases", "84ed1d3", "keen", "server.db"), Path.Combine(image, "server.db"));
+        var before = File.ReadAllBytes(Path.Combine(image, "server.db"));
+        disk.Fill();
+        disk.Free(kilobytes: 256);
+
+        using var restarted = new TestServer(folder: image);
+        Assert.Contains("full", Assert.Throws<ServerStartException>(() => restarted.Running).Message);
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(image, "server.db")));
+        Assert.False(File.Exists(Path.Combine(image, "server.db-wal")) && new FileInfo(Path.Combine(image, "server.db-wal")).Length > 0);
+    }
+
     [SmallDiskFact]
     public void A_long_log_left_by_a_crash_is_folded_in_at_the_start_and_gives_its_room_back()
     {

@@ -235,16 +235,51 @@ public sealed class StoredAccountTests : IDisposable
     }
 
     [Fact]
+    public void A_login_token_that_the_game_could_not_have_written_stops_the_start_naming_it()
+    {
+        PlayedAccount();
+        (string Harm, string Says)[] cases =
+        [
+            ("UPDATE token SET account = 2", "it names no account that the save holds"),
+            ("UPDATE token SET account = 'x'", "it names no account that the save holds"),
+            ("UPDATE token SET hash = upper(hash)", "its hash is not one that the game makes"),
+            ("UPDATE token SET hash = substr(hash, 2)", "its hash is not one that the game makes"),
+            ("UPDATE token SET expires = 'soon'", "its time of expiry is not a time"),
+            ("UPDATE token SET id = -id", "its id is not a count from 1"),
+        ];
+        var sound = File.ReadAllBytes(Saved.Path);
+        foreach (var (harm, says) in cases)
+        {
+            File.WriteAllBytes(Saved.Path, sound);
+            Saved.Execute("PRAGMA foreign_keys = 0; " + harm);
+            var before = Saved.Hash;
+            var refusal = Assert.Throws<ServerStartException>(() => server.Running).Message;
+            Assert.Contains("server.db is damaged: a login token (row ", refusal);
+            Assert.Contains(says, refusal);
+            Assert.Equal(before, Saved.Hash);
+        }
+
+        File.WriteAllBytes(Saved.Path, sound);
+        Saved.Execute("UPDATE token SET account = '1'");
+        server.LogIn(openId: OpenId).Do("/user/findUserInfo");
+    }
+
+    [Fact]
     public void A_member_missing_under_another_key_or_written_twice_at_any_level_or_an_element_twice_in_a_set_stops_the_start()
     {
         (Func<string, string> Harm, string Named)[] cases =
         [
-            (Once("\"Purse\":", "\"Pursx\":"), "'Pursx'"),
+            (Once("\"Purse\":", "\"Pursx\":"), "at Pursx: the key 'Pursx' names no member there"),
             (Without("Purse"), "'Purse'"),
             (Once("\"Name\":", "\"Name\":\"曹操\",\"Name\":"), "'Name'"),
-            (Once("\"Money\":", "\"money\":"), "'money'"),
+            (Once("\"Money\":", "\"money\":"), "at Purse.Counts.money: 'money' names no item"),
             (Once("\"Money\":", "\"1\":1,\"Money\":"), "'1'"),
-            (Once("\"Generals\":{", "\"Generals\":{\"3\":{\"Level\":20,\"SkillLevel\":4,\"Copies\":1,\"Position\":0},"), "Duplicate"),
+            (Once("\"Generals\":{", "\"Generals\":{\"3\":{\"Level\":20,\"SkillLevel\":4,\"Copies\":1,\"Position\":0},"), "at Generals.3: a key is written twice"),
+            (Once("\"3\":{\"Level\"", "\"03\":{\"Level\""), "at Generals.03: the key '03' is not a whole number as the game writes one"),
+            (Once("\"3\":{\"Level\"", "\"+3\":{\"Level\""), "the key '+3'"),
+            (Once("\"3\":{\"Level\"", "\" 3\":{\"Level\""), "the key ' 3'"),
+            (Once("\"Level\":20", "\"Level\":\"20\""), "at Level: it is not a whole number"),
+            (Once("\"Formation\":1", "\"Formation\":1.0"), "at Formation: it is not a whole number"),
             (Once(",\"Language\":2", ""), "'Language'"),
             (Once("\"Overall\":{\"Score\"", "\"Overall\":{\"Scorx\""), "'Scorx'"),
             (Without("DropsToDouble"), "'DropsToDouble'"),
@@ -259,6 +294,43 @@ public sealed class StoredAccountTests : IDisposable
             Assert.True(refusal.Contains(named, StringComparison.Ordinal), refusal);
         }
     }
+
+    /// <summary>
+    /// A list or set of sound elements holds no more than the game keeps there: as many is served, one more is damage,
+    /// and a set of a million sound names is refused by its count alone.
+    /// </summary>
+    [Fact]
+    public void A_stored_list_or_set_longer_than_the_game_keeps_stops_the_start_naming_it()
+    {
+        JsonNode Copy(JsonArray list, int index) => list[0]!.DeepClone();
+        JsonNode Named(JsonArray list, int index) => JsonValue.Create($"tutorial{index}");
+        (string Path, int Most, Func<JsonArray, int, JsonNode> Element)[] cases =
+        [
+            ("Tutorials", 103, Named),
+            ("Biographies.Attempts", 4, Copy),
+            ("Biographies.Attempts[0].Offer.Buffs", 3, Copy),
+            ("Versus.Open", 4, Copy),
+            ("Versus.History", 20, Copy),
+        ];
+        var sound = PlayedAccount();
+        var root = JsonNode.Parse(sound)!;
+        foreach (var (path, most, element) in cases)
+        {
+            var (at, list) = (Parts(root).Single(part => part.Path == path).With, Grown(root, path));
+            IsServed(at(Grown(list, most, element)));
+            IsRefusedNaming(at(Grown(list, most + 1, element)), $"{path} holds {most + 1} elements, and it must hold at most {most}", name: null);
+        }
+
+        var tutorials = Parts(root).Single(part => part.Path == "Tutorials").With;
+        IsRefusedNaming(tutorials(Grown(Grown(root, "Tutorials"), 1_000_000, Named)), "Tutorials holds 1000000 elements", name: null);
+    }
+
+    private static JsonArray Grown(JsonNode root, string path) =>
+        Members(root, root, "").Single(member => member.Path == path).Node!.AsArray();
+
+    /// <summary>A list of the given length: its own elements first, then new ones.</summary>
+    private static JsonArray Grown(JsonArray list, int count, Func<JsonArray, int, JsonNode> element) =>
+        [.. Enumerable.Range(0, count).Select(index => index < list.Count ? list[index]!.DeepClone() : element(list, index))];
 
     /// <summary>An account that has been through every kind of play that leaves a number in it.</summary>
     private string PlayedAccount()

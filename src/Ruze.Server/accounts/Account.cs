@@ -83,6 +83,7 @@ public sealed class Account
 
     /// <summary>The tutorial records that cannot be derived from the rest.</summary>
     [Pattern(TutorialPaths.NodePattern, "a tutorial's name")]
+    [Most(TutorialPaths.MostKept)]
     public SortedSet<string> Tutorials { get; set; } = [];
 
     public PlayerSettings Settings { get; set; } = new();

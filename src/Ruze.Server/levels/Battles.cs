@@ -9,7 +9,7 @@ namespace Ruze.Server.Levels;
 internal static class Battles
 {
     /// <summary>More than one, since after a double tap the client may hold either id.</summary>
-    private const int OpenAttemptsKept = 4;
+    internal const int OpenAttemptsKept = 4;
 
     public static object Enter(GameMode mode, Level level)
     {

@@ -12,6 +12,7 @@ public sealed class Progress
     public SortedDictionary<int, LevelResult> Results { get; set; } = [];
 
     /// <summary>The battles that were entered and have not been reported yet, oldest first.</summary>
+    [Most(Battles.OpenAttemptsKept)]
     public List<Attempt> Attempts { get; set; } = [];
 
     [RowOf<StarChestConfig>]
@@ -33,5 +34,5 @@ public sealed record Attempt(
 public sealed record StageOffer(
     [property: Pattern(Account.LogIdPattern, "a log id")] string LogId,
     [property: Bounds(1)] int Stage,
-    [property: RowOf<StageBuffConfig>] int[] Buffs,
+    [property: RowOf<StageBuffConfig>, Most(StagePaths.BuffsOnOffer)] int[] Buffs,
     bool IsRerolled);

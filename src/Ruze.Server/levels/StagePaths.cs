@@ -6,7 +6,7 @@ namespace Ruze.Server.Levels;
 /// <summary>The three buffs on offer between the stages of a biography.</summary>
 internal static class StagePaths
 {
-    private const int BuffsOnOffer = 3;
+    internal const int BuffsOnOffer = 3;
 
     public static readonly Route[] Routes =
     [

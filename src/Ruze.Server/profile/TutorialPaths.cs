@@ -12,6 +12,12 @@ internal static partial class TutorialPaths
 {
     private const int MaxRecords = 100;
 
+    /// <summary>
+    /// The most records an account can hold: those the client posts, and then the placements that the server notes
+    /// itself beyond them, one for each of the brothers.
+    /// </summary>
+    internal const int MostKept = MaxRecords + 3;
+
     /// <summary>A node that the client posts; the records that the server writes itself have this make-up too.</summary>
     public const string NodePattern = "[A-Za-z0-9_]{1,40}";
 

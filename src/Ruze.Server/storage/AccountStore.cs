@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Ruze.Server.Accounts;
 using Ruze.Server.Http;
@@ -76,7 +77,7 @@ internal sealed class AccountStore(Database database)
         }
         catch (JsonException unreadable)
         {
-            return (null, $"{naming} cannot be read ({unreadable.Message})");
+            return (null, $"{naming} cannot be read ({Unreadable(unreadable)})");
         }
     }
 
@@ -85,6 +86,43 @@ internal sealed class AccountStore(Database database)
         row.GetFieldType(1) == typeof(string) ? new StoredText(row.GetFieldValue<byte[]>(1)) : row.GetValue(1);
 
     private sealed record StoredText(byte[] Utf8);
+
+    /// <summary>
+    /// Why a stored account does not read, naming its part as the record does ("Settings.Language") rather than by the
+    /// code's own types, which tell the reader of the refusal nothing.
+    /// </summary>
+    private static string Unreadable(JsonException unreadable)
+    {
+        var says = unreadable.Message.Split(" Path: ")[0];
+        foreach (var (pattern, wording) in Wordings)
+        {
+            if (Regex.Match(says, pattern) is { Success: true } match)
+            {
+                says = match.Result(wording);
+                break;
+            }
+        }
+
+        var part = unreadable.Path?.TrimStart('$').TrimStart('.');
+        return Shown(string.IsNullOrEmpty(part) ? says : $"at {part}: {says}");
+    }
+
+    /// <summary>A damaged key is quoted in the refusal, and may be of any length or hold what would forge a line of the log.</summary>
+    private static string Shown(string says)
+    {
+        var plain = string.Concat(says.Select(letter => char.IsControl(letter) ? '?' : letter));
+        return plain.Length <= 300 ? plain : $"{plain[..300]}…";
+    }
+
+    /// <summary>The serializer's words for what it can't read, in the record's own terms.</summary>
+    private static readonly (string Pattern, string Wording)[] Wordings =
+    [
+        (@"^The JSON property '(.*)' could not be mapped to any .NET member", "the key '$1' names no member there"),
+        (@"^Duplicate property '(.*)' encountered", "the key '$1' is written twice"),
+        (@"^Duplicate properties not allowed", "a key is written twice"),
+        (@"^JSON deserialization for type '.*' was missing required properties including: (.*)\.$", "it lacks $1"),
+        (@"^The JSON value could not be converted to ", "a value is not of the kind that the game writes there"),
+    ];
 
     private static string Write(Account account) => JsonSerializer.Serialize(account, StoredJson.Account);
 

@@ -65,7 +65,6 @@ internal sealed class Database : IDisposable
             OwnerOnly.CreateFile(path);
             database.connection.Open();
             var accounts = Schema.Prepare(database, path, tables, traces);
-            DiskRoom.Require(folder, path);
             StandingStore.Prepare(database, accounts);
             TableChanges.BringInLine(database, accounts, tables, log);
 

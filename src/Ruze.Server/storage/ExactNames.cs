@@ -23,7 +23,7 @@ internal sealed class ExactNames<T> : JsonConverter<T> where T : struct, Enum
         writer.WritePropertyName(NameOf(value));
 
     private static T Named(string name) =>
-        ByName.TryGetValue(name, out var value) ? value : throw new JsonException($"'{name}' names no {typeof(T).Name}.");
+        ByName.TryGetValue(name, out var value) ? value : throw new JsonException($"'{name}' names no {typeof(T).Name.ToLowerInvariant()}");
 
     /// <summary>A value that has no name is written as its number, as before, for the start to name as damage.</summary>
     private static string NameOf(T value) => Enum.GetName(value) ?? value.ToString();

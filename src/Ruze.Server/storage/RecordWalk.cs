@@ -29,7 +29,7 @@ internal static class RecordWalk
     /// <summary>Shows the letters of a short text as they are, and what hides as its escape.</summary>
     private static readonly JsonSerializerOptions ShownText = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
-    /// <summary>How a part is walked: its type, the shapes of its elements and keys, and the rules for its value.</summary>
+    /// <summary>How a part is walked: its type, the shapes of its elements and keys, and the rules for its value or count.</summary>
     private sealed record Shape(JsonTypeInfo Info, Shape? Element, Shape? Key, RuleAttribute[] Rules);
 
     private sealed record Member(JsonPropertyInfo Property, Shape Shape);
@@ -68,8 +68,8 @@ internal static class RecordWalk
         value == null ? new Fault("is missing") : shape.Info.Kind switch
         {
             JsonTypeInfoKind.Object => ObjectFault(value, shape.Info, tables),
-            JsonTypeInfoKind.Enumerable => ElementFault((IEnumerable)value, shape.Element!, tables),
-            JsonTypeInfoKind.Dictionary => EntryFault((IDictionary)value, shape, tables),
+            JsonTypeInfoKind.Enumerable => CountFault((ICollection)value, shape) ?? ElementFault((IEnumerable)value, shape.Element!, tables),
+            JsonTypeInfoKind.Dictionary => CountFault((ICollection)value, shape) ?? EntryFault((IDictionary)value, shape, tables),
             _ => ValueFault(value, shape.Rules, tables),
         };
 
@@ -80,6 +80,18 @@ internal static class RecordWalk
             var part = member.Property.Get!(value);
             if ((part != null || !member.Property.IsGetNullable) && FaultOf(part, member.Shape, tables) is { } fault)
                 return fault.In($".{member.Property.Name}");
+        }
+
+        return null;
+    }
+
+    /// <summary>A list or set that holds more than the game keeps there; counted before its elements are walked.</summary>
+    private static Fault? CountFault(ICollection elements, Shape shape)
+    {
+        foreach (var rule in shape.Rules)
+        {
+            if (rule is MostAttribute most && !most.Admits(elements.Count))
+                return new Fault($"holds {elements.Count} elements, and it must hold {rule.Wanted}");
         }
 
         return null;
@@ -180,7 +192,8 @@ internal static class RecordWalk
     /// <summary>The rules of a member hold for its own value, or for the elements, values or keys that it holds.</summary>
     private static Shape ShapeOf(Type type, RuleAttribute[] rules, JsonPropertyInfo holder, bool ofKeys = false)
     {
-        var (info, own) = (InfoOf(type), Array.FindAll(rules, rule => rule.OfKeys == ofKeys));
+        var (info, own) = (InfoOf(type), Array.FindAll(rules, rule => rule.OfKeys == ofKeys && rule is not MostAttribute));
+        var (counts, inner) = (Array.FindAll(rules, rule => rule is MostAttribute), Array.FindAll(rules, rule => rule is not MostAttribute));
 
         // A stored number or text without a rule would pass unchecked, so a type that has one cannot be walked at all.
         if (RuleKindOf(type) is { } kind && (own.Length == 0 || !Array.TrueForAll(own, kind.IsInstanceOfType)))
@@ -192,9 +205,9 @@ internal static class RecordWalk
 
         return info.Kind switch
         {
-            JsonTypeInfoKind.Enumerable => new Shape(info, ShapeOf(info.ElementType!, rules, holder), null, []),
+            JsonTypeInfoKind.Enumerable => new Shape(info, ShapeOf(info.ElementType!, inner, holder), null, counts),
             JsonTypeInfoKind.Dictionary => new Shape(
-                info, ShapeOf(info.ElementType!, rules, holder), ShapeOf(info.KeyType!, rules, holder, ofKeys: true), []),
+                info, ShapeOf(info.ElementType!, inner, holder), ShapeOf(info.KeyType!, inner, holder, ofKeys: true), counts),
             _ => new Shape(info, null, null, own),
         };
     }

@@ -108,6 +108,10 @@ internal static class Schema
             LostSave.RefuseIfWithoutAccounts(path, traces);
 
         Journal.Settle(database);
+
+        // The old log is folded in, which may give room back, and nothing of this start is written yet: a step committed
+        // before a refusal would stay in the log beside the save that was refused.
+        DiskRoom.Require(Path.GetDirectoryName(path)!, path);
         for (var step = version; step < Steps.Length; step++)
             database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
         return accounts;

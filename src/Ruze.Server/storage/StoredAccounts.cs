@@ -14,9 +14,29 @@ namespace Ruze.Server.Storage;
 internal static class StoredAccounts
 {
     /// <summary>Every stored account, or the first thing wrong with one, naming the account and the part of it.</summary>
-    public static (List<Account> Sound, string? Fault) ReadAll(Database database, TableSet tables) => HaveTheirTables(database)
-        ? new AccountStore(database).ReadAll(account => FaultOf(account, tables))
-        : ([], "its table of accounts or of logins is missing or incomplete");
+    public static (List<Account> Sound, string? Fault) ReadAll(Database database, TableSet tables)
+    {
+        if (!HaveTheirTables(database))
+            return ([], "its table of accounts or of logins is missing or incomplete");
+        var (sound, fault) = new AccountStore(database).ReadAll(account => FaultOf(account, tables));
+        return (sound, fault ?? StrayToken(database));
+    }
+
+    /// <summary>
+    /// A login token as the game writes one: a hash of 64 small hex letters, a time, and the id of an account, which is
+    /// never deleted or renumbered. Any other would fail every request made with it, or let it in as somebody else.
+    /// </summary>
+    private static string? StrayToken(Database database) => database.Query(
+        """
+        SELECT id, fault FROM (SELECT id, CASE
+            WHEN id < 1 THEN 'its id is not a count from 1'
+            WHEN typeof(hash) <> 'text' OR length(hash) <> 64 OR hash GLOB '*[^0-9a-f]*' THEN 'its hash is not one that the game makes'
+            WHEN typeof(account) <> 'integer' OR account NOT IN (SELECT id FROM account) THEN 'it names no account that the save holds'
+            WHEN typeof(expires) <> 'integer' OR expires < 0 THEN 'its time of expiry is not a time'
+            END AS fault FROM token)
+        WHERE fault IS NOT NULL LIMIT 1
+        """,
+        row => $"a login token (row {row.GetValue(0)}) cannot be used: {row.GetString(1)}").SingleOrDefault();
 
     /// <summary>
     /// The player code names the account to its player, and the name, where it is one that can be shown, to anybody; a

@@ -16,7 +16,7 @@ namespace Ruze.Server.Storage;
 [JsonSourceGenerationOptions(
     IgnoreReadOnlyProperties = true, UseStringEnumConverter = true, RespectNullableAnnotations = true,
     AllowDuplicateProperties = false, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    Converters = [typeof(ExactNames<Item>), typeof(ExactNames<Deed>)])]
+    Converters = [typeof(ExactNames<Item>), typeof(ExactNames<Deed>), typeof(PlainKeys)])]
 internal sealed partial class AccountJson : JsonSerializerContext;
 
 /// <summary>

@@ -12,7 +12,8 @@ internal static class MatchPaths
 {
     private const int StaminaCost = 3;
     private const int Opponents = 6, AccountsAmongOpponents = 3, RivalsToChooseFrom = 9;
-    private const int OpenMatchesKept = 4, HistoryKept = 20, DaysKept = 3;
+    internal const int OpenMatchesKept = 4, HistoryKept = 20;
+    private const int DaysKept = 3;
 
     public static readonly Route[] Routes =
     [

@@ -16,9 +16,11 @@ public sealed class VersusState
     public SortedDictionary<DateOnly, Tally> Days { get; set; } = [];
 
     /// <summary>The matches that were started and have not been reported yet, oldest first.</summary>
+    [Most(MatchPaths.OpenMatchesKept)]
     public List<Match> Open { get; set; } = [];
 
     /// <summary>The latest matches, newest first.</summary>
+    [Most(MatchPaths.HistoryKept)]
     public List<Match> History { get; set; } = [];
 }
 
