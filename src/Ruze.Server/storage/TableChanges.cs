@@ -15,7 +15,9 @@ internal static class TableChanges
     /// <summary>Brings every account in line, writes back those that changed in one transaction, and tells the log of each.</summary>
     public static void BringInLine(Database database, List<Account> accounts, TableSet tables, Action<string>? log)
     {
-        var changed = accounts.Select(account => (Account: account, Changes: BringInLine(account, tables)))
+        // The slots that a level opens are read out of the whole level table, the same for every account at that level.
+        var slotsAt = new Dictionary<int, int>();
+        var changed = accounts.Select(account => (Account: account, Changes: BringInLine(account, tables, slotsAt)))
             .Where(entry => entry.Changes.Count > 0).ToList();
         if (changed.Count == 0)
             return;
@@ -34,10 +36,12 @@ internal static class TableChanges
     }
 
     /// <summary>The changes made to the account, in words; none where it keeps to the tables.</summary>
-    private static List<string> BringInLine(Account account, TableSet tables)
+    private static List<string> BringInLine(Account account, TableSet tables, Dictionary<int, int> slotsAt)
     {
         var changes = Experience(account, tables) is { } experience ? new List<string> { experience } : [];
-        changes.AddRange(SlotsNotOpened(account, tables));
+        if (!slotsAt.TryGetValue(account.Level, out var slots))
+            slotsAt[account.Level] = slots = tables.SlotsAt(account.Level);
+        changes.AddRange(SlotsNotOpened(account, slots));
         return changes;
     }
 
@@ -62,9 +66,8 @@ internal static class TableChanges
     }
 
     /// <summary>A general in a slot that the level has not opened goes back to the roster, where these tables would have kept him.</summary>
-    private static List<string> SlotsNotOpened(Account account, TableSet tables)
+    private static List<string> SlotsNotOpened(Account account, int slots)
     {
-        var slots = tables.SlotsAt(account.Level);
         List<string> changes = [];
         foreach (var (id, general) in account.Generals.Where(entry => entry.Value.Position > slots))
         {
