@@ -37,8 +37,9 @@ internal sealed class StandingStore(Database database, TableSet tables, Unreadab
                 "SELECT account, day, score, matches, wins, losses FROM standing_day ORDER BY account, day",
                 row => (Account: row.GetValue(0) as long?, Row: ReadDay(row)))
             .ToLookup(row => row.Account, row => row.Row);
-        var stale = accounts.FindAll(account =>
-            overall.GetValueOrDefault(account.Id) != OverallOf(account) || !days[account.Id].SequenceEqual(DaysOf(account)));
+        // Each account's card is made and written out to be held against its row: for thousands of accounts, side by side.
+        var stale = accounts.AsParallel().AsOrdered().Where(account =>
+            overall.GetValueOrDefault(account.Id) != OverallOf(account) || !days[account.Id].SequenceEqual(DaysOf(account))).ToList();
         foreach (var account in stale)
             Keep(database, account);
         return stale.Count;
