@@ -65,12 +65,14 @@ internal sealed class Database : IDisposable
             OwnerOnly.CreateFile(path);
             database.connection.Open();
             var accounts = Schema.Prepare(database, path, tables, traces);
-            StandingStore.Prepare(database, accounts);
-            TableChanges.BringInLine(database, accounts, tables, log);
+            var inLine = TableChanges.BringInLine(accounts, tables);
 
-            // A folder played in before the server left its sign gets it now.
+            // A folder played in before the server left its sign gets it now, before the start writes anything else,
+            // since a sign that can't be written refuses the start.
             if (accounts.Count > 0)
                 WriteAccess.Try(Path.Combine(folder, PlayedSign.FileName), database.LeaveSignOfPlay);
+            StandingStore.Prepare(database, accounts);
+            TableChanges.Keep(database, inLine, log);
             return database;
         }
         catch (Exception problem)
