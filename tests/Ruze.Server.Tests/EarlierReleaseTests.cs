@@ -111,7 +111,7 @@ public sealed class EarlierReleaseTests
         ChangesWithTime.Contains(member) || (FromTables.TryGetValue(owner, out var members) && members.Contains(member));
 
     /// <summary>The server runs on a copy, so that the kept save stays as its release left it.</summary>
-    private static string CopyOf(string played)
+    internal static string CopyOf(string played)
     {
         var copy = Directory.CreateTempSubdirectory("ruze-release-").FullName;
         foreach (var file in Directory.EnumerateFiles(played, "*", SearchOption.AllDirectories))

@@ -57,6 +57,23 @@ public sealed class StartFaultTests
         }
     }
 
+    [Fact]
+    public void A_game_failure_after_the_check_of_a_save_in_an_earlier_layout_leaves_it_as_it_was()
+    {
+        // Every level is reached at once, and the top one, which the walk does not read, fails the level-up.
+        var failing = FixtureLevels.Changed(tables =>
+        {
+            var levels = tables.All<PlayerLevelConfig>();
+            levels.ForEach(level => level.MaxExp = 1);
+            levels[^1].Opens = null!;
+        });
+        var folder = EarlierReleaseTests.CopyOf(Path.Combine(AppContext.BaseDirectory, "releases", "84ed1d3", "keen"));
+        var before = Contents(folder);
+        using var server = new TestServer(folder: folder, tables: failing);
+        Assert.Contains("not to blame", Assert.Throws<ServerStartException>(() => server.Running).Message, StringComparison.Ordinal);
+        Assert.Equal(before, Contents(folder));
+    }
+
     /// <summary>A folder played in and stopped.</summary>
     private static TestServer Played()
     {
@@ -76,7 +93,9 @@ public sealed class StartFaultTests
     /// <summary>Design data read from a folder that holds no table at all.</summary>
     private static TableSet EmptyTables(string dataFolder) => new(new TableSource(Directory.CreateDirectory(Path.Combine(dataFolder, "no-tables")).FullName));
 
-    private static string Contents(TestServer server) => string.Join("\n", Directory.EnumerateFiles(server.Options.DataFolder)
+    private static string Contents(TestServer server) => Contents(server.Options.DataFolder);
+
+    private static string Contents(string folder) => string.Join("\n", Directory.EnumerateFiles(folder)
         .Where(path => Path.GetFileName(path) != "server.lock").Order()
         .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Ruze.Server.Tests;
 
 /// <summary>
@@ -70,6 +72,27 @@ public sealed class TableChangeTests
         Assert.Equal(["3", "4", "5", "6", "7"], lineUp.Select(general => general.Text("generalId")).Order());
     }
 
+    [Fact]
+    public void A_start_refused_after_the_bringing_in_line_leaves_every_file_as_it_was()
+    {
+        using var played = Played(account => account.Level(50).Set(Item.Exp, Need(50)));
+        played.Stop();
+        var added = FixtureLevels.Changed(tables => tables.Put(new PlayerLevelConfig { Id = 51, MaxExp = 5000, Reward = "1:13000" }));
+
+        // The sign of play can't be written where a folder stands in its place, which refuses the start.
+        var sign = played.PathOf("server.played");
+        File.Delete(sign);
+        Directory.CreateDirectory(sign);
+        var before = Contents(played.Options.DataFolder);
+        using var refused = new TestServer(folder: played.Options.DataFolder, tables: added);
+        Assert.Contains("server.played cannot be written", Assert.Throws<ServerStartException>(() => refused.Running).Message, StringComparison.Ordinal);
+        Assert.Equal(before, Contents(played.Options.DataFolder));
+
+        Directory.Delete(sign);
+        using var mended = new TestServer(folder: played.Options.DataFolder, tables: added);
+        Assert.Equal(51, mended.LogIn(openId: OpenId).Login.Int("attrInfo.level"));
+    }
+
     /// <summary>A folder played in, the account then arranged as the shipped tables allow it.</summary>
     private static TestServer Played(Action<Arranging.AccountSetup> arrange)
     {
@@ -92,6 +115,10 @@ public sealed class TableChangeTests
         Assert.True(lines is [var line] && line.Contains(Named, StringComparison.Ordinal) && line.Contains(logged, StringComparison.Ordinal),
             $"{change}: {string.Join("\n", server.Failures)}");
     }
+
+    private static string Contents(string folder) => string.Join("\n", Directory.EnumerateFileSystemEntries(folder)
+        .Where(path => Path.GetFileName(path) != "server.lock").Order()
+        .Select(path => $"{Path.GetFileName(path)} {(File.Exists(path) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) : "folder")}"));
 
     private static int Need(int level) => FixtureLevels.Tables.Row<PlayerLevelConfig>(level).MaxExp;
 

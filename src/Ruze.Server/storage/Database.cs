@@ -64,13 +64,20 @@ internal sealed class Database : IDisposable
             WriteAccess.Require(folder, path);
             OwnerOnly.CreateFile(path);
             database.connection.Open();
-            var accounts = Schema.Prepare(database, path, tables, traces);
-            StandingStore.Prepare(database, accounts);
-            TableChanges.BringInLine(database, accounts, tables, log);
+            var (accounts, version) = Schema.Check(database, path, tables, traces);
 
-            // A folder played in before the server left its sign gets it now.
-            if (accounts.Count > 0)
-                WriteAccess.Try(Path.Combine(folder, PlayedSign.FileName), database.LeaveSignOfPlay);
+            // All that may still refuse the start comes before its first write into the save: a step or change committed
+            // before a refusal would stay in the log beside the save that was refused.
+            var inLine = TableChanges.BringInLine(accounts, tables);
+
+            // A folder played in before the server left its sign gets it now; a sign that can't be written refuses the start.
+            Schema.Update(database, path, version, () =>
+            {
+                if (accounts.Count > 0)
+                    WriteAccess.Try(Path.Combine(folder, PlayedSign.FileName), database.LeaveSignOfPlay);
+            });
+            StandingStore.Prepare(database, accounts);
+            TableChanges.Keep(database, inLine, log);
             return database;
         }
         catch (Exception problem)

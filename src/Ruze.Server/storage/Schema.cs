@@ -83,10 +83,10 @@ internal static class Schema
     /// <summary>Makes again the rankings' tables that somebody dropped: they are made from the accounts, so none is lost.</summary>
     public static void KeepRankingTables(Database database) => database.Execute(Steps[RankingsStep]);
 
-    /// <summary>Checks the file and brings its layout up to date.</summary>
+    /// <summary>Checks the file, writing nothing: what the start still has to decide comes before <see cref="Update"/>.</summary>
     /// <param name="traces">What showed, before the file was opened, that the folder has been played in.</param>
-    /// <returns>The accounts, each read and found sound.</returns>
-    public static List<Account> Prepare(Database database, string path, TableSet tables, List<string> traces)
+    /// <returns>The accounts, each read and found sound, and the version of the file's layout.</returns>
+    public static (List<Account> Accounts, int Version) Check(Database database, string path, TableSet tables, List<string> traces)
     {
         var version = database.Query("PRAGMA user_version", row => row.GetInt32(0))[0];
         RefuseIfNotOfTheGame(database, path, version);
@@ -106,15 +106,21 @@ internal static class Schema
             throw Damaged(path, database.JournalsFound, what: fault);
         if (accounts.Count == 0)
             LostSave.RefuseIfWithoutAccounts(path, traces);
+        return (accounts, version);
+    }
 
+    /// <summary>Brings the checked file's layout up to date.</summary>
+    /// <param name="beforeSteps">What the start writes beside the file before it, once the disk is known to have room.</param>
+    public static void Update(Database database, string path, int version, Action beforeSteps)
+    {
         Journal.Settle(database);
 
         // The old log is folded in, which may give room back, and nothing of this start is written yet: a step committed
         // before a refusal would stay in the log beside the save that was refused.
         DiskRoom.Require(Path.GetDirectoryName(path)!, path);
+        beforeSteps();
         for (var step = version; step < Steps.Length; step++)
             database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
-        return accounts;
     }
 
     /// <summary>

@@ -12,13 +12,21 @@ namespace Ruze.Server.Storage;
 /// </summary>
 internal static class TableChanges
 {
-    /// <summary>Brings every account in line, writes back those that changed in one transaction, and tells the log of each.</summary>
-    public static void BringInLine(Database database, List<Account> accounts, TableSet tables, Action<string>? log)
+    /// <summary>
+    /// Brings every account in line in memory, without writing: the start may still be refused after it, and a refused
+    /// start leaves the saved game as it was.
+    /// </summary>
+    /// <returns>The accounts that changed, with the changes in words, for <see cref="Keep"/>.</returns>
+    public static List<(Account Account, List<string> Changes)> BringInLine(List<Account> accounts, TableSet tables)
     {
         // The slots that a level opens are read out of the whole level table, the same for every account at that level.
         var slotsAt = new Dictionary<int, int>();
-        var changed = accounts.Select(account => (Account: account, Changes: BringInLine(account, tables, slotsAt)))
-            .Where(entry => entry.Changes.Count > 0).ToList();
+        return [.. accounts.Select(account => (Account: account, Changes: BringInLine(account, tables, slotsAt))).Where(entry => entry.Changes.Count > 0)];
+    }
+
+    /// <summary>Writes back the accounts that changed in one transaction, and tells the log of each.</summary>
+    public static void Keep(Database database, List<(Account Account, List<string> Changes)> changed, Action<string>? log)
+    {
         if (changed.Count == 0)
             return;
         database.Transact(() =>

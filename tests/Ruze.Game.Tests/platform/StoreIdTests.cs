@@ -87,6 +87,42 @@ public class StoreIdTests
         Assert.Equal(7, Global_Data.Instance.level);
     }
 
+    /// <summary>The one id left was changed in place, and nothing beside it tells: a login would open a second account.</summary>
+    [Theory]
+    [InlineData(StoreIdFiles.FileName, "deleted")]
+    [InlineData(StoreIdFiles.FileName, "a folder")]
+    [InlineData(StoreIdFiles.FileName, "damaged")]
+    [InlineData(StoreIdFiles.CopyName, "deleted")]
+    [InlineData(StoreIdFiles.CopyName, "a folder")]
+    public void A_lone_id_that_opens_none_of_the_folders_accounts_opens_no_new_one_and_nothing_is_written(string lost, string harm)
+    {
+        using var game = TestGame.LoggedIn(account => account.Level(7));
+        string id = File.ReadAllText(PathIn(game, StoreIdFiles.FileName)), changed = OneCharacterChanged(id);
+        string left = lost == StoreIdFiles.FileName ? StoreIdFiles.CopyName : StoreIdFiles.FileName;
+        File.WriteAllText(PathIn(game, left), changed);
+        File.Delete(PathIn(game, lost));
+        if (harm == "a folder")
+            Directory.CreateDirectory(PathIn(game, lost));
+        if (harm == "damaged")
+            File.WriteAllText(PathIn(game, lost), "0123");
+        var before = StoreIdEntries(game);
+        game.Restart();
+        game.LogIn();
+
+        Assert.Empty(game.Wire.Sent("/login/login"));
+        Assert.Null(game.Server.Inspect(Credential.Store(changed)));
+        Assert.Equal(before, StoreIdEntries(game));
+        string told = game.Find("StoreNotice/Kuang/Text").Get<Label>().ShownText;
+        Assert.All([left, lost], name => Assert.Contains(name, told));
+
+        // The player puts the right id back.
+        game.Tap("Back");
+        File.WriteAllText(PathIn(game, left), id);
+        game.Tap("LoginBtn");
+        game.RunUntilIdle();
+        Assert.Equal(7, Global_Data.Instance.level);
+    }
+
     /// <summary>Root reads every file but this one, which the kernel keeps from anybody.</summary>
     [Theory]
     [InlineData(StoreIdFiles.FileName, "a folder", "the login goes on with the id of store-account.copy")]
@@ -143,6 +179,11 @@ public class StoreIdTests
 
     private static Dictionary<string, string> Contents(TestGame game) =>
         new[] { StoreIdFiles.FileName, StoreIdFiles.CopyName }.ToDictionary(name => name, name => File.ReadAllText(PathIn(game, name)));
+
+    /// <summary>Both files of the store id, and whatever stands in their place.</summary>
+    private static List<string> StoreIdEntries(TestGame game) => [.. Directory.EnumerateFileSystemEntries(game.DataFolder)
+        .Where(path => Path.GetFileName(path).StartsWith(StoreIdFiles.FileName, StringComparison.Ordinal)).Order()
+        .Select(path => $"{path} {(File.Exists(path) ? File.ReadAllText(path) : "a folder")}")];
 
     private static string PathIn(TestGame game, string name) => Path.Combine(game.DataFolder, name);
 }

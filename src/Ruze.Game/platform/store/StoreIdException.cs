@@ -35,6 +35,16 @@ internal sealed class StoreIdException(string message, string notice, string fol
         + "再启动游戏。",
         folder);
 
+    /// <summary>The one id left opens none of the folder's accounts, and its file's partner holds nothing to tell.</summary>
+    public static StoreIdException Unknown(string name, string lost, string folder) => new(
+        $"{Path.Combine(folder, name)} holds an id that opens none of the accounts of the saved game beside it, and {lost} "
+        + $"holds no id to tell: a login would open a new account beside the player's. Both were left as they are: put a "
+        + $"backup of {PlayedFolder.StoreId} in place of both and start again, or, to start anew, move the folder's whole "
+        + $"contents away ({PlayedFolder.Contents}).",
+        "账号文件 " + name + " 记着的账号不在存档里，" + lost + " 也不能用，两个文件都原样留着。请用备份的 " + PlayedFolder.StoreId
+        + " 替换下面存档目录中的这两个文件，再启动游戏；若要从头开始，请先把该目录中的全部文件移到别处：" + PlayedFolder.Contents + "。",
+        folder);
+
     public static StoreIdException Unusable(string name, string folder, Exception cause) => new(
         $"{Path.Combine(folder, name)} can't be used: {cause.Message}",
         "无法读写账号文件 " + name + "。请确认下面的存档目录可以读写，再启动游戏。",

@@ -55,12 +55,18 @@ internal sealed class StoreIdFiles(string folder)
         }
     }
 
-    /// <summary>The sound file wins over one that holds no id. Over another id, or one that can't be read, only the saved game decides.</summary>
+    /// <summary>
+    /// The sound file wins over one that holds no id, where it opens an account of the saved game or the saved game keeps
+    /// none. Over another id, or one that can't be read, only the saved game decides.
+    /// </summary>
     private string OneOf(Kept sound, Kept other, IFolderAccounts? accounts)
     {
         string id = sound.Id!;
         if (other.Id is null && other.Unreadable is null)
         {
+            // A lone id that the saved game doesn't know may be one changed in place: it would open a second account.
+            if (accounts is not null && accounts.Any() && !accounts.OpensStoreId(id))
+                throw StoreIdException.Unknown(sound.Name, other.Name, folder);
             Mend(other.Name, id, sound.Name, "was missing or damaged");
             return id;
         }
