@@ -70,12 +70,15 @@ internal sealed class Database : IDisposable
             // before a refusal would stay in the log beside the save that was refused.
             var inLine = TableChanges.BringInLine(accounts, tables);
 
+            // The old log is folded in, which may give room back, and nothing of this start is written yet: a step committed
+            // before a refusal would stay in the log beside the save that was refused.
+            Journal.Settle(database);
+            DiskRoom.Require(folder, path);
+
             // A folder played in before the server left its sign gets it now; a sign that can't be written refuses the start.
-            Schema.Update(database, path, version, () =>
-            {
-                if (accounts.Count > 0)
-                    WriteAccess.Try(Path.Combine(folder, PlayedSign.FileName), database.LeaveSignOfPlay);
-            });
+            if (accounts.Count > 0)
+                WriteAccess.Try(Path.Combine(folder, PlayedSign.FileName), database.LeaveSignOfPlay);
+            Schema.Update(database, version);
             StandingStore.Prepare(database, accounts);
             TableChanges.Keep(database, inLine, log);
             return database;

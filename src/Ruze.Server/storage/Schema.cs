@@ -110,15 +110,8 @@ internal static class Schema
     }
 
     /// <summary>Brings the checked file's layout up to date.</summary>
-    /// <param name="beforeSteps">What the start writes beside the file before it, once the disk is known to have room.</param>
-    public static void Update(Database database, string path, int version, Action beforeSteps)
+    public static void Update(Database database, int version)
     {
-        Journal.Settle(database);
-
-        // The old log is folded in, which may give room back, and nothing of this start is written yet: a step committed
-        // before a refusal would stay in the log beside the save that was refused.
-        DiskRoom.Require(Path.GetDirectoryName(path)!, path);
-        beforeSteps();
         for (var step = version; step < Steps.Length; step++)
             database.Transact(() => database.Execute($"{Steps[step]} PRAGMA user_version = {step + 1}"));
     }
